@@ -1,0 +1,123 @@
+using System.Threading;
+
+namespace Valkor.Engine;
+
+/// <summary>One run of the engine. It owns all state behind the static facades, and moves only when the host steps it.</summary>
+public sealed class Runtime : IDisposable
+{
+    /// <summary>The most real time one frame may cover, however long the host stalled.</summary>
+    public const float LongestStep = 0.1f;
+
+    private readonly MainThreadContext _mainThread = new();
+
+    /// <summary>Starts a run and makes it the current one.</summary>
+    public Runtime(RuntimeOptions options)
+    {
+        Current = this;
+        Options = options;
+        ScreenSize = options.ScreenSize;
+        Random = new Rng(options.Seed);
+    }
+
+    public static Runtime Current { get; private set; } = null!;
+
+    public RuntimeOptions Options { get; }
+
+    /// <summary>In pixels; the host sets it when the window is resized.</summary>
+    public (int Width, int Height) ScreenSize { get; set; }
+
+    internal event Action<string>? ErrorLogged;
+
+    internal bool LogEnabled { get; set; } = true;
+
+    internal Rng Random { get; }
+
+    internal Clock Clock { get; } = new();
+
+    internal Scenes Scenes { get; } = new();
+
+    internal Lifecycle Lifecycle { get; } = new();
+
+    internal RoutineScheduler Routines { get; } = new();
+
+    internal DelayedCalls DelayedCalls { get; } = new();
+
+    /// <summary>Runs one frame, up to the point where it can be drawn.</summary>
+    public void Step(float seconds)
+    {
+        var hostContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(_mainThread);
+        try
+        {
+            Clock.Advance(Math.Clamp(seconds, 0f, LongestStep));
+            BeginFrame();
+            while (Clock.NextPhysicsStep())
+            {
+                StepPhysics();
+            }
+
+            Update();
+            Animate();
+            Present();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(hostContext);
+        }
+    }
+
+    /// <summary>Quits: tells every component, then destroys everything.</summary>
+    public void Dispose()
+    {
+        Scenes.FindAll<Component>().ForEach(component => component.Run(Hooks.Quitting));
+        Scenes.CloseAll();
+        Scenes.Close(Scenes.Persistent);
+    }
+
+    internal void Report(string error)
+    {
+        if (LogEnabled)
+        {
+            Options.LogOutput.WriteLine(error);
+        }
+
+        ErrorLogged?.Invoke(error);
+    }
+
+    /// <summary>Finished loads, first frames, then input.</summary>
+    private void BeginFrame()
+    {
+        _mainThread.RunPosted();
+        Lifecycle.RunFirstFrames();
+    }
+
+    private void StepPhysics()
+    {
+        Lifecycle.PhysicsStep.Run();
+        Routines.Resume(ResumePoint.PhysicsStep);
+    }
+
+    /// <summary>Updates, then delayed calls, routines and tweens.</summary>
+    private void Update()
+    {
+        Lifecycle.RunFirstFrames();
+        Lifecycle.EachFrame.Run();
+        DelayedCalls.RunDue();
+        Routines.Resume(ResumePoint.Update);
+        Lifecycle.RunFirstFrames();
+    }
+
+    /// <summary>Agents, animators and rigs, then late updates.</summary>
+    private void Animate()
+    {
+        Lifecycle.RunFirstFrames();
+        Lifecycle.AfterFrame.Run();
+    }
+
+    /// <summary>Camera blend, shake, particles and sound, then what ends with the frame, then layout.</summary>
+    private void Present()
+    {
+        Routines.Resume(ResumePoint.EndOfFrame);
+        Lifecycle.DestroyDue();
+    }
+}

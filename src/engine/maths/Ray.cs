@@ -1,0 +1,11 @@
+namespace Valkor.Engine;
+
+/// <summary>A half line; its direction always has length 1.</summary>
+public readonly struct Ray(Vector3 origin, Vector3 direction)
+{
+    public Vector3 Origin { get; } = origin;
+
+    public Vector3 Direction { get; } = direction.Normalized;
+
+    public Vector3 At(float distance) => Origin + Direction * distance;
+}
