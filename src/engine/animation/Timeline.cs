@@ -1,0 +1,114 @@
+namespace Valkor.Engine;
+
+/// <summary>A cut scene on the game clock: objects such as virtual cameras shown for a while, clips played and calls made.</summary>
+[ExecutionOrder(AnimationOrder.Timelines)]
+public sealed class Timeline : Component
+{
+    [Authored] private readonly List<Showing> _showings = [];
+    [Authored] private readonly List<Movement> _movements = [];
+    [Authored] private readonly List<Cue> _cues = [];
+    private int _cuesMade;
+
+    /// <summary>Raised when it has played to its end or is stopped early.</summary>
+    public event Action? Stopped;
+
+    /// <summary>Seconds; adding a track lengthens it to fit.</summary>
+    public float Duration { get; set; }
+
+    public bool IsPlaying { get; private set; }
+
+    public float Elapsed { get; private set; }
+
+    /// <summary>Keeps an object on between two times, and off otherwise. Give each object one span.</summary>
+    public Timeline Show(SceneObject target, float from, float until)
+    {
+        _showings.Add(new Showing(target, from, until));
+        return LastingUntil(until);
+    }
+
+    /// <summary>Plays a clip on an object tree from a time on.</summary>
+    public Timeline Animate(Transform root, AnimationClip clip, float from = 0)
+    {
+        _movements.Add(new Movement(root, clip, from));
+        return LastingUntil(from + clip.Length);
+    }
+
+    public Timeline Call(float time, Action call)
+    {
+        _cues.Insert(_cues.FindLastIndex(cue => cue.Time <= time) + 1, new Cue(time, call));
+        return LastingUntil(time);
+    }
+
+    /// <summary>Starts from the beginning.</summary>
+    public void Play()
+    {
+        (IsPlaying, Elapsed, _cuesMade) = (true, 0, 0);
+        Sample();
+    }
+
+    public void Stop()
+    {
+        if (IsPlaying)
+        {
+            IsPlaying = false;
+            _showings.ForEach(showing => showing.Target.OrNull()?.SetActive(false));
+            Log.Guard(Stopped);
+        }
+    }
+
+    protected override void AfterFrame()
+    {
+        if (!IsPlaying)
+        {
+            return;
+        }
+
+        Elapsed = MathF.Min(Elapsed + Time.Delta, Duration);
+        Sample();
+        if (Elapsed >= Duration)
+        {
+            Stop();
+        }
+    }
+
+    private Timeline LastingUntil(float time)
+    {
+        Duration = MathF.Max(Duration, time);
+        return this;
+    }
+
+    private void Sample()
+    {
+        foreach (var (target, from, until) in _showings)
+        {
+            target.OrNull()?.SetActive(Elapsed >= from && Elapsed < until);
+        }
+
+        foreach (var movement in _movements)
+        {
+            movement.Show(Elapsed);
+        }
+
+        while (IsPlaying && _cuesMade < _cues.Count && _cues[_cuesMade].Time <= Elapsed)
+        {
+            Log.Guard(_cues[_cuesMade++].Call);
+        }
+    }
+
+    private sealed record Showing(SceneObject Target, float From, float Until);
+
+    private sealed record Cue(float Time, Action Call);
+
+    private sealed record Movement(Transform Root, AnimationClip Clip, float From)
+    {
+        [Transient] private PoseMixer? _mixer;
+
+        public void Show(float time)
+        {
+            if (time >= From && Root != null)
+            {
+                (_mixer ??= new PoseMixer(Root)).Show(Clip, (time - From) / Clip.Length);
+            }
+        }
+    }
+}
