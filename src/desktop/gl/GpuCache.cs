@@ -1,0 +1,55 @@
+namespace Valkor.Desktop;
+
+/// <summary>Things on the graphics card, made when first asked for and freed when nothing has asked for a while.</summary>
+public sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int framesKept = 600) : IDisposable
+    where TKey : notnull
+    where TValue : IDisposable
+{
+    private readonly Dictionary<TKey, Entry> _entries = [];
+    private int _frame;
+
+    public int Count => _entries.Count;
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            if (!_entries.TryGetValue(key, out Entry? entry))
+            {
+                _entries[key] = entry = new Entry(make(key));
+            }
+
+            entry.LastUsed = _frame;
+            return entry.Value;
+        }
+    }
+
+    public void EndFrame()
+    {
+        _frame++;
+        foreach ((TKey key, Entry entry) in _entries)
+        {
+            if (_frame - entry.LastUsed > framesKept)
+            {
+                entry.Value.Dispose();
+                _entries.Remove(key);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (Entry entry in _entries.Values)
+        {
+            entry.Value.Dispose();
+        }
+
+        _entries.Clear();
+    }
+
+    private sealed class Entry(TValue value)
+    {
+        public TValue Value { get; } = value;
+        public int LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,25 @@
+namespace Valkor.Engine;
+
+/// <summary>How much drawing may cost.</summary>
+public static class Quality
+{
+    public const int Highest = 2;
+
+    /// <summary>0 has blob shadows and no multisampling, 1 adds multisampling and hard shadows, 2 makes them fine and soft.</summary>
+    public static int Level
+    {
+        get => Stage.Current.QualityLevel;
+        set => Stage.Current.QualityLevel = Math.Clamp(value, 0, Highest);
+    }
+
+    /// <summary>The best shadows allowed, whatever the level.</summary>
+    public static ShadowQuality ShadowLimit
+    {
+        get => Stage.Current.ShadowLimit;
+        set => Stage.Current.ShadowLimit = value;
+    }
+
+    public static ShadowQuality Shadows => (ShadowQuality)Math.Min(Level, (int)ShadowLimit);
+
+    public static bool IsMultisampled => Level > 0;
+}

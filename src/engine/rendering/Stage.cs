@@ -1,0 +1,41 @@
+namespace Valkor.Engine;
+
+/// <summary>All that is switched on to be drawn or to draw, in the order it was switched on.</summary>
+public sealed class Stage
+{
+    public static Stage Current => Runtime.Current.Service<Stage>();
+
+    public List<Renderer> Renderers { get; } = [];
+    public List<Light> Lights { get; } = [];
+    public List<Camera> Cameras { get; } = [];
+
+    /// <summary>Asked for their full-screen passes every frame.</summary>
+    public List<RenderFeature> Features { get; } = [];
+
+    internal List<SceneAtmosphere> Atmospheres { get; } = [];
+    internal int QualityLevel { get; set; } = Quality.Highest;
+    internal ShadowQuality ShadowLimit { get; set; } = ShadowQuality.Soft;
+
+    /// <summary>The active scene's atmosphere; failing that, the latest of any scene.</summary>
+    public Atmosphere Atmosphere =>
+        (Atmospheres.FindLast(static each => each.SceneObject.Scene == Scenes.Active) ?? Atmospheres.LastOrDefault())?.Atmosphere
+        ?? Atmosphere.Default;
+
+    /// <summary>The camera that fills the window: the highest in order, and of those the latest.</summary>
+    public Camera? ScreenCamera
+    {
+        get
+        {
+            Camera? best = null;
+            foreach (Camera camera in Cameras)
+            {
+                if (!camera.IsOverlay && camera.Target is null && (best is null || camera.Order >= best.Order))
+                {
+                    best = camera;
+                }
+            }
+
+            return best;
+        }
+    }
+}
