@@ -34,6 +34,8 @@ public sealed class Runtime : IDisposable
 
     internal Clock Clock { get; } = new();
 
+    internal Stage Stage { get; } = new();
+
     internal Scenes Scenes { get; } = new();
 
     internal Lifecycle Lifecycle { get; } = new();

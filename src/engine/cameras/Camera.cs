@@ -17,8 +17,7 @@ public sealed class Camera : Component
     public float Near { get; set; } = 0.1f;
     public float Far { get; set; } = 600;
 
-    /// <summary>A bit for each layer that it draws.</summary>
-    public int CullingMask { get; set; } = ~0;
+    public LayerMask CullingMask { get; set; } = LayerMask.All;
 
     /// <summary>Of several cameras that would fill the window, the highest does.</summary>
     public int Order { get; set; }
@@ -35,15 +34,13 @@ public sealed class Camera : Component
 
     public CameraTexture? Target { get; set; }
 
-    public Vector2 PixelSize => Target is null ? new Vector2(Screen.Width, Screen.Height) : new Vector2(Target.Width, Target.Height);
+    public Vector2 PixelSize => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
     public float Aspect => PixelSize.X / PixelSize.Y;
 
     public View View => new(Transform.Position, Transform.Rotation, Projection);
 
     private Matrix4x4 Projection =>
         OrthographicSize is { } size ? View.Orthographic(size, Aspect, Near, Far) : View.Perspective(FieldOfView, Aspect, Near, Far);
-
-    public bool Draws(int layer) => (CullingMask & 1 << layer) != 0;
 
     /// <summary>x and y run 0..1 from the bottom left; z is metres ahead, negative behind.</summary>
     public Vector3 WorldToViewportPoint(Vector3 point)
@@ -68,7 +65,7 @@ public sealed class Camera : Component
     public Ray ViewportPointToRay(Vector2 point)
     {
         Vector3 origin = ViewportToWorldPoint(new Vector3(point, Near));
-        return new Ray(origin, Vector3.Normalize(ViewportToWorldPoint(new Vector3(point, Near + 100)) - origin));
+        return new Ray(origin, ViewportToWorldPoint(new Vector3(point, Near + 100)) - origin);
     }
 
     public Ray ScreenPointToRay(Vector2 point) => ViewportPointToRay(point / PixelSize);

@@ -1,7 +1,7 @@
 namespace Valkor.Engine;
 
 /// <summary>How a model is pictured: fitted from a direction, or seen from a given eye.</summary>
-public sealed record Framing
+public sealed record Framing : IShared
 {
     /// <summary>Degrees round the model: 0 faces its front (+z), 90 its right side (+x), 180 its back.</summary>
     public float Yaw { get; init; } = 30;

@@ -3,7 +3,7 @@ namespace Valkor.Engine;
 /// <summary>All that is switched on to be drawn or to draw, in the order it was switched on.</summary>
 public sealed class Stage
 {
-    public static Stage Current => Runtime.Current.Service<Stage>();
+    public static Stage Current => Runtime.Current.Stage;
 
     public List<Renderer> Renderers { get; } = [];
     public List<Light> Lights { get; } = [];
@@ -18,7 +18,7 @@ public sealed class Stage
 
     /// <summary>The active scene's atmosphere; failing that, the latest of any scene.</summary>
     public Atmosphere Atmosphere =>
-        (Atmospheres.FindLast(static each => each.SceneObject.Scene == Scenes.Active) ?? Atmospheres.LastOrDefault())?.Atmosphere
+        (Atmospheres.FindLast(static each => each.Object.Scene == Scenes.Active) ?? Atmospheres.LastOrDefault())?.Atmosphere
         ?? Atmosphere.Default;
 
     /// <summary>The camera that fills the window: the highest in order, and of those the latest.</summary>

@@ -32,12 +32,9 @@ public sealed class Mesh(string name) : Asset(name)
 
     public Bounds Bounds => _bounds ??= Bounds.Around(Positions);
 
-    /// <summary>For each bone, a box in its own space round the vertices that it moves, if there are any.</summary>
-    internal Bounds?[] BoneBounds => field ??= [.. BindPoses.Select((pose, bone) =>
-    {
-        Vector3[] moved = [.. Positions.Where((_, i) => Weights[i].Uses(bone)).Select(point => Vector3.Transform(point, pose))];
-        return moved.Length > 0 ? Bounds.Around(moved) : (Bounds?)null;
-    })];
+    /// <summary>For each bone, a box in its own space round the vertices that it moves.</summary>
+    internal Bounds[] BoneBounds => field ??= [.. BindPoses.Select((pose, bone) =>
+        Bounds.Around(Positions.Where((_, i) => Weights[i].Uses(bone)).Select(point => Vector3.Transform(point, pose))))];
 
     /// <summary>The run of <see cref="Indices"/> drawn with one material slot.</summary>
     public (int Start, int Count) Slot(int slot)

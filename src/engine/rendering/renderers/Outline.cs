@@ -12,7 +12,7 @@ public sealed class Outline : Component
 
     protected override void WhenEnabled()
     {
-        _renderers.AddRange(GetComponentsInChildren<MeshRenderer>(includeInactive: true));
+        this.CollectInChildren(_renderers, includeInactive: true);
         _renderers.ForEach(renderer => renderer.Outline = this);
     }
 

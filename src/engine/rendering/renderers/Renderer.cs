@@ -30,6 +30,7 @@ public abstract class Renderer : Component
     public int? SortingOrder { get; set; }
 
     /// <summary>Set by the canvas that draws this renderer between its layers; cameras then leave it out.</summary>
+    [Transient]
     public bool DrawnByCanvas { get; set; }
 
     /// <summary>The enabled outline that takes in this renderer.</summary>

@@ -12,16 +12,13 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     {
         get
         {
-            Bounds? all = null;
+            Bounds all = Bounds.Empty;
             for (int bone = 0; Mesh is not null && bone < Bones.Length; bone++)
             {
-                if (Mesh.BoneBounds[bone]?.Transformed(Bones[bone].LocalToWorld) is { } part)
-                {
-                    all = all?.Including(part) ?? part;
-                }
+                all = all.Including(Mesh.BoneBounds[bone].Transformed(Bones[bone].LocalToWorld));
             }
 
-            return all ?? base.Bounds;
+            return all.IsEmpty ? base.Bounds : all;
         }
     }
 
