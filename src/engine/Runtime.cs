@@ -17,6 +17,8 @@ public sealed class Runtime : IDisposable
         Options = options;
         ScreenSize = options.ScreenSize;
         Random = new Rng(options.Seed);
+        Preferences = new Preferences(options);
+        Audio = new Audio(options.Seed);
     }
 
     public static Runtime Current { get; private set; } = null!;
@@ -37,6 +39,20 @@ public sealed class Runtime : IDisposable
     internal Stage Stage { get; } = new();
 
     internal Scenes Scenes { get; } = new();
+
+    internal Catalogue Catalogue { get; } = new();
+
+    internal Assets Assets { get; } = new();
+
+    internal Preferences Preferences { get; }
+
+    internal Localisation Localisation { get; } = new();
+
+    internal Platform Platform { get; } = new();
+
+    internal Audio Audio { get; }
+
+    internal List<Tween> RunningTweens { get; } = [];
 
     internal Lifecycle Lifecycle { get; } = new();
 
@@ -74,6 +90,7 @@ public sealed class Runtime : IDisposable
         Scenes.FindAll<Component>().ForEach(component => component.Run(Hooks.Quitting));
         Scenes.CloseAll();
         Scenes.Close(Scenes.Persistent);
+        Preferences.Close();
     }
 
     internal void Report(string error)
@@ -90,6 +107,8 @@ public sealed class Runtime : IDisposable
     private void BeginFrame()
     {
         _mainThread.RunPosted();
+        Assets.Update();
+        Platform.Update();
         Lifecycle.RunFirstFrames();
     }
 
@@ -107,6 +126,7 @@ public sealed class Runtime : IDisposable
         DelayedCalls.RunDue();
         Routines.Resume(ResumePoint.Update);
         Lifecycle.RunFirstFrames();
+        Tweens.Update();
     }
 
     /// <summary>Agents, animators and rigs, then late updates.</summary>
@@ -119,7 +139,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Camera blend, shake, particles and sound, then what ends with the frame, then layout.</summary>
     private void Present()
     {
+        Audio.Update();
         Routines.Resume(ResumePoint.EndOfFrame);
         Lifecycle.DestroyDue();
+        Preferences.Update();
     }
 }

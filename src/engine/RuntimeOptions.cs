@@ -9,6 +9,9 @@ public sealed record RuntimeOptions
 
     public Func<DateTime> UtcClock { get; init; } = static () => DateTime.UtcNow;
 
+    /// <summary>Where the progress is kept; without one it lasts for this run only.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>Where errors go while the log is switched on.</summary>
     public TextWriter LogOutput { get; init; } = Console.Error;
 }

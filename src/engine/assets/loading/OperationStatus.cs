@@ -1,0 +1,9 @@
+namespace Valkor.Engine;
+
+/// <summary>Where a load or a download stands.</summary>
+public enum OperationStatus
+{
+    Running,
+    Succeeded,
+    Failed,
+}

@@ -1,0 +1,8 @@
+namespace Valkor.Engine;
+
+/// <summary>Whether a scene replaces the loaded ones or joins them.</summary>
+public enum SceneMode
+{
+    Single,
+    Additive,
+}
