@@ -1,0 +1,41 @@
+namespace Valkor.Tests;
+
+public sealed class TimelineTests : EngineTest
+{
+    private static readonly AnimationClip Rise = new("Rise", 1, (t, pose) => pose.Move("", 0, t, 0));
+
+    [Fact]
+    public void ACopyOfATimelinePlaysOnItsOwnObjectsAndStopsOnce()
+    {
+        var authored = new SceneObject("Intro");
+        var (authoredShot, authoredDoor) = (authored.Child("Shot"), authored.Child("Door"));
+        var timeline = authored.Add<Timeline>()
+            .Show(authoredShot, 0.5f, 2).Animate(authoredShot.Transform, Rise, 0.5f).Call(1.5f, () => authoredDoor.SetActive(false))
+            .Instantiate();
+        var (shot, door, stops) = (timeline.Transform.Named("Shot"), timeline.Transform.Named("Door"), 0);
+        timeline.Stopped += () => stops++;
+
+        timeline.Play();
+        Assert.False(shot.Object.ActiveSelf);
+        Run(1);
+        Assert.True(shot.Object.ActiveSelf && door.Object.ActiveSelf && stops == 0);
+        Assert.Equal(0.5f, shot.Position.Y, 2);
+        Run(2);
+        timeline.Stop();
+        Assert.False(shot.Object.ActiveSelf || door.Object.ActiveSelf);
+        Assert.Equal(1, stops);
+        Assert.True(authoredDoor.ActiveSelf);
+    }
+
+    [Fact]
+    public void AClipPlayerHoldsItsLastPoseAndStartsAgainOnRequest()
+    {
+        var player = SceneObject.Create("Target").Add(new ClipPlayer { Clip = Rise, PlayWhenEnabled = true });
+        Run(1.5f);
+        Assert.False(player.IsPlaying);
+        AssertNear(Vector3.Up, player.Transform.Position);
+        player.Play();
+        Run(0.25f);
+        AssertNear(Vector3.Up / 4, player.Transform.Position);
+    }
+}
