@@ -15,7 +15,7 @@ public sealed class Animator : Component
 
     public float Speed { get; set; } = 1;
 
-    /// <summary>Without this, switching the object off puts states, parameters and layer weights back to how they started.</summary>
+    /// <summary>Without this, switching the object off resets states, parameters and layer weights.</summary>
     public bool KeepStateWhenOff { get; set; }
 
     private ControllerPlayer Player =>
@@ -38,7 +38,9 @@ public sealed class Animator : Component
 
     public void SetFloat(AnimatorId parameter, float value) => Player.Values[parameter] = value;
 
-    /// <summary>Called every frame, closes 63 % of the gap in <paramref name="dampTime"/> seconds and 99 % in 4.6 times that.</summary>
+    /// <summary>
+    /// Called every frame, closes 63 % of the gap in <paramref name="dampTime"/> seconds and 99 % in 4.6 times that.
+    /// </summary>
     public void SetFloat(AnimatorId parameter, float value, float dampTime, float deltaTime) =>
         SetFloat(parameter, dampTime > 0 ? float.Lerp(value, GetFloat(parameter), MathF.Exp(-deltaTime / dampTime)) : value);
 
@@ -58,7 +60,9 @@ public sealed class Animator : Component
 
     public bool IsFading(int layer = 0) => Player.Layer(layer)?.IsFading ?? false;
 
-    /// <summary>Cuts to a state, or restarts it, when the animator next runs. Layer -1 is the first layer that has the state.</summary>
+    /// <summary>
+    /// Cuts to a state, or restarts it, when the animator next runs. Layer -1 is the first layer that has the state.
+    /// </summary>
     public void Play(AnimatorId state, int layer = -1, float normalizedTime = 0) => CrossFade(state, 0, layer, normalizedTime);
 
     public void CrossFade(AnimatorId state, float seconds, int layer = -1, float normalizedTime = 0) =>

@@ -1,6 +1,6 @@
 namespace Valkor.Engine;
 
-/// <summary>A cut scene on the game clock: objects such as virtual cameras shown for a while, clips played and calls made.</summary>
+/// <summary>A cut scene on the game clock: cameras and props shown for a while, clips played and calls made.</summary>
 [ExecutionOrder(AnimationOrder.Timelines)]
 public sealed class Timeline : Component
 {

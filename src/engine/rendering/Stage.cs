@@ -9,6 +9,8 @@ public sealed class Stage
     public List<Light> Lights { get; } = [];
     public List<Camera> Cameras { get; } = [];
 
+    internal List<VirtualCamera> VirtualCameras { get; } = [];
+
     /// <summary>Asked for their full-screen passes every frame.</summary>
     public List<RenderFeature> Features { get; } = [];
 

@@ -31,7 +31,8 @@ public sealed class AnimatorTests : EngineTest
     public void TwoDimensionalBlendsFavourTheNearestPoints(float x, float y, float expected)
     {
         _controller.Layer("Base").State("Move", new Blend2D(
-            _controller.Float("X", x), _controller.Float("Y", y), (0, 0, At(0)), (1, 0, At(10)), (-1, 0, At(-10)), (0, 1, At(100))));
+            _controller.Float("X", x), _controller.Float("Y", y),
+            (0, 0, At(0)), (1, 0, At(10)), (-1, 0, At(-10)), (0, 1, At(100))));
         var animator = Spawn();
         Step();
         Assert.Equal(expected, X(animator), 3);
@@ -117,11 +118,12 @@ public sealed class AnimatorTests : EngineTest
     [Fact]
     public void LayersAreMaskedWeightedAndAdded()
     {
-        _controller.Layer("Base").State(AnimationClip.Still("Stand", pose => pose.Move("Hips", 1, 0, 0).Rotate("Spine", 0, 20, 0)));
+        _controller.Layer("Base")
+            .State(AnimationClip.Still("Stand", pose => pose.Move("Hips", 1, 0, 0).Rotate("Spine", 0, 20, 0)));
         _controller.Layer("Upper", 0.5f, new BoneMask { ["Spine"] = 1 })
             .State(AnimationClip.Still("Aim", pose => pose.Move("Hips", 99, 0, 0).Move("Arm", 9, 0, 0)));
         _controller.Layer("Hit", 0.5f, additive: true)
-            .State(new AnimationClip("Twist", 1, (t, pose) => pose.Rotate("Spine", 0, 100 + 40 * t, 0).Move("Hips", 50 + t, 0, 0)));
+            .State(new AnimationClip("Hit", 1, (t, pose) => pose.Rotate("Spine", 0, 90 + 40 * t, 0).Move("Hips", 5 + t, 0, 0)));
         var animator = Spawn();
         animator.Advance(1);
         Assert.Equal(1.5f, X(animator), 3);

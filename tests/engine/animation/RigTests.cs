@@ -22,7 +22,8 @@ public sealed class RigTests : EngineTest
         var spine = _body.Child("Spine").Transform;
         _target.Position = new Vector3(10, 0, 0);
         _rig.Weight = rig;
-        _rig.Object.Add(new AimConstraint { Bone = spine, Target = _target, Weight = weight, Offset = new(0, offset, 0), MaxAngle = limit });
+        var aim = _rig.Object.Add(new AimConstraint { Bone = spine, Target = _target, MaxAngle = limit });
+        (aim.Weight, aim.Offset) = (weight, new Vector3(0, offset, 0));
         Step(10);
         Assert.Equal(yaw, spine.EulerAngles.Y, 0.05f);
 
@@ -54,7 +55,7 @@ public sealed class RigTests : EngineTest
     [InlineData(1, 0, 0, 1, 0, 0)]
     [InlineData(-1, 0, 0, -1, 0, 0)]
     [InlineData(0, 0, 9, 0, 0, 1.8)]
-    public void ALimbReachesOrPointsAtItsTargetAndBendsTowardTheHint(float x, float y, float z, float tipX, float tipY, float tipZ)
+    public void ALimbReachesForItsTargetAndBendsTowardTheHint(float x, float y, float z, float tipX, float tipY, float tipZ)
     {
         var arm = _body.Child("Arm").Transform;
         var elbow = arm.Object.Child("Elbow", Vector3.Right).Transform;

@@ -10,7 +10,9 @@ public sealed class TimelineTests : EngineTest
         var authored = new SceneObject("Intro");
         var (authoredShot, authoredDoor) = (authored.Child("Shot"), authored.Child("Door"));
         var timeline = authored.Add<Timeline>()
-            .Show(authoredShot, 0.5f, 2).Animate(authoredShot.Transform, Rise, 0.5f).Call(1.5f, () => authoredDoor.SetActive(false))
+            .Show(authoredShot, 0.5f, 2)
+            .Animate(authoredShot.Transform, Rise, 0.5f)
+            .Call(1.5f, () => authoredDoor.SetActive(false))
             .Instantiate();
         var (shot, door, stops) = (timeline.Transform.Named("Shot"), timeline.Transform.Named("Door"), 0);
         timeline.Stopped += () => stops++;

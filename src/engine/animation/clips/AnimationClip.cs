@@ -5,7 +5,9 @@ public sealed class AnimationClip : AnimationSource
 {
     private readonly Lazy<ClipTracks> _tracks;
 
-    /// <summary>A clip from a function that poses the bones at a time in seconds. What it leaves unset holds its last value.</summary>
+    /// <summary>
+    /// A clip from a function that poses the bones at a time in seconds. What it leaves unset holds its last value.
+    /// </summary>
     public AnimationClip(string name, float length, Action<float, KeyPose> poseAt)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(length);

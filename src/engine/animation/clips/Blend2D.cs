@@ -1,6 +1,6 @@
 namespace Valkor.Engine;
 
-/// <summary>Mixes sources placed on the plane of two parameters: each plays alone at its own point and fades toward the others.</summary>
+/// <summary>Mixes sources placed on the plane of two parameters; each plays alone at its own point.</summary>
 public sealed class Blend2D(AnimatorParameter x, AnimatorParameter y, params (float X, float Y, AnimationSource Source)[] points)
     : AnimationSource
 {

@@ -20,7 +20,7 @@ internal sealed class ClipTracks
             if (pose.Values.Count != Targets.Length)
             {
                 var late = pose.Values.GetAt(Targets.Length).Key;
-                throw new InvalidOperationException($"Clip '{clip.Name}' must set the {late.Channel} of '{late.Bone}' from time 0.");
+                throw new InvalidOperationException($"'{clip.Name}' must set the {late.Channel} of '{late.Bone}' at time 0.");
             }
 
             Store(pose, frame);

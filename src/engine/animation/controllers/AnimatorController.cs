@@ -1,6 +1,6 @@
 namespace Valkor.Engine;
 
-/// <summary>The parameters and layered state machines that animators share. Finish authoring it before an animator runs it.</summary>
+/// <summary>The parameters and layered state machines that animators share. Finish authoring it before it runs.</summary>
 /// <example><code>
 /// var controller = new AnimatorController("Guard");
 /// var (speed, hit) = (controller.Float("Speed"), controller.Trigger("Hit"));
@@ -46,7 +46,8 @@ public sealed class AnimatorController(string name) : IShared
 
     public AnimatorParameter Int(string parameter, int initial = 0) => Declare(parameter, ParameterKind.Int, initial);
 
-    public AnimatorParameter Bool(string parameter, bool initial = false) => Declare(parameter, ParameterKind.Bool, initial ? 1 : 0);
+    public AnimatorParameter Bool(string parameter, bool initial = false) =>
+        Declare(parameter, ParameterKind.Bool, initial ? 1 : 0);
 
     public AnimatorParameter Trigger(string parameter) => Declare(parameter, ParameterKind.Trigger, 0);
 
@@ -57,7 +58,9 @@ public sealed class AnimatorController(string name) : IShared
         return _layers[^1];
     }
 
-    /// <summary>The same machines playing other clips: <paramref name="replace"/> gives each clip's stand-in, or null to keep it.</summary>
+    /// <summary>
+    /// The same machines playing other clips: <paramref name="replace"/> gives each clip's stand-in, or null to keep it.
+    /// </summary>
     public AnimatorController Override(string variantName, Func<AnimationClip, AnimationClip?> replace)
     {
         var variant = new AnimatorController(variantName, this);
@@ -92,7 +95,9 @@ public sealed class AnimatorController(string name) : IShared
     {
         if (_parameters.Find(declared => declared.Name == parameter) is { } known)
         {
-            return known.Kind == kind ? known : throw new ArgumentException($"'{parameter}' is already a {known.Kind} in '{Name}'.");
+            return known.Kind == kind
+                ? known
+                : throw new ArgumentException($"'{parameter}' is already a {known.Kind} in '{Name}'.");
         }
 
         _parameters.Add(new AnimatorParameter(parameter, kind, initial));

@@ -1,6 +1,6 @@
 namespace Valkor.Engine;
 
-/// <summary>A state machine whose pose is laid over, or added to, that of the layers before it. It starts in its first state.</summary>
+/// <summary>A state machine whose pose is laid over or added to the layers before it. It starts in its first state.</summary>
 public sealed class AnimatorLayer(string name, float weight, BoneMask? mask, bool additive)
 {
     private readonly List<AnimatorState> _states = [];

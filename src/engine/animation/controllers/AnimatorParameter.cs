@@ -9,7 +9,7 @@ public enum ParameterKind
     Trigger,
 }
 
-/// <summary>A value that code sets and a controller reads. Reads as a condition: <c>hit</c>, <c>!dead</c>, <c>speed > 0.1f</c>.</summary>
+/// <summary>A value that code sets. It doubles as a condition: <c>hit</c>, <c>!dead</c>, <c>speed > 0.1f</c>.</summary>
 public sealed class AnimatorParameter(string name, ParameterKind kind, float initial)
 {
     public string Name => name;
@@ -24,9 +24,11 @@ public sealed class AnimatorParameter(string name, ParameterKind kind, float ini
 
     public static TransitionCondition operator !(AnimatorParameter parameter) => parameter.Is(0);
 
-    public static TransitionCondition operator >(AnimatorParameter parameter, float limit) => new(parameter, value => value > limit);
+    public static TransitionCondition operator >(AnimatorParameter parameter, float limit) =>
+        new(parameter, value => value > limit);
 
-    public static TransitionCondition operator <(AnimatorParameter parameter, float limit) => new(parameter, value => value < limit);
+    public static TransitionCondition operator <(AnimatorParameter parameter, float limit) =>
+        new(parameter, value => value < limit);
 
     public TransitionCondition Is(int number) => new(this, value => value == number);
 

@@ -75,7 +75,7 @@ public sealed class AnimatorState(string name, AnimationSource? source)
     public AnimatorState With<T>()
         where T : StateBehaviour, new() => With(() => new T());
 
-    /// <summary>Calls a component of the animator's object when this fraction of the state is passed, whichever clip plays.</summary>
+    /// <summary>Calls a component of the animator's object as this fraction of the state is passed.</summary>
     public AnimatorState At<T>(float fraction, Action<T> call)
         where T : class
     {

@@ -19,7 +19,8 @@ internal sealed class LayerPlayer(AnimatorLayer layer, int index)
 
     public bool IsFading => _playing.Count > 1;
 
-    public StateInfo Current => _playing.Count > 0 ? _playing[^1].Info : new(layer.States.Count > 0 ? layer.States[0] : null, index, 0, 1);
+    public StateInfo Current =>
+        _playing.Count > 0 ? _playing[^1].Info : new(layer.States.Count > 0 ? layer.States[0] : null, index, 0, 1);
 
     private float FadedIn => _sinceFadeBegan >= _fade ? 1 : _sinceFadeBegan / _fade;
 
@@ -103,7 +104,9 @@ internal sealed class LayerPlayer(AnimatorLayer layer, int index)
             Enter(layer.States[0], 0, 0, calls);
         }
 
-        if ((FirstOpen(layer.FromAnyState, values, true) ?? FirstOpen(_playing[^1].State.Transitions, values, false)) is { } taken)
+        var taken = FirstOpen(layer.FromAnyState, values, fromAnyState: true)
+            ?? FirstOpen(_playing[^1].State.Transitions, values, fromAnyState: false);
+        if (taken is not null)
         {
             values.UseTriggersOf(taken);
 

@@ -27,7 +27,9 @@ internal sealed class ParameterValues
         }
     }
 
-    /// <summary>The triggers stay set until <see cref="ClearUsedTriggers"/>, so that every layer can answer the same one.</summary>
+    /// <summary>
+    /// The triggers stay set until <see cref="ClearUsedTriggers"/>, so that every layer can answer the same one.
+    /// </summary>
     public void UseTriggersOf(AnimatorTransition transition)
     {
         foreach (var condition in transition.Conditions)

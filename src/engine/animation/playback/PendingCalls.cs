@@ -1,6 +1,6 @@
 namespace Valkor.Engine;
 
-/// <summary>Events and behaviour calls held back until the pose is written, as any of them may change or switch off the animator.</summary>
+/// <summary>Events and behaviour calls, held until the pose is written because they may change the animator.</summary>
 internal sealed class PendingCalls
 {
     private readonly Queue<(Moment Moment, StateBehaviour? Behaviour, StateInfo State, AnimationEvent? Event)> _calls = [];

@@ -59,7 +59,9 @@ internal sealed class PoseMixer
         }
     }
 
-    /// <summary>Lays the clips added since the last layer over the pose so far. Where they fall short of weight 1, it shows through.</summary>
+    /// <summary>
+    /// Lays the clips added since the last layer over the pose so far. Where they fall short of weight 1, it shows through.
+    /// </summary>
     public void EndLayer(float weight, BoneMask? mask, bool additive)
     {
         foreach (var channel in _inLayer)

@@ -1,6 +1,6 @@
 namespace Valkor.Engine;
 
-/// <summary>One run through a state: its clock, its share of the layer and the clips that it mixes. Reused from run to run.</summary>
+/// <summary>One run through a state: its clock, its share of the layer and the clips that it mixes.</summary>
 internal sealed class StatePlayer(int layer)
 {
     private readonly List<(AnimationClip Clip, float Weight)> _clips = new(8);
@@ -43,7 +43,9 @@ internal sealed class StatePlayer(int layer)
         }
     }
 
-    /// <summary>Finds the clips that play now and their common length. Returns the heaviest, the only one whose events count.</summary>
+    /// <summary>
+    /// Finds the clips that play now and their common length. Returns the heaviest, the only one whose events count.
+    /// </summary>
     private AnimationClip? Gather(AnimatorController controller, ParameterValues values)
     {
         _clips.Clear();

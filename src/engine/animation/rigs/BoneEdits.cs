@@ -1,6 +1,6 @@
 namespace Valkor.Engine;
 
-/// <summary>The turns that constraints gave to bones, kept so that they do not pile up on a bone that no clip poses afresh.</summary>
+/// <summary>The turns that constraints made, kept so that they do not pile up on a bone that no clip poses.</summary>
 internal sealed class BoneEdits
 {
     private readonly Stack<(Transform Bone, Quaternion Before, Quaternion After)> _edits = [];

@@ -29,7 +29,8 @@ public sealed class TwoBoneIk : RigConstraint
         var (root, middle, tip) = (Root.Position, Middle.Position, Tip.Position);
         var goal = Vector3.Lerp(tip, Target.Position, weight);
         var tipRotation = Quaternion.Slerp(Tip.Rotation, Target.Rotation, weight * RotationWeight);
-        var (upper, lower, distance) = (Vector3.Distance(root, middle), Vector3.Distance(middle, tip), Vector3.Distance(root, goal));
+        var (upper, lower) = (Vector3.Distance(root, middle), Vector3.Distance(middle, tip));
+        var distance = Vector3.Distance(root, goal);
         if (distance < 1e-5f)
         {
             return;
@@ -48,7 +49,9 @@ public sealed class TwoBoneIk : RigConstraint
         edits.Turn(Tip, tipRotation);
     }
 
-    /// <summary>The unit part of a direction that is square to an axis. A dead straight limb sags, or else goes backward.</summary>
+    /// <summary>
+    /// The unit part of a direction that is square to an axis. A dead straight limb sags, or else goes backward.
+    /// </summary>
     private static Vector3 Sideways(Vector3 direction, Vector3 axis)
     {
         var side = Vector3.ProjectOnPlane(direction, axis);

@@ -1,6 +1,6 @@
 namespace Valkor.Engine;
 
-/// <summary>A smooth path through control points. Places on it are fractions of its length, so equal steps are equal distances.</summary>
+/// <summary>A smooth path through control points. Places on it are fractions of its length.</summary>
 public sealed class Spline : Component
 {
     private SplineCurve? _curve;

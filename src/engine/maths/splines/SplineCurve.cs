@@ -1,6 +1,6 @@
 namespace Valkor.Engine;
 
-/// <summary>A centripetal Catmull-Rom curve, which neither loops nor overshoots between uneven points, cut into short chords.</summary>
+/// <summary>A centripetal Catmull-Rom curve, which does not loop between uneven points, cut into short chords.</summary>
 internal sealed class SplineCurve
 {
     private const int ChordsPerSpan = 24;
@@ -56,7 +56,8 @@ internal sealed class SplineCurve
 
     private static Vector3 Direction(Vector3 vector) => vector == Vector3.Zero ? Vector3.UnitZ : Vector3.Normalize(vector);
 
-    private Vector3 Heading(int corner) => Direction(_corners[Math.Min(corner + 1, _corners.Count - 1)] - _corners[Math.Max(corner - 1, 0)]);
+    private Vector3 Heading(int corner) =>
+        Direction(_corners[Math.Min(corner + 1, _corners.Count - 1)] - _corners[Math.Max(corner - 1, 0)]);
 
     private void AddSpan(Vector3 before, Vector3 from, Vector3 to, Vector3 after)
     {

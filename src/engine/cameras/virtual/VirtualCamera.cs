@@ -1,0 +1,70 @@
+namespace Valkor.Engine;
+
+/// <summary>A viewpoint for the <see cref="CameraBrain"/> to show. Without targets it is its object's pose.</summary>
+public sealed class VirtualCamera : Component
+{
+    private int _shotFrame = int.MinValue;
+    private CameraShot _shot;
+
+    /// <summary>The highest among the active cameras is shown; of equals, the one switched on last.</summary>
+    public int Priority { get; set; } = 10;
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public float Near { get; set; } = 0.1f;
+
+    public float Far { get; set; } = 600;
+
+    public Transform? Follow { get; set; }
+
+    /// <summary>From the followed object, turning with its heading but not with its pitch or roll.</summary>
+    public Vector3 FollowOffset { get; set; }
+
+    /// <summary>Seconds by which the camera trails a steadily moving target.</summary>
+    public float FollowLag { get; set; }
+
+    public Transform? LookAt { get; set; }
+
+    /// <summary>From the object looked at, turning with its heading.</summary>
+    public Vector3 LookOffset { get; set; }
+
+    /// <summary>Seconds by which the camera's aim trails.</summary>
+    public float LookLag { get; set; }
+
+    /// <summary>Moves the camera on, once a frame. One that was not in use a frame ago goes straight to its place.</summary>
+    internal CameraShot Shoot()
+    {
+        if (_shotFrame == Time.Frame || IsDestroyed)
+        {
+            return _shot;
+        }
+
+        var snap = _shotFrame != Time.Frame - 1;
+        _shotFrame = Time.Frame;
+        if (Follow != null)
+        {
+            Transform.Position = Vector3.Lerp(Transform.Position, Beside(Follow, FollowOffset), snap ? 1 : CatchUp(FollowLag));
+        }
+
+        var subject = LookAt != null ? Beside(LookAt, LookOffset) : Transform.Position;
+        if (subject != Transform.Position)
+        {
+            var facing = Quaternion.LookRotation(subject - Transform.Position);
+            Transform.Rotation = Maths.Slerp(Transform.Rotation, facing, snap ? 1 : CatchUp(LookLag));
+        }
+
+        var position = Transform.Position;
+        return _shot = new CameraShot(position, Transform.Rotation, FieldOfView, Near, Far);
+    }
+
+    /// <summary>The share of a gap that is closed this frame.</summary>
+    internal static float CatchUp(float lag) => lag > 0 ? 1 - MathF.Exp(-Time.Delta / lag) : 1;
+
+    protected override void WhenEnabled() => Stage.Current.VirtualCameras.Add(this);
+
+    protected override void WhenDisabled() => Stage.Current.VirtualCameras.Remove(this);
+
+    private static Vector3 Beside(Transform target, Vector3 offset) =>
+        target.Position + Quaternion.Euler(0, target.EulerAngles.Y, 0) * offset;
+}

@@ -1,0 +1,119 @@
+namespace Valkor.Tests;
+
+public sealed class VirtualCameraTests : EngineTest
+{
+    private readonly Camera _camera = SceneObject.Create("Main").Add<Camera>();
+    private readonly CameraBrain _brain;
+
+    public VirtualCameraTests() => _brain = _camera.Object.Add(new CameraBrain { DefaultBlend = 1 });
+
+    private float X => _camera.Transform.Position.X;
+
+    [Fact]
+    public void TheForemostCameraIsCutToAtFirstAndBlendedToAfterThat()
+    {
+        var (near, far) = (Place("Near", 2, priority: 100), Place("Far", 10, priority: 0));
+        far.FieldOfView = 20;
+        Step();
+        Assert.True(X == 2 && !_brain.IsBlending && !_brain.IsLive(far));
+
+        near.Object.SetActive(false);
+        Step(31);
+        Assert.Equal(6, X, 2);
+        Assert.Equal(40, _camera.FieldOfView, 1);
+        Assert.True(_brain.IsBlending && _brain.IsLive(far) && _brain.IsLive(near));
+        Run(0.6f);
+        Assert.True(X == 10 && !_brain.IsBlending && !_brain.IsLive(near));
+        Assert.Equal(0, AllocatedOver(10));
+    }
+
+    [Fact]
+    public void ABlendThatIsReversedOrLosesACameraDoesNotJump()
+    {
+        Place("Home", 0);
+        Step();
+        var away = Place("Away", 10);
+        for (var frame = 0; frame < 100; frame++)
+        {
+            away.Priority = frame < 30 ? 10 : 0;
+            if (frame == 40)
+            {
+                away.Object.DestroyNow();
+            }
+
+            var before = X;
+            Step();
+            Assert.InRange(X - before, -0.3f, 0.3f);
+        }
+
+        Assert.Equal(0, X);
+    }
+
+    [Theory]
+    [InlineData("A", "B", 3)]
+    [InlineData("C", "B", 2)]
+    [InlineData("A", "C", 0)]
+    [InlineData("C", "D", 1)]
+    public void TheMostExactCustomBlendSetsTheTime(string from, string to, float seconds)
+    {
+        _brain.Blends = new CameraBlendSettings { CustomBlends = [new("A", null, 0), new(null, "B", 2), new("A", "B", 9)] };
+        _brain.Blends.CustomBlends[2].Seconds = 3;
+        Place(from, 0);
+        Step();
+        Place(to, 1);
+        Step();
+        var began = Time.Now;
+        RunUntil(() => !_brain.IsBlending);
+        Assert.Equal(seconds, Time.Now - began, 0.02f);
+    }
+
+    [Fact]
+    public void AFollowingCameraStartsInPlaceThenTrailsItsTarget()
+    {
+        var (runner, chase) = Chase();
+        chase.FollowLag = 0.5f;
+        runner.Rotation = Quaternion.Euler(30, 90, 0);
+        Step();
+        AssertNear(new Vector3(-4, 0, 0), _camera.Transform.Position);
+        AssertNear(Vector3.Right, _camera.Transform.Forward);
+        runner.Position = Vector3.Right;
+        Run(0.5f);
+        Assert.Equal(-4 + 0.632f, X, 2);
+    }
+
+    [Fact]
+    public void ShakesStayInBoundsAndLeaveNoDriftWithOrWithoutABrain()
+    {
+        var shaker = _camera.Object.Add<CameraShaker>();
+        foreach (var withBrain in new[] { false, true })
+        {
+            _camera.Transform.Position = Vector3.Right;
+            Place("Still", 1).Enabled = withBrain;
+            shaker.Shake(10, 8, 0.5f, Vector3.Up, Vector3.Up);
+            var most = 0f;
+            for (var frame = 0; frame < 33; frame++)
+            {
+                Step();
+                most = MathF.Max(most, Vector3.Angle(Vector3.Forward, _camera.Transform.Forward));
+            }
+
+            Assert.False(shaker.IsShaking);
+            Assert.InRange(most, 0.5f, 5);
+            Assert.Equal((Vector3.Right, Quaternion.Identity), (_camera.Transform.Position, _camera.Transform.Rotation));
+        }
+    }
+
+    private static VirtualCamera Place(string name, float x, int priority = 10)
+    {
+        var camera = SceneObject.Create(name).Add(new VirtualCamera { Priority = priority });
+        camera.Transform.Position = Vector3.Right * x;
+        return camera;
+    }
+
+    private static (Transform Runner, VirtualCamera Camera) Chase()
+    {
+        var (runner, chase) = (SceneObject.Create("Runner").Transform, Place("Chase", 99));
+        (chase.Follow, chase.LookAt, chase.FollowOffset) = (runner, runner, Vector3.Back * 4);
+        return (runner, chase);
+    }
+}
