@@ -2,12 +2,14 @@ namespace Valkor.Tests;
 
 public sealed class RigTests : EngineTest
 {
-    private readonly SceneObject _body = SceneObject.Create("Body");
-    private readonly Transform _target = SceneObject.Create("Target").Transform;
+    private readonly SceneObject _body;
+    private readonly Transform _target;
     private readonly Rig _rig;
 
     public RigTests()
     {
+        _body = SceneObject.Create("Body");
+        _target = SceneObject.Create("Target").Transform;
         _body.Add<RigRunner>();
         _rig = _body.Child("Rig").Add<Rig>();
     }

@@ -2,10 +2,14 @@ namespace Valkor.Tests;
 
 public sealed class VirtualCameraTests : EngineTest
 {
-    private readonly Camera _camera = SceneObject.Create("Main").Add<Camera>();
+    private readonly Camera _camera;
     private readonly CameraBrain _brain;
 
-    public VirtualCameraTests() => _brain = _camera.Object.Add(new CameraBrain { DefaultBlend = 1 });
+    public VirtualCameraTests()
+    {
+        _camera = SceneObject.Create("Main").Add<Camera>();
+        _brain = _camera.Object.Add(new CameraBrain { DefaultBlend = 1 });
+    }
 
     private float X => _camera.Transform.Position.X;
 
