@@ -1,0 +1,29 @@
+namespace Valkor.Engine;
+
+/// <summary>A sprite's shape that cuts a batch, and the way from the screen (-1 to 1) to the shape's own plane.</summary>
+public readonly record struct UiShape(Slices Slices, Matrix4x4 ScreenToLocal);
+
+/// <summary>A run of triangles that share a picture, or a run of renderers that stand between two layers of UI.</summary>
+public record struct UiBatch
+{
+    /// <summary>An <see cref="AtlasPage"/>, a <see cref="Texture"/>, or nothing for plain colour.</summary>
+    public object? Sheet { get; set; }
+
+    /// <summary>Whether the range counts the list's renderers rather than its vertices.</summary>
+    public bool IsModels { get; init; }
+
+    public int First { get; init; }
+
+    public int Count { get; set; }
+
+    /// <summary>The pixels that may be drawn on, y up.</summary>
+    public Rect Scissor { get; init; }
+
+    public UiShape? Shape { get; init; }
+
+    /// <summary>From the world to the eye, for renderers.</summary>
+    public Matrix4x4 View { get; init; }
+
+    /// <summary>From the eye to clip space, for renderers.</summary>
+    public Matrix4x4 Projection { get; init; }
+}

@@ -1,0 +1,65 @@
+using System.Runtime.InteropServices;
+
+namespace Valkor.Engine;
+
+/// <summary>What the UI looks like this frame, as batches of triangles and models in drawing order.</summary>
+public sealed class UiDrawList
+{
+    /// <summary>The sharpness of sprites on world canvases, whose size on the screen changes all the time.</summary>
+    private const float WorldPixelsPerUnit = 1;
+
+    private readonly UiOrder _order = new();
+    private readonly UiPainter _painter = new();
+
+    public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(_painter.Vertices);
+
+    public ReadOnlySpan<Renderer> Renderers => CollectionsMarshal.AsSpan(_painter.Renderers);
+
+    public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(_painter.Batches);
+
+    /// <summary>Lists the screen canvases.</summary>
+    public void BuildScreen()
+    {
+        _painter.Clear();
+        Canvas? root = null;
+        (Matrix4x4 view, Matrix4x4 projection, Matrix4x4 worldToClip) = (default, default, default);
+        foreach (ref readonly UiItem item in _order.CollectScreen())
+        {
+            if (item.Alpha <= 0)
+            {
+                continue;
+            }
+
+            if (item.Root != root)
+            {
+                root = item.Root;
+                (view, projection) = (root.View, root.Projection);
+                worldToClip = view * projection;
+            }
+
+            _painter.SetClip(_order.ClipOf(item));
+            if (item.Source is Graphic graphic)
+            {
+                _painter.Draw(graphic, worldToClip, item.Alpha, Canvas.ScaleFactor);
+            }
+            else
+            {
+                _painter.Add((Renderer)item.Source, view, projection);
+            }
+        }
+    }
+
+    /// <summary>Lists the world canvases that a camera sees.</summary>
+    public void BuildWorld(Vector3 eye, in Matrix4x4 worldToClip, LayerMask layers)
+    {
+        _painter.Clear();
+        foreach (ref readonly UiItem item in _order.CollectWorld(eye, layers))
+        {
+            if (item.Alpha > 0)
+            {
+                _painter.SetClip(_order.ClipOf(item));
+                _painter.Draw((Graphic)item.Source, worldToClip, item.Alpha, WorldPixelsPerUnit);
+            }
+        }
+    }
+}
