@@ -38,6 +38,10 @@ public sealed class Runtime : IDisposable
 
     internal Stage Stage { get; } = new();
 
+    internal Input Input { get; } = new();
+
+    internal UiSystem Ui { get; } = new();
+
     internal Scenes Scenes { get; } = new();
 
     internal Catalogue Catalogue { get; } = new();
@@ -110,6 +114,8 @@ public sealed class Runtime : IDisposable
         Assets.Update();
         Platform.Update();
         Lifecycle.RunFirstFrames();
+        Input.BeginFrame();
+        Ui.DispatchPointers();
     }
 
     private void StepPhysics()
@@ -142,6 +148,7 @@ public sealed class Runtime : IDisposable
         Audio.Update();
         Routines.Resume(ResumePoint.EndOfFrame);
         Lifecycle.DestroyDue();
+        Ui.LayOut();
         Preferences.Update();
     }
 }

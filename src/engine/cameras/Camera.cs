@@ -70,10 +70,10 @@ public sealed class Camera : Component
 
     public Ray ScreenPointToRay(Vector2 point) => ViewportPointToRay(point / PixelSize);
 
+    internal Vector2 HalfSizeAt(float depth) =>
+        new Vector2(Aspect, 1) * (OrthographicSize ?? depth * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+
     protected override void WhenEnabled() => Stage.Current.Cameras.Add(this);
 
     protected override void WhenDisabled() => Stage.Current.Cameras.Remove(this);
-
-    private Vector2 HalfSizeAt(float depth) =>
-        new Vector2(Aspect, 1) * (OrthographicSize ?? depth * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
 }

@@ -25,6 +25,21 @@ public static class Lookups
             return null;
         }
 
+        /// <summary>The first that is switched on, whether or not its object is.</summary>
+        public T? GetEnabled<T>()
+            where T : class
+        {
+            foreach (var component in entity.Host.ComponentList)
+            {
+                if (component.Enabled && component is T match)
+                {
+                    return match;
+                }
+            }
+
+            return null;
+        }
+
         public bool TryGet<T>([NotNullWhen(true)] out T? component)
             where T : class => (component = entity.Get<T>()) is not null;
 

@@ -39,7 +39,11 @@ public abstract class Renderer : Component
     /// <summary>A box in the world round all that is drawn.</summary>
     public abstract Bounds Bounds { get; }
 
-    protected override void WhenEnabled() => Stage.Current.Renderers.Add(this);
+    protected override void WhenEnabled()
+    {
+        DrawnByCanvas = Canvas.RootOf(Transform) is { Mode: not CanvasMode.World };
+        Stage.Current.Renderers.Add(this);
+    }
 
     protected override void WhenDisabled() => Stage.Current.Renderers.Remove(this);
 }

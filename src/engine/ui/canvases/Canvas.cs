@@ -23,8 +23,6 @@ public sealed class Canvas : UiComponent
     private const float EyeDistance = 4000;
     private const float DepthRange = 2500;
 
-    private static readonly List<Canvas> s_enabled = [];
-
     /// <summary>The size that screens are laid out for. A taller window adds height; a wider one adds margins.</summary>
     public static Vector2 ReferenceSize => new(1080, 1920);
 
@@ -38,7 +36,7 @@ public sealed class Canvas : UiComponent
         set
         {
             field = value;
-            FitIfLive();
+            FitIfActive();
         }
     }
 
@@ -48,7 +46,7 @@ public sealed class Canvas : UiComponent
         set
         {
             field = value;
-            FitIfLive();
+            FitIfActive();
         }
     }
 
@@ -63,28 +61,19 @@ public sealed class Canvas : UiComponent
 
     public Canvas Root => RootOf(Transform)!;
 
-    internal static List<Canvas> AllEnabled => s_enabled;
-
     internal bool IsRoot => RootOf(Transform.Parent) is null;
 
-    internal bool IsHiddenWithCamera => Mode == CanvasMode.Camera && Camera is { IsDestroyed: false, IsLive: false };
+    internal bool IsHiddenWithCamera => Mode == CanvasMode.Camera && Camera is { IsDestroyed: false, IsActiveAndEnabled: false };
 
-    /// <summary>From the world to the eye in front of this screen canvas.</summary>
-    internal Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(
-        Transform.Position - (Transform.Forward * EyeDistance * UnitSize), Transform.Forward, Transform.Up);
-
-    /// <summary>From the eye to clip space, with depth from -1 to 1.</summary>
-    internal Matrix4x4 Projection
+    /// <summary>The eye in front of this screen canvas.</summary>
+    internal View View
     {
         get
         {
-            (float near, float far) = ((EyeDistance - DepthRange) * UnitSize, (EyeDistance + DepthRange) * UnitSize);
-            Vector2 zoom = new Vector2(2 * EyeDistance * ScaleFactor) / Screen.Size;
-            return new Matrix4x4(
-                zoom.X, 0, 0, 0,
-                0, zoom.Y, 0, 0,
-                0, 0, (far + near) / (far - near), 1,
-                0, 0, -2 * far * near / (far - near), 0);
+            float fieldOfView = float.RadiansToDegrees(2 * MathF.Atan(Screen.Height / ScaleFactor / 2 / EyeDistance));
+            (float distance, float range) = (EyeDistance * UnitSize, DepthRange * UnitSize);
+            Matrix4x4 lens = View.Perspective(fieldOfView, Screen.Aspect, distance - range, distance + range);
+            return new View(Transform.Position - (Transform.Forward * distance), Transform.Rotation, lens);
         }
     }
 
@@ -117,7 +106,7 @@ public sealed class Canvas : UiComponent
         if (Mode == CanvasMode.Camera && Camera is { IsDestroyed: false } camera)
         {
             Place(camera.Transform.Position + (camera.Transform.Forward * PlaneDistance), camera.Transform.Rotation,
-                camera.HeightAt(PlaneDistance) / window.Y);
+                2 * camera.HalfSizeAt(PlaneDistance).Y / window.Y);
         }
         else
         {
@@ -129,15 +118,15 @@ public sealed class Canvas : UiComponent
 
     protected override void WhenEnabled()
     {
-        s_enabled.Add(this);
+        UiSystem.Current.Canvases.Add(this);
         Fit();
     }
 
-    protected override void WhenDisabled() => s_enabled.Remove(this);
+    protected override void WhenDisabled() => UiSystem.Current.Canvases.Remove(this);
 
-    private void FitIfLive()
+    private void FitIfActive()
     {
-        if (IsLive)
+        if (IsActiveAndEnabled)
         {
             Fit();
         }

@@ -18,7 +18,7 @@ public sealed class CanvasGroup : Component
     {
         for (Transform? node = start; node is not null; node = node.Parent)
         {
-            if (node.Object.FindEnabled<CanvasGroup>() is { } group && (!group.Interactable || group.IgnoresParentGroups))
+            if (node.Object.GetEnabled<CanvasGroup>() is { } group && (!group.Interactable || group.IgnoresParentGroups))
             {
                 return group.Interactable;
             }

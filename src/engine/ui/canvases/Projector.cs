@@ -6,8 +6,8 @@ internal static class Projector
     /// <summary>As its screen canvas shows it; anything else is seen through the main camera.</summary>
     public static Matrix4x4 LocalToClip(Transform transform) => transform.LocalToWorld * Canvas.RootOf(transform) switch
     {
-        { Mode: not CanvasMode.World } root => root.View * root.Projection,
-        _ => Camera.Main?.WorldToClip ?? Matrix4x4.Identity,
+        { Mode: not CanvasMode.World } root => root.View.ToClip,
+        _ => Camera.Main?.View.ToClip ?? Matrix4x4.Identity,
     };
 
     public static Vector2 ToPixels(Vector2 local, in Matrix4x4 localToClip)

@@ -24,7 +24,7 @@ internal sealed class UiOrder
     public ReadOnlySpan<UiItem> CollectScreen()
     {
         Begin();
-        foreach (Canvas canvas in Canvas.AllEnabled)
+        foreach (Canvas canvas in UiSystem.Current.Canvases)
         {
             if (canvas is { Mode: not CanvasMode.World, IsHiddenWithCamera: false, IsRoot: true })
             {
@@ -45,7 +45,7 @@ internal sealed class UiOrder
     public ReadOnlySpan<UiItem> CollectWorld(Vector3 eye, LayerMask layers)
     {
         Begin();
-        foreach (Canvas canvas in Canvas.AllEnabled)
+        foreach (Canvas canvas in UiSystem.Current.Canvases)
         {
             if (canvas is { Mode: CanvasMode.World, IsRoot: true } && layers.Contains(canvas.Object.Layer))
             {
@@ -109,16 +109,16 @@ internal sealed class UiOrder
 
     private void Visit(Transform node, UiItem inherited)
     {
-        if (!node.Object.IsActiveSelf || !Inherit(node.Object, ref inherited))
+        if (!node.Object.ActiveSelf || !Inherit(node.Object, ref inherited))
         {
             return;
         }
 
         bool onScreen = inherited.Root.Mode != CanvasMode.World;
-        Mask? mask = onScreen ? node.Object.FindEnabled<Mask>() : null;
-        for (int i = 0; i < node.Object.Components.Count; i++)
+        Mask? mask = onScreen ? node.Object.GetEnabled<Mask>() : null;
+        for (int i = 0; i < node.Object.ComponentList.Count; i++)
         {
-            Component component = node.Object.Components[i];
+            Component component = node.Object.ComponentList[i];
             if (component is Graphic { Enabled: true })
             {
                 float alpha = mask is { ShowsGraphic: false } ? 0 : inherited.Alpha;
@@ -126,6 +126,7 @@ internal sealed class UiOrder
             }
             else if (onScreen && component is Renderer { Enabled: true } renderer)
             {
+                renderer.DrawnByCanvas = true;
                 int order = renderer.SortingOrder ?? inherited.Order;
                 _items.Add(inherited with { Source = renderer, Sequence = _items.Count, Order = order });
             }
@@ -133,22 +134,22 @@ internal sealed class UiOrder
 
         if (mask is not null)
         {
-            Image? shape = node.Object.FindEnabled<Image>() is { ShownSprite: not null } image ? image : null;
+            Image? shape = node.Object.GetEnabled<Image>() is { ShownSprite: not null } image ? image : null;
             inherited = inherited with { Clip = Narrow(inherited.Clip, mask.RectTransform, shape) };
         }
 
-        for (int i = 0; i < node.ChildCount; i++)
+        for (int i = 0; i < node.ChildList.Count; i++)
         {
-            Visit(node.GetChild(i), inherited);
+            Visit(node.ChildList[i], inherited);
         }
     }
 
     /// <summary>False when the object hides itself and all below it.</summary>
     private static bool Inherit(SceneObject owner, ref UiItem state)
     {
-        for (int i = 0; i < owner.Components.Count; i++)
+        for (int i = 0; i < owner.ComponentList.Count; i++)
         {
-            switch (owner.Components[i])
+            switch (owner.ComponentList[i])
             {
                 case Canvas { Enabled: false }:
                     return false;

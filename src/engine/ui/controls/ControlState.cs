@@ -11,7 +11,7 @@ public enum ControlState
 }
 
 /// <summary>A colour for each state of a control.</summary>
-public sealed record StateColors
+public sealed record StateColors : IShared
 {
     public Color Normal { get; init; } = Color.White;
 
@@ -34,7 +34,7 @@ public sealed record StateColors
 }
 
 /// <summary>A sprite for each state of a control but the normal one.</summary>
-public sealed record StateSprites
+public sealed record StateSprites : IShared
 {
     public Sprite? Highlighted { get; init; }
 

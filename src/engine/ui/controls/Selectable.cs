@@ -25,7 +25,7 @@ public abstract class Selectable : UiComponent, IPointerDownHandler, IPointerUpH
     public StateSprites? Sprites { get; set; }
 
     /// <summary>Whether it would react now: it is live and interactable, and so are the groups above it.</summary>
-    public bool IsInteractable => Interactable && IsLive && CanvasGroup.AllowInteraction(Transform);
+    public bool IsInteractable => Interactable && IsActiveAndEnabled && CanvasGroup.AllowInteraction(Transform);
 
     /// <summary>Groups do not count here, or every button would flash grey while its panel slides in.</summary>
     public ControlState State => this switch
@@ -57,7 +57,7 @@ public abstract class Selectable : UiComponent, IPointerDownHandler, IPointerUpH
 
     internal void RefreshState()
     {
-        if (IsLive && _shown != State)
+        if (IsActiveAndEnabled && _shown != State)
         {
             _shown = State;
             ShowState(State);

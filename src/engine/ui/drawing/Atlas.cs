@@ -12,18 +12,18 @@ public readonly record struct AtlasRegion(object? Sheet, Vector2 BottomLeft, Vec
 /// <summary>Keeps sprites and glyphs side by side, so that a screen is drawn in few batches.</summary>
 internal static class Atlas
 {
-    private static readonly List<AtlasPage> s_pages = [];
+    private static readonly List<AtlasPage> Pages = [];
 
     public static AtlasRegion Add(ReadOnlySpan<byte> pixels, int width, int height)
     {
         for (int i = 0; ; i++)
         {
-            if (i == s_pages.Count)
+            if (i == Pages.Count)
             {
-                s_pages.Add(new AtlasPage());
+                Pages.Add(new AtlasPage());
             }
 
-            if (s_pages[i].TryAdd(pixels, width, height, out AtlasRegion region))
+            if (Pages[i].TryAdd(pixels, width, height, out AtlasRegion region))
             {
                 return region;
             }

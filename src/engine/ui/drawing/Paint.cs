@@ -20,7 +20,7 @@ internal readonly record struct Paint(Color From, Color To, Ramp Blend)
     /// <summary>Premultiplied RGBA bytes, red in the lowest.</summary>
     public uint Pack(Vector2 point, float opacity)
     {
-        var color = Vector4.Lerp(new(From.R, From.G, From.B, From.A), new(To.R, To.G, To.B, To.A), Blend.At(point));
+        var color = Vector4.Lerp(From.ToVector(), To.ToVector(), Blend.At(point));
         color = Vector4.Clamp(color, Vector4.Zero, Vector4.One);
         color = ((color with { W = Adds ? 0 : 1 }) * (color.W * opacity * 255)) + new Vector4(0.5f);
         return (uint)color.X | ((uint)color.Y << 8) | ((uint)color.Z << 16) | ((uint)color.W << 24);

@@ -9,7 +9,7 @@ internal readonly record struct Ramp(Vector2 Slope, float Offset)
     public static Ramp Across(Rect area, Vector2 direction)
     {
         Vector2 slope = direction / MathF.Max(Vector2.Dot(Vector2.Abs(direction), area.Size), 1e-6f);
-        return new Ramp(slope, 0.5f - Vector2.Dot(slope, area.Centre));
+        return new Ramp(slope, 0.5f - Vector2.Dot(slope, area.Center));
     }
 
     /// <summary>Positive over the half turn that follows a clock hand, given in degrees from the top.</summary>

@@ -21,9 +21,9 @@ public record struct UiBatch
 
     public UiShape? Shape { get; init; }
 
-    /// <summary>From the world to the eye, for renderers.</summary>
-    public Matrix4x4 View { get; init; }
+    /// <summary>The canvas that the renderers stand on.</summary>
+    internal Canvas? Root { get; init; }
 
-    /// <summary>From the eye to clip space, for renderers.</summary>
-    public Matrix4x4 Projection { get; init; }
+    /// <summary>Where the renderers are seen from.</summary>
+    public readonly View View => Root!.View;
 }

@@ -22,7 +22,7 @@ public sealed class UiDrawList
     {
         _painter.Clear();
         Canvas? root = null;
-        (Matrix4x4 view, Matrix4x4 projection, Matrix4x4 worldToClip) = (default, default, default);
+        Matrix4x4 worldToClip = default;
         foreach (ref readonly UiItem item in _order.CollectScreen())
         {
             if (item.Alpha <= 0)
@@ -33,8 +33,7 @@ public sealed class UiDrawList
             if (item.Root != root)
             {
                 root = item.Root;
-                (view, projection) = (root.View, root.Projection);
-                worldToClip = view * projection;
+                worldToClip = root.View.ToClip;
             }
 
             _painter.SetClip(_order.ClipOf(item));
@@ -44,21 +43,21 @@ public sealed class UiDrawList
             }
             else
             {
-                _painter.Add((Renderer)item.Source, view, projection);
+                _painter.Add((Renderer)item.Source, root);
             }
         }
     }
 
     /// <summary>Lists the world canvases that a camera sees.</summary>
-    public void BuildWorld(Vector3 eye, in Matrix4x4 worldToClip, LayerMask layers)
+    public void BuildWorld(in View view, LayerMask layers)
     {
         _painter.Clear();
-        foreach (ref readonly UiItem item in _order.CollectWorld(eye, layers))
+        foreach (ref readonly UiItem item in _order.CollectWorld(view.Position, layers))
         {
             if (item.Alpha > 0)
             {
                 _painter.SetClip(_order.ClipOf(item));
-                _painter.Draw((Graphic)item.Source, worldToClip, item.Alpha, WorldPixelsPerUnit);
+                _painter.Draw((Graphic)item.Source, view.ToClip, item.Alpha, WorldPixelsPerUnit);
             }
         }
     }

@@ -51,11 +51,11 @@ internal sealed class UiPainter
         }
     }
 
-    public void Add(Renderer renderer, in Matrix4x4 view, in Matrix4x4 projection)
+    public void Add(Renderer renderer, Canvas root)
     {
-        if (_clipChanged || Batches is not [.., { IsModels: true } last] || last.View != view)
+        if (_clipChanged || Batches is not [.., { IsModels: true } last] || last.Root != root)
         {
-            Open(new UiBatch { IsModels = true, First = Renderers.Count, View = view, Projection = projection });
+            Open(new UiBatch { IsModels = true, First = Renderers.Count, Root = root });
         }
 
         Renderers.Add(renderer);

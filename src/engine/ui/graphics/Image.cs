@@ -67,7 +67,7 @@ public sealed class Image : Graphic
         {
             stretch = KeepAspect ? new Vector2(MathF.Min(stretch.X, stretch.Y)) : stretch;
             Vector2 size = sprite.Size * stretch;
-            return new Slices(new Rect(area.Centre - (size / 2), size), sprite.RegionAt(pixelsPerUnit * MathF.Max(stretch.X, stretch.Y)));
+            return new Slices(new Rect(area.Center - (size / 2), size), sprite.RegionAt(pixelsPerUnit * MathF.Max(stretch.X, stretch.Y)));
         }
 
         // A rectangle too small for the border shrinks it on both axes, so that round corners stay round.
@@ -98,11 +98,11 @@ public sealed class Image : Graphic
         }
 
         Slices slices = Slice(painter.PixelsPerUnit);
-        Paint paint = Object.FindEnabled<UiSilhouette>() is { } silhouette
+        Paint paint = Object.GetEnabled<UiSilhouette>() is { } silhouette
             ? new Paint(silhouette.Color with { A = silhouette.Color.A * Alpha }) { Coverage = Paint.ShapeOnly }
             : UiGradient.PaintOf(this, Color * Tint, rect);
         DrawFilled(painter, slices, paint, Ramp.Everywhere, Ramp.Everywhere);
-        if (Object.FindEnabled<UiShine>() is { IsSweeping: true } shine)
+        if (Object.GetEnabled<UiShine>() is { IsSweeping: true } shine)
         {
             Ramp sweep = Ramp.Across(rect, shine.Direction);
             DrawShineSide(painter, slices, shine, sweep.Between(shine.Place - shine.Width, shine.Place));
@@ -137,8 +137,8 @@ public sealed class Image : Graphic
             float start = Fill == Fill.Clockwise ? FillStartAngle : FillStartAngle - sweep;
             for (int half = 0; half < 2; half++)
             {
-                Ramp opening = Ramp.ClockwiseOf(slices.Area.Centre, start + (half * sweep / 2));
-                Ramp closing = Ramp.ClockwiseOf(slices.Area.Centre, start + ((half + 1) * sweep / 2) + 180);
+                Ramp opening = Ramp.ClockwiseOf(slices.Area.Center, start + (half * sweep / 2));
+                Ramp closing = Ramp.ClockwiseOf(slices.Area.Center, start + ((half + 1) * sweep / 2) + 180);
                 slices.Draw(painter, paint, [first, second, opening, closing]);
             }
         }

@@ -25,7 +25,7 @@ public sealed class UiShine : UiComponent
     public bool IsPlaying { get; private set; }
 
     /// <summary>The image that it shines on.</summary>
-    public Image Image => Object.Get<Image>()!;
+    public Image Image => this.Require<Image>();
 
     /// <summary>Where the band's middle is: 0 and 1 are the image's first and last corner.</summary>
     internal float Place => (_elapsed / Duration * (1 + (2 * Width))) - Width;

@@ -6,14 +6,14 @@ public static class Layout
     // Each pass carries a change at least one level through nested layouts.
     private const int MaxPasses = 10;
 
-    internal static List<LayoutController> Controllers { get; } = [];
+    private static List<LayoutController> Controllers => UiSystem.Current.Layouts;
 
     /// <summary>Rebuilds the layouts at and below a rectangle at the end of the frame.</summary>
     public static void MarkForRebuild(RectTransform rect)
     {
         foreach (LayoutController controller in Controllers)
         {
-            if (controller.Transform.IsChildOf(rect))
+            if (controller.Transform.IsUnder(rect))
             {
                 controller.MarkForRebuild();
             }
@@ -44,8 +44,8 @@ public static class Layout
     /// <summary>The size that a rectangle's layout element or content asks for; its present size when neither does.</summary>
     public static Vector2 PreferredSize(RectTransform rect)
     {
-        Vector2 size = rect.Object.FindEnabled<IPreferredSize>()?.PreferredSize ?? rect.Size;
-        LayoutElement? element = rect.Object.FindEnabled<LayoutElement>();
+        Vector2 size = rect.Object.GetEnabled<IPreferredSize>()?.PreferredSize ?? rect.Size;
+        LayoutElement? element = rect.Object.GetEnabled<LayoutElement>();
         return new Vector2(element?.PreferredWidth ?? size.X, element?.PreferredHeight ?? size.Y);
     }
 }

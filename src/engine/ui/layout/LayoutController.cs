@@ -23,9 +23,9 @@ public abstract class LayoutController : UiComponent
 
     protected override void WhenEnabled()
     {
-        Layout.Controllers.Add(this);
+        UiSystem.Current.Layouts.Add(this);
         MarkForRebuild();
     }
 
-    protected override void WhenDisabled() => Layout.Controllers.Remove(this);
+    protected override void WhenDisabled() => UiSystem.Current.Layouts.Remove(this);
 }

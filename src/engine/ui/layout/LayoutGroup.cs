@@ -59,10 +59,10 @@ public abstract class LayoutGroup : LayoutController, IPreferredSize
     private void MeasureChildren()
     {
         int count = 0;
-        for (int i = 0; i < Transform.ChildCount; i++)
+        for (int i = 0; i < Transform.ChildList.Count; i++)
         {
-            if (Transform.GetChild(i) is not RectTransform { Object.IsActiveSelf: true } child
-                || child.Object.FindEnabled<LayoutElement>() is { IgnoresLayout: true })
+            if (Transform.ChildList[i] is not RectTransform { Object.ActiveSelf: true } child
+                || child.Object.GetEnabled<LayoutElement>() is { IgnoresLayout: true })
             {
                 continue;
             }

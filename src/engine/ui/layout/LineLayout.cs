@@ -24,7 +24,7 @@ public abstract class LineLayout : LayoutGroup
     {
         Vector2 wanted = ControlsWidth || ControlsHeight ? Layout.PreferredSize(child) : default;
         var size = new Vector2(ControlsWidth ? wanted.X : child.Size.X, ControlsHeight ? wanted.Y : child.Size.Y);
-        if (child.Object.FindEnabled<LayoutElement>() is { } element)
+        if (child.Object.GetEnabled<LayoutElement>() is { } element)
         {
             size[Axis] = element.Flexible > 0 ? 0 : size[Axis];
             size = new Vector2(element.PreferredWidth ?? size.X, element.PreferredHeight ?? size.Y);
@@ -69,7 +69,7 @@ public abstract class LineLayout : LayoutGroup
         }
     }
 
-    private static float ShareOf(RectTransform child) => child.Object.FindEnabled<LayoutElement>()?.Flexible ?? 0;
+    private static float ShareOf(RectTransform child) => child.Object.GetEnabled<LayoutElement>()?.Flexible ?? 0;
 }
 
 /// <summary>Lines its children up from left to right.</summary>

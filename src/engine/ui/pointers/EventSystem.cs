@@ -7,18 +7,14 @@ public sealed class EventSystem : Component
     private const float DragDistance = 0.06f;
     private const float SwipeDistance = 0.25f;
 
-    private static readonly List<EventSystem> s_enabled = [];
-
     private readonly List<PointerEvent> _presses = [];
     private Vector2 _hoverPosition;
     private SceneObject? _hovered;
 
-    public static EventSystem? Current => s_enabled.Count > 0 ? s_enabled[0] : null;
+    public static EventSystem? Current => UiSystem.Current.EventSystems is [var first, ..] ? first : null;
 
     /// <summary>The control that was pressed last.</summary>
     internal Selectable? Selected { get; private set; }
-
-    internal static void Reset() => s_enabled.Clear();
 
     internal void Dispatch()
     {
@@ -34,11 +30,11 @@ public sealed class EventSystem : Component
         }
     }
 
-    protected override void WhenEnabled() => s_enabled.Add(this);
+    protected override void WhenEnabled() => UiSystem.Current.EventSystems.Add(this);
 
     protected override void WhenDisabled()
     {
-        s_enabled.Remove(this);
+        UiSystem.Current.EventSystems.Remove(this);
         while (_presses.Count > 0)
         {
             _presses[0].CanClick = false;
@@ -53,7 +49,7 @@ public sealed class EventSystem : Component
     {
         for (Transform? node = start?.Transform; node is not null; node = node.Parent)
         {
-            if (node.Object.FindEnabled<T>() is not null)
+            if (node.Object.GetEnabled<T>() is not null)
             {
                 return node.Object;
             }
@@ -67,7 +63,7 @@ public sealed class EventSystem : Component
     private static void Send<T, TArgument>(SceneObject? target, TArgument argument, Action<T, TArgument> send)
     {
         // A handler may add or destroy components, so the list is copied.
-        foreach (Component component in target?.Components.ToArray() ?? [])
+        foreach (Component component in target?.ComponentList.ToArray() ?? [])
         {
             if (component is T handler && component is { Enabled: true, IsDestroyed: false })
             {
@@ -86,10 +82,10 @@ public sealed class EventSystem : Component
     {
         float inches = Vector2.Distance(pointer.Position, pointer.PressPosition) / Screen.Dpi;
         pointer.CanClick &= inches < SwipeDistance;
-        Transform? node = inches >= DragDistance && pointer.Hit is { IsActiveInScene: true } ? pointer.Hit.Transform : null;
+        Transform? node = inches >= DragDistance && pointer.Hit is { ActiveInHierarchy: true } ? pointer.Hit.Transform : null;
         for (; node is not null && pointer.Dragged is null; node = node.Parent)
         {
-            if (node.Object.FindEnabled<IDragHandler>() is { } handler && handler.TryBeginDrag(pointer))
+            if (node.Object.GetEnabled<IDragHandler>() is { } handler && handler.TryBeginDrag(pointer))
             {
                 pointer.Dragged = handler;
                 pointer.CanClick = false;
@@ -100,7 +96,7 @@ public sealed class EventSystem : Component
             }
         }
 
-        if (pointer.Dragged is Component { IsLive: true })
+        if (pointer.Dragged is Component { IsActiveAndEnabled: true })
         {
             pointer.Dragged.OnDrag(pointer);
         }
@@ -167,7 +163,7 @@ public sealed class EventSystem : Component
         };
         _presses.Add(pointer);
         Selectable? previous = Selected;
-        Selected = pointer.Pressed?.FindEnabled<Selectable>() is { IsInteractable: true } control ? control : null;
+        Selected = pointer.Pressed?.GetEnabled<Selectable>() is { IsInteractable: true } control ? control : null;
         previous?.RefreshState();
         Send<IPointerDownHandler, PointerEvent>(pointer.Pressed, pointer, static (handler, p) => handler.OnPointerDown(p));
     }
@@ -178,7 +174,7 @@ public sealed class EventSystem : Component
 
         // Decided first: an up handler may move or hide what is under the finger.
         SceneObject? clicked = pointer.CanClick ? Nearest<IPointerClickHandler>(pointer.Hit) : null;
-        bool stayed = clicked is { IsActiveInScene: true } && StaysOn(clicked, pointer);
+        bool stayed = clicked is { ActiveInHierarchy: true } && StaysOn(clicked, pointer);
         LetGo(pointer);
         if (stayed)
         {

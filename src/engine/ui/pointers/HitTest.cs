@@ -7,12 +7,12 @@ public static class HitTest
     private const float Faint = 0.05f;
     private const float Dense = 0.5f;
 
-    private static readonly UiOrder s_order = new();
+    private static UiOrder Order => UiSystem.Current.HitOrder;
 
     /// <summary>The graphic that a press here would land on.</summary>
     public static Graphic? Top(Vector2 position)
     {
-        ReadOnlySpan<UiItem> items = s_order.CollectScreen();
+        ReadOnlySpan<UiItem> items = Order.CollectScreen();
         for (int i = items.Length - 1; i >= 0; i--)
         {
             if (Catches(items[i], position))
@@ -28,7 +28,7 @@ public static class HitTest
     public static List<Graphic> All(Vector2 position)
     {
         List<Graphic> hits = [];
-        foreach (UiItem item in s_order.CollectScreen())
+        foreach (UiItem item in Order.CollectScreen())
         {
             if (Catches(item, position))
             {
@@ -40,7 +40,7 @@ public static class HitTest
     }
 
     /// <summary>Whether a press here would go to the object or to something inside it.</summary>
-    public static bool Reaches(SceneObject target, Vector2 position) => Top(position)?.Transform.IsChildOf(target.Transform) ?? false;
+    public static bool Reaches(SceneObject target, Vector2 position) => Top(position)?.Transform.IsUnder(target.Transform) ?? false;
 
     /// <summary>
     /// The graphics that a player can see, back to front: drawn, not faded out, with their centre on the screen and inside
@@ -49,7 +49,7 @@ public static class HitTest
     public static List<Graphic> VisibleGraphics()
     {
         List<Graphic> visible = [];
-        foreach (UiItem item in s_order.CollectScreen())
+        foreach (UiItem item in Order.CollectScreen())
         {
             if (item.Source is not Graphic graphic || graphic is Label { Text: "" })
             {
@@ -58,7 +58,7 @@ public static class HitTest
 
             float opacity = item.Alpha * graphic.Color.A * graphic.Tint.A;
             Rect area = graphic.RectTransform.ScreenRect;
-            if (opacity < Faint || area.Size == Vector2.Zero || !s_order.IsUnclipped(item, area.Centre))
+            if (opacity < Faint || area.Size == Vector2.Zero || !Order.IsUnclipped(item, area.Center))
             {
                 continue;
             }
@@ -86,5 +86,5 @@ public static class HitTest
     private static bool Catches(in UiItem item, Vector2 position) =>
         item is { TakesPresses: true, Source: Graphic { TakesPresses: true } graphic }
         && graphic.RectTransform.ContainsScreenPoint(position)
-        && s_order.IsUnclipped(item, position);
+        && Order.IsUnclipped(item, position);
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Valkor.Engine;
 
 /// <summary>A weight of the game's typeface, opened when first measured.</summary>
-public sealed class Font
+public sealed class Font : IShared
 {
     /// <summary>The height of a capital letter, in ems.</summary>
     internal const float CapHeight = 0.711f;

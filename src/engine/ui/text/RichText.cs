@@ -14,14 +14,14 @@ internal readonly record struct StyledLetter(char Letter, int Sprite, Color? Col
 /// </summary>
 internal static class RichText
 {
-    private static readonly Stack<Color?> s_colors = [];
-    private static readonly Stack<float> s_scales = [];
+    private static readonly Stack<Color?> OuterColors = [];
+    private static readonly Stack<float> OuterScales = [];
 
     public static void Parse(string text, float fontSize, List<StyledLetter> letters)
     {
         letters.Clear();
-        s_colors.Clear();
-        s_scales.Clear();
+        OuterColors.Clear();
+        OuterScales.Clear();
         var style = new StyledLetter(' ', -1, null, 1, false, false, false);
         for (int i = 0; i < text.Length; i++)
         {
@@ -59,18 +59,18 @@ internal static class RichText
                 letters.Add(style with { Letter = '\uFFFC', Sprite = index });
                 return true;
             case "color" when ReadColor(value) is Color color:
-                s_colors.Push(style.Color);
+                OuterColors.Push(style.Color);
                 style = style with { Color = color };
                 return true;
             case "/color":
-                style = style with { Color = s_colors.TryPop(out Color? outerColor) ? outerColor : null };
+                style = style with { Color = OuterColors.TryPop(out Color? outerColor) ? outerColor : null };
                 return true;
             case "size" when ReadScale(value, fontSize) is float scale and > 0:
-                s_scales.Push(style.Scale);
+                OuterScales.Push(style.Scale);
                 style = style with { Scale = scale };
                 return true;
             case "/size":
-                style = style with { Scale = s_scales.TryPop(out float outerScale) ? outerScale : 1 };
+                style = style with { Scale = OuterScales.TryPop(out float outerScale) ? outerScale : 1 };
                 return true;
             default:
                 return false;
@@ -87,26 +87,15 @@ internal static class RichText
         return value[^1] == '%' ? number / 100 : (number / fontSize) + (value[0] is '+' or '-' ? 1 : 0);
     }
 
-    private static Color? ReadColor(ReadOnlySpan<char> value)
+    private static Color? ReadColor(ReadOnlySpan<char> value) => value switch
     {
-        value = value switch
-        {
-            "white" => "#ffffff",
-            "black" => "#000000",
-            "red" => "#ff0000",
-            "green" => "#00ff00",
-            "blue" => "#0000ff",
-            "yellow" => "#ffeb04",
-            "orange" => "#ff8000",
-            "grey" => "#808080",
-            _ => value,
-        };
-        if (value is not ['#', ..] || value.Length is not (7 or 9) || !uint.TryParse(value[1..], NumberStyles.HexNumber, null, out uint bits))
-        {
-            return null;
-        }
-
-        bits = value.Length == 7 ? (bits << 8) | 0xff : bits;
-        return new Color((bits >> 24) / 255f, (byte)(bits >> 16) / 255f, (byte)(bits >> 8) / 255f, (byte)bits / 255f);
-    }
+        "white" => Color.White,
+        "black" => Color.Black,
+        "grey" => Color.Grey,
+        "red" => Color.Red,
+        "green" => Color.Green,
+        "blue" => Color.Blue,
+        "yellow" => Color.Yellow,
+        _ => Color.TryParse(value, out Color color) ? color : null,
+    };
 }

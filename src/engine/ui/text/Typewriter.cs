@@ -9,7 +9,7 @@ public sealed class Typewriter : Component
 
     public bool IsTyping { get; private set; }
 
-    private Label Label => Object.Get<Label>()!;
+    private Label Label => this.Require<Label>();
 
     /// <summary>Hides the text and types it again.</summary>
     public void Restart()
