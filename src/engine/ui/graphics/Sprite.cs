@@ -77,9 +77,9 @@ public sealed class Sprite : Asset
     {
         using var reader = XmlReader.Create(new StringReader(_svg!.TrimStart()));
         reader.MoveToContent();
-        string?[] box = reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
-            ?? [null, null, reader.GetAttribute("width"), reader.GetAttribute("height")];
-        return box is [_, _, string width, string height]
+        string[] box = reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            ?? ["0", "0", reader.GetAttribute("width") ?? "", reader.GetAttribute("height") ?? ""];
+        return box is [_, _, { Length: > 0 } width, { Length: > 0 } height]
             ? new Vector2(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture))
             : throw new InvalidDataException($"Sprite '{Name}' needs a viewBox, or a width and a height.");
     }
