@@ -29,7 +29,7 @@ public sealed record Framing : IShared
     {
         if (Eye is { } eye)
         {
-            return new View(eye, View.Looking(Target - eye), View.Perspective(FieldOfView, aspect, 0.05f, 600));
+            return new View(eye, Quaternion.LookRotation(Target - eye), View.Perspective(FieldOfView, aspect, 0.05f, 600));
         }
 
         Quaternion rotation = Quaternion.CreateFromYawPitchRoll(

@@ -41,10 +41,6 @@ public readonly struct View
         M44 = 1,
     };
 
-    /// <summary>The rotation that looks along a direction with the horizon level.</summary>
-    public static Quaternion Looking(Vector3 direction) => Quaternion.CreateFromYawPitchRoll(
-        MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, float.Hypot(direction.X, direction.Z)), 0);
-
     /// <summary>False only when the box lies wholly beside, above, below or beyond the picture.</summary>
     public bool MaySee(in Bounds bounds)
     {

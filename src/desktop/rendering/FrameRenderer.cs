@@ -1,0 +1,189 @@
+using Silk.NET.OpenGL;
+using static Valkor.Desktop.Gpu;
+
+namespace Valkor.Desktop;
+
+/// <summary>Draws the current run's frame: cameras with textures, the screen's camera and its overlays, passes, canvases.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private static readonly Color Ink = Color.Hex(0x0d1630);
+
+    private readonly GpuResources _resources;
+    private readonly ShotRenderer _shots;
+    private readonly RenderCommands _commands = new();
+    private readonly List<Renderer> _inWorld = [];
+
+    public FrameRenderer()
+    {
+        _resources = new GpuResources(picture => Photographer!.Take(picture));
+        _shots = new ShotRenderer(_resources);
+        Photographer = new Photographer(_resources);
+        ScreenPainter = new ScreenPainter(_resources);
+    }
+
+    public IInterfacePass? Interface { get; set; }
+    public Photographer Photographer { get; }
+    public ScreenPainter ScreenPainter { get; }
+    public TextureStore Textures => _resources.Textures;
+
+    public void Draw(RenderTarget window)
+    {
+        (DrawCalls, Triangles) = (0, 0);
+        Gl.Disable(EnableCap.ScissorTest);
+        Stage stage = Stage.Current;
+        _inWorld.Clear();
+        foreach (Renderer renderer in stage.Renderers)
+        {
+            if (!renderer.DrawnByCanvas)
+            {
+                _inWorld.Add(renderer);
+            }
+        }
+
+        foreach (Camera camera in stage.Cameras)
+        {
+            if (camera.Target is { } texture)
+            {
+                RenderTarget surface = _resources.Surfaces[(texture.Width, texture.Height, Quality.IsMultisampled ? GpuResources.Samples : 0)];
+                DrawStack(camera, surface);
+                surface.CopyTo(Textures.TargetOf(texture));
+            }
+        }
+
+        if (stage.ScreenCamera is { } screenCamera)
+        {
+            DrawScreenCamera(screenCamera, window);
+        }
+        else
+        {
+            window.Bind();
+            Clear(Ink);
+        }
+
+        Interface?.DrawScreen();
+        _resources.EndFrame();
+    }
+
+    /// <summary>Draws renderers in studio light over the bound target, within the scissor rectangle if one is set.</summary>
+    /// <param name="alpha">Fades the meshes as a whole.</param>
+    public void DrawModels(IReadOnlyList<Renderer> renderers, in View view, float alpha = 1)
+    {
+        RenderTarget target = RenderTarget.Bound!;
+        var shot = new Shot(view, Atmosphere.Studio);
+        if (AreaOf(renderers, view, target) is not { } area)
+        {
+            _shots.Draw(renderers, shot with { IsOverlay = true }, target);
+            return;
+        }
+
+        // Meshes are drawn apart, multisampled, and laid over the target; only the pixels round them are touched.
+        Span<int> outer = [0, 0, target.Width, target.Height];
+        bool wasScissored = Gl.IsEnabled(EnableCap.ScissorTest);
+        if (wasScissored)
+        {
+            Gl.GetInteger(GetPName.ScissorBox, outer);
+        }
+
+        area = area.Intersect(new Rect(outer[0], outer[1], outer[2], outer[3]));
+        if (area.IsEmpty)
+        {
+            return;
+        }
+
+        RenderTarget surface = _resources.Surfaces[(target.Width, target.Height, GpuResources.Samples)];
+        RenderTarget image = _resources.Images[("models", target.Width, target.Height)];
+        Gl.Enable(EnableCap.ScissorTest);
+        Gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+        _shots.Draw(renderers, shot with { Background = Color.Clear }, surface);
+        surface.CopyTo(image);
+        target.Bind();
+        ScreenPainter.Overlay(image.Texture!, alpha);
+        Gl.Scissor(outer[0], outer[1], (uint)outer[2], (uint)outer[3]);
+        Switch(EnableCap.ScissorTest, wasScissored);
+    }
+
+    public void Dispose()
+    {
+        Interface?.Dispose();
+        Array.ForEach<IDisposable>([_shots, Photographer, ScreenPainter, _resources], each => each.Dispose());
+    }
+
+    /// <summary>The pixels that the renderers may touch, or nothing if none of them is a mesh.</summary>
+    private static Rect? AreaOf(IReadOnlyList<Renderer> renderers, in View view, RenderTarget target)
+    {
+        const float outlineRoom = 8;
+        var size = new Vector2(target.Width, target.Height);
+        Bounds meshes = Bounds.Empty;
+        bool isUnbounded = view.Projection.M34 != 0;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            isUnbounded |= renderers[i] is DynamicRenderer;
+            meshes = renderers[i] is MeshRenderer ? meshes.Including(renderers[i].Bounds) : meshes;
+        }
+
+        Bounds clip = isUnbounded ? new Bounds(-Vector3.One, Vector3.One) : meshes.Transformed(view.ToClip);
+        return meshes.IsEmpty ? null : Rect.Between(ToPixels(clip.Min, -outlineRoom), ToPixels(clip.Max, outlineRoom));
+
+        Vector2 ToPixels(Vector3 point, float margin) =>
+            Vector2.Round((new Vector2(point.X, point.Y) + Vector2.One) / 2 * size + new Vector2(margin));
+    }
+
+    private void DrawScreenCamera(Camera camera, RenderTarget window)
+    {
+        _commands.Record(Stage.Current.Features, camera);
+        bool hasPasses = !_commands.Copies.TrueForAll(static copy => ScreenPainter.ChangesNothing(copy.Material));
+        RenderTarget surface = Quality.IsMultisampled ? _resources.Surfaces[(window.Width, window.Height, GpuResources.Samples)] : window;
+        DrawStack(camera, surface);
+        if (hasPasses)
+        {
+            surface.CopyTo(Image(RenderCommands.CameraColor));
+            foreach ((string source, string destination, Material? material) in _commands.Copies)
+            {
+                Image(destination).Bind();
+                ScreenPainter.Copy(Image(source).Texture!, material);
+            }
+
+            surface = Image(RenderCommands.CameraColor);
+        }
+
+        if (surface != window)
+        {
+            surface.CopyTo(window);
+        }
+
+        RenderTarget Image(string name) => _resources.Images[(name, window.Width, window.Height)];
+    }
+
+    private void DrawStack(Camera camera, RenderTarget target)
+    {
+        Atmosphere atmosphere = camera.Atmosphere ?? Stage.Current.Atmosphere;
+        DrawCamera(camera, atmosphere, target, isOverlay: false);
+        foreach (Camera overlay in camera.Stack)
+        {
+            if (overlay.IsActiveAndEnabled)
+            {
+                DrawCamera(overlay, overlay.Atmosphere ?? atmosphere, target, isOverlay: true);
+            }
+        }
+    }
+
+    private void DrawCamera(Camera camera, Atmosphere atmosphere, RenderTarget target, bool isOverlay)
+    {
+        bool isMainView = !isOverlay && camera.Target is null;
+        var shot = new Shot(camera.View, atmosphere)
+        {
+            Background = camera.Background,
+            IsOverlay = isOverlay,
+            IsFlipped = camera.Target is not null,
+            Layers = camera.CullingMask,
+            Shadows = isMainView ? Quality.Shadows : ShadowQuality.Disabled,
+            HasBlobShadows = !isOverlay,
+            Lights = Stage.Current.Lights,
+        };
+        _shots.Draw(_inWorld, shot, target);
+        if (camera.Target is null)
+        {
+            Interface?.DrawWorld(camera, shot.View);
+        }
+    }
+}

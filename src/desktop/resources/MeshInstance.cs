@@ -1,0 +1,94 @@
+namespace Valkor.Desktop;
+
+/// <summary>What is remembered of a mesh renderer from frame to frame.</summary>
+internal sealed class MeshInstance(MeshRenderer renderer) : IDisposable
+{
+    /// <summary>A larger mesh is worth a draw of its own.</summary>
+    private const int MostBatchedVertices = 6000;
+
+    private (int Pose, Mesh? Mesh, Material? Material) _seen;
+    private GpuMesh? _posedMesh;
+    private Vertex[] _posed = [];
+    private bool _isPosed;
+    private bool _hasLeftBatch;
+
+    public MeshRenderer Renderer { get; } = renderer;
+    public Bounds Bounds { get; private set; }
+    public int Frame { get; private set; } = -1;
+    public int StillFrames { get; private set; }
+    public StaticBatch? Batch { get; private set; }
+    public int BatchStart { get; private set; }
+
+    public bool CanJoinBatch => Batch is null && !_hasLeftBatch && IsPlain && Renderer.Transform.LocalToWorld.GetDeterminant() > 0;
+
+    private bool IsPlain => Renderer is
+    {
+        Mesh: { SlotStarts.Length: 1, Positions.Length: < MostBatchedVertices },
+        Material.Blending: Blending.Opaque,
+        Properties.IsEmpty: true,
+    } and not SkinnedMeshRenderer && !SurfacePainter.IsDressed(Renderer.Material.Properties);
+
+    /// <summary>Catches up with the renderer, once a frame.</summary>
+    public void Refresh(int frame)
+    {
+        (Frame, _isPosed) = (frame, false);
+        var now = (Renderer.Transform.Version, Renderer.Mesh, Renderer.Material);
+        bool changed = now != _seen;
+        if (changed || Renderer is SkinnedMeshRenderer)
+        {
+            Bounds = Renderer.Bounds;
+        }
+
+        if (now.Mesh != _seen.Mesh)
+        {
+            FreePosedMesh();
+        }
+
+        _seen = now;
+        StillFrames = changed ? 0 : StillFrames + 1;
+        if (Batch is not null && (changed || !IsPlain))
+        {
+            LeaveBatch();
+        }
+    }
+
+    public void Join(StaticBatch batch, int start) => (Batch, BatchStart) = (batch, start);
+
+    /// <summary>Skinning is done here once a frame, which is cheaper than in each pass that draws the mesh.</summary>
+    public GpuMesh Posed(SkinnedMeshRenderer skinned, Mesh mesh)
+    {
+        if (_posedMesh is null)
+        {
+            _posed = MeshStore.VerticesOf(mesh);
+            _posedMesh = new GpuMesh();
+            _posedMesh.Upload<Vertex>(_posed, mesh.Indices);
+        }
+
+        if (!_isPosed)
+        {
+            skinned.Pose(_posed);
+            _posedMesh.Upload<Vertex>(_posed);
+            _isPosed = true;
+        }
+
+        return _posedMesh;
+    }
+
+    public void Dispose()
+    {
+        LeaveBatch();
+        FreePosedMesh();
+    }
+
+    private void LeaveBatch()
+    {
+        Batch?.Release();
+        (Batch, _hasLeftBatch) = (null, true);
+    }
+
+    private void FreePosedMesh()
+    {
+        _posedMesh?.Dispose();
+        _posedMesh = null;
+    }
+}

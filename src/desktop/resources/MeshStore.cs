@@ -1,0 +1,86 @@
+namespace Valkor.Desktop;
+
+/// <summary>The meshes on the graphics card. Things that stand still are merged into batches as they are noticed.</summary>
+internal sealed class MeshStore : IDisposable
+{
+    private const int StillFramesToBatch = 10;
+    private const int SmallestBatch = 24;
+
+    /// <summary>Bounds the time that merging takes out of one frame.</summary>
+    private const int LargestBatch = 200;
+
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(Upload);
+    private readonly GpuCache<MeshRenderer, MeshInstance> _instances = new(renderer => new MeshInstance(renderer));
+    private readonly List<MeshInstance> _still = [];
+    private int _frame;
+    private int _batches;
+
+    /// <summary>For triangles that are drawn once.</summary>
+    public GpuMesh Scratch { get; } = new();
+
+    public static Vertex[] VerticesOf(Mesh mesh) => [.. Enumerable.Range(0, mesh.Positions.Length).Select(i => Vertex.Of(mesh, i))];
+
+    public MeshInstance InstanceOf(MeshRenderer renderer)
+    {
+        MeshInstance instance = _instances[renderer];
+        if (instance.Frame != _frame)
+        {
+            instance.Refresh(_frame);
+            if (instance.StillFrames >= StillFramesToBatch && instance.CanJoinBatch)
+            {
+                _still.Add(instance);
+            }
+        }
+
+        return instance;
+    }
+
+    public GpuMesh MeshOf(MeshInstance instance) => instance.Renderer is SkinnedMeshRenderer { Bones.Length: > 0 } skinned
+        ? instance.Posed(skinned, skinned.Mesh!)
+        : _meshes[instance.Renderer.Mesh!];
+
+    public void EndFrame()
+    {
+        if (_still.Count >= SmallestBatch)
+        {
+            BatchOneMaterial();
+        }
+
+        _still.Clear();
+        _instances.EndFrame();
+        _meshes.EndFrame();
+        _frame++;
+    }
+
+    public void Dispose()
+    {
+        _instances.Dispose();
+        _meshes.Dispose();
+        Scratch.Dispose();
+    }
+
+    private static GpuMesh Upload(Mesh mesh)
+    {
+        var uploaded = new GpuMesh();
+        uploaded.Upload<Vertex>(VerticesOf(mesh), mesh.Indices);
+        return uploaded;
+    }
+
+    /// <summary>The materials take turns, a frame each.</summary>
+    private void BatchOneMaterial()
+    {
+        Material? material = _still[_frame % _still.Count].Renderer.Material;
+        for (int i = _still.Count - 1; i >= 0; i--)
+        {
+            if (_still[i].Renderer.Material != material)
+            {
+                _still.RemoveAt(i);
+            }
+        }
+
+        if (_still.Count >= SmallestBatch)
+        {
+            _ = new StaticBatch(++_batches, _still.Take(LargestBatch));
+        }
+    }
+}

@@ -1,0 +1,127 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using ConfigFlags = Raylib_cs.ConfigFlags;
+using Raylib = Raylib_cs.Raylib;
+
+namespace Valkor.Desktop;
+
+/// <summary>The native window, which shows the current run. One may be open at a time.</summary>
+public sealed class GameWindow : IDisposable
+{
+    /// <summary>The share of the monitor's height that a fitted window takes, and its greatest height in pixels.</summary>
+    private const float MonitorShare = 0.88f;
+    private const int TallestFitted = 1280;
+
+    private RenderTarget _target = RenderTarget.Window(0, 0);
+
+    /// <summary>Opens the window, or ends the process with one line if the machine cannot show one.</summary>
+    /// <param name="size">In pixels; by default 9:16, fitted to the monitor.</param>
+    /// <param name="isHidden">For taking pictures only.</param>
+    public unsafe GameWindow((int Width, int Height)? size = null, bool isHidden = false)
+    {
+        (int width, int height) = size ?? (540, 960);
+        Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&ExitOnFailure);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(width, height, "Valkor");
+        Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
+        Raylib.SetWindowMinSize(180, 320);
+        if (size is null)
+        {
+            FitToMonitor();
+        }
+
+        if (!isHidden)
+        {
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        }
+
+        Gpu.Connect();
+        Renderer = new FrameRenderer();
+        Present();
+    }
+
+    public FrameRenderer Renderer { get; }
+
+    /// <summary>In pixels.</summary>
+    public (int Width, int Height) Size => (Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
+
+    public bool IsCloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Draws the current run's frame, shows it, and takes in the system's events.</summary>
+    public void Draw()
+    {
+        Render();
+        Present();
+    }
+
+    /// <summary>Draws the current run's frame and gives it as a picture.</summary>
+    public SKBitmap Capture()
+    {
+        Render();
+        byte[] pixels = _target.ReadPixels();
+        var bitmap = new SKBitmap(_target.Width, _target.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        for (int row = 0; row < bitmap.Height; row++)
+        {
+            Marshal.Copy(pixels, (bitmap.Height - 1 - row) * bitmap.Width * 4, bitmap.GetAddress(0, row), bitmap.Width * 4);
+        }
+
+        return bitmap;
+    }
+
+    public void SaveScreenshot(string path)
+    {
+        using SKBitmap bitmap = Capture();
+        bitmap.SavePng(path);
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static void Present()
+    {
+        Raylib.SwapScreenBuffer();
+        Raylib.PollInputEvents();
+    }
+
+    private static void FitToMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        int unit = Math.Clamp((int)(room.Y * MonitorShare), 480, TallestFitted) / 16;
+        Vector2 corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(9, 16) * unit) / 2;
+        Raylib.SetWindowSize(9 * unit, 16 * unit);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    /// <summary>The library carries on into a crash when it gets no window; its warning is the last chance to stop.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void ExitOnFailure(int level, sbyte* format, sbyte* arguments)
+    {
+        string? reason = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" => "there is no display",
+            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3",
+            _ => null,
+        };
+        if (reason is not null)
+        {
+            Console.Error.WriteLine($"Valkor cannot open its window: {reason}.");
+            Environment.Exit(1);
+        }
+    }
+
+    private void Render()
+    {
+        if (Size != (_target.Width, _target.Height))
+        {
+            _target = RenderTarget.Window(Size.Width, Size.Height);
+        }
+
+        Renderer.Draw(_target);
+    }
+}
