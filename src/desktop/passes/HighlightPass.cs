@@ -62,7 +62,7 @@ internal sealed class HighlightPass(GpuResources resources)
             _shader.Set("uShift", diagonal * width);
             foreach (DrawItem item in items)
             {
-                Outline? outline = item.Renderer.Outline;
+                MeshOutline? outline = item.Renderer.Outline;
                 Draw(item, outline?.FrontLine ?? item.GetColor(MaterialProperty.OutlineColor, Color.White), DepthFunction.Lequal);
                 if (outline is { BackLine.A: > 0 })
                 {

@@ -149,7 +149,7 @@ void main()
     float facingEye = dot(normal, view);
     float edge = 1.0 - abs(facingEye);
     edge *= edge * edge;
-    lit += uRim * edge * (0.35 + color);
+    lit += uRim * (edge * (1.0 - 0.85 * normal.y * normal.y)) * (0.35 + color);
 
     vec3 mirrored = view - 2.0 * facingEye * normal;
     vec3 sky = mix(uHaze, uZenith, clamp(mirrored.y * 1.6, 0.0, 1.0)) * clamp(mirrored.y * 2.5 + 0.75, 0.2, 1.0);

@@ -8,7 +8,7 @@ public sealed class Atmosphere(string name) : Asset(name)
     /// <summary>For a model shown by itself, with the sun placed relative to the viewer.</summary>
     public static readonly Atmosphere Studio = new("Studio")
     {
-        ToSun = new Vector3(-0.5f, 0.65f, -0.6f),
+        ToSun = new Vector3(-0.32f, 0.62f, -0.72f),
         SunLight = new Color(0.92f, 0.86f, 0.74f),
         SkyLight = new Color(0.76f, 0.81f, 0.94f),
         GroundLight = new Color(0.56f, 0.55f, 0.66f),

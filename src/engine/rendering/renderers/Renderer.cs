@@ -34,7 +34,7 @@ public abstract class Renderer : Component
     public bool DrawnByCanvas { get; set; }
 
     /// <summary>The enabled outline that takes in this renderer.</summary>
-    public Outline? Outline { get; internal set; }
+    public MeshOutline? Outline { get; internal set; }
 
     /// <summary>A box in the world round all that is drawn.</summary>
     public abstract Bounds Bounds { get; }

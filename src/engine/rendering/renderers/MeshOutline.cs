@@ -1,7 +1,7 @@
 namespace Valkor.Engine;
 
 /// <summary>A line round the meshes on and below its object, and a tint over them, also where they are hidden.</summary>
-public sealed class Outline : Component
+public sealed class MeshOutline : Component
 {
     private readonly List<MeshRenderer> _renderers = [];
 
