@@ -53,7 +53,8 @@ public static class Gallery
         using var canvas = new SKCanvas(page);
         using var backdrop = new SKPaint { Color = new SKColor(0x6f, 0x83, 0xad) };
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        using var font = new SKFont(SKTypeface.Default, 15);
+        using var typeface = SKTypeface.FromStream(typeof(Font).Assembly.GetManifestResourceStream("Roboto-Bold.ttf"));
+        using var font = new SKFont(typeface, 15);
         canvas.Clear(new SKColor(0x0d, 0x16, 0x30));
         foreach ((int row, Picture[] pictures) in rows.Index())
         {
