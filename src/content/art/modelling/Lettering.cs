@@ -75,7 +75,7 @@ public static class Lettering
         var overshoot = closed ? 0 : at == 0 ? -1 : at == stroke.Length - 1 ? 1 : 0;
         var direction = Vector2.Normalize(after - before);
         var reach = direction.X * direction.Y == 0 ? halfWidth : 0;
-        return (point + direction * overshoot * reach, Outline.Mitre(before, point, after) * halfWidth);
+        return (point + direction * overshoot * reach, Contour.Mitre(before, point, after) * halfWidth);
     }
 
     private static Vector2[] Parse(string stroke) => [.. stroke.Chunk(2).Select(pair => new Vector2(pair[0] - '0', pair[1] - '0'))];

@@ -62,7 +62,7 @@ public partial class ModelBuilder
     private void Extrude(
         Vector3 at, Vector3 u, Vector3 v, ReadOnlySpan<(double, double)> outline, double thickness, Paint paint, double bevel)
     {
-        var points = Outline.Anticlockwise(outline);
+        var points = Contour.Anticlockwise(outline);
         var count = points.Length;
         var half = (float)thickness / 2;
         var cut = MathF.Min((float)bevel, half * .98f);
@@ -73,7 +73,7 @@ public partial class ModelBuilder
             var centre = at + Vector3.Cross(u, v) * (half - cut + inset) * (loop < loops / 2 ? -1 : 1);
             for (var i = 0; i < count; i++)
             {
-                var p = points[i] + inset * Outline.Mitre(points[(i + count - 1) % count], points[i], points[(i + 1) % count]);
+                var p = points[i] + inset * Contour.Mitre(points[(i + count - 1) % count], points[i], points[(i + 1) % count]);
                 _form.AddPoint(centre + u * p.X + v * p.Y);
             }
 
@@ -84,7 +84,7 @@ public partial class ModelBuilder
         }
 
         var last = (loops - 1) * count;
-        foreach (var (a, b, c) in Outline.Triangulate(points))
+        foreach (var (a, b, c) in Contour.Triangulate(points))
         {
             _form.AddFace(paint, c, b, a);
             _form.AddFace(paint, last + a, last + b, last + c);

@@ -52,13 +52,13 @@ public partial class ModelBuilder
     /// <summary>An upright outline in (x, y); it may be concave and run either way.</summary>
     public void Decal(Xyz at, ReadOnlySpan<(double X, double Y)> outline, Paint paint)
     {
-        var points = Outline.Anticlockwise(outline);
+        var points = Contour.Anticlockwise(outline);
         foreach (var point in points)
         {
             _form.AddPoint(at.Vector + new Vector3(point, 0));
         }
 
-        foreach (var (a, b, c) in Outline.Triangulate(points))
+        foreach (var (a, b, c) in Contour.Triangulate(points))
         {
             _form.AddFace(paint, c, b, a);
         }

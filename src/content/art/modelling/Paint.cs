@@ -8,8 +8,7 @@ public readonly record struct Paint(Color Color, float Glow = 0, float Gloss = 0
 {
     public static implicit operator Paint(Color color) => new(color);
 
-    public static implicit operator Paint(int rgb) =>
-        new(new Color((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, 1));
+    public static implicit operator Paint(int rgb) => new(Color.Hex((uint)rgb));
 
     public static Paint Glowing(Paint paint, double glow = 1) => paint with { Glow = (float)glow };
 
@@ -24,5 +23,5 @@ public readonly record struct Paint(Color Color, float Glow = 0, float Gloss = 0
 
     public Paint Mix(Paint other, double amount) => this with { Color = Color.Lerp(Color, other.Color, (float)amount) };
 
-    public Paint Faded(double alpha) => this with { Color = new Color(Color.R, Color.G, Color.B, (float)alpha) };
+    public Paint Faded(double alpha) => this with { Color = Color.WithAlpha((float)alpha) };
 }

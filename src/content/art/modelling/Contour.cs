@@ -1,7 +1,7 @@
 namespace Valkor.Content.Art;
 
 /// <summary>Sums on flat, simple polygons: the outlines that are extruded and the strokes of letters.</summary>
-public static class Outline
+public static class Contour
 {
     /// <summary>A regular polygon, or with an inner radius a star of as many points, with its first point at the top.</summary>
     public static (double, double)[] Star(int points, double radius, double innerRadius = 0)
