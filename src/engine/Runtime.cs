@@ -64,6 +64,10 @@ public sealed class Runtime : IDisposable
 
     internal DelayedCalls DelayedCalls { get; } = new();
 
+    internal PhysicsWorld Physics { get; } = new();
+
+    internal Navigation Navigation { get; } = new();
+
     /// <summary>Runs one frame, up to the point where it can be drawn.</summary>
     public void Step(float seconds)
     {
@@ -78,6 +82,7 @@ public sealed class Runtime : IDisposable
                 StepPhysics();
             }
 
+            Physics.Interpolate(Clock.PhysicsLead);
             Update();
             Animate();
             Present();
@@ -94,6 +99,7 @@ public sealed class Runtime : IDisposable
         Scenes.FindAll<Component>().ForEach(component => component.Run(Hooks.Quitting));
         Scenes.CloseAll();
         Scenes.Close(Scenes.Persistent);
+        Physics.Dispose();
         Preferences.Close();
     }
 
@@ -121,6 +127,7 @@ public sealed class Runtime : IDisposable
     private void StepPhysics()
     {
         Lifecycle.PhysicsStep.Run();
+        Physics.Step(Clock.FixedDelta);
         Routines.Resume(ResumePoint.PhysicsStep);
     }
 
@@ -138,6 +145,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Agents, animators and rigs, then late updates.</summary>
     private void Animate()
     {
+        Navigation.Update(Clock.Delta);
         Lifecycle.RunFirstFrames();
         Lifecycle.AfterFrame.Run();
     }

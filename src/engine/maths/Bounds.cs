@@ -24,6 +24,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Expanded(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
+    /// <summary>The space that this passes through when moved in a straight line.</summary>
+    public Bounds Swept(Vector3 travel) => Including(new Bounds(Min + travel, Max + travel));
+
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
 
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;

@@ -6,13 +6,11 @@ internal static class Ground
     /// <summary>Positive when <paramref name="b"/> points to the left of <paramref name="a"/>.</summary>
     public static float Cross(Vector3 a, Vector3 b) => a.X * b.Z - a.Z * b.X;
 
-    public static Vector3 Offset(Vector3 from, Vector3 to) => new(to.X - from.X, 0, to.Z - from.Z);
-
-    public static float Distance(Vector3 a, Vector3 b) => Offset(a, b).Length();
+    public static float Distance(Vector3 a, Vector3 b) => (b - a).Flat.Length();
 
     public static Vector3 NearestOnSegment(Vector3 start, Vector3 end, Vector3 point)
     {
-        var along = Offset(start, end);
+        var along = (end - start).Flat;
         var fraction = Vector3.Dot(point - start, along) / MathF.Max(along.LengthSquared(), 1e-12f);
         return start + (end - start) * Math.Clamp(fraction, 0, 1);
     }

@@ -9,14 +9,14 @@ internal sealed class NavMesh
     /// <summary>An opening narrower than this is only two corners that touch.</summary>
     private const float NarrowestPortal = 0.002f;
 
-    private readonly Envelope[] _envelopes;
+    private readonly Bounds[] _bounds;
     private readonly float _stepHeight;
 
     public NavMesh(NavTriangle[] triangles, float stepHeight)
     {
         Triangles = triangles;
         _stepHeight = stepHeight;
-        _envelopes = Array.ConvertAll(triangles, triangle => triangle.Envelope);
+        _bounds = Array.ConvertAll(triangles, triangle => triangle.Bounds);
         Join();
     }
 
@@ -28,9 +28,9 @@ internal sealed class NavMesh
         var found = -1;
         var best = radius * radius;
         nearest = point;
-        for (var i = 0; i < _envelopes.Length; i++)
+        for (var i = 0; i < _bounds.Length; i++)
         {
-            if (Vector3.DistanceSquared(point, Vector3.ClampNative(point, _envelopes[i].Min, _envelopes[i].Max)) > best)
+            if (Vector3.DistanceSquared(point, Vector3.ClampNative(point, _bounds[i].Min, _bounds[i].Max)) > best)
             {
                 continue;
             }
@@ -51,13 +51,13 @@ internal sealed class NavMesh
     {
         var wanted = point + travel;
         var reach = travel.Length();
-        var around = new Envelope(point - new Vector3(0, _stepHeight, 0), point + new Vector3(0, _stepHeight, 0)).Grown(reach * 2);
+        var around = new Bounds(point - new Vector3(0, _stepHeight, 0), point + new Vector3(0, _stepHeight, 0)).Expanded(reach * 2);
         var height = point.Y;
         point = Triangles[triangle].Nearest(wanted);
         var best = Ground.Distance(point, wanted);
-        for (var i = 0; i < _envelopes.Length && best > 0; i++)
+        for (var i = 0; i < _bounds.Length && best > 0; i++)
         {
-            if (!_envelopes[i].Meets(around))
+            if (!_bounds[i].Intersects(around))
             {
                 continue;
             }
@@ -108,7 +108,7 @@ internal sealed class NavMesh
             }
         }
 
-        var rims = new List<(int Triangle, Vector3 Right, Vector3 Left, Envelope Reach)>();
+        var rims = new List<(int Triangle, Vector3 Right, Vector3 Left, Bounds Reach)>();
         foreach (var (triangle, right, left) in ordered)
         {
             if (edges.TryGetValue((left, right), out var neighbour))
@@ -117,7 +117,7 @@ internal sealed class NavMesh
             }
             else
             {
-                rims.Add((triangle, right, left, new Envelope(right, right).Swept(left - right).Grown(_stepHeight / 2 + Seam)));
+                rims.Add((triangle, right, left, new Bounds(right, right).Swept(left - right).Expanded(_stepHeight / 2 + Seam)));
             }
         }
 
@@ -125,7 +125,7 @@ internal sealed class NavMesh
         {
             foreach (var other in rims)
             {
-                if (rim.Reach.Meets(other.Reach) && rim.Triangle != other.Triangle)
+                if (rim.Reach.Intersects(other.Reach) && rim.Triangle != other.Triangle)
                 {
                     JoinRims(rim.Triangle, rim.Right, rim.Left, other.Triangle, other.Right, other.Left);
                 }
@@ -136,7 +136,7 @@ internal sealed class NavMesh
     /// <summary>Opens the stretch over which the edge of one floor runs along the facing edge of another.</summary>
     private void JoinRims(int triangle, Vector3 right, Vector3 left, int target, Vector3 otherRight, Vector3 otherLeft)
     {
-        var facing = Vector3.Dot(Vector3.Normalize(Ground.Offset(right, left)), Vector3.Normalize(Ground.Offset(otherLeft, otherRight)));
+        var facing = Vector3.Dot((left - right).Flat.Normalized, (otherRight - otherLeft).Flat.Normalized);
         var portal = new NavPortal(target, Ground.NearestOnSegment(right, left, otherRight), Ground.NearestOnSegment(right, left, otherLeft));
         if (facing > 0.95f && Ground.Distance(portal.Left, portal.Right) > NarrowestPortal && Meets(portal.Left) && Meets(portal.Right))
         {

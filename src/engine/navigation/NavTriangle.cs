@@ -5,7 +5,7 @@ internal sealed class NavTriangle(Vector3 a, Vector3 b, Vector3 c)
 {
     public Vector3[] Corners { get; } = Ground.Cross(b - a, c - a) > 0 ? [a, b, c] : [a, c, b];
 
-    public Envelope Envelope { get; } = new(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+    public Bounds Bounds { get; } = new(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
 
     public List<NavPortal> Portals { get; } = [];
 

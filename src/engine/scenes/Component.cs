@@ -135,6 +135,26 @@ public abstract class Component : Entity
         }
     }
 
+    internal void Run(ContactPhase phase, bool isTrigger, in Collision contact)
+    {
+        try
+        {
+            switch (phase)
+            {
+                case ContactPhase.Began when isTrigger: WhenTriggerEntered(contact.Collider); break;
+                case ContactPhase.Lasts when isTrigger: WhileInTrigger(contact.Collider); break;
+                case ContactPhase.Ended when isTrigger: WhenTriggerExited(contact.Collider); break;
+                case ContactPhase.Began: WhenCollisionBegan(contact); break;
+                case ContactPhase.Lasts: WhileColliding(contact); break;
+                case ContactPhase.Ended: WhenCollisionEnded(contact); break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{this}: {exception}");
+        }
+    }
+
     /// <summary>Once, when the object is first active, even if this component is disabled.</summary>
     protected virtual void WhenCreated() { }
 
@@ -150,6 +170,24 @@ public abstract class Component : Entity
 
     /// <summary>Before each step of the physics simulation.</summary>
     protected virtual void PhysicsStep() { }
+
+    /// <summary>
+    /// A collider of this object, or of the body on it, began to overlap another, and one of the two is a trigger. Like all
+    /// contact hooks, this runs at the end of a physics step, on both sides, and on disabled components too.
+    /// </summary>
+    protected virtual void WhenTriggerEntered(Collider other) { }
+
+    protected virtual void WhileInTrigger(Collider other) { }
+
+    /// <summary>Does not run for a collider that was switched off or destroyed.</summary>
+    protected virtual void WhenTriggerExited(Collider other) { }
+
+    /// <summary>Two solid colliders met, at least one of them on a body that is not kinematic.</summary>
+    protected virtual void WhenCollisionBegan(Collision collision) { }
+
+    protected virtual void WhileColliding(Collision collision) { }
+
+    protected virtual void WhenCollisionEnded(Collision collision) { }
 
     protected virtual void WhenDisabled() { }
 

@@ -13,6 +13,9 @@ public class Transform : Component
     private int _version;
     private bool _stale = true;
 
+    /// <summary>Raised when the cached world pose is dropped, so not again until somebody has read it.</summary>
+    internal event Action? Moved;
+
     public Transform? Parent { get; private set; }
 
     public Transform Root => Parent?.Root ?? this;
@@ -231,6 +234,7 @@ public class Transform : Component
         if (!_stale)
         {
             _stale = true;
+            Moved?.Invoke();
             foreach (var child in ChildList)
             {
                 child.Invalidate();

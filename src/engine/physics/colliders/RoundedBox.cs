@@ -17,14 +17,14 @@ internal readonly record struct RoundedBox(Vector3 Centre, Quaternion Rotation, 
     /// <summary>The radius of the largest sphere that fits inside.</summary>
     public float Thickness => Radius + MathF.Min(Extents.X, MathF.Min(Extents.Y, Extents.Z));
 
-    public Envelope Envelope
+    public Bounds Bounds
     {
         get
         {
             var axes = Matrix4x4.CreateFromQuaternion(Rotation);
             var reach = Vector3.Abs(axes.X.AsVector3()) * Extents.X + Vector3.Abs(axes.Y.AsVector3()) * Extents.Y
                 + Vector3.Abs(axes.Z.AsVector3()) * Extents.Z + new Vector3(Radius);
-            return new Envelope(Centre - reach, Centre + reach);
+            return new Bounds(Centre - reach, Centre + reach);
         }
     }
 
