@@ -86,6 +86,24 @@ public sealed class VirtualCameraTests : EngineTest
     }
 
     [Fact]
+    public void AWallPullsTheCameraInAtOnceAndItEasesBackOut()
+    {
+        var avoidance = Chase().Camera.Object.Add<CameraObstacleAvoidance>();
+        Step();
+        var wall = SceneObject.Create("Wall");
+        wall.Transform.Position = Vector3.Back * 3;
+        wall.Add<BoxCollider>();
+        Step();
+        AssertNear(Vector3.Back * 2.3f, _camera.Transform.Position, 0.02f);
+
+        avoidance.Enabled = false;
+        Step();
+        Assert.InRange(_camera.Transform.Position.Z, -2.5f, -2.35f);
+        Run(3);
+        AssertNear(Vector3.Back * 4, _camera.Transform.Position);
+    }
+
+    [Fact]
     public void ShakesStayInBoundsAndLeaveNoDriftWithOrWithoutABrain()
     {
         var shaker = _camera.Object.Add<CameraShaker>();

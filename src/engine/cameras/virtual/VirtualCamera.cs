@@ -54,7 +54,7 @@ public sealed class VirtualCamera : Component
             Transform.Rotation = Maths.Slerp(Transform.Rotation, facing, snap ? 1 : CatchUp(LookLag));
         }
 
-        var position = Transform.Position;
+        var position = this.Get<CameraObstacleAvoidance>()?.Clear(subject, Transform.Position, snap) ?? Transform.Position;
         return _shot = new CameraShot(position, Transform.Rotation, FieldOfView, Near, Far);
     }
 
