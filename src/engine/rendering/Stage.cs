@@ -15,6 +15,10 @@ public sealed class Stage
     public List<RenderFeature> Features { get; } = [];
 
     internal List<SceneAtmosphere> Atmospheres { get; } = [];
+
+    /// <summary>What particles draw from, so that how a run looks never changes how it plays.</summary>
+    internal Rng EffectsRandom { get; } = new(1);
+
     internal int QualityLevel { get; set; } = Quality.Highest;
     internal ShadowQuality ShadowLimit { get; set; } = ShadowQuality.Soft;
 

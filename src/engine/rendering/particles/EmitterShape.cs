@@ -3,18 +3,21 @@ namespace Valkor.Engine;
 /// <summary>Where particles start, in their system's space, and which way they leave.</summary>
 public readonly record struct EmitterShape
 {
-    private Vector3 _radii;
-    private float _fromAngle;
-    private float _toAngle;
+    private readonly Vector3 _radii;
+    private readonly float _fromAngle;
+    private readonly float _toAngle;
+
+    private EmitterShape(Vector3 radii, float fromAngle, float toAngle) =>
+        (_radii, _fromAngle, _toAngle) = (radii, fromAngle, toAngle);
 
     /// <summary>From a disc, up to an angle in degrees away from +z.</summary>
-    public static EmitterShape Cone(float angle, float radius = 0) => new() { _radii = new(radius, radius, 0), _toAngle = angle };
+    public static EmitterShape Cone(float angle, float radius = 0) => new(new Vector3(radius, radius, 0), 0, angle);
 
     /// <summary>From inside a ball, outwards.</summary>
-    public static EmitterShape Sphere(float radius = 0) => new() { _radii = new(radius), _toAngle = 180 };
+    public static EmitterShape Sphere(float radius = 0) => new(new Vector3(radius), 0, 180);
 
     /// <summary>From a disc, outwards in its plane, across z.</summary>
-    public static EmitterShape Ring(float radius = 0) => new() { _radii = new(radius, radius, 0), _fromAngle = 90, _toAngle = 90 };
+    public static EmitterShape Ring(float radius = 0) => new(new Vector3(radius, radius, 0), 90, 90);
 
     internal (Vector3 Position, Vector3 Direction) Draw(Rng random)
     {

@@ -17,6 +17,7 @@ internal sealed record GunDesign(Action<GunParts> Draw)
     public bool LaserOnFlank { get; init; }
 
     public Xyz Grip { get; init; }
+    public bool GripOnSlide { get; init; }
     public required Xyz LeftHand { get; init; }
     public required Xyz Ejection { get; init; }
     public required Xyz Magazine { get; init; }

@@ -85,7 +85,7 @@ internal static class Pistols
         Laser = (0, 34, length - 42),
         LeftHand = (-24, -14, 12),
         Ejection = (18, 82, 56),
-        Magazine = (-0, -62, -8),
+        Magazine = (0, -62, -8),
         Slide = (0, 70, 0),
         SlideTravel = 38,
         SlideIsTop = true,

@@ -130,6 +130,7 @@ internal static class Rifles
         Laser = (18, 76, 488),
         LaserOnFlank = true,
         Grip = (0, 30, 340),
+        GripOnSlide = true,
         LeftHand = (0, 34, 276),
         Ejection = (24, 92, 116),
         Magazine = (0, 48, 126),
