@@ -103,6 +103,19 @@ public sealed class ParticleTests : EngineTest
         Assert.True(Drawn(trail).Max.X < 1);
     }
 
+    [Fact]
+    public void ADamageNumberRisesFromItsPointOnScreenHidesBehindTheCameraAndGoes()
+    {
+        SceneObject.Create("Camera").Add<Camera>();
+        var template = Content.Art.DamageNumbers.Body();
+        var (ahead, behind) = (template.Spawn(Vector3.Forward * 10, 48), template.Spawn(Vector3.Back * 10, 7));
+        Run(0.3f);
+        Assert.Equal(("48", 1, 0), (ahead.Label.Text, ahead.Label.Alpha, behind.Label.Alpha));
+        Assert.InRange(ahead.Label.RectTransform.ScreenRect.Center.Y / Screen.Height, 0.52f, 0.62f);
+        Run(1);
+        Assert.Empty(Scenes.FindAll<FloatingNumber>());
+    }
+
     private static ParticleSystem Emitter(ParticleRecipe recipe) =>
         SceneObject.Create("Effect").Add(new ParticleSystem { Recipe = recipe });
 

@@ -1,0 +1,58 @@
+namespace Valkor.Engine;
+
+/// <summary>
+/// A number or word that pops up over a point of the world, drifts away and fades. It sits on a screen canvas, so it is
+/// the same size at any distance and nothing hides it. Copies are spawned from a dormant one, and destroy themselves.
+/// </summary>
+public sealed class FloatingNumber : Component
+{
+    private static readonly Curve Pop = Curve.Smooth((0, 0.5f), (0.1f, 1.3f), (0.25f, 1), (1, 0.8f));
+    private static readonly Curve Opacity = Curve.Linear((0.7f, 1), (1, 0));
+
+    private Vector3 _anchor;
+    private Vector2 _path;
+    private float _age;
+
+    public Label Label { get; set; } = null!;
+
+    /// <summary>Seconds of game time.</summary>
+    public float Life { get; set; } = 0.85f;
+
+    /// <summary>Canvas units travelled upwards, and to one side or the other.</summary>
+    public Spread Rise { get; set; } = (130, 200);
+    public Spread Drift { get; set; } = (70, 150);
+
+    public FloatingNumber Spawn(Vector3 position, int number)
+    {
+        var copy = Spawn(position);
+        copy.Label.Text = number.ToString();
+        return copy;
+    }
+
+    /// <summary>Shows the label's own text.</summary>
+    public FloatingNumber Spawn(Vector3 position)
+    {
+        var random = Stage.Current.EffectsRandom;
+        var copy = Object.Instantiate().Require<FloatingNumber>();
+        copy._anchor = position;
+        copy._path = new Vector2(Drift.Draw(random) * (random.Chance(0.5f) ? 1 : -1), Rise.Draw(random));
+        copy.Label.Alpha = 0;
+        return copy;
+    }
+
+    protected override void AfterFrame()
+    {
+        _age += Time.Delta;
+        var lived = _age / Life;
+        if (lived >= 1)
+        {
+            Object.Destroy();
+        }
+
+        var seen = Stage.Current.ScreenCamera?.WorldToScreenPoint(_anchor) ?? Vector3.Back;
+        var travelled = 1 - 0.8f * MathF.Pow(1 - lived, 3);
+        Label.Alpha = seen.Z > 0 ? Opacity.Evaluate(lived) : 0;
+        Label.Transform.Position = (seen.XY + _path * travelled * Canvas.ScaleFactor).WithZ();
+        Label.Transform.LocalScale = new Vector3(Pop.Evaluate(lived));
+    }
+}
