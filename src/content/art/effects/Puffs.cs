@@ -62,7 +62,7 @@ public static class Puffs
     public static Mesh Banknote => field ??= Scrap("Banknote", model =>
     {
         model.Box(default, (1, .5, .01), Paint.Glowing(0x3fcf5a, .5));
-        model.Plate(default, Outline.Star(8, .17), .02, Paint.Glowing(0xdcffd8, .5));
+        model.Plate(default, Contour.Star(8, .17), .02, Paint.Glowing(0xdcffd8, .5));
     });
 
     private static float Edge(float inside) => Maths.Clamp01(inside * 24);

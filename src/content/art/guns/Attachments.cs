@@ -150,7 +150,7 @@ public static class Attachments
     {
         pen.Model.Panel((0, y, z), radius * 2, .25, Hollow);
         pen.Model.Panel((0, y, z), .25, radius * 2, Hollow);
-        pen.Model.Decal((0, y, z - .2), Outline.Star(8, .5), Reticle);
+        pen.Model.Decal((0, y, z - .2), Contour.Star(8, .5), Reticle);
     }
 
     private static Xyz Brake(GunPen pen)

@@ -4,6 +4,7 @@ namespace Valkor.Engine;
 /// A number or word that pops up over a point of the world, drifts away and fades. It sits on a screen canvas, so it is
 /// the same size at any distance and nothing hides it. Copies are spawned from a dormant one, and destroy themselves.
 /// </summary>
+[ExecutionOrder(AnimationOrder.Effects)]
 public sealed class FloatingNumber : Component
 {
     private static readonly Curve Pop = Curve.Smooth((0, 0.5f), (0.1f, 1.3f), (0.25f, 1), (1, 0.8f));

@@ -4,6 +4,7 @@ namespace Valkor.Engine;
 /// Emits, moves and draws the particles of one recipe. An effect is a tree of systems, and playing, stopping or clearing
 /// one does the same to all below it.
 /// </summary>
+[ExecutionOrder(AnimationOrder.Effects)]
 public sealed partial class ParticleSystem : DynamicRenderer
 {
     private const int MostParticles = 512;

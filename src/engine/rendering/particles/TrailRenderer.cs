@@ -1,6 +1,7 @@
 namespace Valkor.Engine;
 
 /// <summary>Draws a strip along the way its object has lately come. Switching it off forgets that way.</summary>
+[ExecutionOrder(AnimationOrder.Effects)]
 public sealed class TrailRenderer : DynamicRenderer
 {
     /// <summary>Oldest first.</summary>
