@@ -61,6 +61,15 @@ public sealed unsafe class GpuMesh : IDisposable
         Triangles += count / 3;
     }
 
+    /// <summary>Draws vertices three by three, as they come.</summary>
+    public void DrawUnindexed(int firstVertex, int count)
+    {
+        Gl.BindVertexArray(_array);
+        Gl.DrawArrays(PrimitiveType.Triangles, firstVertex, (uint)count);
+        DrawCalls++;
+        Triangles += count / 3;
+    }
+
     /// <summary>Draws several runs of indices in one call; offsets are in bytes.</summary>
     public void Draw(ReadOnlySpan<nint> offsets, ReadOnlySpan<uint> counts)
     {

@@ -46,6 +46,14 @@ public sealed unsafe class GpuTexture : IDisposable
         }
     }
 
+    /// <summary>Replaces some rows of the largest level, from the pixels of the whole picture.</summary>
+    public void UploadRows(ReadOnlySpan<byte> pixels, int top, int count)
+    {
+        Bind();
+        ReadOnlySpan<byte> rows = pixels.Slice(top * Width * 4, count * Width * 4);
+        Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, top, (uint)Width, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+    }
+
     public void Dispose() => Gl.DeleteTexture(Id);
 
     private static void Choose(TextureParameterName name, GLEnum value) => Gl.TexParameter(TextureTarget.Texture2D, name, (int)value);

@@ -1,0 +1,120 @@
+using Silk.NET.OpenGL;
+using static Valkor.Desktop.Gpu;
+
+namespace Valkor.Desktop;
+
+/// <summary>Draws the UI's batches, and hands the models that stand between them to the world's renderer.</summary>
+/// <param name="textureOf">Finds a texture on the graphics card, leaving the bound target as it was.</param>
+/// <param name="drawModels">Draws renderers in studio light.</param>
+public sealed class UiPass(Func<Texture, GpuTexture> textureOf, Action<ReadOnlySpan<Renderer>, View> drawModels) : IInterfacePass
+{
+    private readonly UiDrawList _list = new();
+    private readonly GpuMesh _mesh = new(new VertexField(4), new VertexField(2), new VertexField(2), VertexField.Bytes);
+    private readonly Dictionary<AtlasPage, GpuTexture> _pages = [];
+    private readonly Dictionary<(bool Picture, bool Shape), ShaderProgram> _shaders = [];
+
+    public void DrawWorld(Camera camera, in View view)
+    {
+        _list.BuildWorld(view, camera.CullingMask);
+        Draw(onScreen: false);
+    }
+
+    public void DrawScreen()
+    {
+        _list.BuildScreen();
+        Draw(onScreen: true);
+    }
+
+    public void Dispose()
+    {
+        _mesh.Dispose();
+        foreach (IDisposable resource in _pages.Values.Concat<IDisposable>(_shaders.Values))
+        {
+            resource.Dispose();
+        }
+    }
+
+    private static Vector4 Pair(Vector2 low, Vector2 high) => new(low, high.X, high.Y);
+
+    private void Draw(bool onScreen)
+    {
+        if (_list.Batches.IsEmpty)
+        {
+            return;
+        }
+
+        // A model's picture is taken when first asked for, which must not happen under a scissor.
+        foreach (ref readonly UiBatch batch in _list.Batches)
+        {
+            Prepare(batch.Sheet);
+            Prepare(batch.Shape?.Slices.Region.Sheet);
+        }
+
+        _mesh.Upload(_list.Vertices);
+        Switch(EnableCap.ScissorTest, onScreen);
+        foreach (ref readonly UiBatch batch in _list.Batches)
+        {
+            Gl.Scissor((int)batch.Scissor.X, (int)batch.Scissor.Y, (uint)batch.Scissor.Width, (uint)batch.Scissor.Height);
+            if (batch.IsModels)
+            {
+                Clear();
+                drawModels(_list.Renderers.Slice(batch.First, batch.Count), batch.View);
+                continue;
+            }
+
+            SetFlat();
+            SetDepth(onScreen ? DepthFunction.Always : DepthFunction.Lequal, write: false);
+            UseShader(batch);
+            _mesh.DrawUnindexed(batch.First, batch.Count);
+        }
+
+        Gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void UseShader(in UiBatch batch)
+    {
+        (bool Picture, bool Shape) kind = (batch.Sheet is not null, batch.Shape is not null);
+        if (!_shaders.TryGetValue(kind, out ShaderProgram? shader))
+        {
+            shader = _shaders[kind] = new ShaderProgram("ui", kind.Picture ? "PICTURE" : "PLAIN", kind.Shape ? "SHAPE" : "UNCUT");
+        }
+
+        shader.Use();
+        if (batch.Shape is ({ } slices, Matrix4x4 screenToShape))
+        {
+            shader.Set("shape", TextureOf(slices.Region.Sheet!), unit: 1);
+            shader.Set("screenToShape", screenToShape);
+            shader.Set("shapeArea", Pair(slices.Area.Min, slices.Area.Max));
+            shader.Set("shapeBorder", Pair(slices.Low, slices.High));
+            shader.Set("shapeBorderFraction", Pair(slices.LowFraction, slices.HighFraction));
+            shader.Set("shapeRegion", Pair(slices.Region.BottomLeft, slices.Region.TopRight));
+        }
+
+        if (batch.Sheet is not null)
+        {
+            shader.Set("picture", TextureOf(batch.Sheet));
+        }
+    }
+
+    private GpuTexture TextureOf(object sheet) => sheet is AtlasPage page ? _pages[page] : textureOf((Texture)sheet);
+
+    private void Prepare(object? sheet)
+    {
+        if (sheet is Texture picture)
+        {
+            textureOf(picture);
+        }
+        else if (sheet is AtlasPage page)
+        {
+            bool changed = page.TakeChangedRows(out int top, out int count);
+            if (!_pages.TryGetValue(page, out GpuTexture? texture))
+            {
+                (_pages[page] = new GpuTexture(AtlasPage.Size, AtlasPage.Size)).Upload(page.Pixels);
+            }
+            else if (changed)
+            {
+                texture.UploadRows(page.Pixels, top, count);
+            }
+        }
+    }
+}

@@ -1,0 +1,61 @@
+namespace Valkor.Tests;
+
+public sealed class UiDrawListTests : UiTest
+{
+    private static readonly Sprite Disc = Sprite.FromSvg(
+        "disc", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64"><circle cx="32" cy="32" r="32"/></svg>""", 30);
+
+    private readonly UiDrawList _list = new();
+
+    [Fact]
+    public void Sprites_and_text_share_a_batch_and_a_model_is_drawn_between_its_siblings()
+    {
+        Put(Root, new Image { Sprite = Disc });
+        Put(Root, new Label { Text = "a<sprite=0>", Sprites = [Disc], OutlineWidth = 0.1f });
+        MeshRenderer model = Put(Root, new MeshRenderer());
+        Put(Root, new Image { Sprite = Disc });
+        _list.BuildScreen();
+
+        Assert.Equal([false, true, false], _list.Batches.ToArray().Select(batch => batch.IsModels));
+        Assert.True(model.DrawnByCanvas);
+    }
+
+    [Theory]
+    [InlineData(Fill.FromLeft, 0.25f, -0.75f, 0)]
+    [InlineData(Fill.FromTop, 0.5f, 0, 0.5f)]
+    [InlineData(Fill.Clockwise, 0.25f, 0.5f, 0.5f)]
+    [InlineData(Fill.Anticlockwise, 0.75f, -1 / 6f, -1 / 6f)]
+    public void A_fill_covers_its_share_on_its_side(Fill fill, float amount, float centreX, float centreY)
+    {
+        Put(Root, new Image { Fill = fill, FillAmount = amount }, 1080, 1920);
+        _list.BuildScreen();
+
+        (float area, Vector2 moment) = (0, Vector2.Zero);
+        foreach (Vector2[] corners in _list.Vertices.ToArray().Select(v => v.Position.AsVector2() / v.Position.W).Chunk(3))
+        {
+            float part = MathF.Abs(Vector2.Cross(corners[1] - corners[0], corners[2] - corners[0])) / 2;
+            (area, moment) = (area + part, moment + ((corners[0] + corners[1] + corners[2]) * part / 3));
+        }
+
+        AssertNear(new Vector3(centreX, centreY, amount), new Vector3(moment / area, area / 4));
+    }
+
+    [Fact]
+    public void A_still_canvas_allocates_nothing_to_run_or_to_draw()
+    {
+        ScrollView view = Put(Root, new ScrollView());
+        view.Object.Add(new Image { Sprite = Disc }).Object.Add<Mask>();
+        VerticalLayout column = Put(view, new VerticalLayout { ControlsHeight = true });
+        view.Content = column.Object.Add(new SizeFitter { FitsHeight = true }).RectTransform;
+        for (int i = 0; i < 20; i++)
+        {
+            Put(column, new Label { Text = $"<b>Row</b> {i}", Wraps = true }).Object.Add(new Canvas { SortingOrder = -i });
+        }
+
+        Assert.Equal(0, AllocatedOver(30));
+        _list.BuildScreen();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _list.BuildScreen();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
