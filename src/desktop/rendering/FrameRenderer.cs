@@ -10,6 +10,7 @@ public sealed class FrameRenderer : IDisposable
 
     private readonly GpuResources _resources;
     private readonly ShotRenderer _shots;
+    private readonly UiPass _ui;
     private readonly RenderCommands _commands = new();
     private readonly List<Renderer> _inWorld = [];
 
@@ -17,11 +18,11 @@ public sealed class FrameRenderer : IDisposable
     {
         _resources = new GpuResources(picture => Photographer!.Take(picture));
         _shots = new ShotRenderer(_resources);
+        _ui = new UiPass(this);
         Photographer = new Photographer(_resources);
         ScreenPainter = new ScreenPainter(_resources);
     }
 
-    public IInterfacePass? Interface { get; set; }
     public Photographer Photographer { get; }
     public ScreenPainter ScreenPainter { get; }
     public TextureStore Textures => _resources.Textures;
@@ -60,7 +61,7 @@ public sealed class FrameRenderer : IDisposable
             Clear(Ink);
         }
 
-        Interface?.DrawScreen();
+        _ui.DrawScreen();
         _resources.EndFrame();
     }
 
@@ -104,8 +105,7 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
-        Interface?.Dispose();
-        Array.ForEach<IDisposable>([_shots, Photographer, ScreenPainter, _resources], each => each.Dispose());
+        Array.ForEach<IDisposable>([_ui, _shots, Photographer, ScreenPainter, _resources], each => each.Dispose());
     }
 
     /// <summary>The pixels that the renderers may touch, or nothing if none of them is a mesh.</summary>
@@ -114,14 +114,22 @@ public sealed class FrameRenderer : IDisposable
         const float outlineRoom = 8;
         var size = new Vector2(target.Width, target.Height);
         Bounds meshes = Bounds.Empty;
-        bool isUnbounded = view.Projection.M34 != 0;
+        bool isUnbounded = false;
         for (int i = 0; i < renderers.Count; i++)
         {
             isUnbounded |= renderers[i] is DynamicRenderer;
             meshes = renderers[i] is MeshRenderer ? meshes.Including(renderers[i].Bounds) : meshes;
         }
 
-        Bounds clip = isUnbounded ? new Bounds(-Vector3.One, Vector3.One) : meshes.Transformed(view.ToClip);
+        Bounds clip = Bounds.Empty;
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = Vector4.Transform(meshes.Min + (meshes.Max - meshes.Min) * new Vector3(i & 1, i >> 1 & 1, i >> 2), view.ToClip);
+            isUnbounded |= corner.W <= 0;
+            clip = clip.Including(corner.AsVector3() / corner.W);
+        }
+
+        clip = isUnbounded ? new Bounds(-Vector3.One, Vector3.One) : clip;
         return meshes.IsEmpty ? null : Rect.Between(ToPixels(clip.Min, -outlineRoom), ToPixels(clip.Max, outlineRoom));
 
         Vector2 ToPixels(Vector3 point, float margin) =>
@@ -183,7 +191,7 @@ public sealed class FrameRenderer : IDisposable
         _shots.Draw(_inWorld, shot, target);
         if (camera.Target is null)
         {
-            Interface?.DrawWorld(camera, shot.View);
+            _ui.DrawWorld(camera, shot.View);
         }
     }
 }

@@ -4,21 +4,22 @@ using static Valkor.Desktop.Gpu;
 namespace Valkor.Desktop;
 
 /// <summary>Draws the UI's batches, and hands the models that stand between them to the world's renderer.</summary>
-/// <param name="textureOf">Finds a texture on the graphics card, leaving the bound target as it was.</param>
-/// <param name="drawModels">Draws renderers in studio light.</param>
-public sealed class UiPass(Func<Texture, GpuTexture> textureOf, Action<ReadOnlySpan<Renderer>, View> drawModels) : IInterfacePass
+internal sealed class UiPass(FrameRenderer frame) : IDisposable
 {
     private readonly UiDrawList _list = new();
+    private readonly List<Renderer> _models = [];
     private readonly GpuMesh _mesh = new(new VertexField(4), new VertexField(2), new VertexField(2), VertexField.Bytes);
     private readonly Dictionary<AtlasPage, GpuTexture> _pages = [];
     private readonly Dictionary<(bool Picture, bool Shape), ShaderProgram> _shaders = [];
 
+    /// <summary>Comes last in a camera's pass, with that camera's depth in place.</summary>
     public void DrawWorld(Camera camera, in View view)
     {
         _list.BuildWorld(view, camera.CullingMask);
         Draw(onScreen: false);
     }
 
+    /// <summary>Comes last in the frame, with the window bound.</summary>
     public void DrawScreen()
     {
         _list.BuildScreen();
@@ -43,7 +44,7 @@ public sealed class UiPass(Func<Texture, GpuTexture> textureOf, Action<ReadOnlyS
             return;
         }
 
-        // A model's picture is taken when first asked for, which must not happen under a scissor.
+        // A model's picture is taken when first asked for, which upsets the state of a draw.
         foreach (ref readonly UiBatch batch in _list.Batches)
         {
             Prepare(batch.Sheet);
@@ -57,8 +58,9 @@ public sealed class UiPass(Func<Texture, GpuTexture> textureOf, Action<ReadOnlyS
             Gl.Scissor((int)batch.Scissor.X, (int)batch.Scissor.Y, (uint)batch.Scissor.Width, (uint)batch.Scissor.Height);
             if (batch.IsModels)
             {
-                Clear();
-                drawModels(_list.Renderers.Slice(batch.First, batch.Count), batch.View);
+                _models.Clear();
+                _models.AddRange(_list.Renderers.Slice(batch.First, batch.Count));
+                frame.DrawModels(_models, batch.View, batch.Opacity);
                 continue;
             }
 
@@ -96,13 +98,13 @@ public sealed class UiPass(Func<Texture, GpuTexture> textureOf, Action<ReadOnlyS
         }
     }
 
-    private GpuTexture TextureOf(object sheet) => sheet is AtlasPage page ? _pages[page] : textureOf((Texture)sheet);
+    private GpuTexture TextureOf(object sheet) => sheet is AtlasPage page ? _pages[page] : frame.Textures[(Texture)sheet];
 
     private void Prepare(object? sheet)
     {
         if (sheet is Texture picture)
         {
-            textureOf(picture);
+            _ = frame.Textures[picture];
         }
         else if (sheet is AtlasPage page)
         {

@@ -15,7 +15,7 @@ public readonly record struct Slices(Rect Area, AtlasRegion Region)
     /// <summary>The right and top border, as fractions of the picture.</summary>
     public Vector2 HighFraction { get; init; }
 
-    internal void Draw(UiPainter painter, in Paint paint, ReadOnlySpan<Ramp> cuts)
+    internal void Draw(UiPainter painter, in UiPaint paint, ReadOnlySpan<Ramp> cuts)
     {
         ReadOnlySpan<Vector2> places = [Area.Min, Area.Min + Low, Area.Max - High, Area.Max];
         ReadOnlySpan<Vector2> marks = [Region.BottomLeft, Region.At(LowFraction), Region.At(Vector2.One - HighFraction), Region.TopRight];

@@ -21,6 +21,9 @@ public record struct UiBatch
 
     public UiShape? Shape { get; init; }
 
+    /// <summary>What the groups above fade the renderers to.</summary>
+    public float Opacity { get; init; }
+
     /// <summary>The canvas that the renderers stand on.</summary>
     internal Canvas? Root { get; init; }
 

@@ -43,7 +43,7 @@ public sealed class UiDrawList
             }
             else
             {
-                _painter.Add((Renderer)item.Source, root);
+                _painter.Add((Renderer)item.Source, root, item.Alpha);
             }
         }
     }

@@ -51,11 +51,11 @@ internal sealed class UiPainter
         }
     }
 
-    public void Add(Renderer renderer, Canvas root)
+    public void Add(Renderer renderer, Canvas root, float opacity)
     {
-        if (_clipChanged || Batches is not [.., { IsModels: true } last] || last.Root != root)
+        if (_clipChanged || Batches is not [.., { IsModels: true } last] || (last.Root, last.Opacity) != (root, opacity))
         {
-            Open(new UiBatch { IsModels = true, First = Renderers.Count, Root = root });
+            Open(new UiBatch { IsModels = true, First = Renderers.Count, Root = root, Opacity = opacity });
         }
 
         Renderers.Add(renderer);
@@ -70,7 +70,7 @@ internal sealed class UiPainter
     }
 
     /// <summary>Draws what the cuts leave of a rectangle.</summary>
-    public void Quad(Vector2 min, Vector2 max, in AtlasRegion region, in Paint paint, ReadOnlySpan<Ramp> cuts = default)
+    public void Quad(Vector2 min, Vector2 max, in AtlasRegion region, in UiPaint paint, ReadOnlySpan<Ramp> cuts = default)
     {
         Span<Vector2> corners = stackalloc Vector2[MaxCorners];
         (corners[0], corners[1], corners[2], corners[3]) = (min, new(max.X, min.Y), max, new(min.X, max.Y));
@@ -96,7 +96,9 @@ internal sealed class UiPainter
                 Vector4.Transform(corner, _localToClip), region.At((corner - min) / size), paint.Coverage, paint.Pack(corner, _opacity));
             if (i >= 2)
             {
-                Vertices.AddRange([first, previous, vertex]);
+                Vertices.Add(first);
+                Vertices.Add(previous);
+                Vertices.Add(vertex);
             }
 
             (first, previous) = (i == 0 ? vertex : first, vertex);
@@ -106,7 +108,7 @@ internal sealed class UiPainter
     }
 
     /// <summary>Draws a picture around a point, turned by an angle in radians.</summary>
-    public void Stamp(Vector2 centre, Vector2 size, float angle, in AtlasRegion region, in Paint paint)
+    public void Stamp(Vector2 centre, Vector2 size, float angle, in AtlasRegion region, in UiPaint paint)
     {
         Matrix4x4 upright = _localToClip;
         _localToClip = Matrix4x4.CreateRotationZ(angle) * Matrix4x4.CreateTranslation(centre.X, centre.Y, 0) * upright;

@@ -98,8 +98,8 @@ public sealed class Image : Graphic
         }
 
         Slices slices = Slice(painter.PixelsPerUnit);
-        Paint paint = Object.GetEnabled<UiSilhouette>() is { } silhouette
-            ? new Paint(silhouette.Color with { A = silhouette.Color.A * Alpha }) { Coverage = Paint.ShapeOnly }
+        UiPaint paint = Object.GetEnabled<UiSilhouette>() is { } silhouette
+            ? new UiPaint(silhouette.Color with { A = silhouette.Color.A * Alpha }) { Coverage = UiPaint.ShapeOnly }
             : UiGradient.PaintOf(this, Color * Tint, rect);
         DrawFilled(painter, slices, paint, Ramp.Everywhere, Ramp.Everywhere);
         if (Object.GetEnabled<UiShine>() is { IsSweeping: true } shine)
@@ -112,15 +112,15 @@ public sealed class Image : Graphic
 
     private void DrawShineSide(UiPainter painter, in Slices slices, UiShine shine, Ramp side)
     {
-        var light = new Paint(Color.White with { A = 0 }, Color.White with { A = shine.Brightness * Alpha }, side)
+        var light = new UiPaint(Color.White with { A = 0 }, Color.White with { A = shine.Brightness * Alpha }, side)
         {
-            Coverage = Paint.ShapeOnly,
+            Coverage = UiPaint.ShapeOnly,
             Adds = true,
         };
         DrawFilled(painter, slices, light, side, side.Between(1, 0));
     }
 
-    private void DrawFilled(UiPainter painter, in Slices slices, in Paint paint, Ramp first, Ramp second)
+    private void DrawFilled(UiPainter painter, in Slices slices, in UiPaint paint, Ramp first, Ramp second)
     {
         if (Fill == Fill.None || FillAmount >= 1 || (IsBar && IsSliced))
         {

@@ -105,7 +105,7 @@ public sealed class UiParticles : Graphic
             float size = ParticleSize * MathF.Min(1, life * 8) * float.Lerp(1, 0.7f, life * life);
             float fade = target is null ? MathF.Min(1, (1 - life) * 3) : 1;
             float turn = float.DegreesToRadians(Spin * age * ((2 * Noise(seed, 0.569840f)) - 1));
-            painter.Stamp(place, shape * size, turn, region, new Paint(Color with { A = Alpha * fade }) { Adds = Glows });
+            painter.Stamp(place, shape * size, turn, region, new UiPaint(Color with { A = Alpha * fade }) { Adds = Glows });
         }
     }
 

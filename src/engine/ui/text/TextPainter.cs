@@ -39,9 +39,9 @@ internal readonly struct TextPainter(Label label, TextLayout layout, UiPainter p
     private void DrawLayer(Rect block, Vector2 offset, bool isFace)
     {
         // The dark layers fade faster than the face, or they would show through it.
-        Paint paint = isFace
+        UiPaint paint = isFace
             ? UiGradient.PaintOf(label, label.Color * label.Tint, block)
-            : new Paint(label.OutlineColor with { A = label.OutlineColor.A * label.Alpha * label.Alpha });
+            : new UiPaint(label.OutlineColor with { A = label.OutlineColor.A * label.Alpha * label.Alpha });
         foreach (TextLine line in layout.Lines)
         {
             Vector2 pen = offset + new Vector2(
@@ -52,7 +52,7 @@ internal readonly struct TextPainter(Label label, TextLayout layout, UiPainter p
                 float advance = layout.AdvanceOf(i) * _size;
                 if (!letter.IsSprite)
                 {
-                    Paint own = isFace && letter.Color is Color color ? new Paint(color with { A = color.A * label.Alpha }) : paint;
+                    UiPaint own = isFace && letter.Color is Color color ? new UiPaint(color with { A = color.A * label.Alpha }) : paint;
                     DrawLetter(letter, pen, advance, own, isFace ? 0 : label.OutlineWidth);
                 }
                 else if (isFace && letter.Sprite < label.Sprites.Count)
@@ -65,7 +65,7 @@ internal readonly struct TextPainter(Label label, TextLayout layout, UiPainter p
         }
     }
 
-    private void DrawLetter(in StyledLetter letter, Vector2 pen, float advance, in Paint paint, float swell)
+    private void DrawLetter(in StyledLetter letter, Vector2 pen, float advance, in UiPaint paint, float swell)
     {
         float em = _size * TextLayout.ScaleOf(letter);
         pen.Y += letter.Raised ? Lift * _size * letter.Scale : 0;
@@ -76,7 +76,7 @@ internal readonly struct TextPainter(Label label, TextLayout layout, UiPainter p
             float edge = MathF.Max(0.5f - (swell / FieldRange), 0.5f / sharpness);
             var trim = new Vector2((edge - (0.5f / sharpness)) * FieldRange);
             var inner = new AtlasRegion(region.Sheet, region.At(trim / bounds.Size), region.At(Vector2.One - (trim / bounds.Size)));
-            Paint sharp = paint with { Coverage = new Vector2(sharpness, 0.5f - (edge * sharpness)) };
+            UiPaint sharp = paint with { Coverage = new Vector2(sharpness, 0.5f - (edge * sharpness)) };
             painter.Quad(pen + ((bounds.Min + trim) * em), pen + ((bounds.Max - trim) * em), inner, sharp);
         }
 
@@ -94,7 +94,7 @@ internal readonly struct TextPainter(Label label, TextLayout layout, UiPainter p
         float em = _size * TextLayout.ScaleOf(letter);
         float scale = TextLayout.SpriteHeight * em / sprite.Size.Y;
         Vector2 min = pen + (new Vector2(TextLayout.SpriteMargin, (Font.CapHeight - TextLayout.SpriteHeight) / 2) * em);
-        var paint = new Paint(Color.White with { A = label.Alpha });
+        var paint = new UiPaint(Color.White with { A = label.Alpha });
         painter.Quad(min, min + (sprite.Size * scale), sprite.RegionAt(scale * painter.PixelsPerUnit), paint);
     }
 }

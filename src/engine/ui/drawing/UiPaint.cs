@@ -1,9 +1,9 @@
 namespace Valkor.Engine;
 
 /// <summary>How a piece of UI is coloured.</summary>
-internal readonly record struct Paint(Color From, Color To, Ramp Blend)
+internal readonly record struct UiPaint(Color From, Color To, Ramp Blend)
 {
-    public Paint(Color color)
+    public UiPaint(Color color)
         : this(color, color, default)
     {
     }
