@@ -25,6 +25,7 @@ internal static class DataBinder
         [typeof(Vector2)] = node => new Vector2(Numbers(node, 2)),
         [typeof(Vector3)] = node => new Vector3(Numbers(node, 3)),
         [typeof(Vector4)] = node => new Vector4(Numbers(node, 4)),
+        [typeof(Color)] = node => Color.TryParse(node.Text, out var color) ? color : throw node.Expected("a colour, \"#rrggbb\""),
         [typeof(LocalisedString)] = node => new LocalisedString(node.Text),
         [typeof(AssetRef)] = node => new AssetRef(node.Text),
         [typeof(AssetLabel)] = node => new AssetLabel(node.Text),
