@@ -20,7 +20,9 @@ public sealed unsafe class SoundOutput : IDisposable
         Raylib.PlayAudioStream(_stream);
     }
 
-    /// <summary>Call it once the sound groups are registered. Without a device it gives nothing, and the game plays silently.</summary>
+    /// <summary>
+    /// Call it once the sound groups are registered. Without a device it gives nothing, and the game plays silently.
+    /// </summary>
     public static SoundOutput? Open()
     {
         Raylib.InitAudioDevice();

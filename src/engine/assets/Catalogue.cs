@@ -7,10 +7,14 @@ public sealed class Catalogue
 
     private static OrderedDictionary<string, Entry> Entries => Runtime.Current.Catalogue._entries;
 
-    /// <summary>Registers a template, a data asset or any other asset. One built without a name takes the id as its name.</summary>
+    /// <summary>
+    /// Registers a template, a data asset or any other asset. One built without a name takes the id as its name.
+    /// </summary>
     public static AssetRef Add<T>(string id, Func<T> build, params string[] labels)
         where T : Asset =>
-        Entries.TryAdd(id, new Entry(typeof(T), build, labels)) ? id : throw new ArgumentException($"The asset id '{id}' is taken.");
+        Entries.TryAdd(id, new Entry(typeof(T), build, labels))
+            ? id
+            : throw new ArgumentException($"The asset id '{id}' is taken.");
 
     /// <summary>Registers a scene, whose name is its id.</summary>
     public static AssetRef AddScene(string id, Func<IEnumerable<SceneObject>> buildRoots, params string[] labels) =>
@@ -24,7 +28,9 @@ public sealed class Catalogue
 
     public static List<AssetRef> Labelled(AssetLabel label) => Select(entry => entry.Labels.Contains(label.Name));
 
-    /// <summary>The one instance, for wiring content together. No load hook runs: the game loads through <see cref="Assets"/>.</summary>
+    /// <summary>
+    /// The one instance, for wiring content together. No load hook runs: the game loads through <see cref="Assets"/>.
+    /// </summary>
     public static T Get<T>(AssetRef reference)
         where T : Asset
     {

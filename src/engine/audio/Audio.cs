@@ -1,6 +1,8 @@
 namespace Valkor.Engine;
 
-/// <summary>Plays sound groups by name and keeps every voice of the run. It goes on in real time, through pause and slow motion.</summary>
+/// <summary>
+/// Plays sound groups by name and keeps every voice of the run. It goes on in real time, through pause and slow motion.
+/// </summary>
 public sealed class Audio
 {
     private readonly OrderedDictionary<string, SoundGroup> _groups = [];

@@ -11,7 +11,7 @@ public sealed class AudioClip : Asset
     private readonly Lazy<float[]> _samples;
     private Task? _preparation;
 
-    /// <param name="generate">Gives samples in -1..1, left and right in turn for two channels; cut or padded to the length.</param>
+    /// <param name="generate">Gives samples in -1..1, left and right in turn if stereo; cut or padded to the length.</param>
     public AudioClip(string name, float seconds, Func<float[]> generate, int channels = 1)
     {
         Name = name;

@@ -76,6 +76,11 @@ public sealed class AudioSource : Component
         return voice;
     }
 
-    private void Steer(Voice voice, float volume) =>
-        (voice.Volume, voice.Pitch, voice.SpatialBlend, voice.Position) = (Volume * volume, Pitch, SpatialBlend, Transform.Position);
+    private void Steer(Voice voice, float volume)
+    {
+        voice.Volume = Volume * volume;
+        voice.Pitch = Pitch;
+        voice.SpatialBlend = SpatialBlend;
+        voice.Position = Transform.Position;
+    }
 }

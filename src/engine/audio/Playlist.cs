@@ -1,6 +1,8 @@
 namespace Valkor.Engine;
 
-/// <summary>Music: its tracks in turn, round and round. It plays on while its object is off, and ends when that is destroyed.</summary>
+/// <summary>
+/// Music: its tracks in turn, round and round. It plays on while its object is off, and ends when that is destroyed.
+/// </summary>
 public sealed class Playlist : Component
 {
     public List<AudioClip> Tracks = [];

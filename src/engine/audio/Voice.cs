@@ -86,6 +86,7 @@ public sealed class Voice(AudioClip clip) : IShared
 
         var offset = Position - listener.Position;
         var pan = Vector3.Dot(offset.Normalized, listener.Right) * WidestPan;
-        return Vector2.Min(new Vector2(1 - pan, 1 + pan), Vector2.One) * (FullVolumeDistance / Math.Max(offset.Length(), FullVolumeDistance));
+        var nearness = FullVolumeDistance / Math.Max(offset.Length(), FullVolumeDistance);
+        return Vector2.Min(new Vector2(1 - pan, 1 + pan), Vector2.One) * nearness;
     }
 }

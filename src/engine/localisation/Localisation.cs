@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Valkor.Engine;
 
-/// <summary>The texts of every language, and the language now chosen. The first language stands in for gaps in the others.</summary>
+/// <summary>
+/// The texts of every language, and the language now chosen. The first language stands in for gaps in the others.
+/// </summary>
 public sealed class Localisation
 {
     private TextTable _table = new("en");

@@ -11,6 +11,9 @@ public sealed class TextTable(params string[] languages)
     public bool Add(string key, params string[] texts) => _rows.TryAdd(key, texts);
 
     /// <summary>An empty or absent translation gives the first language's text.</summary>
-    public string? Find(string key, int language) =>
-        _rows.TryGetValue(key, out var texts) ? texts.ElementAtOrDefault(language) is { Length: > 0 } text ? text : texts[0] : null;
+    public string? Find(string key, int language) => _rows.GetValueOrDefault(key) switch
+    {
+        null => null,
+        var texts => language < texts.Length && texts[language] != "" ? texts[language] : texts[0],
+    };
 }

@@ -1,6 +1,8 @@
 namespace Valkor.Engine;
 
-/// <summary>The device and the outside services of this run. Each service starts as its offline stand-in and can be replaced.</summary>
+/// <summary>
+/// The device and the outside services of this run. Each service starts as its offline stand-in and can be replaced.
+/// </summary>
 public sealed class Platform
 {
     /// <summary>The frame on which the stand-ins report ready, when the boot has loaded its objects and data.</summary>

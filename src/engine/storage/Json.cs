@@ -15,11 +15,13 @@ public static class Json
 
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
 
-    public static string Write<T>(T record, bool indented = false) => JsonSerializer.Serialize(record, indented ? Indented : Compact);
+    public static string Write<T>(T record, bool indented = false) =>
+        JsonSerializer.Serialize(record, indented ? Indented : Compact);
 
     /// <summary>Gives nothing for a blank text; members that the text lacks keep their initial values.</summary>
     /// <exception cref="JsonException">The text is not JSON of this shape.</exception>
-    public static T? Read<T>(string? text) => string.IsNullOrWhiteSpace(text) ? default : JsonSerializer.Deserialize<T>(text, Compact);
+    public static T? Read<T>(string? text) =>
+        string.IsNullOrWhiteSpace(text) ? default : JsonSerializer.Deserialize<T>(text, Compact);
 
     /// <summary>Replaces the members that the text names and leaves the others.</summary>
     /// <exception cref="JsonException">The text is not JSON of this shape.</exception>

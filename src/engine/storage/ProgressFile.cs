@@ -119,5 +119,6 @@ internal sealed class ProgressFile(string folder, Action<string> report)
         }
     }
 
-    private sealed record Contents(Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Texts);
+    private sealed record Contents(
+        Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Texts);
 }

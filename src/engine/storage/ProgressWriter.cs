@@ -63,7 +63,8 @@ internal sealed class ProgressWriter : IDisposable
         {
             if (!_isFailing || isLast)
             {
-                _report($"Could not save the progress to {_file.Location}{(isLast ? "" : ", will try again")}: {exception.Message}");
+                var outlook = isLast ? "" : ", will try again";
+                _report($"Could not save the progress to {_file.Location}{outlook}: {exception.Message}");
             }
 
             _isFailing = true;

@@ -1,6 +1,8 @@
 namespace Valkor.Engine;
 
-/// <summary>A tween that hands its eased progress to a writer: 0 at the start, 1 at the end, beyond in incremental loops.</summary>
+/// <summary>
+/// A tween that hands its eased progress to a writer: 0 at the start, 1 at the end, beyond in incremental loops.
+/// </summary>
 /// <param name="readStart">Remembers the start value and returns the distance to go.</param>
 internal sealed class ProgressTween(float duration, Func<float>? readStart, Action<float>? write) : Tween(duration, Ease.OutQuad)
 {

@@ -64,7 +64,8 @@ public static class TransformTweens
                 .Targeting(target);
 
         public Tween PunchRotation(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-            Tweens.Punch(() => target.LocalEulerAngles, value => target.LocalEulerAngles = value, punch, duration, vibrato, elasticity)
+            Tweens.Punch(
+                    () => target.LocalEulerAngles, value => target.LocalEulerAngles = value, punch, duration, vibrato, elasticity)
                 .Targeting(target);
 
         public Tween PunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
@@ -76,7 +77,7 @@ public static class TransformTweens
         Tweens.To(() => read()[(int)axis], value => write(read().WithElement((int)axis, value)), end, duration);
 
     private static Tween Shortest(Func<Quaternion> read, Action<Quaternion> write, Quaternion end, float duration) =>
-        Tweens.To(read, write, end, duration, (a, b, t) => Quaternion.Normalize(Quaternion.Slerp(a, b, t)), (a, b) => Quaternion.Angle(a, b));
+        Tweens.To(read, write, end, duration, (a, b, t) => Quaternion.Normalize(Quaternion.Slerp(a, b, t)), Quaternion.Angle);
 
     private static Tween Rotate(Func<Quaternion> read, Action<Quaternion> write, Vector3 angles, float duration, Turn turn)
     {

@@ -47,7 +47,8 @@ public sealed class DataFileTests : EngineTest
     [InlineData("key\ten\nplay\tPlay\nplay\tGo", "a.tsv:3: expected a name that no other text has")]
     [InlineData("key\ten\tes\nlevel\tLevel {0}\tNivel {1}", "a.tsv:2: expected the same placeholders")]
     public void BadTextSheetsAreRefused(string sheet, string message) =>
-        Assert.StartsWith(message, Assert.Throws<DataException>(() => TextSheets.Merge([SheetReader.Parse("a.tsv", sheet)])).Message);
+        Assert.StartsWith(
+            message, Assert.Throws<DataException>(() => TextSheets.Merge([SheetReader.Parse("a.tsv", sheet)])).Message);
 
     [Fact]
     public void TextsMergeTakeArgumentsAndSwitchLive()

@@ -5,8 +5,8 @@ public sealed class AudioTests : EngineTest
     [Fact]
     public void WithoutADeviceVoicesKeepTimeAndNoSampleIsMade()
     {
-        var made = false;
-        Audio.Add(new SoundGroup("shot", new AudioClip("shot", 1, () => [(made = true) ? 1 : 0])));
+        var made = 0;
+        Audio.Add(new SoundGroup("shot", new AudioClip("shot", 1, () => [++made])));
         Time.Scale = 0;
         var fast = Audio.Play("shot", pitch: 2)!;
         var late = Audio.Play("shot", startsAt: Audio.Now + 1)!;
@@ -15,7 +15,7 @@ public sealed class AudioTests : EngineTest
         Run(1.3f);
         Assert.True(late.IsPlaying);
         Run(0.2f);
-        Assert.Equal((false, false), (late.IsPlaying, made));
+        Assert.Equal((false, 0), (late.IsPlaying, made));
         Assert.Null(Audio.Play("typo"));
         Assert.Equal(["typo"], Audio.UnknownNames);
     }
@@ -105,7 +105,8 @@ public sealed class AudioTests : EngineTest
         return clip;
     }
 
-    private static Playlist Music(params AudioClip[] tracks) => SceneObject.Create("Music").Add(new Playlist { Tracks = [.. tracks] });
+    private static Playlist Music(params AudioClip[] tracks) =>
+        SceneObject.Create("Music").Add(new Playlist { Tracks = [.. tracks] });
 
     /// <summary>The last sample heard once a frame's changes have settled.</summary>
     private Vector2 Listen(Mixer mixer)

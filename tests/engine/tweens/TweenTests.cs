@@ -12,7 +12,8 @@ public sealed class TweenTests : EngineTest
     [InlineData(Ease.OutSine, 0.38268f)]
     [InlineData(Ease.InBack, -0.06414f)]
     [InlineData(Ease.OutQuint, 0.7627f)]
-    public void EasesHaveTheirStandardShapes(Ease ease, float atAQuarter) => Assert.Equal(atAQuarter, ease.Evaluate(0.25f), 0.0001f);
+    public void EasesHaveTheirStandardShapes(Ease ease, float atAQuarter) =>
+        Assert.Equal(atAQuarter, ease.Evaluate(0.25f), 0.0001f);
 
     [Fact]
     public void StartsFromTheValueAfterItsDelayAndLandsExactly()

@@ -109,7 +109,7 @@ internal static class DataBinder
         DataNode? Find(string name) => entries.Find(entry => Matches(name, entry.Name));
         DataException Lacks(string name) => node.Error($"expected an entry '{AsKey(name)}'");
 
-        var parameters = type.GetConstructors().Select(constructor => constructor.GetParameters()).MinBy(list => list.Length) ?? [];
+        var parameters = type.GetConstructors().Select(each => each.GetParameters()).MinBy(list => list.Length) ?? [];
         var arguments = parameters.Select(parameter => Find(parameter.Name!) is { } entry
             ? Read(entry, parameter.ParameterType)
             : parameter.HasDefaultValue ? parameter.DefaultValue : throw Lacks(parameter.Name!));
@@ -118,7 +118,8 @@ internal static class DataBinder
 
         var taken = parameters.Select(parameter => parameter.Name!).ToList();
         Fill(record, entries.Where(entry => !taken.Exists(name => Matches(name, entry.Name))), taken);
-        var lacking = Settable(type).Find(member => member.IsDefined(typeof(RequiredMemberAttribute)) && Find(member.Name) == null);
+        var lacking = Settable(type)
+            .Find(member => member.IsDefined(typeof(RequiredMemberAttribute)) && Find(member.Name) == null);
         return lacking == null ? record : throw Lacks(lacking.Name);
     }
 

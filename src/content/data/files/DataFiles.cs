@@ -1,6 +1,8 @@
 namespace Valkor.Content;
 
-/// <summary>Reads the designers' files. Paths are relative to the assets folder beside the program, as in "data/weapons.yaml".</summary>
+/// <summary>
+/// Reads the designers' files. Paths are relative to the assets folder beside the program, as in "data/weapons.yaml".
+/// </summary>
 public static class DataFiles
 {
     private static readonly string Root = Path.Combine(AppContext.BaseDirectory, "assets");
@@ -11,7 +13,9 @@ public static class DataFiles
     public static DataNode Sheet(string path) => SheetReader.Parse(Shown(path), Text(path));
 
     public static string Text(string path) =>
-        Exists(path) ? File.ReadAllText(Path.Combine(Root, path)) : throw new DataException(Shown(path), 1, "expected this file to exist");
+        Exists(path)
+            ? File.ReadAllText(Path.Combine(Root, path))
+            : throw new DataException(Shown(path), 1, "expected this file to exist");
 
     public static bool Exists(string path) => File.Exists(Path.Combine(Root, path));
 
@@ -19,7 +23,9 @@ public static class DataFiles
     public static IEnumerable<string> List(string folder, string pattern)
     {
         var directory = new DirectoryInfo(Path.Combine(Root, folder));
-        return directory.Exists ? directory.GetFiles(pattern).Select(file => $"{folder}/{file.Name}").Order(StringComparer.Ordinal) : [];
+        return directory.Exists
+            ? directory.GetFiles(pattern).Select(file => $"{folder}/{file.Name}").Order(StringComparer.Ordinal)
+            : [];
     }
 
     private static string Shown(string path) => $"assets/{path}";

@@ -2,7 +2,9 @@ using System.Collections.Immutable;
 
 namespace Valkor.Content;
 
-/// <summary>A value, a list or a set of named entries in a designer's file, which knows its line and can say what is wrong with it.</summary>
+/// <summary>
+/// A value, a list or a set of named entries in a designer's file, which knows its line and can say what is wrong with it.
+/// </summary>
 public sealed record DataNode
 {
     internal DataNode(string file, long line, string name)

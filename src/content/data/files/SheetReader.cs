@@ -1,6 +1,8 @@
 namespace Valkor.Content;
 
-/// <summary>Reads a tab-separated sheet under a header line. Blank lines, lines that start with # and empty cells are left out.</summary>
+/// <summary>
+/// Reads a tab-separated sheet under a header line. Blank lines, lines that start with # and empty cells are left out.
+/// </summary>
 public static class SheetReader
 {
     public static DataNode Parse(string file, string text)

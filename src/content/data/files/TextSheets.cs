@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Valkor.Content;
 
-/// <summary>The game's words: every sheet under assets/text, with the columns key, en and es. "\n" in a cell breaks the line.</summary>
+/// <summary>
+/// The game's words: every sheet under assets/text, with the columns key, en and es. "\n" in a cell breaks the line.
+/// </summary>
 public static partial class TextSheets
 {
     private static readonly string[] Languages = ["en", "es"];

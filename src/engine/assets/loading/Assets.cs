@@ -22,7 +22,9 @@ public sealed class Assets
     public static Operation<T> Load<T>(AssetRef reference)
         where T : Asset => new($"Load '{reference}'", load => Fetch(reference).Concat(load.Produce(() => LoadNow<T>(reference))));
 
-    /// <summary>Loads each asset once, in order, and hands it over. One that fails leaves the others loaded and fails the whole.</summary>
+    /// <summary>
+    /// Loads each asset once, in order, and hands it over. One that fails leaves the others loaded and fails the whole.
+    /// </summary>
     public static Operation<List<T>> LoadAll<T>(IEnumerable<AssetRef> references, Action<T>? each = null)
         where T : Asset
     {
@@ -51,7 +53,8 @@ public sealed class Assets
         new($"Load scene '{reference}'", load => Fetch(reference).Concat(Open(reference, mode, load)));
 
     /// <summary>Safe to call from an object of the scene itself, and for a scene that is already gone.</summary>
-    public static Operation UnloadScene(Scene scene) => new Operation($"Unload scene '{scene}'").Start(Do(() => Scenes.Close(scene)));
+    public static Operation UnloadScene(Scene scene) =>
+        new Operation($"Unload scene '{scene}'").Start(Do(() => Scenes.Close(scene)));
 
     /// <summary>Bytes still to download.</summary>
     public static Operation<long> DownloadSize(AssetRef reference) => SizeOf(reference.ToString());
@@ -80,7 +83,8 @@ public sealed class Assets
         _running.RemoveAll(static operation => operation.IsDone);
     }
 
-    private static Operation<long> SizeOf(string key) => Operation.NextFrame($"Download size of '{key}'", () => Source.SizeOf(key));
+    private static Operation<long> SizeOf(string key) =>
+        Operation.NextFrame($"Download size of '{key}'", () => Source.SizeOf(key));
 
     private static IEnumerable<float> Do(Action work)
     {

@@ -12,7 +12,7 @@ internal sealed class LoadHooks
     private static readonly ConcurrentDictionary<Type, bool> DeadEnds = new();
 
     /// <summary>Assets are followed once in a run; other objects, once in a load.</summary>
-    private readonly HashSet<Asset> _followed = [];
+    private readonly HashSet<object> _followed = new(ReferenceEqualityComparer.Instance);
 
     public void Run(object root)
     {
@@ -43,7 +43,7 @@ internal sealed class LoadHooks
 
     private void Follow(object? value, HashSet<object> seen, List<DataAsset> reached)
     {
-        if (value is null || IsDeadEnd(value.GetType()) || !(value is Template or DataAsset ? _followed.Add((Asset)value) : seen.Add(value)))
+        if (value is null || IsDeadEnd(value.GetType()) || !(value is Template or DataAsset ? _followed : seen).Add(value))
         {
             return;
         }

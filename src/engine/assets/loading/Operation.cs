@@ -24,8 +24,11 @@ public class Operation : IWaitable, IShared
 
     public bool IsReleased { get; private set; }
 
-    /// <summary>Does a piece of work when the next frame begins. The work throws an <see cref="IOException"/> to fail quietly.</summary>
-    public static Operation<T> NextFrame<T>(string debugName, Func<T> work) => new(debugName, operation => operation.Produce(work));
+    /// <summary>
+    /// Does a piece of work when the next frame begins. The work throws an <see cref="IOException"/> to fail quietly.
+    /// </summary>
+    public static Operation<T> NextFrame<T>(string debugName, Func<T> work) =>
+        new(debugName, operation => operation.Produce(work));
 
     /// <summary>Calls back once it has ended either way; if it already has, at the start of the next frame.</summary>
     public void WhenDone(Action callback)

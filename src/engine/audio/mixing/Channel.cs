@@ -45,7 +45,8 @@ internal sealed class Channel(Voice voice)
 
             var index = (int)_cursor;
             var next = index + 1 < frames ? index + 1 : loops ? 0 : index;
-            var frame = Vector2.Lerp(Frame(samples, clip.Channels, index), Frame(samples, clip.Channels, next), (float)(_cursor - index));
+            var between = (float)(_cursor - index);
+            var frame = Vector2.Lerp(Frame(samples, clip.Channels, index), Frame(samples, clip.Channels, next), between);
             output[i] += frame * (_gain + glide * i);
         }
 

@@ -63,7 +63,9 @@ public sealed class Mixer
     });
 
     private static float Limit(float sample) =>
-        Math.Abs(sample) <= Knee ? sample : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((Math.Abs(sample) - Knee) / (1 - Knee)), sample);
+        Math.Abs(sample) <= Knee
+            ? sample
+            : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((Math.Abs(sample) - Knee) / (1 - Knee)), sample);
 
     private void AddChannels(Span<Vector2> output, bool music)
     {

@@ -8,6 +8,7 @@ public sealed class OfflineNetwork : Recorder<string>, INetwork
     public Operation Get(string address, float timeoutSeconds)
     {
         Record(address);
-        return Operation.NextFrame(address, () => Reachability != Reachability.None ? true : throw new IOException("No connection."));
+        return Operation.NextFrame(
+            address, () => Reachability != Reachability.None ? true : throw new IOException("No connection."));
     }
 }

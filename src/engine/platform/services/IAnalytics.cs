@@ -8,8 +8,11 @@ public interface IAnalytics
     void Send(AnalyticsEvent report);
 }
 
-/// <summary>One analytics event. Its details depend on its kind: a flow's currency and item, a design event's own fields.</summary>
-public sealed record AnalyticsEvent(AnalyticsKind Kind, string Name, float? Value = null, IReadOnlyDictionary<string, object>? Details = null);
+/// <summary>
+/// One analytics event. Its details depend on its kind: a flow's currency and item, a design event's own fields.
+/// </summary>
+public sealed record AnalyticsEvent(
+    AnalyticsKind Kind, string Name, float? Value = null, IReadOnlyDictionary<string, object>? Details = null);
 
 /// <summary>What an analytics event is about.</summary>
 public enum AnalyticsKind
