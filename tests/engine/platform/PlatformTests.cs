@@ -2,11 +2,12 @@ namespace Valkor.Tests;
 
 public sealed class PlatformTests : EngineTest
 {
-    private readonly PlaceholderAdverts _adverts = (PlaceholderAdverts)Platform.Current.Adverts;
+    private readonly PlaceholderAdverts _adverts;
     private readonly List<string> _events = [];
 
     public PlatformTests()
     {
+        _adverts = (PlaceholderAdverts)Platform.Current.Adverts;
         _adverts.RewardedStarted += () => _events.Add("started");
         _adverts.Rewarded += _ => _events.Add("rewarded");
         _adverts.RewardedClosed += () => _events.Add("closed");

@@ -2,9 +2,11 @@ namespace Valkor.Tests;
 
 public sealed class TweenTests : EngineTest
 {
-    private readonly Transform _box = SceneObject.Create("Box").Transform;
+    private readonly Transform _box;
     private readonly List<string> _calls = [];
     private float _value;
+
+    public TweenTests() => _box = SceneObject.Create("Box").Transform;
 
     [Theory]
     [InlineData(Ease.OutQuad, 0.4375f)]
