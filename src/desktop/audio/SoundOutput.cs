@@ -25,6 +25,7 @@ public sealed unsafe class SoundOutput : IDisposable
     /// </summary>
     public static SoundOutput? Open()
     {
+        HushDeviceSearch();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new SoundOutput() : null;
     }
@@ -34,6 +35,21 @@ public sealed unsafe class SoundOutput : IDisposable
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
         _mixer = null;
+    }
+
+    /// <summary>On Linux the system's sound library prints a screenful of errors while it looks for a device in vain.</summary>
+    private static void HushDeviceSearch()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
