@@ -15,7 +15,7 @@ public readonly struct View
     public Matrix4x4 ToClip { get; }
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+    public Vector3 Up => Vector3.Transform(Vector3.Up, Rotation);
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
     /// <param name="fieldOfView">Degrees from the bottom of the picture to its top.</param>

@@ -7,17 +7,17 @@ public static class Vectors
 
     extension(Vector3 vector)
     {
-        public static Vector3 Right => Vector3.UnitX;
+        public static Vector3 Right => new(1f, 0f, 0f);
 
-        public static Vector3 Left => -Vector3.UnitX;
+        public static Vector3 Left => new(-1f, 0f, 0f);
 
-        public static Vector3 Up => Vector3.UnitY;
+        public static Vector3 Up => new(0f, 1f, 0f);
 
-        public static Vector3 Down => -Vector3.UnitY;
+        public static Vector3 Down => new(0f, -1f, 0f);
 
-        public static Vector3 Forward => Vector3.UnitZ;
+        public static Vector3 Forward => new(0f, 0f, 1f);
 
-        public static Vector3 Back => -Vector3.UnitZ;
+        public static Vector3 Back => new(0f, 0f, -1f);
 
         /// <summary>Length 1, or zero when there is no direction to speak of.</summary>
         public Vector3 Normalized => vector.Length() is var length and > ShortestDirection ? vector / length : Vector3.Zero;
@@ -42,14 +42,5 @@ public static class Vectors
         public static Vector3 Project(Vector3 value, Vector3 onto) => onto.Normalized * Vector3.Dot(value, onto.Normalized);
 
         public static Vector3 ProjectOnPlane(Vector3 value, Vector3 normal) => value - Vector3.Project(value, normal);
-    }
-
-    extension(Vector2 vector)
-    {
-        public Vector2 Normalized => vector.Length() is var length and > ShortestDirection ? vector / length : Vector2.Zero;
-
-        public Vector3 WithZ(float z = 0f) => new(vector, z);
-
-        public Vector2 ClampLength(float max) => vector.LengthSquared() > max * max ? vector.Normalized * max : vector;
     }
 }

@@ -49,11 +49,11 @@ public partial class ModelBuilder
 
     /// <summary>A side view, in (z, y), given a width across x. The outline may be concave and run either way.</summary>
     public void Profile(Xyz at, ReadOnlySpan<(double Z, double Y)> outline, double width, Paint paint, double bevel = 0) =>
-        Extrude(at, Vector3.UnitZ, Vector3.UnitY, outline, width, paint, bevel);
+        Extrude(at, Vector3.UnitZ, Vector3.Up, outline, width, paint, bevel);
 
     /// <summary>A front view, in (x, y), given a depth across z.</summary>
     public void Plate(Xyz at, ReadOnlySpan<(double X, double Y)> outline, double depth, Paint paint, double bevel = 0) =>
-        Extrude(at, Vector3.UnitX, Vector3.UnitY, outline, depth, paint, bevel);
+        Extrude(at, Vector3.UnitX, Vector3.Up, outline, depth, paint, bevel);
 
     /// <summary>A plan, in (x, z), raised from its foot to a height.</summary>
     public void Slab(Xyz foot, ReadOnlySpan<(double X, double Z)> outline, double height, Paint paint, double bevel = 0) =>

@@ -20,7 +20,7 @@ public sealed class Geometry
     /// <summary>Adds a vertex that faces up, and gives its index.</summary>
     public int AddVertex(Vector3 position, Vector2 uv, Color color)
     {
-        _vertices.Add(new Vertex(position, Vector3.UnitY, uv, color));
+        _vertices.Add(new Vertex(position, Vector3.Up, uv, color));
         return _vertices.Count - 1;
     }
 

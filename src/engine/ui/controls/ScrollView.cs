@@ -80,7 +80,7 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
     public void OnWheel(float notches)
     {
         Velocity = Vector2.Zero;
-        MoveTo(Clamp(Content.AnchoredPosition + ((Vertical ? -Vector2.UnitY : Vector2.UnitX) * notches * WheelStep)));
+        MoveTo(Clamp(Content.AnchoredPosition + ((Vertical ? -Vector2.Up : Vector2.UnitX) * notches * WheelStep)));
     }
 
     protected override void WhenDisabled() => (_isDragged, Velocity) = (false, Vector2.Zero);

@@ -46,8 +46,8 @@ public sealed class Image : Graphic
     {
         Fill.FromLeft => Vector2.UnitX,
         Fill.FromRight => -Vector2.UnitX,
-        Fill.FromBottom => Vector2.UnitY,
-        _ => -Vector2.UnitY,
+        Fill.FromBottom => Vector2.Up,
+        _ => -Vector2.Up,
     };
 
     /// <summary>Gives the rectangle the sprite's own size.</summary>

@@ -43,7 +43,7 @@ public sealed class Sprite : Asset
     {
         if (Texture is not null)
         {
-            return new AtlasRegion(Texture, Vector2.UnitY, Vector2.UnitX);
+            return new AtlasRegion(Texture, Vector2.Up, Vector2.UnitX);
         }
 
         float wanted = MathF.Ceiling(MathF.Log2(pixelsPerUnit) - 0.1f);

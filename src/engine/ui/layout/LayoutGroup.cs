@@ -51,7 +51,7 @@ public abstract class LayoutGroup : LayoutController, IPreferredSize
     /// <summary>Puts a child's top left corner at an offset, right and down, from the corner inside the padding.</summary>
     private protected void Place(RectTransform child, Vector2 offset, Vector2 size)
     {
-        child.AnchorMin = child.AnchorMax = Vector2.UnitY;
+        child.AnchorMin = child.AnchorMax = Vector2.Up;
         child.SizeDelta = size;
         child.AnchoredPosition = new Vector2(Padding.Left + offset.X, -Padding.Top - offset.Y - size.Y) + (size * child.Pivot);
     }
