@@ -4,7 +4,7 @@ namespace Valkor.Content.Art;
 public static class Carries
 {
     /// <summary>Where the left hand holds, measured from the gun's grip.</summary>
-    public static Vector3 SupportOf(Hold hold) => hold == Hold.LongGun ? new(0, 0.02f, 0.27f) : new(-0.03f, -0.025f, 0.005f);
+    public static Vector3 SupportOf(Hold hold) => hold == Hold.LongGun ? new(0, 0.04f, 0.255f) : new(-0.024f, -0.014f, 0.012f);
 
     extension(Pose pose)
     {
@@ -25,7 +25,7 @@ public static class Carries
         /// <summary>Tucked in behind cover, with the muzzle to the sky.</summary>
         public Pose Raised(Hold hold) => hold switch
         {
-            Hold.Pistol => pose.Right(0.34f, 1.43f, 0.23f, -88, 8, 0, new Vector3(0.4f, -1, 0.1f)).Left(-0.2f, 1, 0.3f, 25, 25),
+            Hold.Pistol => pose.Right(0.21f, 1.46f, 0.24f, -78, 25, -20, new Vector3(0.7f, -1, 0)).Supporting(SupportOf(hold)),
             Hold.LongGun => pose.Right(0.17f, 1.16f, 0.24f, -48, -72, -20).Supporting(SupportOf(hold)),
             _ => pose.Ready(hold),
         };

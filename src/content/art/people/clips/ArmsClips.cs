@@ -1,0 +1,110 @@
+namespace Valkor.Content.Art;
+
+/// <summary>The clips of the first-person arms for one gun. The view is tall and narrow, so the gun keeps near its middle.</summary>
+/// <param name="hold">A pistol or a long gun.</param>
+/// <param name="leftHand">The gun's left-hand socket, from its grip.</param>
+/// <param name="sightHeight">How far above the grip the line of sight runs.</param>
+public sealed class ArmsClips(Hold hold, Vector3 leftHand, float sightHeight)
+{
+    /// <summary>The unseen body leans in under the camera, to bring the gun within reach.</summary>
+    private static readonly Pose Body = Stances.Standing.Shift(0.02f, -0.1f, 0.17f).Facing(30);
+
+    private bool IsLong => hold == Hold.LongGun;
+
+    private Pose Hip => IsLong ? Gun(0.085f, -0.27f, 0.44f, -1, -3) : Gun(0.06f, -0.185f, 0.5f, -1, -3);
+
+    private Pose Aimed => Gun(0, -sightHeight, IsLong ? 0.33f : 0.46f);
+
+    private Pose Away => Gun(0.12f, -0.56f, 0.36f, 38, -25);
+
+    private Pose Tilted => IsLong ? Gun(0.09f, -0.2f, 0.5f, -16, -22, -28) : Gun(0.05f, -0.12f, 0.5f, -22, -18, -28);
+
+    private Vector3 Well => IsLong ? new(0, -0.06f, 0.12f) : new(0, -0.09f, -0.01f);
+
+    public AnimationClip Idle() => Motion.Loop("Idle", 3, phase => Hip.Nudge(0.001f * Motion.Wave(phase + 0.25f), 0.002f * Motion.Wave(phase), 0));
+
+    public AnimationClip Walk() => Bobbing("Walk", 0.9f, Hip, 0.005f);
+
+    public AnimationClip Run() => Bobbing("Run", 0.62f, Hip.Nudge(0, -0.04f, -0.03f, 8, -28, 12), 0.016f);
+
+    public AnimationClip Aim() => Motion.Loop("Aim", 3, _ => Aimed);
+
+    public AnimationClip Lowered() => Bobbing("Lowered", 3, Hip.Nudge(0, -0.07f, -0.03f, 16, -22), 0.002f);
+
+    public AnimationClip Fire(bool aimed)
+    {
+        var (pose, kick) = (aimed ? Aimed : Hip, aimed ? 0.45f : 1);
+        return Motion.Keys(aimed ? "Fire Aimed" : "Fire", (0, pose),
+            (0.035f, pose.Nudge(0, 0.004f * kick, -0.045f * kick, (IsLong ? -2 : -11) * kick)), (0.2f, pose));
+    }
+
+    public AnimationClip FireEmpty() => Motion.Keys("Fire Empty", (0, Hip), (0.05f, Hip.Nudge(0, 0, 0.004f, 1.2f)), (0.25f, Hip));
+
+    public AnimationClip Reload(bool empty)
+    {
+        var (seated, fetching) = (Tilted.Supporting(Well), Tilted.Supporting(Well + new Vector3(-0.03f, -0.28f, -0.08f)));
+        var slide = new Vector3(-0.03f, sightHeight - 0.03f, IsLong ? 0.12f : 0.03f);
+        (float, Pose)[] swap = [(0, Hip), (0.25f, seated), (0.5f, fetching), (0.7f, fetching), (0.95f, seated.Nudge(0, 0.015f, 0, -3))];
+        return empty
+            ? Motion.Keys("Reload Empty", [.. swap, (1.15f, Tilted.Supporting(slide)),
+                (1.28f, Tilted.Supporting(slide - new Vector3(0, 0, 0.07f))), (1.6f, Hip)])
+            : Motion.Keys("Reload", [.. swap, (1.15f, seated), (1.6f, Hip)]);
+    }
+
+    public AnimationClip ReloadOpen() => Motion.Keys("Reload Open", (0, Hip), (0.3f, Tilted));
+
+    public AnimationClip ReloadInsert() => Motion.Keys("Reload Insert", (0, Tilted),
+        (0.18f, Tilted.Supporting(new Vector3(-0.04f, -0.2f, 0.05f))),
+        (0.36f, Tilted.Nudge(0, 0.006f, 0.01f).Supporting(new Vector3(0, 0.01f, 0.13f))), (0.45f, Tilted));
+
+    public AnimationClip ReloadClose() => Motion.Keys("Reload Close", (0, Tilted),
+        (0.18f, Tilted.Supporting(leftHand - new Vector3(0, 0, 0.08f))), (0.4f, Hip));
+
+    public AnimationClip BoltAction()
+    {
+        var rolled = Hip.Nudge(0, 0, 0, -3, 0, -14);
+        var onBolt = rolled.Supporting(new Vector3(-0.03f, 0.1f, 0.06f));
+        return Motion.Keys("Bolt Action", (0, Hip), (0.2f, onBolt), (0.36f, onBolt.Supporting(new Vector3(-0.03f, 0.1f, -0.03f))),
+            (0.5f, onBolt.Nudge(0, 0, 0.012f)), (0.75f, Hip));
+    }
+
+    public AnimationClip Inspect() => Motion.Keys("Inspect", (0, Hip), (0.5f, Tilted.Nudge(0, 0, 0, 0, -25)),
+        (1.2f, Tilted.Nudge(0, 0, 0, 0, -32)), (1.8f, Hip.Nudge(0, 0.04f, 0, -10, 15, 40)), (2.5f, Hip));
+
+    public AnimationClip Holster() => Motion.Keys("Holster", (0, Hip), (0.25f, Away));
+
+    public AnimationClip Unholster() => Motion.Keys("Unholster", (0, Away), (0.28f, Hip.Nudge(0, 0.008f, 0, -2)), (0.4f, Hip));
+
+    public AnimationClip GrenadeThrow() => LeftHanded("Grenade Throw", new(-0.2f, -0.08f, 0.25f), new(-0.06f, -0.03f, 0.68f));
+
+    public AnimationClip KnifeAttack() => LeftHanded("Knife Attack", new(-0.24f, -0.16f, 0.4f), new(0.05f, -0.1f, 0.66f));
+
+    private static AnimationClip Bobbing(string name, float seconds, Pose pose, float size) => Motion.Loop(name, seconds,
+        phase => pose.Nudge(size * Motion.Wave(phase), size * 0.7f * Motion.Wave(2 * phase), 0, 0, 0, 120 * size * Motion.Wave(phase)));
+
+    /// <summary>A point before the eye, as a hand's place on the chest.</summary>
+    private static Reach Seen(Vector3 fromEye, Quaternion turn, Vector3 bend)
+    {
+        var chest = PoseSolver.Chest(Body);
+        var toChest = chest.Turn.Inverted;
+        return new Reach(Bone.Spine1.Rest + toChest * (Skeleton.Eye + fromEye - chest.At), toChest * turn, bend);
+    }
+
+    private Pose Gun(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0) => Body.Supporting(leftHand) with
+    {
+        RightHand = Seen(new Vector3(x, y, z), Quaternion.Euler(pitch, yaw, roll), new Vector3(0.6f, -1, 0)),
+    };
+
+    /// <summary>The gun dips while the left hand is drawn back and thrust forward.</summary>
+    private AnimationClip LeftHanded(string name, Vector3 back, Vector3 forward)
+    {
+        Pose At(Vector3 hand, float pitch) => Hip.Nudge(0.04f, -0.08f, -0.03f, 12) with
+        {
+            LeftHand = Seen(hand, Quaternion.Euler(pitch, 10, 0), new Vector3(-1, -1, 0)),
+            Support = 0,
+        };
+
+        return Motion.Keys(name, (0, At(back, -70) with { RightHand = Hip.RightHand, Support = 1 }), (0.25f, At(back, -70)),
+            (0.4f, At(forward, -10)), (0.8f, At(forward with { Y = -0.4f }, 20) with { RightHand = Hip.RightHand, Support = 1 }));
+    }
+}

@@ -1,0 +1,69 @@
+namespace Valkor.Content.Art;
+
+/// <summary>The controller of the first-person arms, with the layers, states and parameters that the player's body drives.</summary>
+public static class ArmsAnimator
+{
+    private static readonly string[] ReadByMotions =
+    [
+        "Leaning Input", "Leaning Forward", "Alpha Action Offset", "Aiming Speed Multiplier", "Turning", "Horizontal", "Vertical",
+        "Play Rate Locomotion", "Play Rate Locomotion Forward", "Play Rate Locomotion Sideways", "Play Rate Locomotion Backwards",
+    ];
+
+    /// <summary>Builds a new controller for one gun, whose magazine takes <paramref name="reloadSeconds"/> to change at speed 1.</summary>
+    public static AnimatorController Build(ArmsClips clips, float reloadSeconds)
+    {
+        var controller = new AnimatorController("Arms");
+        Array.ForEach(ReadByMotions, name => controller.Float(name));
+        Array.ForEach(["Aim", "Crouching", "Leaning"], name => controller.Bool(name));
+        Base(controller, clips);
+        Actions(controller, clips, reloadSeconds);
+        Arm(controller, clips, "Layer Actions Arm Left", Bone.LeftArm);
+        Arm(controller, clips, "Layer Actions Arm Right", Bone.RightArm);
+
+        var overlay = controller.Layer("Layer Overlay", additive: true);
+        var still = overlay.State("Still");
+        overlay.State("Fire", new Blend1D(controller.Float("Aiming"), (0, clips.Fire(aimed: false)), (1, clips.Fire(aimed: true)))).Then(still, 0);
+        overlay.State(clips.FireEmpty()).Then(still, 0);
+
+        var holstered = controller.Bool("Holstered");
+        var holster = controller.Layer("Layer Holster");
+        var (drawn, away) = (holster.State("Drawn"), holster.State(clips.Holster()));
+        holster.AnyTo(away, 0.08f).When(holstered);
+        away.To(holster.State(clips.Unholster()).Then(drawn, 0.1f), 0).When(!holstered);
+        return controller;
+    }
+
+    private static void Base(AnimatorController controller, ArmsClips clips)
+    {
+        var (running, lowered) = (controller.Bool("Running"), controller.Bool("Lowered"));
+        var layer = controller.Layer("Layer Locomotion");
+        var atHip = new Blend1D(controller.Float("Movement"), (0, clips.Idle()), (1, clips.Walk()));
+        var ready = layer.State("Ready", new Blend1D(controller.Float("Aiming"), (0, atHip), (1, clips.Aim())));
+        layer.AnyTo(layer.State(clips.Run())).When(running);
+        layer.AnyTo(layer.State(clips.Lowered())).When(lowered, !running);
+        layer.AnyTo(ready, 0.15f).When(!lowered, !running);
+    }
+
+    private static void Actions(AnimatorController controller, ArmsClips clips, float reloadSeconds)
+    {
+        var (speed, openCloseSpeed) = (controller.Float("ReloadSpeed", 1), controller.Float("ReloadSpeedOpenClose", 1));
+        var layer = controller.Layer("Layer Actions");
+        var none = layer.State("None");
+        layer.State(clips.Reload(empty: false)).Lasting(reloadSeconds).Speed(speed).Then(none, 0.1f);
+        layer.State(clips.Reload(empty: true)).Lasting(reloadSeconds).Speed(speed).Then(none, 0.1f);
+        layer.State(clips.Inspect()).Then(none, 0.1f);
+
+        var insert = layer.State(clips.ReloadInsert()).Speed(speed).Looping();
+        layer.State(clips.ReloadOpen()).Speed(openCloseSpeed).Then(insert, 0);
+        insert.To(layer.State(clips.ReloadClose()).Speed(openCloseSpeed).Then(none, 0.1f), 0.08f).When(!controller.Bool("Reloading"));
+        none.To(layer.State(clips.BoltAction()).Then(none, 0.1f), 0.15f).When(controller.Bool("Bolt Action"));
+    }
+
+    private static void Arm(AnimatorController controller, ArmsClips clips, string name, Bone arm)
+    {
+        var layer = controller.Layer(name, mask: new BoneMask { [arm.ObjectName] = 1 });
+        var none = layer.State("None");
+        layer.State(clips.GrenadeThrow()).Then(none, 0.1f);
+        layer.State(clips.KnifeAttack()).Then(none, 0.1f);
+    }
+}
