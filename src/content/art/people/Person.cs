@@ -52,6 +52,29 @@ public sealed class Person
         return arms;
     }
 
+    /// <summary>Gives the bone of every <see cref="HitBox"/> its collider, a kinematic body and its ragdoll joint.</summary>
+    public void AddRagdoll(int layer, string tag)
+    {
+        foreach (var box in HitBox.All)
+        {
+            var limb = this[box.Bone].Object;
+            (limb.Layer, limb.Tag) = (layer, tag);
+            limb.Add(box.Shape());
+            limb.Add(new RigidBody { Mass = box.Mass, IsKinematic = true });
+            limb.Add(box.Joint()).ConnectedBody = box.HangsFrom is { } above ? this[above].Get<RigidBody>() : null;
+        }
+    }
+
+    /// <summary>Puts a piece on its bone, as an object of its own with a collider round it, so that it can be shot off.</summary>
+    public SceneObject Wear(WornKind kind)
+    {
+        var (bone, mesh) = Worn.Of(kind);
+        var piece = this[bone].Object.Child(kind.ToString());
+        piece.Add(new MeshRenderer { Mesh = mesh });
+        piece.Add(new BoxCollider { Center = mesh.Bounds.Center, Size = mesh.Bounds.Size });
+        return piece;
+    }
+
     /// <summary>Adds a rig, at weight 0, that turns the back, the neck and the gun onto whatever its constraints are given.</summary>
     public AimRig AddAimRig(Hold hold, string name = "Aim Rig")
     {

@@ -12,7 +12,7 @@ public static class DeathClips
     public static Vector3 Landing(DeathKind kind)
     {
         var end = Keys(kind, Hold.Empty)[^1].Pose;
-        return (end.Hips + Vector3.Transform(Skeleton.Eye - Bone.Hips.Rest, Pose.Angles(end.HipsAngles))) with { Y = 0.5f };
+        return (end.Hips + Vector3.Transform(Skeleton.Eye - Bone.Hips.Rest, Quaternion.Euler(end.HipsAngles))) with { Y = 0.5f };
     }
 
     private static (float Time, Pose Pose)[] Keys(DeathKind kind, Hold hold)

@@ -49,11 +49,11 @@ public static class Carries
 
     private static Reach Hanging(float swing)
     {
-        var (hand, arc) = (Stances.Standing.RightHand, Pose.Angles(-24 * swing));
+        var (hand, arc) = (Stances.Standing.RightHand, Quaternion.Euler(-24 * swing, 0, 0));
         return hand with { At = Bone.RightArm.Rest + Vector3.Transform(hand.At - Bone.RightArm.Rest, arc), Turn = arc * hand.Turn };
     }
 
     private static Reach Pumping(float swing) => new(
         new Vector3(0.28f - 0.06f * swing, 1.06f + 0.14f * swing + 0.06f * swing * swing, 0.17f + 0.2f * swing),
-        Pose.Angles(5 - 48 * swing, -10), new Vector3(0.3f, -0.6f, -1));
+        Quaternion.Euler(5 - 48 * swing, -10, 0), new Vector3(0.3f, -0.6f, -1));
 }

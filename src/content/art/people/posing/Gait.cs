@@ -77,8 +77,8 @@ public readonly record struct Gait(float Speed, float Heading = 0, float Crouch 
             lift = float.Lerp(0.07f, 0.27f - 0.17f * Crouch, Running) * float.SinPi(t) * (1.3f - 0.6f * t);
         }
 
-        var at = Vector3.Transform(new Vector3(0, 0, along * Step - 0.04f - 0.05f * Running), Pose.Angles(0, Heading))
-            + Vector3.Transform(new Vector3(side * (0.1f + 0.04f * Crouch), 0, 0), Pose.Angles(0, LegYaw));
+        var at = Vector3.Transform(new Vector3(0, 0, along * Step - 0.04f - 0.05f * Running), Quaternion.Euler(0, Heading, 0))
+            + Vector3.Transform(new Vector3(side * (0.1f + 0.04f * Crouch), 0, 0), Quaternion.Euler(0, LegYaw, 0));
         return Pose.Foot(at.X, at.Z, LegYaw + side * 5, pitch).Moved(0, lift, 0);
     }
 }

@@ -48,21 +48,13 @@ public sealed record Pose
         RightHand = LeftHand.Mirrored,
     };
 
-    public static Quaternion Angles(float pitch, float yaw = 0, float roll = 0) => Angles(new Vector3(pitch, yaw, roll));
-
-    public static Quaternion Angles(Vector3 degrees)
-    {
-        var radians = Vector3.DegreesToRadians(degrees);
-        return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
-    }
-
     /// <summary>A foot on the ground. Pitched, it rolls over its toe (positive) or its heel instead of sinking in.</summary>
     public static Reach Foot(float x, float z, float yaw = 0, float pitch = 0)
     {
         var pivot = new Vector3(0, 0, pitch > 0 ? ToeLength : -HeelLength);
-        var ankle = pivot + Vector3.Transform(new Vector3(0, Bone.LeftFoot.Rest.Y, 0) - pivot, Angles(pitch));
-        var heading = Angles(0, yaw);
-        return new Reach(new Vector3(x, 0, z) + Vector3.Transform(ankle, heading), Angles(pitch, yaw),
+        var ankle = pivot + Vector3.Transform(new Vector3(0, Bone.LeftFoot.Rest.Y, 0) - pivot, Quaternion.Euler(pitch, 0, 0));
+        var heading = Quaternion.Euler(0, yaw, 0);
+        return new Reach(new Vector3(x, 0, z) + Vector3.Transform(ankle, heading), Quaternion.Euler(pitch, yaw, 0),
             Vector3.Transform(new Vector3(0, 0.25f, 1), heading));
     }
 
@@ -98,23 +90,23 @@ public sealed record Pose
     /// <summary>Points the face in a direction of the world, however the body is bent.</summary>
     public Pose Look(float pitch = 0, float yaw = 0, float roll = 0)
     {
-        var turn = Quaternion.Inverse(PoseSolver.Chest(this).Turn) * Angles(pitch, yaw, roll);
-        var (right, up, ahead) = (Vector3.Transform(Vector3.UnitX, turn), Vector3.Transform(Vector3.UnitY, turn),
-            Vector3.Transform(Vector3.UnitZ, turn));
-        var radians = new Vector3(MathF.Asin(-ahead.Y), MathF.Atan2(ahead.X, ahead.Z), MathF.Atan2(right.Y, up.Y));
-        return this with { HeadAngles = Vector3.RadiansToDegrees(radians) };
+        var turn = PoseSolver.Chest(this).Turn.Inverted * Quaternion.Euler(pitch, yaw, roll);
+
+        // Kept within half a turn either way, so that blends between poses go the short way round.
+        var angles = turn.EulerAngles;
+        return this with { HeadAngles = angles - 360 * Vector3.Round(angles / 360) };
     }
 
     public Pose Feet(Reach left, Reach right) => this with { LeftFoot = left, RightFoot = right };
 
     public Pose Right(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0, Vector3? elbow = null) =>
-        this with { RightHand = new Reach(new Vector3(x, y, z), Angles(pitch, yaw, roll), elbow ?? ElbowOut) };
+        this with { RightHand = new Reach(new Vector3(x, y, z), Quaternion.Euler(pitch, yaw, roll), elbow ?? ElbowOut) };
 
     /// <summary>Places the left hand, taking it off the gun.</summary>
     public Pose Left(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0, Vector3? elbow = null) =>
         this with
         {
-            LeftHand = new Reach(new Vector3(x, y, z), Angles(pitch, yaw, roll), elbow ?? ElbowOut with { X = -ElbowOut.X }),
+            LeftHand = new Reach(new Vector3(x, y, z), Quaternion.Euler(pitch, yaw, roll), elbow ?? ElbowOut with { X = -ElbowOut.X }),
             Support = 0,
         };
 
@@ -128,9 +120,9 @@ public sealed record Pose
     /// <summary>Holds the gun at an offset from the base of the neck, along the world's axes rather than the chest's.</summary>
     public Pose Point(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0)
     {
-        var toChest = Quaternion.Inverse(PoseSolver.Chest(this).Turn);
+        var toChest = PoseSolver.Chest(this).Turn.Inverted;
         var at = Bone.Neck.Rest + Vector3.Transform(new Vector3(x, y, z), toChest);
-        return this with { RightHand = new Reach(at, toChest * Angles(pitch, yaw, roll), ElbowOut) };
+        return this with { RightHand = new Reach(at, toChest * Quaternion.Euler(pitch, yaw, roll), ElbowOut) };
     }
 
     /// <summary>Moves and turns the gun along its own axes.</summary>
@@ -139,7 +131,7 @@ public sealed record Pose
         RightHand = RightHand with
         {
             At = RightHand.At + Vector3.Transform(new Vector3(x, y, z), RightHand.Turn),
-            Turn = RightHand.Turn * Angles(pitch, yaw, roll),
+            Turn = RightHand.Turn * Quaternion.Euler(pitch, yaw, roll),
         },
     };
 

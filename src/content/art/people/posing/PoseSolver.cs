@@ -4,7 +4,7 @@ namespace Valkor.Content.Art;
 public static class PoseSolver
 {
     /// <summary>How the supporting hand is turned against the gun: it comes in from below and from the left.</summary>
-    public static readonly Quaternion SupportTurn = Pose.Angles(-22, 32, 20);
+    public static readonly Quaternion SupportTurn = Quaternion.Euler(-22, 32, 20);
 
     /// <summary>The share of the back's pitch, yaw and roll that the waist takes; the chest takes the rest.</summary>
     private static readonly Vector3 WaistShare = new(0.5f, 0.4f, 0.5f);
@@ -16,20 +16,20 @@ public static class PoseSolver
     {
         var world = Orient(pose);
         return Array.ConvertAll(Skeleton.Bones, bone =>
-            bone.Parent is { } parent ? Quaternion.Inverse(world[(int)parent]) * world[(int)bone] : world[(int)bone]);
+            bone.Parent is { } parent ? world[(int)parent].Inverted * world[(int)bone] : world[(int)bone]);
     }
 
     /// <summary>The rotation of every bone against the person's own axes, indexed by <see cref="Bone"/>.</summary>
     public static Quaternion[] Orient(Pose pose)
     {
         var world = new Quaternion[Skeleton.Bones.Length];
-        var hips = Pose.Angles(pose.HipsAngles);
+        var hips = Quaternion.Euler(pose.HipsAngles);
         var chest = Chest(pose);
         world[(int)Bone.Hips] = hips;
         world[(int)Bone.Spine] = Waist(pose);
         world[(int)Bone.Spine1] = chest.Turn;
-        world[(int)Bone.Neck] = chest.Turn * Pose.Angles(pose.HeadAngles * NeckShare);
-        world[(int)Bone.Head] = chest.Turn * Pose.Angles(pose.HeadAngles);
+        world[(int)Bone.Neck] = chest.Turn * Quaternion.Euler(pose.HeadAngles * NeckShare);
+        world[(int)Bone.Head] = chest.Turn * Quaternion.Euler(pose.HeadAngles);
 
         Vector3 OnChest(Vector3 upright) => chest.At + Vector3.Transform(upright - Bone.Spine1.Rest, chest.Turn);
         Reach Carried(Reach hand) => new(OnChest(hand.At), chest.Turn * hand.Turn, Vector3.Transform(hand.Bend, chest.Turn));
@@ -47,12 +47,12 @@ public static class PoseSolver
 
     internal static (Vector3 At, Quaternion Turn) Chest(Pose pose)
     {
-        var hips = Pose.Angles(pose.HipsAngles);
+        var hips = Quaternion.Euler(pose.HipsAngles);
         var at = pose.Hips + Vector3.Transform(Bone.Spine.Offset, hips) + Vector3.Transform(Bone.Spine1.Offset, Waist(pose));
-        return (at, hips * Pose.Angles(pose.ChestAngles));
+        return (at, hips * Quaternion.Euler(pose.ChestAngles));
     }
 
-    private static Quaternion Waist(Pose pose) => Pose.Angles(pose.HipsAngles) * Pose.Angles(pose.ChestAngles * WaistShare);
+    private static Quaternion Waist(Pose pose) => Quaternion.Euler(pose.HipsAngles) * Quaternion.Euler(pose.ChestAngles * WaistShare);
 
     /// <summary>Bends the limb of three bones that starts at <paramref name="upper"/>, and returns where it got to.</summary>
     private static Vector3 Limb(Quaternion[] world, Bone upper, Vector3 root, Reach reach)
@@ -67,8 +67,8 @@ public static class PoseSolver
 
         // Both hinges lie along the bones' x axis; knees fold the opposite way to elbows.
         var hinge = upper >= Bone.LeftUpLeg ? Vector3.Cross(outward, along) : Vector3.Cross(along, outward);
-        world[(int)upper] = Frame(hinge, joint) * Quaternion.Inverse(Frame(Vector3.UnitX, first));
-        world[(int)upper + 1] = Frame(hinge, along * span - joint) * Quaternion.Inverse(Frame(Vector3.UnitX, second));
+        world[(int)upper] = Frame(hinge, joint) * Frame(Vector3.UnitX, first).Inverted;
+        world[(int)upper + 1] = Frame(hinge, along * span - joint) * Frame(Vector3.UnitX, second).Inverted;
         world[(int)upper + 2] = reach.Turn;
         return root + along * span;
     }

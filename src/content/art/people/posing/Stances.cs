@@ -41,5 +41,5 @@ public static class Stances
         .Right(0.48f, 1.74f, 0.11f, -85, 0, 0, new Vector3(1, -0.3f, 0.1f))
         .Left(-0.4f, 0.84f, 0.1f, 85, 0, 0, new Vector3(-1, 0, 0));
 
-    private static Reach Trailing(float x, float z) => new(new Vector3(x, 0.13f, z), Pose.Angles(140), new Vector3(x, -1, 0.3f));
+    private static Reach Trailing(float x, float z) => new(new Vector3(x, 0.13f, z), Quaternion.Euler(140, 0, 0), new Vector3(x, -1, 0.3f));
 }

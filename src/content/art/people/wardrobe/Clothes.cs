@@ -39,7 +39,7 @@ internal static class Clothes
             m.Cylinder((-.128, 1.41, front - .025), (-.128, 1.49, front - .035), .006, 0x15161c, 4);
             using var facing = f.Facing((0, 0, front + .002));
             m.Text((0, 1.275, 0), "POLICE", Lettering.Fit("POLICE", .19, .05), Paint.Glowing(letters, .45));
-            m.Plate((-.1, 1.36, .018), Outline.Star(6, .036, .022), .02, Dyes.Gold);
+            m.Plate((-.1, 1.36, .018), Contour.Star(6, .036, .022), .02, Dyes.Gold);
         });
 
         /// <summary>A holster, handcuffs and pouches.</summary>
@@ -93,7 +93,7 @@ internal static class Clothes
         {
             m.Mirror(() => m.Tube([(.08, 1.35, f.Front(1.35) + .005), (.085, 1.44, f.Front(1.44) + .01), (.08, 1.49, 0)], .014, paint, 4));
             using var facing = f.Facing((.03, 1.265, f.Front(1.265) + .022));
-            m.Decal(default, Outline.Star(5, .05, .028), Dyes.Wine);
+            m.Decal(default, Contour.Star(5, .05, .028), Dyes.Wine);
         }).Skirts(paint, .035);
 
         /// <summary>The part of a coat below the belt. It is split, and each half swings with its thigh.</summary>
@@ -145,7 +145,7 @@ internal static class Clothes
             m.Text((0, 1.2, -.415), "$", .17, 0x2f9a45);
         });
 
-        public Figure Ruff(Paint paint) => f.OnChest(m => m.Slab((0, 1.462, 0), Outline.Star(9, .21, .14), .035, paint));
+        public Figure Ruff(Paint paint) => f.OnChest(m => m.Slab((0, 1.462, 0), Contour.Star(9, .21, .14), .035, paint));
 
         private Figure Strip(Paint paint, double downTo, double bottomWidth, double topWidth, double lift, double upTo = 1.47) => f.OnChest(m =>
         {

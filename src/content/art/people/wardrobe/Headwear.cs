@@ -79,7 +79,7 @@ internal static class Headwear
                 new((0, 1.835, .012), .35, .365), new((0, 1.858, .014), .335, .35), new((0, 1.878, .014), .18, .19)], crown, 12);
             Peak(m, Paint.Glossy(0x12141c, .6), .085);
             using var facing = f.Facing((0, 1.805, .172), pitch: -22);
-            m.Plate(default, Outline.Star(6, .036, .022), .012, Dyes.Gold);
+            m.Plate(default, Contour.Star(6, .036, .022), .012, Dyes.Gold);
         });
 
         public Figure BallCap(Paint paint, bool backwards = false) => f.Sideburns().OnHead(m =>
