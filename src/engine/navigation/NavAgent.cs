@@ -84,7 +84,9 @@ public sealed class NavAgent : Component
         }
     }
 
-    /// <summary>Heads for the reachable point nearest to this one. Does nothing, and says so, when it is not on the ground.</summary>
+    /// <summary>
+    /// Heads for the reachable point nearest to this one. Does nothing, and says so, when it is not on the ground.
+    /// </summary>
     public bool SetDestination(Vector3 destination)
     {
         if (Sync())
@@ -153,7 +155,9 @@ public sealed class NavAgent : Component
         ResetPath();
     }
 
-    /// <summary>Finds the ground again if the object, the surface or the obstacles have changed; false if there is none.</summary>
+    /// <summary>
+    /// Finds the ground again if the object, the surface or the obstacles have changed; false if there is none.
+    /// </summary>
     private bool Sync()
     {
         if (!IsActiveAndEnabled)
@@ -189,38 +193,44 @@ public sealed class NavAgent : Component
 
     private void Walk(float distance)
     {
-        while (true)
+        var toCorner = (_path.Points[_nextCorner] - _position).Flat;
+        while (toCorner.Length() <= distance)
         {
-            var toCorner = (_path.Points[_nextCorner] - _position).Flat;
-            var length = toCorner.Length();
-            if (length > distance)
-            {
-                Step(Steer(toCorner / length, length) * distance);
-                break;
-            }
-
             Step(toCorner);
-            distance -= length;
+            distance -= toCorner.Length();
             if (_nextCorner == _path.Points.Count - 1)
             {
-                break;
+                return;
             }
 
-            _nextCorner++;
+            toCorner = (_path.Points[++_nextCorner] - _position).Flat;
+        }
+
+        var heading = Vector3.Normalize(toCorner);
+        var before = (_position, _triangle);
+        var isBlocked = false;
+        if (Vector3.Dot(Step(Steer(heading, toCorner.Length()) * distance), heading) < distance / 2f)
+        {
+            // Making way would run it into a wall.
+            (_position, _triangle) = before;
+            isBlocked = Vector3.Dot(Step(heading * distance), heading) < distance / 2f;
         }
 
         var onPath = Ground.NearestOnSegment(_path.Points[_nextCorner - 1], _path.Points[_nextCorner], _position);
-        if (Ground.Distance(onPath, _position) > Stray)
+        if (isBlocked || Ground.Distance(onPath, _position) > Stray)
         {
             Plan();
         }
     }
 
-    private void Step(Vector3 travel)
+    /// <summary>Returns the part of the travel that the ground allowed.</summary>
+    private Vector3 Step(Vector3 travel)
     {
-        var local = _surface!.ToLocal(_position);
+        var from = _position;
+        var local = _surface!.ToLocal(from);
         _triangle = _mesh!.Step(_triangle, ref local, _surface.Transform.InverseTransformDirection(travel));
         _position = _surface.ToWorld(local);
+        return _position - from;
     }
 
     /// <summary>
@@ -236,7 +246,8 @@ public sealed class NavAgent : Component
             var offset = other._position - _position;
             var (ahead, aside) = (Vector3.Dot(offset, heading), Vector3.Dot(offset, right));
             var clearance = (Radius + other.Radius) * 1.15f;
-            if (ReferenceEquals(other, this) || Radius * other.Radius == 0f || MathF.Abs(offset.Y) > 1.5f || MathF.Abs(aside) > clearance
+            if (ReferenceEquals(other, this) || Radius * other.Radius == 0f || MathF.Abs(offset.Y) > 1.5f
+                || MathF.Abs(aside) > clearance
                 || ahead < -clearance / 2f || ahead > MathF.Min(clearance + Foresight, toCorner))
             {
                 continue;

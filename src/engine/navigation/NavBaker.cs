@@ -113,7 +113,8 @@ internal sealed class NavBaker
     }
 
     private static Region Hull(List<Vector3> points) =>
-        points.Count > 2 && new ConvexHull([.. points.Select(p => new Coordinate(p.X, p.Z))], Factory).GetConvexHull() is Polygon hull
+        points.Count > 2
+            && new ConvexHull([.. points.Select(p => new Coordinate(p.X, p.Z))], Factory).GetConvexHull() is Polygon hull
             ? hull
             : Polygon.Empty;
 
@@ -130,7 +131,8 @@ internal sealed class NavBaker
     private static NavTriangle[] Triangulate(Region area, Plane plane)
     {
         return area.IsEmpty ? [] : [.. new ConstrainedDelaunayTriangulator(area).GetTriangles()
-            .Select(piece => new NavTriangle(Lift(piece.GetCoordinate(0)), Lift(piece.GetCoordinate(1)), Lift(piece.GetCoordinate(2))))];
+            .Select(piece => new NavTriangle(
+                Lift(piece.GetCoordinate(0)), Lift(piece.GetCoordinate(1)), Lift(piece.GetCoordinate(2))))];
 
         Vector3 Lift(Coordinate flat)
         {

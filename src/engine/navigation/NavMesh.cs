@@ -46,12 +46,15 @@ internal sealed class NavMesh
         return found;
     }
 
-    /// <summary>Takes a short step from a point of a triangle, up or down kerbs and along walls; gives the new triangle.</summary>
+    /// <summary>
+    /// Takes a short step from a point of a triangle, up or down kerbs and along walls; gives the new triangle.
+    /// </summary>
     public int Step(int triangle, ref Vector3 point, Vector3 travel)
     {
         var wanted = point + travel;
         var reach = travel.Length();
-        var around = new Bounds(point - new Vector3(0, _stepHeight, 0), point + new Vector3(0, _stepHeight, 0)).Expanded(reach * 2);
+        var around = new Bounds(point - new Vector3(0, _stepHeight, 0), point + new Vector3(0, _stepHeight, 0))
+            .Expanded(reach * 2);
         var height = point.Y;
         point = Triangles[triangle].Nearest(wanted);
         var best = Ground.Distance(point, wanted);
@@ -137,8 +140,10 @@ internal sealed class NavMesh
     private void JoinRims(int triangle, Vector3 right, Vector3 left, int target, Vector3 otherRight, Vector3 otherLeft)
     {
         var facing = Vector3.Dot((left - right).Flat.Normalized, (otherRight - otherLeft).Flat.Normalized);
-        var portal = new NavPortal(target, Ground.NearestOnSegment(right, left, otherRight), Ground.NearestOnSegment(right, left, otherLeft));
-        if (facing > 0.95f && Ground.Distance(portal.Left, portal.Right) > NarrowestPortal && Meets(portal.Left) && Meets(portal.Right))
+        var portal = new NavPortal(
+            target, Ground.NearestOnSegment(right, left, otherRight), Ground.NearestOnSegment(right, left, otherLeft));
+        if (facing > 0.95f && Ground.Distance(portal.Left, portal.Right) > NarrowestPortal && Meets(portal.Left)
+            && Meets(portal.Right))
         {
             Triangles[triangle].Portals.Add(portal);
         }

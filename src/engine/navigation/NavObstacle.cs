@@ -4,7 +4,9 @@ namespace Valkor.Engine;
 [ExecutionOrder(ExecutionOrderAttribute.Engine)]
 public sealed class NavObstacle : Component
 {
-    /// <summary>Seconds for which one that was moved must rest before it is cut out again, which takes a few milliseconds.</summary>
+    /// <summary>
+    /// Seconds for which one that was moved must rest before it is cut out again, which takes a few milliseconds.
+    /// </summary>
     private const float SettleTime = 0.5f;
 
     /// <summary>Metres that it may shift without counting as moved.</summary>

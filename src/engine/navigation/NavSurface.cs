@@ -88,7 +88,8 @@ public sealed class NavSurface : Component
         _baker ??= Bake();
         if (_mesh is null || !HasCutsAlready())
         {
-            _cuts = [.. Navigation.Current.Obstacles.Where(obstacle => obstacle.IsCarving).Select(obstacle => ToLocal(obstacle.Shape))];
+            _cuts = [.. Navigation.Current.Obstacles.Where(obstacle => obstacle.IsCarving)
+                .Select(obstacle => ToLocal(obstacle.Shape))];
             _mesh = _baker.Build(_cuts);
             _finder = new PathFinder(_mesh);
         }

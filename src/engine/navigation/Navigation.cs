@@ -26,7 +26,8 @@ public sealed class Navigation
     public static bool FindPath(Vector3 from, Vector3 to, NavPath path)
     {
         path.Clear();
-        if (Current.Locate(from, SnapRadius, out var triangle, out var start) is { } surface && TryNearestPoint(to, SnapRadius, out _))
+        if (Current.Locate(from, SnapRadius, out var triangle, out var start) is { } surface
+            && TryNearestPoint(to, SnapRadius, out _))
         {
             surface.FindPath(triangle, start, to, path);
         }

@@ -88,7 +88,8 @@ internal sealed class PathFinder(NavMesh mesh)
             var portal = _portals[i];
 
             // A portal that the apex stands in has no left or right, and constrains nothing.
-            if (left == apex && right == apex && Ground.Distance(Ground.NearestOnSegment(portal.Left, portal.Right, apex), apex) < 1e-3f)
+            if (left == apex && right == apex
+                && Ground.Distance(Ground.NearestOnSegment(portal.Left, portal.Right, apex), apex) < 1e-3f)
             {
                 continue;
             }

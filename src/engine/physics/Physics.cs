@@ -39,7 +39,13 @@ public static class Physics
         Raycast(from, to - from, out hit, Vector3.Distance(from, to), mask);
 
     public static bool SphereCast(
-        Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float distance, LayerMask mask, bool hitsTriggers = false)
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        out RaycastHit hit,
+        float distance,
+        LayerMask mask,
+        bool hitsTriggers = false)
     {
         hit = default;
         direction = direction.Normalized;

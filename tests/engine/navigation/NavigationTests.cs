@@ -21,7 +21,8 @@ public sealed class NavigationTests : PhysicsTest
         agent.SetDestination(new(0, 0, 10));
         Assert.Equal(11.18f, agent.RemainingDistance, 0.02f);
 
-        Walk(agent, () => Assert.False(Physics.CheckSphere(agent.Transform.Position + new Vector3(0, 0.5f, 0), 0.28f, LayerMask.All)));
+        Walk(
+            agent, () => Assert.False(Physics.CheckSphere(agent.Transform.Position + new Vector3(0, 0.5f, 0), 0.28f, LayerMask.All)));
         Assert.Equal(0.5f, Vector3.Distance(new(0, 0, 10), agent.Transform.Position), 0.01f);
         Assert.True(agent.HasPath && agent.Transform.Forward.X > 0.3f);
     }
@@ -45,7 +46,8 @@ public sealed class NavigationTests : PhysicsTest
         {
             agent.SetDestination(goal);
             Assert.Equal(NavPathStatus.Complete, agent.PathStatus);
-            Walk(agent, () => Assert.True(Physics.Raycast(agent.Transform.Position + Vector3.Up * 0.1f, Vector3.Down, 0.45f, LayerMask.All)));
+            Walk(
+                agent, () => Assert.True(Physics.Raycast(agent.Transform.Position + Vector3.Up * 0.1f, Vector3.Down, 0.45f, LayerMask.All)));
             AssertNear(goal, agent.Transform.Position, 0.01f);
         }
     }
@@ -67,7 +69,8 @@ public sealed class NavigationTests : PhysicsTest
             Assert.InRange(_path.Length / Vector3.Distance(_path.Corners[0], _path.Corners[^1]), 0.999f, 1.15f);
             foreach (var (from, to) in _path.Corners.Zip(_path.Corners.Skip(1)))
             {
-                Assert.False(Physics.SphereCast(from + Vector3.Up * 0.5f, 0.28f, to - from, out _, (to - from).Length(), LayerMask.All));
+                Assert.False(Physics.SphereCast(
+                    from + Vector3.Up * 0.5f, 0.28f, to - from, out _, (to - from).Length(), LayerMask.All));
             }
         }
 
@@ -111,6 +114,18 @@ public sealed class NavigationTests : PhysicsTest
     }
 
     [Fact]
+    public void AnAgentSqueezesPastOneThatStandsInADoorway()
+    {
+        Box(new(-10.4f, 1, 5), new(20, 2, 2), default, _level);
+        Box(new(10.4f, 1, 5), new(20, 2, 2), default, _level);
+        Agent(new(0.05f, 0, 4.5f));
+        var agent = Agent(new(-3, 0, 3));
+        agent.SetDestination(new(0, 0, 9));
+        Walk(agent);
+        AssertNear(new(0, 0, 9), agent.Transform.Position, 0.01f);
+    }
+
+    [Fact]
     public void AnAgentDrivesOnWhenItsSurfaceIsMovedOrSwapped()
     {
         var agent = Agent(Vector3.Zero);
@@ -127,7 +142,8 @@ public sealed class NavigationTests : PhysicsTest
         _level.Require<NavSurface>().Enabled = false;
         Step();
         Assert.False(agent.IsOnMesh);
-        SceneObject.Create("Road").Add(new NavSurface { Floors = [[new(-5, 0, 50), new(5, 0, 50), new(5, 0, 200), new(-5, 0, 200)]] });
+        SceneObject.Create("Road")
+            .Add(new NavSurface { Floors = [[new(-5, 0, 50), new(5, 0, 50), new(5, 0, 200), new(-5, 0, 200)]] });
         Walk(agent);
         AssertNear(new(2, 0, 100), agent.Transform.Position, 0.01f);
     }

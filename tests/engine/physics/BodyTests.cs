@@ -162,7 +162,8 @@ public sealed class BodyTests : PhysicsTest
 
         return Scenes.Active.Add(root.CloneDormant()).GetAllInChildren<RigidBody>();
 
-        static Joint Hinge(float min, float max) => new() { Axis = Vector3.Right, SwingLimit = 0, MinTwist = min, MaxTwist = max };
+        static Joint Hinge(float min, float max) =>
+            new() { Axis = Vector3.Right, SwingLimit = 0, MinTwist = min, MaxTwist = max };
 
         static SceneObject Limb(SceneObject parent, string name, Vector3 at, float length, float radius, float mass, Joint joint)
         {

@@ -24,7 +24,8 @@ public sealed class QueryTests : PhysicsTest
         Box(new(0, 0, 2), Vector3.One).IsTrigger = true;
         Box(new(0, 0, 4), Vector3.One).Object.Layer = 3;
         Box(new(0, 0, 6), Vector3.One).Enabled = false;
-        var limb = SceneObject.Create("Limb").Child("Arm", new(0.9f, 0, 8)).Add(new CapsuleCollider { Radius = 0.1f, Direction = 0 });
+        var limb = SceneObject.Create("Limb").Child("Arm", new(0.9f, 0, 8))
+            .Add(new CapsuleCollider { Radius = 0.1f, Direction = 0 });
         Box(new(0, 0, 12), Vector3.One);
 
         foreach (var radius in new[] { 0f, 0.3f })

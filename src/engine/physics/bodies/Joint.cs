@@ -47,7 +47,6 @@ public sealed class Joint : Component
         var other = parent?.Solved ?? world.NullBody;
         if (parent is not null && !(_socket is { IsValid: true } && _socket.Body1 == other))
         {
-            own.Constraints.Where(old => old.Body2 == own).ToList().ForEach(world.Remove);
             Connect(world, own, other);
         }
 
@@ -72,6 +71,7 @@ public sealed class Joint : Component
 
     private void Connect(World world, SolvedBody own, SolvedBody other)
     {
+        own.Constraints.Where(old => old.Body2 == own).ToList().ForEach(world.Remove);
         _socket = world.CreateConstraint<BallSocket>(other, own);
         _socket.Initialize(Transform.TransformPoint(Anchor));
 

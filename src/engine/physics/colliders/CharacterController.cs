@@ -56,7 +56,8 @@ public sealed class CharacterController : Collider
     internal override RoundedBox Measure() => Capsule(Radius, Height, axis: 1);
 
     private bool IsBlockedBy(Collider other) =>
-        !other.IsTrigger && !other.IsDynamic && !other.Transform.IsUnder(Transform) && Runtime.Current.Physics.Colliders.Meet(this, other);
+        !other.IsTrigger && !other.IsDynamic && !other.Transform.IsUnder(Transform)
+        && Runtime.Current.Physics.Colliders.Meet(this, other);
 
     /// <summary>Gets clear of whatever it was put into.</summary>
     private void PushOut(ref RoundedBox capsule)
@@ -75,8 +76,13 @@ public sealed class CharacterController : Collider
     {
         var metWall = false;
         var heading = motion;
-        for (var i = 0; i < Slides && Vector3.Dot(motion, heading) > 0f && Advance(ref capsule, motion, out motion, out var normal); i++)
+        for (var i = 0; i < Slides && Vector3.Dot(motion, heading) > 0f; i++)
         {
+            if (!Advance(ref capsule, motion, out motion, out var normal))
+            {
+                break;
+            }
+
             metWall |= normal.Y < Steepest;
             motion = normal.Y < Steepest
                 ? Vector3.ProjectOnPlane(motion.Flat, normal.Flat)
@@ -107,11 +113,12 @@ public sealed class CharacterController : Collider
     private bool Advance(ref RoundedBox capsule, Vector3 motion, out Vector3 remaining, out Vector3 normal)
     {
         var (direction, distance) = (motion.Normalized, motion.Length());
+        var padded = capsule with { Radius = capsule.Radius + Skin };
         normal = Vector3.Zero;
-        foreach (var other in Runtime.Current.Physics.Colliders.Near(capsule.Bounds.Swept(motion).Expanded(Skin)))
+        foreach (var other in Runtime.Current.Physics.Colliders.Near(padded.Bounds.Swept(motion)))
         {
             if (IsBlockedBy(other)
-                && other.Shape.Sweep(capsule with { Radius = capsule.Radius + Skin }, direction, distance, out var reached, out var away))
+                && other.Shape.Sweep(padded, direction, distance, out var reached, out var away))
             {
                 (distance, normal) = (reached, away);
             }

@@ -14,7 +14,9 @@ public abstract class Collider : Component
     /// <summary>In the object's own space.</summary>
     public Vector3 Center { get; set => Reshape(ref field, value); }
 
-    /// <summary>Reports overlaps instead of blocking, provided that it or the other is on a body or a character controller.</summary>
+    /// <summary>
+    /// Reports overlaps instead of blocking, provided that it or the other is on a body or a character controller.
+    /// </summary>
     public bool IsTrigger { get; set => Reshape(ref field, value); }
 
     public PhysicsMaterial? Material { get; set => Reshape(ref field, value); }
@@ -33,7 +35,9 @@ public abstract class Collider : Component
     /// <summary>Its place in the <see cref="ColliderSet"/> while it is switched on.</summary>
     internal int Slot { get; set; }
 
-    /// <summary>What its contacts are known by. A collider that is switched on again gets a new one, and so starts afresh.</summary>
+    /// <summary>
+    /// What its contacts are known by. A collider that is switched on again gets a new one, and so starts afresh.
+    /// </summary>
     internal int ContactId { get; set; }
 
     /// <summary>Whether its contacts outlive being switched off for a while.</summary>
@@ -115,7 +119,9 @@ public abstract class Collider : Component
         radius *= MathF.Max(scale[(axis + 1) % 3], scale[(axis + 2) % 3]);
         var half = new Vector3(0f, MathF.Max(height * scale[axis] / 2f - radius, 0f), 0f);
         const float halfRoot = 0.70710678f;
-        var tilt = axis == 1 ? Quaternion.Identity : new Quaternion(axis == 2 ? halfRoot : 0f, 0f, axis == 0 ? halfRoot : 0f, halfRoot);
+        var tilt = axis == 1
+            ? Quaternion.Identity
+            : new Quaternion(axis == 2 ? halfRoot : 0f, 0f, axis == 0 ? halfRoot : 0f, halfRoot);
         return new RoundedBox(Transform.TransformPoint(Center), Transform.Rotation * tilt, half, radius);
     }
 

@@ -80,7 +80,8 @@ internal sealed class ColliderSet
         private readonly Vector4 _min = new(bounds.Min, 0f);
         private readonly Vector4 _max = new(bounds.Max, 0f);
 
-        public bool Meets(in Box other) => Vector4.LessThanOrEqualAll(_min, other._max) && Vector4.LessThanOrEqualAll(other._min, _max);
+        public bool Meets(in Box other) =>
+            Vector4.LessThanOrEqualAll(_min, other._max) && Vector4.LessThanOrEqualAll(other._min, _max);
     }
 
     /// <summary>A pass over the set that allocates nothing.</summary>

@@ -52,7 +52,9 @@ internal readonly record struct RoundedBox(Vector3 Centre, Quaternion Rotation, 
             return GapTo(other, out _) <= 0;
         }
 
-        return IsSphereOrCapsule ? other.GapTo(this, out _) <= 0 : NarrowPhase.Overlap(this, other, JQuaternion.Identity, default);
+        return IsSphereOrCapsule
+            ? other.GapTo(this, out _) <= 0
+            : NarrowPhase.Overlap(this, other, JQuaternion.Identity, default);
     }
 
     /// <summary>The distance to a sphere or capsule, negative when they overlap, and the direction that leads it away.</summary>

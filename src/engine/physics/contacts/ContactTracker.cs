@@ -74,13 +74,16 @@ internal sealed class ContactTracker
         return lasts;
     }
 
-    private static bool IsHeld(Collider collider) => collider.IsActiveAndEnabled || (collider.KeepsContacts && !collider.IsDestroyed);
+    private static bool IsHeld(Collider collider) =>
+        collider.IsActiveAndEnabled || (collider.KeepsContacts && !collider.IsDestroyed);
 
     /// <summary>The solver does not look at sleeping bodies, whose contacts are therefore as they were.</summary>
     private static bool IsResting(Collider a, Collider b) =>
         (a.IsDynamic || b.IsDynamic) && (!a.IsDynamic || a.Body!.IsSleeping) && (!b.IsDynamic || b.Body!.IsSleeping);
 
-    /// <summary>Settles who is to be told before any hook runs, so that what the first side does cannot silence the second.</summary>
+    /// <summary>
+    /// Settles who is to be told before any hook runs, so that what the first side does cannot silence the second.
+    /// </summary>
     private static void Tell(in Pair pair, ContactPhase phase)
     {
         var contact = pair.Contact;

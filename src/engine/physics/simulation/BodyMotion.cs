@@ -81,7 +81,8 @@ internal sealed class BodyMotion(RigidBody body)
         var pose = new Pose(Position, Rotation);
         if (fraction < 1f && pose != _previous)
         {
-            pose = new Pose(Vector3.Lerp(_previous.Position, Position, fraction), Quaternion.Lerp(_previous.Rotation, Rotation, fraction));
+            pose = new Pose(
+                Vector3.Lerp(_previous.Position, Position, fraction), Quaternion.Lerp(_previous.Rotation, Rotation, fraction));
         }
 
         if (pose != _requested || Body.Transform.Version != _shownVersion)

@@ -18,12 +18,13 @@ internal sealed class Flight(ColliderSet colliders, ContactTracker contacts)
     private readonly List<(float Distance, Collider Own, Collider Other)> _crossed = [];
 
     public static bool Takes(RigidBody body) => body.Joint is null
-        && (body.Velocity.LengthSquared() > FlightSpeed * FlightSpeed || body.Colliders.TrueForAll(collider => collider.IsTrigger));
+        && (body.Velocity.LengthSquared() > FlightSpeed * FlightSpeed || body.Colliders.TrueForAll(own => own.IsTrigger));
 
     public void Step(BodyMotion motion, float seconds)
     {
         var body = motion.Body;
-        motion.Velocity = (motion.Velocity + (body.UseGravity ? Physics.Gravity * seconds : default)) / (1f + body.Drag * seconds);
+        motion.Velocity += body.UseGravity ? Physics.Gravity * seconds : default;
+        motion.Velocity /= 1f + body.Drag * seconds;
         motion.Spin /= 1f + body.AngularDrag * seconds;
         var direction = motion.Velocity.Normalized;
         var distance = motion.Velocity.Length() * seconds;
@@ -37,7 +38,8 @@ internal sealed class Flight(ColliderSet colliders, ContactTracker contacts)
         }
 
         var turn = Quaternion.AngleAxis(motion.Spin.Length() * seconds * Maths.RadToDeg, motion.Spin);
-        motion.MoveTo(motion.Position + direction * distance, Quaternion.Normalize(turn * motion.Rotation), atOnce: striker is not null);
+        motion.MoveTo(
+            motion.Position + direction * distance, Quaternion.Normalize(turn * motion.Rotation), atOnce: striker is not null);
         if (striker is not null)
         {
             Strike(motion, striker, hit);
@@ -72,7 +74,8 @@ internal sealed class Flight(ColliderSet colliders, ContactTracker contacts)
                 else
                 {
                     distance = reached;
-                    first = (own, new RaycastHit(other, probe.Centre + direction * reached - normal * probe.Radius, normal, reached));
+                    first = (own, new RaycastHit(
+                        other, probe.Centre + direction * reached - normal * probe.Radius, normal, reached));
                 }
             }
         }
@@ -85,7 +88,8 @@ internal sealed class Flight(ColliderSet colliders, ContactTracker contacts)
         other.IsDynamic && other.Body!.Motion.Solved is null && other.Object.Layer == own.Object.Layer;
 
     /// <summary>A limb that has swung over the body since the last step counts as hit on the spot.</summary>
-    private static bool Reaches(in RoundedBox probe, in RoundedBox shape, Vector3 direction, float length, out float at, out Vector3 normal)
+    private static bool Reaches(
+        in RoundedBox probe, in RoundedBox shape, Vector3 direction, float length, out float at, out Vector3 normal)
     {
         (at, normal) = (0f, -direction);
         return shape.Overlaps(probe with { Radius = 0f }) || shape.Sweep(probe, direction, length, out at, out normal);
@@ -94,7 +98,8 @@ internal sealed class Flight(ColliderSet colliders, ContactTracker contacts)
     private void Strike(BodyMotion motion, Collider striker, RaycastHit hit)
     {
         var struck = hit.Collider.Body;
-        contacts.Touch(hit.Collider, new Collision(striker, hit.Point, -hit.Normal, motion.Velocity - (struck?.Velocity ?? default)));
+        contacts.Touch(
+            hit.Collider, new Collision(striker, hit.Point, -hit.Normal, motion.Velocity - (struck?.Velocity ?? default)));
         struck?.AddForce((motion.Velocity * motion.Body.Mass).ClampLength(struck.Mass * HardestKnock), ForceMode.Impulse);
         var bounce = 1f + (striker.Material ?? PhysicsMaterial.Default).Bounciness;
         motion.Velocity = (motion.Velocity - Vector3.Project(motion.Velocity, hit.Normal) * bounce).ClampLength(SpentSpeed);

@@ -25,7 +25,15 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
     /// <summary>Metres a second; a harder blow on one limb would pull a ragdoll apart.</summary>
     private const float FastestLimb = 25f;
 
-    private readonly World _world = new() { Gravity = Physics.Gravity, SolveMode = SolveMode.Deterministic, SolverIterations = (6, 2) };
+    /// <summary>Angular drag on top of a limb's own, without which a ragdoll rocks on and on.</summary>
+    private const float LimbDrag = 1f;
+
+    private readonly World _world = new()
+    {
+        Gravity = Physics.Gravity,
+        SolveMode = SolveMode.Deterministic,
+        SolverIterations = (6, 2),
+    };
     private readonly List<Mirror> _mirrors = [];
     private readonly ColliderSet _colliders;
     private readonly ContactTracker _contacts;
@@ -99,7 +107,8 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
         proxyA is SolverShape a && proxyB is SolverShape b && Collide(a.Collider, b.Collider);
 
-    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float depth)
+    public bool Filter(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float depth)
     {
         var closing = shapeB.RigidBody.Velocity - shapeA.RigidBody.Velocity;
         _contacts.Touch(((SolverShape)shapeA).Collider, new Collision(((SolverShape)shapeB).Collider, pointB, -normal, closing));
@@ -108,7 +117,9 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
 
     public void Dispose() => _world.Dispose();
 
-    /// <summary>What a body wears, and the rest of its ragdoll, move with it: pushing them away would push it without end.</summary>
+    /// <summary>
+    /// What a body wears, and the rest of its ragdoll, move with it: pushing them away would push it without end.
+    /// </summary>
     private static bool Wears(Collider wearer, Collider other) =>
         wearer.IsDynamic && (wearer.Body!.Ragdoll is { } ragdoll
             ? other.Transform.IsUnder(ragdoll.Transform) || ReferenceEquals(other.Body?.Ragdoll, ragdoll)
@@ -129,7 +140,8 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
         }
     }
 
-    private bool Collide(Collider a, Collider b) => (a.IsDynamic || b.IsDynamic) && _colliders.Meet(a, b) && !Wears(a, b) && !Wears(b, a);
+    private bool Collide(Collider a, Collider b) =>
+        (a.IsDynamic || b.IsDynamic) && _colliders.Meet(a, b) && !Wears(a, b) && !Wears(b, a);
 
     private void Build(BodyMotion motion)
     {
@@ -179,7 +191,8 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
 
         solved.EnableCcd = mayTunnel;
         solved.AffectedByGravity = body.UseGravity;
-        solved.Damping = (Maths.Clamp01(body.Drag * seconds), Maths.Clamp01((body.AngularDrag + (body.Joint is null ? 0f : 1f)) * seconds));
+        var angularDrag = body.AngularDrag + (body.Joint is null ? 0f : LimbDrag);
+        solved.Damping = (Maths.Clamp01(body.Drag * seconds), Maths.Clamp01(angularDrag * seconds));
     }
 
     private void FollowMirrors(float seconds)
