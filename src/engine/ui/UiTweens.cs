@@ -27,14 +27,18 @@ public static class UiTweens
             Tweens.To(() => target.AnchoredPosition, value => target.AnchoredPosition = value, end, duration).Targeting(target);
 
         /// <summary>Leaves y to whatever else moves it.</summary>
-        public Tween TweenAnchoredX(float end, float duration) => Tweens
-            .To(() => target.AnchoredPosition.X, x => target.AnchoredPosition = target.AnchoredPosition with { X = x }, end, duration)
-            .Targeting(target);
+        public Tween TweenAnchoredX(float end, float duration) => Tweens.To(
+            () => target.AnchoredPosition.X,
+            x => target.AnchoredPosition = new(x, target.AnchoredPosition.Y),
+            end,
+            duration).Targeting(target);
 
         /// <summary>Leaves x to whatever else moves it.</summary>
-        public Tween TweenAnchoredY(float end, float duration) => Tweens
-            .To(() => target.AnchoredPosition.Y, y => target.AnchoredPosition = target.AnchoredPosition with { Y = y }, end, duration)
-            .Targeting(target);
+        public Tween TweenAnchoredY(float end, float duration) => Tweens.To(
+            () => target.AnchoredPosition.Y,
+            y => target.AnchoredPosition = new(target.AnchoredPosition.X, y),
+            end,
+            duration).Targeting(target);
 
         public Tween TweenSizeDelta(Vector2 end, float duration) =>
             Tweens.To(() => target.SizeDelta, value => target.SizeDelta = value, end, duration).Targeting(target);

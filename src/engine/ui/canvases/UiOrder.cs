@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace Valkor.Engine;
 
 /// <summary>A graphic or a renderer with what it inherits from above. The clip is an index into the order's clips.</summary>
-internal readonly record struct UiItem(Component Source, Canvas Root, int Order, int Sequence, float Alpha, bool TakesPresses, int Clip)
-    : IComparable<UiItem>
+internal readonly record struct UiItem(
+    Component Source, Canvas Root, int Order, int Sequence, float Alpha, bool TakesPresses, int Clip) : IComparable<UiItem>
 {
-    public int CompareTo(UiItem other) => Order != other.Order ? Order.CompareTo(other.Order) : Sequence.CompareTo(other.Sequence);
+    public int CompareTo(UiItem other) => (Order, Sequence).CompareTo((other.Order, other.Sequence));
 }
 
 /// <summary>The pixels that masks leave of the screen, and the innermost image whose shape cuts them further.</summary>
@@ -20,6 +20,7 @@ internal sealed class UiOrder
     private readonly List<Canvas> _roots = [];
     private readonly List<UiItem> _items = [];
     private readonly List<UiClip> _clips = [];
+    private int _rootClip;
 
     public ReadOnlySpan<UiItem> CollectScreen()
     {
@@ -98,8 +99,8 @@ internal sealed class UiOrder
         foreach (Canvas root in _roots)
         {
             // What is parked beside the canvas must not show in the margins of a wide window.
-            int clip = root.Mode == CanvasMode.World ? WholeScreen : Narrow(WholeScreen, root.RectTransform, null);
-            Visit(root.Transform, new UiItem(root, root, 0, 0, 1, true, clip));
+            _rootClip = root.Mode == CanvasMode.World ? WholeScreen : Narrow(WholeScreen, root.RectTransform, null);
+            Visit(root.Transform, new UiItem(root, root, 0, 0, 1, true, _rootClip));
         }
 
         Span<UiItem> items = CollectionsMarshal.AsSpan(_items);
@@ -145,7 +146,7 @@ internal sealed class UiOrder
     }
 
     /// <summary>False when the object hides itself and all below it.</summary>
-    private static bool Inherit(SceneObject owner, ref UiItem state)
+    private bool Inherit(SceneObject owner, ref UiItem state)
     {
         for (int i = 0; i < owner.ComponentList.Count; i++)
         {
@@ -154,7 +155,8 @@ internal sealed class UiOrder
                 case Canvas { Enabled: false }:
                     return false;
                 case Canvas { SortingOrder: int order }:
-                    state = state with { Order = order };
+                    // A layer of its own is free of the masks above it.
+                    state = state with { Order = order, Clip = state.Clip == WholeScreen ? WholeScreen : _rootClip };
                     break;
                 case ScreenCover { Enabled: true }:
                     state = state with { Clip = WholeScreen };

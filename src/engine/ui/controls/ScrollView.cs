@@ -37,8 +37,8 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
         {
             Layout.Settle();
             (Vector2 low, Vector2 high) = Limits();
-            Vector2 travelled = high - Content.AnchoredPosition;
-            return new Vector2(high.X > low.X ? travelled.X / (high.X - low.X) : 0, high.Y > low.Y ? travelled.Y / (high.Y - low.Y) : 0);
+            Vector2 fraction = (high - Content.AnchoredPosition) / (high - low);
+            return new Vector2(high.X > low.X ? fraction.X : 0, high.Y > low.Y ? fraction.Y : 0);
         }
 
         set
@@ -57,7 +57,8 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
     public bool TryBeginDrag(PointerEvent pointer)
     {
         Vector2 travel = Vector2.Abs(pointer.Position - pointer.PressPosition);
-        if (_isDragged || !(travel.X > travel.Y ? Horizontal : Vertical) || !Viewport.TryScreenToLocal(pointer.PressPosition, out Vector2 grab))
+        bool runsAlong = travel.X > travel.Y ? Horizontal : Vertical;
+        if (_isDragged || !runsAlong || !Viewport.TryScreenToLocal(pointer.PressPosition, out Vector2 grab))
         {
             return false;
         }

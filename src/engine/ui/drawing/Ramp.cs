@@ -1,6 +1,6 @@
 namespace Valkor.Engine;
 
-/// <summary>A value that rises evenly over the plane. It blends a gradient, and as a cut it keeps where it is not negative.</summary>
+/// <summary>A value that rises evenly over the plane. It blends a gradient, or cuts away where it is negative.</summary>
 internal readonly record struct Ramp(Vector2 Slope, float Offset)
 {
     public static Ramp Everywhere => new(Vector2.Zero, 1);

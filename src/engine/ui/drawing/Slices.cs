@@ -18,7 +18,8 @@ public readonly record struct Slices(Rect Area, AtlasRegion Region)
     internal void Draw(UiPainter painter, in UiPaint paint, ReadOnlySpan<Ramp> cuts)
     {
         ReadOnlySpan<Vector2> places = [Area.Min, Area.Min + Low, Area.Max - High, Area.Max];
-        ReadOnlySpan<Vector2> marks = [Region.BottomLeft, Region.At(LowFraction), Region.At(Vector2.One - HighFraction), Region.TopRight];
+        ReadOnlySpan<Vector2> marks =
+            [Region.BottomLeft, Region.At(LowFraction), Region.At(Vector2.One - HighFraction), Region.TopRight];
         for (int cell = 0; cell < 9; cell++)
         {
             (int row, int column) = Math.DivRem(cell, 3);
@@ -26,7 +27,8 @@ public readonly record struct Slices(Rect Area, AtlasRegion Region)
             var max = new Vector2(places[column + 1].X, places[row + 1].Y);
             if (max.X > min.X && max.Y > min.Y)
             {
-                var part = new AtlasRegion(Region.Sheet, new(marks[column].X, marks[row].Y), new(marks[column + 1].X, marks[row + 1].Y));
+                var part = new AtlasRegion(
+                    Region.Sheet, new(marks[column].X, marks[row].Y), new(marks[column + 1].X, marks[row + 1].Y));
                 painter.Quad(min, max, part, paint, cuts);
             }
         }

@@ -23,7 +23,7 @@ internal sealed class UiPainter
     /// <summary>Pixels to a unit of the present graphic as it is shown now.</summary>
     public float Zoom { get; private set; }
 
-    /// <summary>The sharpness that sprites need; it ignores shrinking, so a pop does not rasterise every size on its way.</summary>
+    /// <summary>The sharpness that sprites need; it ignores shrinking, or a pop would rasterise every size.</summary>
     public float PixelsPerUnit { get; private set; }
 
     public void Clear()
@@ -66,7 +66,8 @@ internal sealed class UiPainter
     public bool Shows(Rect area)
     {
         Rect pixels = Projector.Bounds(area, _localToClip);
-        return pixels.Max.X > _clip.Min.X && pixels.Max.Y > _clip.Min.Y && pixels.Min.X < _clip.Max.X && pixels.Min.Y < _clip.Max.Y;
+        return pixels.Max.X > _clip.Min.X && pixels.Max.Y > _clip.Min.Y
+            && pixels.Min.X < _clip.Max.X && pixels.Min.Y < _clip.Max.Y;
     }
 
     /// <summary>Draws what the cuts leave of a rectangle.</summary>
@@ -92,8 +93,8 @@ internal sealed class UiPainter
         for (int i = 0; i < count; i++)
         {
             Vector2 corner = corners[i];
-            var vertex = new UiVertex(
-                Vector4.Transform(corner, _localToClip), region.At((corner - min) / size), paint.Coverage, paint.Pack(corner, _opacity));
+            Vector2 uv = region.At((corner - min) / size);
+            var vertex = new UiVertex(Vector4.Transform(corner, _localToClip), uv, paint.Coverage, paint.Pack(corner, _opacity));
             if (i >= 2)
             {
                 Vertices.Add(first);
@@ -153,9 +154,10 @@ internal sealed class UiPainter
         Open(new UiBatch { Sheet = sheet, First = Vertices.Count, Shape = ShapeOf(_clip.Shape) });
     }
 
-    private static UiShape? ShapeOf(Image? image) => image is not null && Projector.TryUnproject(Projector.LocalToClip(image.Transform), out Matrix4x4 back)
-        ? new UiShape(image.Slice(Canvas.ScaleFactor), back)
-        : null;
+    private static UiShape? ShapeOf(Image? image) =>
+        image is not null && Projector.TryUnproject(Projector.LocalToClip(image.Transform), out Matrix4x4 back)
+            ? new UiShape(image.Slice(Canvas.ScaleFactor), back)
+            : null;
 
     private void Open(in UiBatch batch)
     {

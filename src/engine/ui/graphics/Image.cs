@@ -12,7 +12,7 @@ public enum Fill
     Anticlockwise,
 }
 
-/// <summary>Draws a sprite over its rectangle, in nine slices when the sprite has a border, or plain colour without one.</summary>
+/// <summary>Draws a sprite over its rectangle, in nine slices if it has a border. No sprite gives plain colour.</summary>
 public sealed class Image : Graphic
 {
     public Image() => TakesPresses = true;
@@ -67,7 +67,8 @@ public sealed class Image : Graphic
         {
             stretch = KeepAspect ? new Vector2(MathF.Min(stretch.X, stretch.Y)) : stretch;
             Vector2 size = sprite.Size * stretch;
-            return new Slices(new Rect(area.Center - (size / 2), size), sprite.RegionAt(pixelsPerUnit * MathF.Max(stretch.X, stretch.Y)));
+            AtlasRegion region = sprite.RegionAt(pixelsPerUnit * MathF.Max(stretch.X, stretch.Y));
+            return new Slices(new Rect(area.Center - (size / 2), size), region);
         }
 
         // A rectangle too small for the border shrinks it on both axes, so that round corners stay round.
@@ -128,7 +129,8 @@ public sealed class Image : Graphic
         }
         else if (IsBar)
         {
-            slices.Draw(painter, paint, [first, second, Ramp.Across(slices.Area, BarDirection).Between(FillAmount, FillAmount - 1)]);
+            Ramp filled = Ramp.Across(slices.Area, BarDirection).Between(FillAmount, FillAmount - 1);
+            slices.Draw(painter, paint, [first, second, filled]);
         }
         else
         {

@@ -10,7 +10,8 @@ public sealed class UiGradient : Component
     /// <summary>The way from the first colour to the second; top to bottom unless set.</summary>
     public Vector2 Direction { get; set; } = -Vector2.Up;
 
-    internal static UiPaint PaintOf(Graphic graphic, Color color, Rect area) => graphic.Object.GetEnabled<UiGradient>() is { } gradient
-        ? new UiPaint(color * gradient.From, color * gradient.To, Ramp.Across(area, gradient.Direction))
-        : new UiPaint(color);
+    internal static UiPaint PaintOf(Graphic graphic, Color color, Rect area) =>
+        graphic.Object.GetEnabled<UiGradient>() is { } gradient
+            ? new UiPaint(color * gradient.From, color * gradient.To, Ramp.Across(area, gradient.Direction))
+            : new UiPaint(color);
 }

@@ -9,6 +9,9 @@ public sealed class UiParticles : Graphic
     // A reward of thousands is shown by this many.
     private const int MaxParticles = 60;
 
+    // The share of its life before a particle feels the attractor.
+    private const float ScatterShare = 0.35f;
+
     // The golden angle spreads any number of particles evenly without a random generator.
     private const float GoldenFraction = 0.618034f;
 
@@ -88,7 +91,8 @@ public sealed class UiParticles : Graphic
 
         Vector2? target = Target();
         Vector2 shape = Sprite is null ? Vector2.One : Sprite.Size / MathF.Max(Sprite.Size.X, Sprite.Size.Y);
-        AtlasRegion region = Sprite?.RegionAt(painter.PixelsPerUnit * ParticleSize * shape.X / Sprite.Size.X) ?? AtlasRegion.Plain;
+        AtlasRegion region = Sprite?.RegionAt(painter.PixelsPerUnit * ParticleSize * shape.X / Sprite.Size.X)
+            ?? AtlasRegion.Plain;
         foreach ((int seed, float age) in _particles)
         {
             if (age <= 0)
@@ -98,9 +102,10 @@ public sealed class UiParticles : Graphic
 
             float life = age / Lifetime;
             (float sin, float cos) = float.SinCosPi(2 * Noise(seed, GoldenFraction));
-            float reach = (StartRadius + (Scatter * (1 - MathF.Pow(1 - life, 4)))) * float.Lerp(0.3f, 1, Noise(seed, 0.754878f));
+            float reach = (StartRadius + (Scatter * (1 - MathF.Pow(1 - life, 4)))) * float.Lerp(0.3f, 1, Noise(seed, 0.414214f));
             var place = new Vector2(cos * reach, (sin * reach) - (Gravity * age * age / 2));
-            place = target is Vector2 goal ? Vector2.Lerp(place, goal, MathF.Pow(MathF.Max(0, life - 0.35f) / 0.65f, 2.5f)) : place;
+            float pull = MathF.Pow(MathF.Max(0, life - ScatterShare) / (1 - ScatterShare), 2.5f);
+            place = Vector2.Lerp(place, target ?? place, pull);
 
             float size = ParticleSize * MathF.Min(1, life * 8) * float.Lerp(1, 0.7f, life * life);
             float fade = target is null ? MathF.Min(1, (1 - life) * 3) : 1;

@@ -26,7 +26,8 @@ public sealed class EventSystem : Component
 
         if (Input.Wheel != 0)
         {
-            Send<IWheelHandler, float>(Nearest<IWheelHandler>(Under(Input.Source.Pointer)), Input.Wheel, static (h, n) => h.OnWheel(n));
+            SceneObject? target = Nearest<IWheelHandler>(Under(Input.Source.Pointer));
+            Send<IWheelHandler, float>(target, Input.Wheel, static (handler, notches) => handler.OnWheel(notches));
         }
     }
 
@@ -58,7 +59,8 @@ public sealed class EventSystem : Component
         return null;
     }
 
-    private static SceneObject? PressTarget(SceneObject? hit) => Nearest<IPointerDownHandler>(hit) ?? Nearest<IPointerClickHandler>(hit);
+    private static SceneObject? PressTarget(SceneObject? hit) =>
+        Nearest<IPointerDownHandler>(hit) ?? Nearest<IPointerClickHandler>(hit);
 
     private static void Send<T, TArgument>(SceneObject? target, TArgument argument, Action<T, TArgument> send)
     {

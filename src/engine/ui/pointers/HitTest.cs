@@ -40,7 +40,8 @@ public static class HitTest
     }
 
     /// <summary>Whether a press here would go to the object or to something inside it.</summary>
-    public static bool Reaches(SceneObject target, Vector2 position) => Top(position)?.Transform.IsUnder(target.Transform) ?? false;
+    public static bool Reaches(SceneObject target, Vector2 position) =>
+        Top(position)?.Transform.IsUnder(target.Transform) ?? false;
 
     /// <summary>
     /// The graphics that a player can see, back to front: drawn, not faded out, with their centre on the screen and inside

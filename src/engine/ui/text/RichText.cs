@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Valkor.Engine;
 
 /// <summary>A letter or an inline sprite with the style that the tags around it give. The scale is of the font size.</summary>
-internal readonly record struct StyledLetter(char Letter, int Sprite, Color? Color, float Scale, bool Bold, bool Struck, bool Raised)
+internal readonly record struct StyledLetter(
+    char Letter, int Sprite, Color? Color, float Scale, bool Bold, bool Struck, bool Raised)
 {
     public bool IsSprite => Sprite >= 0;
 }

@@ -52,7 +52,9 @@ internal readonly struct TextPainter(Label label, TextLayout layout, UiPainter p
                 float advance = layout.AdvanceOf(i) * _size;
                 if (!letter.IsSprite)
                 {
-                    UiPaint own = isFace && letter.Color is Color color ? new UiPaint(color with { A = color.A * label.Alpha }) : paint;
+                    UiPaint own = isFace && letter.Color is Color color
+                        ? new UiPaint(color with { A = color.A * label.Alpha })
+                        : paint;
                     DrawLetter(letter, pen, advance, own, isFace ? 0 : label.OutlineWidth);
                 }
                 else if (isFace && letter.Sprite < label.Sprites.Count)
@@ -75,7 +77,8 @@ internal readonly struct TextPainter(Label label, TextLayout layout, UiPainter p
             float sharpness = MathF.Max(FieldRange * em * painter.Zoom, 2);
             float edge = MathF.Max(0.5f - (swell / FieldRange), 0.5f / sharpness);
             var trim = new Vector2((edge - (0.5f / sharpness)) * FieldRange);
-            var inner = new AtlasRegion(region.Sheet, region.At(trim / bounds.Size), region.At(Vector2.One - (trim / bounds.Size)));
+            Vector2 rim = trim / bounds.Size;
+            var inner = new AtlasRegion(region.Sheet, region.At(rim), region.At(Vector2.One - rim));
             UiPaint sharp = paint with { Coverage = new Vector2(sharpness, 0.5f - (edge * sharpness)) };
             painter.Quad(pen + ((bounds.Min + trim) * em), pen + ((bounds.Max - trim) * em), inner, sharp);
         }

@@ -11,17 +11,21 @@ internal sealed class UiSheets : IGallerySubject
 
     private static readonly Sprite Panel = Svg("panel", """<rect x="4" y="4" width="88" height="88" rx="32" """, border: 40);
     private static readonly Sprite Disc = Svg("disc", """<circle cx="48" cy="48" r="44" """);
-    private static readonly Sprite Star = Svg("star", """<path d="M48 6 61 34 91 38 69 59 75 89 48 74 21 89 27 59 5 38 35 34z" """, "#ffc531");
+    private static readonly Sprite Star =
+        Svg("star", """<path d="M48 6 61 34 91 38 69 59 75 89 48 74 21 89 27 59 5 38 35 34z" """, "#ffc531");
 
-    public IEnumerable<Sheet> Sheets() =>
-    [
-        new("ui-features", [new Picture("portrait", Features) { IsWholeFrame = true, Seconds = 0.35f }]) { Cell = (540, 960), Columns = 1 },
-        new("ui-features-wide", [new Picture("wide", Features) { IsWholeFrame = true, Seconds = 0.35f }]) { Cell = (1400, 1200), Columns = 1 },
-    ];
+    public IEnumerable<Sheet> Sheets() => [SheetOf("ui-features", 540, 960), SheetOf("ui-features-wide", 1400, 1200)];
+
+    private static Sheet SheetOf(string name, int width, int height) =>
+        new(name, [new Picture(name, Features) { IsWholeFrame = true, Seconds = 0.35f }]) { Cell = (width, height), Columns = 1 };
 
     private static Sprite Svg(string name, string shape, string fill = "#fff", float border = 0) => Sprite.FromSvg(
         name,
-        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 96 96">{shape} fill="{fill}" stroke="#0d1630" stroke-width="6"/></svg>""",
+        $"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 96 96">
+          {shape} fill="{fill}" stroke="#0d1630" stroke-width="6"/>
+        </svg>
+        """,
         border);
 
     private static T Put<T>(Component parent, T component, float x, float y, float width, float height)
@@ -54,7 +58,8 @@ internal sealed class UiSheets : IGallerySubject
         AddLayers(canvas);
 
         var pose = new RectTransform { LocalPosition = new Vector3(1.9f, 4.2f, 10), LocalScale = new Vector3(0.005f) };
-        Put(root.Adopt(new SceneObject("World", pose)).Add(new Canvas { Mode = CanvasMode.World }), Heading("World", 80), 0, 0, 300, 90);
+        Canvas sign = root.Adopt(new SceneObject("World", pose)).Add(new Canvas { Mode = CanvasMode.World });
+        Put(sign, Heading("World", 80), 0, 0, 300, 90);
         return root;
     }
 
@@ -62,8 +67,10 @@ internal sealed class UiSheets : IGallerySubject
     {
         Put(canvas, Heading("MISSION COMPLETE", 96), 0, 850, 1000, 120).Font = Font.HeavyItalic;
         Put(canvas, Heading("<s>900</s> <color=#ffc531>750</color><sprite=0> 1<sup>st", 72), -180, 700, 600, 100);
-        const string Brief = "¡Despeja el <b>banco</b>! ¿Quién salvará a los niños? Spare the hostages, and <size=140%>mind</size> the barrels.";
-        Put(canvas, new Label { Text = Brief, Font = Font.Medium, FontSize = 34, Wraps = true, Alignment = Alignment.TopLeft }, 0, 560, 900, 130);
+        const string Brief =
+            "¡Despeja el <b>banco</b>! ¿Quién salvará a los niños? Spare the hostages, and <size=140%>mind</size> the barrels.";
+        var body = new Label { Text = Brief, Font = Font.Medium, FontSize = 34, Wraps = true, Alignment = Alignment.TopLeft };
+        Put(canvas, body, 0, 560, 900, 130);
         Image button = Put(canvas, new Image { Sprite = Panel, Color = Color.Hex(0x3fcf5a) }, 0, 400, 580, 180);
         button.Object.Add(new UiShine { PlaysWhenEnabled = true });
         Put(button, Heading("PLAY", 100), 0, 0, 500, 140);
