@@ -68,7 +68,7 @@ internal sealed class UiSheets : IGallerySubject
         Put(canvas, Heading("MISSION COMPLETE", 96), 0, 850, 1000, 120).Font = Font.HeavyItalic;
         Put(canvas, Heading("<s>900</s> <color=#ffc531>750</color><sprite=0> 1<sup>st", 72), -180, 700, 600, 100);
         const string Brief =
-            "¡Despeja el <b>banco</b>! ¿Quién salvará a los niños? Spare the hostages, and <size=140%>mind</size> the barrels.";
+            "¡Despeja el <b>banco</b>! ¿Y los niños? Spare the hostages, and <size=140%>mind</size> the barrels.";
         var body = new Label { Text = Brief, Font = Font.Medium, FontSize = 34, Wraps = true, Alignment = Alignment.TopLeft };
         Put(canvas, body, 0, 560, 900, 130);
         Image button = Put(canvas, new Image { Sprite = Panel, Color = Color.Hex(0x3fcf5a) }, 0, 400, 580, 180);
