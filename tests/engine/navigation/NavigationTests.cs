@@ -2,11 +2,12 @@ namespace Valkor.Tests;
 
 public sealed class NavigationTests : PhysicsTest
 {
-    private readonly SceneObject _level = SceneObject.Create("Level");
+    private readonly SceneObject _level;
     private readonly NavPath _path = new();
 
     public NavigationTests()
     {
+        _level = SceneObject.Create("Level");
         _level.Add<NavSurface>();
         Floor(_level);
     }
@@ -21,8 +22,7 @@ public sealed class NavigationTests : PhysicsTest
         agent.SetDestination(new(0, 0, 10));
         Assert.Equal(11.18f, agent.RemainingDistance, 0.02f);
 
-        Walk(
-            agent, () => Assert.False(Physics.CheckSphere(agent.Transform.Position + new Vector3(0, 0.5f, 0), 0.28f, LayerMask.All)));
+        Walk(agent, () => Assert.False(Physics.CheckSphere(Over(agent, 0.5f), 0.28f, LayerMask.All)));
         Assert.Equal(0.5f, Vector3.Distance(new(0, 0, 10), agent.Transform.Position), 0.01f);
         Assert.True(agent.HasPath && agent.Transform.Forward.X > 0.3f);
     }
@@ -46,8 +46,7 @@ public sealed class NavigationTests : PhysicsTest
         {
             agent.SetDestination(goal);
             Assert.Equal(NavPathStatus.Complete, agent.PathStatus);
-            Walk(
-                agent, () => Assert.True(Physics.Raycast(agent.Transform.Position + Vector3.Up * 0.1f, Vector3.Down, 0.45f, LayerMask.All)));
+            Walk(agent, () => Assert.True(Physics.Raycast(Over(agent, 0.1f), Vector3.Down, 0.45f, LayerMask.All)));
             AssertNear(goal, agent.Transform.Position, 0.01f);
         }
     }
@@ -149,6 +148,8 @@ public sealed class NavigationTests : PhysicsTest
     }
 
     private static NavAgent Agent(Vector3 position) => SceneObject.Create("Walkers").Child("Walker", position).Add<NavAgent>();
+
+    private static Vector3 Over(NavAgent agent, float height) => agent.Transform.Position + Vector3.Up * height;
 
     private void Walk(NavAgent agent, Action? check = null) => RunUntil(
         () =>
