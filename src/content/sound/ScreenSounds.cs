@@ -30,7 +30,8 @@ internal static class ScreenSounds
         int[] notes = [91, 93, 96, 98, 100];
         for (var coin = 0; coin < 10; coin++)
         {
-            wave.Ring(Hertz(notes[coin * 3 % 5]), [1, 2.4f], 0.2f, wave.Between(0.4f, 0.7f), coin * 0.06f + wave.Between(0, 0.02f));
+            wave.Ring(Hertz(notes[coin * 3 % 5]), [1, 2.4f], 0.2f, wave.Between(0.4f, 0.7f),
+                coin * 0.06f + wave.Between(0, 0.02f));
         }
 
         return wave.Room(0.5f, 0.25f);
@@ -81,7 +82,8 @@ internal static class ScreenSounds
             wave.Brass(note, 0.7f, held);
         }
 
-        return wave.Tone(Timbre.Sine, Glide.Drop(150, 50), Hit(0.5f), 0.9f, held).Noise(7000, Hit(1.3f), 0.2f, held).Room(1.2f, 0.35f);
+        return wave.Tone(Timbre.Sine, Glide.Drop(150, 50), Hit(0.5f), 0.9f, held).Noise(7000, Hit(1.3f), 0.2f, held)
+            .Room(1.2f, 0.35f);
     }
 
     public static float Hertz(int note) => (float)Scale.PitchToFreq(note);

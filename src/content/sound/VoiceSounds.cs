@@ -18,7 +18,8 @@ internal static class VoiceSounds
             .Room(0.4f, 0.15f);
     }
 
-    public static Wave Hurt(int seed) => new Wave(0.42f, seed).Add(ImpactSounds.Flesh(seed, 0.2f)).Add(Cry(seed, 135, 0.2f), 0.7f, 0.03f);
+    public static Wave Hurt(int seed) =>
+        new Wave(0.42f, seed).Add(ImpactSounds.Flesh(seed, 0.2f)).Add(Cry(seed, 135, 0.2f), 0.7f, 0.03f);
 
     public static Wave Help(int seed)
     {

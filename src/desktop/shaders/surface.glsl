@@ -123,8 +123,8 @@ void main()
     vec3 facing = abs(vLocalNormal);
     vec2 wrapped = facing.x >= max(facing.y, facing.z) ? vLocal.zy : facing.y >= facing.z ? vLocal.zx : vLocal.xy;
     float tone = dot(color, Luma);
-    color = mix(color, texture(uSkin, wrapped * 4.0).rgb * min(0.7 + tone, 1.1), uDress.x);
-    color = mix(color, vec3(1.0, 0.76, 0.2) * min(0.72 + tone, 1.1), uDress.y);
+    color = mix(color, texture(uSkin, wrapped * 4.0).rgb * min(0.05 + tone * 2.3, 1.05), uDress.x);
+    color = mix(color, vec3(1.0, 0.76, 0.2) * min(0.05 + tone * 2.3, 1.05), uDress.y);
     gloss = max(gloss, uDress.y * 0.7);
     color = mix(color, tone * vec3(0.36, 0.42, 0.62), clamp((vLocal.y - uDress.z) * uDress.w + 0.5, 0.0, 1.0));
 #endif

@@ -60,6 +60,18 @@ public sealed class ParticleTests : EngineTest
     }
 
     [Fact]
+    public void ParticlesBounceOffTheirLayersAndSaySo()
+    {
+        SceneObject.Create("Wall").Child("Face", Vector3.Forward * 2).Add<BoxCollider>();
+        var system = Emitter(new() { Burst = 1, Life = 9, Speed = 10, CollidesWith = LayerMask.All });
+        var bounces = 0;
+        system.Collided += () => bounces++;
+        Run(1);
+        Assert.Equal(1, bounces);
+        Assert.True(Drawn(system).Center.Z < 1.5f);
+    }
+
+    [Fact]
     public void OnlyUnscaledParticlesAgeDuringAPause()
     {
         var (scaled, unscaled) = (Emitter(new() { Burst = 1 }), Emitter(new() { Burst = 1, IgnoresTimeScale = true }));

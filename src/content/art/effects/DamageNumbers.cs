@@ -6,16 +6,16 @@ public static class DamageNumbers
     /// <summary>Below every screen, the HUD included.</summary>
     private const int SortingOrder = -10;
 
-    public static FloatingNumber Body() => Build("Body damage", 0xffffff, 62);
+    public static FloatingNumber Body() => Build("Body damage", 0xffffff, 76);
 
-    public static FloatingNumber Head() => Build("Head damage", 0xffc531, 82);
+    public static FloatingNumber Head() => Build("Head damage", 0xffc531, 96);
 
-    public static FloatingNumber Armor() => Build("Armor damage", 0x7cc4ff, 56);
+    public static FloatingNumber Armor() => Build("Armor damage", 0x9fd6ff, 70);
 
     /// <summary>A word that rises straight up; its label is still to be given a text.</summary>
     public static FloatingNumber Headshot()
     {
-        var sign = Build("Headshot sign", 0xff4545, 68);
+        var sign = Build("Headshot sign", 0xff5a4d, 78);
         (sign.Drift, sign.Rise, sign.Life, sign.Label.Uppercase) = (0, 110, 1.1f, true);
         return sign;
     }

@@ -23,7 +23,9 @@ public static class Effect
         return effect;
     }
 
-    /// <summary>A dormant effect: the first layer on its root and the others below that. Later layers draw over earlier ones.</summary>
+    /// <summary>
+    /// A dormant effect: the first layer on its root and the others below that. Later layers draw over earlier ones.
+    /// </summary>
     internal static ParticleSystem Of(string name, params ReadOnlySpan<Layer> layers)
     {
         var root = new SceneObject(name);
@@ -106,6 +108,8 @@ public static class Effect
     internal readonly record struct Layer(Material Material, ParticleRecipe Recipe, bool Rises = false)
     {
         public Layer With(Func<ParticleRecipe, ParticleRecipe> change) => this with { Recipe = change(Recipe) };
+
+        public Layer Lifted(float metres) => this with { Recipe = Recipe with { Lift = metres } };
 
         public Layer Upwards() => this with { Rises = true };
 

@@ -53,11 +53,14 @@ public static class Puffs
     });
 
     /// <summary>A broken corner of something, about a metre across.</summary>
-    public static Mesh Chunk => field ??= Scrap("Chunk", model => model.Taper((0, -.35, 0), (1, .7, .8), (.45, .3), 0xffffff, 0, (.2, -.1)));
+    public static Mesh Chunk =>
+        field ??= Scrap("Chunk", model => model.Taper((0, -.35, 0), (1, .7, .8), (.45, .3), 0xffffff, 0, (.2, -.1)));
 
-    public static Mesh Splinter => field ??= Scrap("Splinter", model => model.Taper((0, -.5, 0), (.24, 1, .1), (.04, .04), 0xffffff));
+    public static Mesh Splinter =>
+        field ??= Scrap("Splinter", model => model.Taper((0, -.5, 0), (.24, 1, .1), (.04, .04), 0xffffff));
 
-    public static Mesh Confetto => field ??= Scrap("Confetto", model => model.Box(default, (1, .55, .02), Paint.Glowing(0xffffff, .7)));
+    public static Mesh Confetto =>
+        field ??= Scrap("Confetto", model => model.Box(default, (1, .55, .02), Paint.Glowing(0xffffff, .7)));
 
     public static Mesh Banknote => field ??= Scrap("Banknote", model =>
     {

@@ -31,9 +31,11 @@ public static class RewardEffects
 
     /// <summary>A circle of cloud blown outwards, as when a chest lands.</summary>
     public static ParticleSystem CloudRing() => OnScreen(
-        "Cloud ring", Dust(14, 0xffffff, .55f, .7f, 0).With(dust => dust with { Shape = EmitterShape.Ring(.3f), Speed = (3, 3.8f) }));
+        "Cloud ring", Dust(34, 0xffffff, .55f, .7f, 0)
+            .With(dust => dust with { Shape = EmitterShape.Ring(.3f), Speed = (3, 3.8f) }));
 
-    public static ParticleSystem Confetti() => OnScreen("Confetti", Debris(Puffs.Confetto, 60, 0, .12f, 6).Upwards().With(paper => paper with
+    public static ParticleSystem Confetti() =>
+        OnScreen("Confetti", Debris(Puffs.Confetto, 60, 0, .12f, 6).Upwards().With(paper => paper with
     {
         Life = (1.4f, 2.2f),
         Gravity = 2.6f,

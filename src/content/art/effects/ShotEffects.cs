@@ -2,7 +2,9 @@ using static Valkor.Content.Art.Effect;
 
 namespace Valkor.Content.Art;
 
-/// <summary>What a shot looks like, from the muzzle to what it hits. All point along +z; an impact is over within a second.</summary>
+/// <summary>
+/// What a shot looks like, from the muzzle to what it hits. All point along +z; an impact is over within a second.
+/// </summary>
 public static class ShotEffects
 {
     /// <summary>Sized for the gun in the player's hands; a distant gun wants it two or three times as large.</summary>
@@ -26,7 +28,8 @@ public static class ShotEffects
         Flash(Puffs.Burst, 0xfffbe0, .18f, .06f));
 
     /// <summary>Adds the bright streak that follows a bullet.</summary>
-    public static TrailRenderer Tracer(SceneObject bullet, uint rgb = 0xffd75e, float width = .035f) => bullet.Child("Tracer").Add(
+    public static TrailRenderer Tracer(SceneObject bullet, uint rgb = 0xffd75e, float width = .035f) =>
+        bullet.Child("Tracer").Add(
         new TrailRenderer
         {
             Material = Puffs.Beam,
@@ -40,7 +43,7 @@ public static class ShotEffects
     public static ParticleSystem EnemyTracer()
     {
         var effect = Of("Enemy tracer", Flash(Puffs.Glow, 0xff7040, .45f, .2f));
-        Tracer(effect.Object, 0xff5a30, .07f).StartsAtOnce = true;
+        Tracer(effect.Object, 0xff5a30, .11f).StartsAtOnce = true;
         return effect.Idle();
     }
 
@@ -52,7 +55,7 @@ public static class ShotEffects
         Shape = EmitterShape.Cone(0, .8f),
         Life = .3f,
         Speed = (-5, -3),
-        Size = (.004f, .01f),
+        Size = (.008f, .018f),
         Stretch = .14f,
         Facing = ParticleFacing.Motion,
         ColorOverLife = new((0, Color.White.WithAlpha(0)), (.3f, Color.White.WithAlpha(.7f)), (1, Color.White.WithAlpha(0))),
@@ -60,7 +63,9 @@ public static class ShotEffects
         IgnoresTimeScale = true,
     }));
 
-    /// <summary>Adds a laser's beam, a fifth of a unit long: its owner stretches it by five times the distance to cover.</summary>
+    /// <summary>
+    /// Adds a laser's beam, a fifth of a unit long: its owner stretches it by five times the distance to cover.
+    /// </summary>
     public static LineRenderer LaserBeam(SceneObject parent, uint rgb) => parent.Child("Beam").Add(new LineRenderer
     {
         Material = Puffs.Beam,
@@ -72,28 +77,31 @@ public static class ShotEffects
     public static ParticleSystem LaserDot(uint rgb) =>
         Of("Laser dot", Flash(Puffs.Glow, rgb, .22f, .1f).Steady(30), Flash(Puffs.Disc, rgb, .05f, .1f).Steady(30));
 
-    public static ParticleSystem BloodImpact() => Of(
+    public static ParticleSystem BloodImpact() => Impact(
         "Blood impact",
         Dust(3, 0xd81f2e, .4f, .35f, 2),
         Sparks(12, 0xe0182a, 70, 5, .075f).With(drops => drops with { Life = (.3f, .55f), Stretch = .02f }),
         Flash(Puffs.Burst, 0xff3b3b, .7f, .12f),
         Flash(Puffs.Burst, 0xffffff, .36f, .07f));
 
-    public static ParticleSystem MetalImpact() => Of(
+    public static ParticleSystem MetalImpact() => Impact(
         "Metal impact",
         Flash(Puffs.Glow, 0xffa83c, 1.1f, .14f),
-        Sparks(14, 0xffd95a, 75, 8, .04f),
+        Sparks(14, 0xffc83c, 75, 8, .06f),
         Flash(Puffs.Star, 0xfffbe0, .7f, .09f));
 
-    public static ParticleSystem ConcreteImpact() => Of(
+    public static ParticleSystem ConcreteImpact() => Impact(
         "Concrete impact",
-        Dust(5, 0xe4dfd6, .45f, .7f, 3),
+        Dust(5, 0xe4dfd6, .6f, .7f, 3),
         Debris(Puffs.Chunk, 7, 0xb9b6b0, .085f, 4.2f),
-        Flash(Puffs.Burst, 0xfff3c4, .42f, .07f));
+        Flash(Puffs.Burst, 0xffe08a, .55f, .09f));
 
-    public static ParticleSystem WoodImpact() => Of(
+    public static ParticleSystem WoodImpact() => Impact(
         "Wood impact",
-        Dust(3, 0xe0bd88, .38f, .55f, 2.4f),
+        Dust(3, 0xe0bd88, .5f, .55f, 2.4f),
         Debris(Puffs.Splinter, 9, 0xd69a52, .24f, 4.2f),
-        Flash(Puffs.Burst, 0xffe9b8, .36f, .06f));
+        Flash(Puffs.Burst, 0xffe08a, .5f, .08f));
+
+    private static ParticleSystem Impact(string name, params Layer[] layers) =>
+        Of(name, [.. layers.Select(layer => layer.Lifted(.3f))]);
 }

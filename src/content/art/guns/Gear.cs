@@ -8,7 +8,8 @@ public static class Gear
     public static Mesh Grenade => field ??= Draw("Grenade", pen =>
     {
         pen.Model.Ellipsoid(default, (34, 44, 34), Olive.Tone(.45), 12);
-        foreach (var (y, radius, tilt) in (ReadOnlySpan<(int, int, int)>)[(-28, 25, 36), (-10, 33, 11), (10, 33, -11), (28, 25, -36)])
+        foreach (var (y, radius, tilt) in (ReadOnlySpan<(int, int, int)>)[(-28, 25, 36), (-10, 33, 11), (10, 33, -11),
+            (28, 25, -36)])
         {
             pen.Model.Around(8, () =>
             {
@@ -21,7 +22,8 @@ public static class Gear
 
         pen.Model.Cylinder((0, 36, 0), (0, 45, 0), 17, Yellow, 12, bevel: 2);
         pen.Bar((-12, 12), (44, 64), 20, Gunmetal)
-            .Side(14, Steel, (-15, 62), (-15, 68), (18, 68), (40, 42), (47, 4), (42, -20), (38, -18), (41, 4), (34, 40), (15, 62));
+            .Side(14, Steel, (-15, 62), (-15, 68), (18, 68), (40, 42), (47, 4), (42, -20), (38, -18), (41, 4), (34, 40),
+                (15, 62));
         using (pen.Model.At((13, 48, -20), roll: 90))
         {
             pen.Model.Torus(default, 14, 2, Chrome);
@@ -41,7 +43,8 @@ public static class Gear
     public static Mesh Missile => field ??= Draw("Missile", pen =>
     {
         pen.Turned(0, Ivory, (38, -320), (55, -260), (55, 160)).Turned(0, Red, (55, 160), (48, 230), (28, 300), (0, 340))
-            .Rod((100, 130), 0, 56.5, Yellow).Pipe(0, 6, Black, (46, -360), (38, -316)).Rod((-340, -320), 0, 34, Paint.Glowing(0xffb040));
+            .Rod((100, 130), 0, 56.5, Yellow).Pipe(0, 6, Black, (46, -360), (38, -316))
+            .Rod((-340, -320), 0, 34, Paint.Glowing(0xffb040));
         for (var fin = 0; fin < 4; fin++)
         {
             using (pen.Model.At(default, roll: 45 + fin * 90))

@@ -15,7 +15,8 @@ public static class Guns
         Part(root, "Frame", default, meshes.Frame);
         var panels = Part(root, "Panels", default, meshes.Panels);
         var slide = Part(root, "Slide", design.Slide, meshes.Slide);
-        var sight = design.SlideIsTop ? Socket(slide.Object, "Sight", design.Sight - design.Slide) : Socket(root, "Sight", design.Sight);
+        var sight = design.SlideIsTop ? Socket(slide.Object, "Sight", design.Sight - design.Slide) : Socket(root, "Sight",
+            design.Sight);
         var laser = Socket(root, "Laser", design.Laser);
         laser.LocalEulerAngles = new Vector3(0, 0, design.LaserOnFlank ? 90 : 0);
         return new GunModel
@@ -29,7 +30,8 @@ public static class Guns
             Muzzle = Socket(root, "Muzzle", design.Muzzle),
             Sight = sight,
             Laser = laser,
-            Grip = design.GripOnSlide ? Socket(slide.Object, "Grip", design.Grip - design.Slide) : Socket(root, "Grip", design.Grip),
+            Grip = design.GripOnSlide ? Socket(slide.Object, "Grip", design.Grip - design.Slide) : Socket(root, "Grip",
+                design.Grip),
             LeftHand = Socket(root, "LeftHand", design.LeftHand),
             Ejection = Socket(root, "Ejection", design.Ejection),
             Skinned = design.SlideIsTop ? [panels, slide] : [panels],
@@ -83,7 +85,8 @@ public static class Guns
             parts.Sights.Model.Build($"{kind} sights"));
     }
 
-    private static Transform Socket(SceneObject parent, string name, Xyz at) => parent.Child(name, at * GunPen.Millimetre).Transform;
+    private static Transform Socket(SceneObject parent, string name, Xyz at) =>
+        parent.Child(name, at * GunPen.Millimetre).Transform;
 
     private static MeshRenderer Part(SceneObject parent, string name, Xyz at, Mesh mesh) =>
         Socket(parent, name, at).Object.Add(new MeshRenderer { Mesh = mesh });

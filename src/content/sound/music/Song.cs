@@ -84,7 +84,8 @@ internal sealed class Song
             var place = i % pattern.Length;
             if (pattern[place] is not ('.' or '-'))
             {
-                strike(pattern[place], first * StepsPerBar + i, 1 + pattern.Skip(place + 1).TakeWhile(mark => mark == '-').Count());
+                strike(pattern[place], first * StepsPerBar + i, 1 + pattern.Skip(place + 1).TakeWhile(mark => mark == '-')
+                    .Count());
             }
         }
 

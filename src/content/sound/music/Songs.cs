@@ -29,7 +29,8 @@ internal static class Songs
             .Drum(Crash, 0.1f, 8..9, WholeBar).Drum(Crash, 0.1f, 16..17, WholeBar)
             .Figure(RoundBass, 0.36f, 1, .., "1--1..8.1-..5-8.")
             .Chords(Pad, 0.06f, .., WholeBar).Chords(Keys, 0.075f, ..24, "..x-..x-....x-..")
-            .Figure(Pluck(song.EchoTime), 0.07f, 3, ..8, "8..5..9.........").Figure(Pluck(song.EchoTime), 0.06f, 3, 16.., "1.5.8.5.9.5.8.5.")
+            .Figure(Pluck(song.EchoTime), 0.07f, 3, ..8, "8..5..9.........")
+            .Figure(Pluck(song.EchoTime), 0.06f, 3, 16.., "1.5.8.5.9.5.8.5.")
             .Melody(lead, 0.22f, 8, theme).Melody(lead, 0.22f, 16, answer).Melody(Keys, 0.27f, 24, theme)
             .Mix.Drive(0.9f);
     }
@@ -49,12 +50,15 @@ internal static class Songs
             .Drum(Tom, 0.2f, 16.., "..........................o.x..o")
             .Figure(RoundBass, 0.32f, 1, .., "1-1-1-1-1-1-8-1-")
             .Chords(Pad, 0.07f, .., WholeBar)
-            .Figure(Pluck(song.EchoTime), 0.07f, 3, ..8, "8.....5.........").Figure(Pluck(song.EchoTime), 0.07f, 3, 16.., "1..5..8.9..8..5.")
+            .Figure(Pluck(song.EchoTime), 0.07f, 3, ..8, "8.....5.........")
+            .Figure(Pluck(song.EchoTime), 0.07f, 3, 16.., "1..5..8.9..8..5.")
             .Melody(Keys, 0.22f, 8, wary).Melody(Lead(Timbre.Triangle, 1800, song.EchoTime), 0.17f, 16, wary)
             .Mix.Drive(0.9f);
     }
 
-    /// <summary>The fight, also in D minor so that it can cut in on the piece before it: riff, theme, chorus, breakdown.</summary>
+    /// <summary>
+    /// The fight, also in D minor so that it can cut in on the piece before it: riff, theme, chorus, breakdown.
+    /// </summary>
     public static Wave Combat()
     {
         const string verse = "Dm Dm Bb C Dm Dm Bb A ";

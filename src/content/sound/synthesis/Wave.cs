@@ -2,7 +2,9 @@ using NWaves.Filters.BiQuad;
 
 namespace Valkor.Content.Sound;
 
-/// <summary>A mono sound being built up in layers. Times are seconds and frequencies hertz; layers are added by chaining.</summary>
+/// <summary>
+/// A mono sound being built up in layers. Times are seconds and frequencies hertz; layers are added by chaining.
+/// </summary>
 public sealed class Wave(float seconds, int seed = 0)
 {
     public const int SampleRate = 44100;

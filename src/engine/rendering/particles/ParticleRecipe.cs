@@ -58,6 +58,9 @@ public sealed record ParticleRecipe : IShared
     /// <summary>Seconds of travel added to the length of a particle that faces its motion.</summary>
     public float Stretch { get; init; }
 
+    /// <summary>How far pictures are drawn nearer the eye than they are, so that what they lie on does not cut them.</summary>
+    public float Lift { get; init; }
+
     /// <summary>Drawn, tumbling, in place of a picture.</summary>
     public Mesh? Mesh { get; init; }
 

@@ -40,6 +40,7 @@ public sealed partial class ParticleSystem
             {
                 var (sine, cosine) = MathF.SinCos(particle.Angle);
                 var (across, along) = (right * cosine + up * sine, up * cosine - right * sine);
+                position += (view.Position - position).Normalized * Recipe.Lift;
                 geometry.AddQuad(position, across * size / 2, along * size * Recipe.Aspect / 2, color);
             }
         }

@@ -9,6 +9,9 @@ public sealed partial class ParticleSystem : DynamicRenderer
 {
     private const int MostParticles = 512;
 
+    /// <summary>The share of its speed that a particle keeps when it bounces.</summary>
+    private const float Bounciness = 0.3f;
+
     private Particle[] _particles = [];
     private Vector3 _lastPosition;
 
@@ -216,7 +219,14 @@ public sealed partial class ParticleSystem : DynamicRenderer
 
     private bool Bounce(ref Particle particle, float seconds)
     {
-        return false;
+        var next = particle.Position + particle.Velocity * seconds;
+        if (!Physics.Linecast(particle.Position, next, out var hit, Recipe.CollidesWith))
+        {
+            return false;
+        }
+
+        particle.Velocity = Vector3.Reflect(particle.Velocity, hit.Normal) * Bounciness;
+        return true;
     }
 
     private void Shine()

@@ -42,7 +42,8 @@ public sealed class TrailRenderer : DynamicRenderer
             var lived = Maths.Clamp01((_now - point.Born) / Life);
             var across = LiesFlat ? Vector3.Cross(Vector3.Up, along).Normalized : Ribbon.Across(along, position, view);
             ribbon = point.StartsStrip ? new Ribbon(geometry) : ribbon;
-            ribbon.Add(position, across * Width * (WidthOverLife?.Evaluate(lived) ?? 1) / 2, lived, ColorOverLife.Evaluate(lived));
+            ribbon.Add(position, across * Width * (WidthOverLife?.Evaluate(lived) ?? 1) / 2, lived,
+                ColorOverLife.Evaluate(lived));
         }
     }
 

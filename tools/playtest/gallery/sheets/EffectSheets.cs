@@ -28,11 +28,12 @@ public sealed class EffectSheets : IGallerySubject
             Row(WorldEffects.CashBurst, 2, 5, height: 0.2f)),
         Rows(
             "effects-rewards",
-            Row(() => RewardEffects.Sparkle(), 0.8f, 3),
-            Row(() => RewardEffects.Glow(), 3, 3),
-            Row(() => RewardEffects.Pulse(), 2, 3),
-            Row(RewardEffects.CloudRing, 0.6f, 3),
-            Row(RewardEffects.Confetti, 1.8f, 4)),
+            Flat(() => RewardEffects.Sparkle(), 0.8f, 3),
+            Flat(() => RewardEffects.Glow(), 3, 3),
+            Flat(() => RewardEffects.Pulse(), 2, 3),
+            Flat(RewardEffects.CloudRing, 0.6f, 3),
+            Flat(RewardEffects.Confetti, 1.8f, 4)),
+        new("effects-in-play", Moments[1..^1].Select(InPlay)) { Cell = (360, 640) },
     ];
 
     private static Sheet Rows(string name, params IEnumerable<Picture>[] rows) =>
@@ -42,12 +43,57 @@ public sealed class EffectSheets : IGallerySubject
     private static IEnumerable<Picture> Row(Func<ParticleSystem> effect, float seconds, float distance, float height = 0)
     {
         var target = Vector3.Up * distance * height;
-        return Moments.Select(moment => new Picture($"{effect().Name} {moment * seconds:0.00} s", () => effect().Object)
+        return Moments.Select(moment => new Picture($"{effect().Name} {moment * seconds:0.00} s",
+            () => OverGround(effect().Object, height > 0 ? 0 : -1))
         {
             Seconds = moment * seconds,
             Framing = Framing.From(target + new Vector3(0.85f, 0.15f, -0.5f) * distance, target, 48),
             Atmosphere = Atmosphere.Default,
         });
+    }
+
+    /// <summary>Seen from the front against a screen's dark blue.</summary>
+    private static IEnumerable<Picture> Flat(Func<ParticleSystem> effect, float seconds, float distance) =>
+        Row(effect, seconds, distance).Select(picture => picture with
+        {
+            Build = () => WithBlock(effect().Object, (0, 0, 6), (20, 20, 1), Paint.Glowing(0x1c2b52)),
+            Framing = Framing.From(Vector3.Back * distance, Vector3.Zero, 48),
+        });
+
+    /// <summary>Damage numbers, a laser and a shot from the gun in hand, through a real camera.</summary>
+    private static Picture InPlay(float seconds) => new($"{seconds} s", () => OverGround(new SceneObject("Empty"), -1.6f))
+    {
+        Seconds = seconds,
+        IsWholeFrame = true,
+        Start = root =>
+        {
+            root.Child("Camera").Add<Camera>();
+            var gun = Guns.Build(GunKind.Marshal);
+            gun.Root.Transform.Position = new Vector3(0.1f, -0.26f, 0.4f);
+            ShotEffects.MuzzleFlash().On(gun.Muzzle.Object);
+            ShotEffects.LaserBeam(gun.Attach(AttachmentKind.RedLaser).Tip.Object, 0xff3030)
+                .Transform.LocalScale = new Vector3(50);
+            root.Adopt(gun.Root);
+            ShotEffects.LaserDot(0xff3030).On(root, new Vector3(0.14f, -0.17f, 10));
+            ShotEffects.BloodImpact().On(root, new Vector3(-1.5f, 0, 10)).Transform.Forward = Vector3.Back;
+            DamageNumbers.Body().Spawn(new Vector3(-1.5f, 0, 10), 24);
+            DamageNumbers.Armor().Spawn(new Vector3(1.5f, 0, 10), 12);
+            DamageNumbers.Head().Spawn(new Vector3(0, 1, 10), 48);
+            DamageNumbers.Headshot().Spawn(new Vector3(0, 3, 10)).Label.Text = "Headshot";
+        },
+    };
+
+    private static SceneObject OverGround(SceneObject effect, float level) =>
+        WithBlock(effect, (0, level - 0.5, 0), (200, 1, 200), 0x69707f);
+
+    private static SceneObject WithBlock(SceneObject effect, Xyz centre, Xyz size, Paint paint)
+    {
+        var model = new ModelBuilder();
+        model.Box(centre, size, paint);
+        var root = new SceneObject("Backdrop");
+        root.Add(new MeshRenderer { Mesh = model.Build("Backdrop") });
+        root.Adopt(effect);
+        return root;
     }
 
     private static ParticleSystem Tracer() => Flying(ShotEffects.EnemyTracer(), 40, -3);

@@ -7,19 +7,22 @@ namespace Valkor.Playtest;
 public sealed class GunSheets : IGallerySubject
 {
     private static readonly Framing Flank = new() { Yaw = 72, Pitch = 12 };
+    private static readonly AttachmentKind[] Scopes = [RedDot, Holo, Prism, Marksman];
 
     public IEnumerable<Sheet> Sheets() =>
     [
         Each<GunKind>("guns", kind => Guns.Build(kind).Root, Flank) with { Cell = (600, 300), Columns = 3 },
-        Each<GunKind>("guns-fitted", kind => Fitted(kind).Root, new() { Yaw = 235, Pitch = 16 }) with { Cell = (480, 320), Columns = 4 },
+        Each<GunKind>("guns-fitted", kind => Fitted(kind).Root, new() { Yaw = 235, Pitch = 16 })
+            with { Cell = (480, 320), Columns = 4 },
         Each<GunKind>("guns-plain", Guns.BuildPlain, Flank) with { Cell = (240, 140), Columns = 6 },
-        Each<AttachmentKind>("guns-attachments", kind => Attachments.Build(kind).Root, new() { Yaw = 55 }) with { Cell = (240, 200), Columns = 7 },
-        new("guns-skins", from gun in (GunKind[])[GunKind.Warden, GunKind.Marshal] from skin in Enum.GetValues<SkinKind>() select Skinned(gun, skin))
+        Each<AttachmentKind>("guns-attachments", kind => Attachments.Build(kind).Root, new() { Yaw = 55 })
+            with { Cell = (240, 200), Columns = 7 },
+        new("guns-skins", [.. Skins(GunKind.Warden), .. Skins(GunKind.Marshal)])
         {
             Cell = (270, 180),
             Columns = 7,
         },
-        new("guns-aimed", [Aimed(GunKind.Warden), Aimed(GunKind.Marshal), .. ((AttachmentKind[])[RedDot, Holo, Prism, Marksman]).Select(scope => Aimed(GunKind.Marshal, scope))])
+        new("guns-aimed", [Aimed(GunKind.Warden), Aimed(GunKind.Marshal), .. Scopes.Select(scope => Aimed(GunKind.Marshal, scope))])
         {
             Columns = 6,
         },
@@ -50,6 +53,8 @@ public sealed class GunSheets : IGallerySubject
         return gun;
     }
 
+    private static IEnumerable<Picture> Skins(GunKind kind) => Enum.GetValues<SkinKind>().Select(skin => Skinned(kind, skin));
+
     private static Picture Skinned(GunKind kind, SkinKind skin)
     {
         var gun = Guns.Build(kind);
@@ -62,6 +67,11 @@ public sealed class GunSheets : IGallerySubject
         var gun = Guns.Build(kind);
         var line = scope is { } fitted ? gun.Attach(fitted).Tip.Position : gun.Sight.Position + Vector3.Up * gun.SightHeight;
         gun.IronSights.SetActive(scope is null);
+        foreach (var lens in gun.Sight.GetAllInChildren<MeshRenderer>(includeInactive: true))
+        {
+            lens.Materials = [.. lens.Materials.Select(each => each == Attachments.CoatedLens ? Attachments.ClearLens : each)];
+        }
+
         var eye = line + Vector3.Back * (scope >= Prism ? 0.1f : 0.28f);
         return new Picture($"{kind} {scope}", () => gun.Root) { Framing = Framing.From(eye, eye + Vector3.Forward, 40) };
     }

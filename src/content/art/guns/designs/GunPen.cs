@@ -70,7 +70,8 @@ internal sealed class GunPen
     }
 
     /// <summary>The dark hole in a barrel's end.</summary>
-    public GunPen Bore(double z, double y, double radius, double x = 0) => _plain ? this : Rod((z - 2, z + .6), y, radius, Hollow, x);
+    public GunPen Bore(double z, double y, double radius, double x = 0) =>
+        _plain ? this : Rod((z - 2, z + .6), y, radius, Hollow, x);
 
     /// <summary>A pin, screw or drum across the gun.</summary>
     public GunPen Pin(double z, double y, double width, double radius = 3.5, Paint? paint = null)
@@ -85,14 +86,16 @@ internal sealed class GunPen
     }
 
     /// <summary>A row of marks that show on both flanks of a part of the given width: grooves, vents or stripes.</summary>
-    public GunPen Marks(int count, (double From, double To) z, (double From, double To) y, double width, Paint paint, double slant = 0)
+    public GunPen Marks(int count, (double From, double To) z, (double From, double To) y, double width, Paint paint,
+        double slant = 0)
     {
         const double filled = .55;
         var pitch = (z.To - z.From) / (count - 1 + filled);
         for (var i = 0; i < count && !_plain; i++)
         {
             var (back, front) = (z.From + i * pitch, z.From + (i + filled) * pitch);
-            Model.Profile(default, [(back, y.From), (front, y.From), (front + slant, y.To), (back + slant, y.To)], width + 1, paint);
+            Model.Profile(default, [(back, y.From), (front, y.From), (front + slant, y.To), (back + slant, y.To)], width + 1,
+                paint);
         }
 
         return this;
