@@ -1,1 +1,25 @@
-return 0;
+using System.CommandLine;
+using Valkor.Desktop;
+
+var dataFolder = new Option<string>("--data-dir")
+{
+    Description = "The folder that keeps your progress.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => Preferences.UserFolder("Valkor"),
+};
+var size = new SizeOption { Description = "The window's size in pixels; by default 9:16, fitted to the monitor." };
+var seed = new Option<int?>("--seed") { Description = "Makes chance fall the same way each time.", HelpName = "N" };
+
+var command = new RootCommand("Valkor, a cover shooter. The mouse is your finger.") { dataFolder, size, seed };
+command.SetAction(arguments =>
+{
+    using var window = new GameWindow(arguments.GetValue(size));
+    using var runtime = new Runtime(new RuntimeOptions
+    {
+        Seed = arguments.GetValue(seed) ?? Environment.TickCount,
+        ScreenSize = window.Size,
+        DataFolder = arguments.GetValue(dataFolder),
+    });
+    new GameLoop(window, runtime).Run();
+});
+return command.Parse(args).Invoke();

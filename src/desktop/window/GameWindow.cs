@@ -39,7 +39,7 @@ public sealed class GameWindow : IDisposable
 
         Gpu.Connect();
         Renderer = new FrameRenderer();
-        Present();
+        TakeEvents();
     }
 
     public FrameRenderer Renderer { get; }
@@ -49,11 +49,14 @@ public sealed class GameWindow : IDisposable
 
     public bool IsCloseRequested => Raylib.WindowShouldClose();
 
-    /// <summary>Draws the current run's frame, shows it, and takes in the system's events.</summary>
+    /// <summary>Takes in what has happened to the window, the mouse and the keys.</summary>
+    public void TakeEvents() => Raylib.PollInputEvents();
+
+    /// <summary>Draws the current run's frame and shows it.</summary>
     public void Draw()
     {
         Render();
-        Present();
+        Raylib.SwapScreenBuffer();
     }
 
     /// <summary>Draws the current run's frame and gives it as a picture.</summary>
@@ -80,12 +83,6 @@ public sealed class GameWindow : IDisposable
     {
         Renderer.Dispose();
         Raylib.CloseWindow();
-    }
-
-    private static void Present()
-    {
-        Raylib.SwapScreenBuffer();
-        Raylib.PollInputEvents();
     }
 
     private static void FitToMonitor()

@@ -1,0 +1,66 @@
+using Raylib_cs;
+
+namespace Valkor.Desktop;
+
+/// <summary>Reports the left mouse button as finger 0, and the wheel and keys as they are.</summary>
+internal sealed class WindowInput
+{
+    private static readonly Dictionary<KeyboardKey, Key> Keys =
+        Enum.GetValues<Key>().ToDictionary(key => Enum.Parse<KeyboardKey>(key.ToString()));
+
+    private bool _wasDown;
+    private bool _wasFocused;
+
+    /// <summary>In pixels from the bottom left; outside the window while a drag goes on there.</summary>
+    private static Vector2 Pointer
+    {
+        get
+        {
+            Vector2 share = Raylib.GetMousePosition() / Vector2.Max(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
+            return new Vector2(share.X, 1 - share.Y) * Screen.Size;
+        }
+    }
+
+    /// <summary>Comes once after each taking of the window's events.</summary>
+    public void Report(InputSource source)
+    {
+        bool isFocused = Raylib.IsWindowFocused();
+        if (_wasFocused && !isFocused)
+        {
+            source.Cancel();
+        }
+
+        _wasFocused = isFocused;
+        ReportButton(source);
+        source.Scroll(Raylib.GetMouseWheelMove());
+        for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+        {
+            if (Keys.TryGetValue((KeyboardKey)code, out Key key))
+            {
+                source.PressKey(key);
+            }
+        }
+    }
+
+    private void ReportButton(InputSource source)
+    {
+        // A press that began and ended between two frames shows in no button state, only as a gesture.
+        bool isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        bool began = !_wasDown && (isDown || Raylib.GetGestureDetected() is Gesture.Tap or Gesture.DoubleTap);
+        if (began)
+        {
+            source.Press(Pointer);
+        }
+        else
+        {
+            source.Move(Pointer);
+        }
+
+        if (!isDown && (began || _wasDown))
+        {
+            source.Release();
+        }
+
+        _wasDown = isDown;
+    }
+}
