@@ -20,6 +20,7 @@ command.SetAction(arguments =>
         ScreenSize = window.Size,
         DataFolder = arguments.GetValue(dataFolder),
     });
+    using SoundOutput? sound = SoundOutput.Open();
     new GameLoop(window, runtime).Run();
 });
 return command.Parse(args).Invoke();

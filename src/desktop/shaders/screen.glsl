@@ -30,9 +30,9 @@ void main()
     vec2 squared = fromMiddle * fromMiddle;
     vec2 place = fromMiddle * uSize / uSize.y;
     float lobes = sin(place.x * 17.0 + 2.0 * sin(place.y * 7.0)) * sin(place.y * 13.0 + 1.3);
-    float depth = sqrt(sqrt(dot(squared, squared))) + lobes * 0.045 - (1.18 - 0.55 * uAmount);
-    float stain = smoothstep(0.0, 0.025, depth) * min(0.35 + depth * 1.3, 0.85);
-    float cover = max(stain, smoothstep(-0.4, 0.2, depth) * 0.45) * min(uAmount * 4.0, 1.0);
+    float depth = sqrt(sqrt(dot(squared, squared))) + lobes * 0.045 - (1.15 - 0.36 * uAmount);
+    float stain = smoothstep(0.0, 0.025, depth) * min(0.55 + depth * 1.3, 0.9);
+    float cover = max(stain, smoothstep(-0.25, 0.15, depth) * 0.45) * min(uAmount * 4.0, 1.0);
     vec3 image = texture(uImage, vUv - fromMiddle * (stain * uDistortion * 0.1)).rgb;
     oColor = vec4(mix(image, uColor.rgb * (1.0 - 0.7 * max(depth, 0.0)), cover), 1.0);
 #elif defined(WIPE)

@@ -99,10 +99,14 @@ public sealed class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void ExitOnFailure(int level, sbyte* format, sbyte* arguments)
     {
-        string? reason = new string(format) switch
+        string warning = Raylib_cs.Logging.GetLogMessage((nint)format, (nint)arguments);
+        string? reason = warning.Split(' ') switch
         {
-            "GLFW: Failed to initialize GLFW" => "there is no display",
-            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3",
+            ["GLFW:", "Failed", "to", "initialize", "GLFW"] => "there is no display",
+
+            // The codes for no OpenGL, too old a version of it, and no fitting pixel format.
+            ["GLFW:", "Error:", "65542" or "65543" or "65545", ..] or ["GLFW:", "Failed", "to", "initialize", "Window"]
+                when !Raylib.IsWindowReady() => "the graphics driver does not offer OpenGL 3.3",
             _ => null,
         };
         if (reason is not null)

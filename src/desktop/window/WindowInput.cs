@@ -5,9 +5,13 @@ namespace Valkor.Desktop;
 /// <summary>Reports the left mouse button as finger 0, and the wheel and keys as they are.</summary>
 internal sealed class WindowInput
 {
+    /// <summary>The library's number for the replayed event that sets a touch flag.</summary>
+    private const uint TouchDownEvent = 15;
+
     private static readonly Dictionary<KeyboardKey, Key> Keys =
         Enum.GetValues<Key>().ToDictionary(key => Enum.Parse<KeyboardKey>(key.ToString()));
 
+    private bool _isMarked;
     private bool _wasDown;
     private bool _wasFocused;
 
@@ -44,9 +48,9 @@ internal sealed class WindowInput
 
     private void ReportButton(InputSource source)
     {
-        // A press that began and ended between two frames shows in no button state, only as a gesture.
-        bool isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
-        bool began = !_wasDown && (isDown || Raylib.GetGestureDetected() is Gesture.Tap or Gesture.DoubleTap);
+        bool isDown = !Raylib.IsMouseButtonUp(MouseButton.Left);
+        bool isMarkWiped = _isMarked && !Raylib.IsMouseButtonDown(MouseButton.Left);
+        bool began = !_wasDown && (isDown || isMarkWiped);
         if (began)
         {
             source.Press(Pointer);
@@ -62,5 +66,17 @@ internal sealed class WindowInput
         }
 
         _wasDown = isDown;
+        LeaveMark();
+    }
+
+    /// <summary>
+    /// The library keeps only a button's last state, so a click between two frames would go unseen. It also keeps a touch
+    /// flag beside the button, which every real event overwrites: "down" reads true if either is set, "up" if either is
+    /// clear. With the flag set here, a button that next reads "not down" has been clicked in between.
+    /// </summary>
+    private void LeaveMark()
+    {
+        Raylib.PlayAutomationEvent(new AutomationEvent { Type = TouchDownEvent });
+        _isMarked = true;
     }
 }

@@ -17,12 +17,12 @@ public sealed class Atmosphere(string name) : Asset(name)
     };
 
     /// <summary>The direction in which the sun stands, of any length.</summary>
-    public Vector3 ToSun { get; init => field = Vector3.Normalize(value); } = Vector3.Normalize(new Vector3(-0.5f, 0.8f, -0.42f));
+    public Vector3 ToSun { get; init => field = Vector3.Normalize(value); } = Vector3.Normalize(new Vector3(-0.5f, 0.76f, -0.48f));
 
-    public Color SunLight { get; init; } = new(0.92f, 0.83f, 0.62f);
+    public Color SunLight { get; init; } = new(0.98f, 0.88f, 0.64f);
 
     /// <summary>What lights a surface in shade that faces up, and one that faces down.</summary>
-    public Color SkyLight { get; init; } = new(0.66f, 0.73f, 0.9f);
+    public Color SkyLight { get; init; } = new(0.68f, 0.75f, 0.91f);
     public Color GroundLight { get; init; } = new(0.62f, 0.57f, 0.6f);
 
     /// <summary>The bright edge that lifts people off their background.</summary>
