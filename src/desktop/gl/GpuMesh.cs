@@ -77,7 +77,8 @@ public sealed unsafe class GpuMesh : IDisposable
         fixed (nint* firstOffset = offsets)
         fixed (uint* firstCount = counts)
         {
-            Gl.MultiDrawElements(PrimitiveType.Triangles, firstCount, DrawElementsType.UnsignedInt, (void**)firstOffset, (uint)counts.Length);
+            Gl.MultiDrawElements(
+                PrimitiveType.Triangles, firstCount, DrawElementsType.UnsignedInt, (void**)firstOffset, (uint)counts.Length);
         }
 
         DrawCalls++;

@@ -13,8 +13,8 @@ public sealed unsafe class GpuTexture : IDisposable
         (Width, Height, _hasMipmaps) = (width, height, hasMipmaps);
         Bind();
         Gl.TexImage2D(
-            TextureTarget.Texture2D, 0, isDepth ? InternalFormat.DepthComponent32f : InternalFormat.Rgba8, (uint)width, (uint)height,
-            0, isDepth ? PixelFormat.DepthComponent : PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            TextureTarget.Texture2D, 0, isDepth ? InternalFormat.DepthComponent32f : InternalFormat.Rgba8,
+            (uint)width, (uint)height, 0, isDepth ? PixelFormat.DepthComponent : PixelFormat.Rgba, PixelType.UnsignedByte, null);
         Choose(TextureParameterName.TextureMinFilter, hasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
         Choose(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         Choose(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
@@ -39,7 +39,8 @@ public sealed unsafe class GpuTexture : IDisposable
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, Width * Height * 4);
         Bind();
-        Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        Gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, 0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         if (_hasMipmaps)
         {
             Gl.GenerateMipmap(TextureTarget.Texture2D);
@@ -51,10 +52,12 @@ public sealed unsafe class GpuTexture : IDisposable
     {
         Bind();
         ReadOnlySpan<byte> rows = pixels.Slice(top * Width * 4, count * Width * 4);
-        Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, top, (uint)Width, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+        Gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, 0, top, (uint)Width, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
     }
 
     public void Dispose() => Gl.DeleteTexture(Id);
 
-    private static void Choose(TextureParameterName name, GLEnum value) => Gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+    private static void Choose(TextureParameterName name, GLEnum value) =>
+        Gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 }

@@ -53,7 +53,9 @@ public sealed class RenderTarget : IDisposable
         Bound = this;
     }
 
-    /// <summary>Copies to a target of the same size, within the scissor rectangle if one is set, and leaves that target bound.</summary>
+    /// <summary>
+    /// Copies to a target of the same size, within the scissor rectangle if one is set, and leaves that target bound.
+    /// </summary>
     public void CopyTo(RenderTarget other, ClearBufferMask what = ClearBufferMask.ColorBufferBit)
     {
         other.Bind();

@@ -14,7 +14,8 @@ internal static class BlobShadows
     {
         foreach (DrawItem item in items)
         {
-            if (item.Renderer is not MeshRenderer { HasBlobShadow: true, Mesh: { } mesh } renderer || (item.Batch == 0 && item.Start > 0))
+            if (item.Renderer is not MeshRenderer { HasBlobShadow: true, Mesh: { } mesh } renderer
+                || (item.Batch == 0 && item.Start > 0))
             {
                 continue;
             }
@@ -24,8 +25,10 @@ internal static class BlobShadows
             bool isBody = renderer is SkinnedMeshRenderer;
             if (isBody || transform.Up.Y > 0.95f)
             {
-                Vector3 right = isBody ? Vector3.Right * bounds.Extents.X : transform.TransformVector(Vector3.Right * mesh.Bounds.Extents.X);
-                Vector3 ahead = isBody ? Vector3.Forward * bounds.Extents.Z : transform.TransformVector(Vector3.Forward * mesh.Bounds.Extents.Z);
+                (Vector3 reach, Matrix4x4 axes) =
+                    isBody ? (bounds.Extents, Matrix4x4.Identity) : (mesh.Bounds.Extents, transform.LocalToWorld);
+                Vector3 right = axes.X.AsVector3() * reach.X;
+                Vector3 ahead = axes.Z.AsVector3() * reach.Z;
                 float ground = MathF.Min(transform.Position.Y, bounds.Center.Y) + Lift;
                 AddPatch(geometry, bounds.Center with { Y = ground }, right, ahead, isBody, darkness);
             }

@@ -14,7 +14,8 @@ public sealed class ScreenPainter : IDisposable
 
     /// <summary>Whether a copy through the material would come out as it went in.</summary>
     public static bool ChangesNothing(Material? material) =>
-        material is null || (material.Shading == Shading.Blood && material.Properties.GetFloat(MaterialProperty.BlendAmount) < 0.004f);
+        material is null
+        || (material.Shading == Shading.Blood && material.Properties.GetFloat(MaterialProperty.BlendAmount) < 0.004f);
 
     /// <summary>Lays an image of the target's size over it.</summary>
     public void Overlay(GpuTexture image, float alpha)

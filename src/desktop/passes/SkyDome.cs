@@ -53,7 +53,8 @@ internal static class SkyDome
         {
             for (int side = 0; side <= Sides; side++)
             {
-                int index = geometry.AddVertex(Direction(side % Sides * 360f / Sides, Rings[ring]), default, ColorAt(air, Rings[ring]));
+                Vector3 place = Direction(side % Sides * 360f / Sides, Rings[ring]);
+                int index = geometry.AddVertex(place, default, ColorAt(air, Rings[ring]));
                 if (ring > 0 && side > 0)
                 {
                     geometry.AddQuad(index, index - 1, index - Sides - 2, index - Sides - 1);
@@ -101,7 +102,8 @@ internal static class SkyDome
         int AddPoint(Vector2 point)
         {
             float up = MathF.Max(point.Y, 0);
-            return geometry.AddVertex(facing * new Vector3(point.X * size, up * size, 1), default, Color.Lerp(underside, top, up / 1.2f));
+            Vector3 place = facing * new Vector3(point.X * size, up * size, 1);
+            return geometry.AddVertex(place, default, Color.Lerp(underside, top, up / 1.2f));
         }
     }
 }

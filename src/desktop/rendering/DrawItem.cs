@@ -3,7 +3,8 @@ using Silk.NET.OpenGL;
 namespace Valkor.Desktop;
 
 /// <summary>A run of triangles and the material it wears. A dynamic renderer has no mesh until it is drawn.</summary>
-internal readonly record struct DrawItem(Renderer Renderer, Material Material, GpuMesh? Mesh, int Start, int Count, Matrix4x4 ToWorld)
+internal readonly record struct DrawItem(
+    Renderer Renderer, Material Material, GpuMesh? Mesh, int Start, int Count, Matrix4x4 ToWorld)
 {
     /// <summary>The number of the static batch that holds it, or 0.</summary>
     public int Batch { get; init; }

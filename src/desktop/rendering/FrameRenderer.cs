@@ -3,7 +3,9 @@ using static Valkor.Desktop.Gpu;
 
 namespace Valkor.Desktop;
 
-/// <summary>Draws the current run's frame: cameras with textures, the screen's camera and its overlays, passes, canvases.</summary>
+/// <summary>
+/// Draws the current run's frame: cameras with textures, the screen's camera and its overlays, passes, canvases.
+/// </summary>
 public sealed class FrameRenderer : IDisposable
 {
     private static readonly Color Ink = Color.Hex(0x0d1630);
@@ -45,7 +47,8 @@ public sealed class FrameRenderer : IDisposable
         {
             if (camera.Target is { } texture)
             {
-                RenderTarget surface = _resources.Surfaces[(texture.Width, texture.Height, Quality.IsMultisampled ? GpuResources.Samples : 0)];
+                int samples = Quality.IsMultisampled ? GpuResources.Samples : 0;
+                RenderTarget surface = _resources.Surfaces[(texture.Width, texture.Height, samples)];
                 DrawStack(camera, surface);
                 surface.CopyTo(Textures.TargetOf(texture));
             }
@@ -124,7 +127,7 @@ public sealed class FrameRenderer : IDisposable
         Bounds clip = Bounds.Empty;
         for (int i = 0; i < 8; i++)
         {
-            var corner = Vector4.Transform(meshes.Min + (meshes.Max - meshes.Min) * new Vector3(i & 1, i >> 1 & 1, i >> 2), view.ToClip);
+            var corner = Vector4.Transform(meshes.Min + meshes.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2), view.ToClip);
             isUnbounded |= corner.W <= 0;
             clip = clip.Including(corner.AsVector3() / corner.W);
         }
@@ -140,7 +143,8 @@ public sealed class FrameRenderer : IDisposable
     {
         _commands.Record(Stage.Current.Features, camera);
         bool hasPasses = !_commands.Copies.TrueForAll(static copy => ScreenPainter.ChangesNothing(copy.Material));
-        RenderTarget surface = Quality.IsMultisampled ? _resources.Surfaces[(window.Width, window.Height, GpuResources.Samples)] : window;
+        RenderTarget surface =
+            Quality.IsMultisampled ? _resources.Surfaces[(window.Width, window.Height, GpuResources.Samples)] : window;
         DrawStack(camera, surface);
         if (hasPasses)
         {

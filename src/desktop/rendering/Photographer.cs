@@ -9,7 +9,9 @@ public sealed class Photographer : IDisposable
 
     internal Photographer(GpuResources resources) => _shots = new ShotRenderer(resources);
 
-    /// <summary>The picture's bytes as a <see cref="PixelTexture"/> has them. Without an atmosphere the background is clear.</summary>
+    /// <summary>
+    /// The picture's bytes as a <see cref="PixelTexture"/> has them. Without an atmosphere the background is clear.
+    /// </summary>
     public byte[] Take(IEnumerable<SceneObject> roots, int width, int height, Framing framing, Atmosphere? atmosphere)
     {
         List<Component> shown = [.. roots.SelectMany(ShownIn)];
@@ -50,7 +52,8 @@ public sealed class Photographer : IDisposable
 
     /// <summary>Goes by each object's own switch, since nothing in a dormant tree is active.</summary>
     private static IEnumerable<Component> ShownIn(SceneObject root) => root.ActiveSelf
-        ? root.Components.Where(component => component.Enabled).Concat(root.Transform.Children.SelectMany(child => ShownIn(child.Object)))
+        ? root.Components.Where(component => component.Enabled)
+            .Concat(root.Transform.Children.SelectMany(child => ShownIn(child.Object)))
         : [];
 
     private static IEnumerable<Vector3> PointsOf(MeshRenderer renderer)

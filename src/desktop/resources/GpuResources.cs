@@ -38,5 +38,6 @@ internal sealed class GpuResources(Func<ModelPicture, GpuTexture> takePicture) :
         Images.EndFrame();
     }
 
-    public void Dispose() => Array.ForEach<IDisposable>([_shaders, Meshes, Textures, Skies, Surfaces, Images], each => each.Dispose());
+    public void Dispose() =>
+        Array.ForEach<IDisposable>([_shaders, Meshes, Textures, Skies, Surfaces, Images], each => each.Dispose());
 }

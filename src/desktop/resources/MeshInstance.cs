@@ -10,16 +10,19 @@ internal sealed class MeshInstance(MeshRenderer renderer) : IDisposable
     private GpuMesh? _posedMesh;
     private Vertex[] _posed = [];
     private bool _isPosed;
-    private bool _hasLeftBatch;
+    private int _stillFrames;
+
+    /// <summary>How long it must stand still to join a batch; much longer once it has left one.</summary>
+    private int _patience = 10;
 
     public MeshRenderer Renderer { get; } = renderer;
     public Bounds Bounds { get; private set; }
     public int Frame { get; private set; } = -1;
-    public int StillFrames { get; private set; }
     public StaticBatch? Batch { get; private set; }
     public int BatchStart { get; private set; }
 
-    public bool CanJoinBatch => Batch is null && !_hasLeftBatch && IsPlain && Renderer.Transform.LocalToWorld.GetDeterminant() > 0;
+    public bool CanJoinBatch =>
+        Batch is null && _stillFrames >= _patience && IsPlain && Renderer.Transform.LocalToWorld.GetDeterminant() > 0;
 
     private bool IsPlain => Renderer is
     {
@@ -45,7 +48,7 @@ internal sealed class MeshInstance(MeshRenderer renderer) : IDisposable
         }
 
         _seen = now;
-        StillFrames = changed ? 0 : StillFrames + 1;
+        _stillFrames = changed ? 0 : _stillFrames + 1;
         if (Batch is not null && (changed || !IsPlain))
         {
             LeaveBatch();
@@ -83,7 +86,7 @@ internal sealed class MeshInstance(MeshRenderer renderer) : IDisposable
     private void LeaveBatch()
     {
         Batch?.Release();
-        (Batch, _hasLeftBatch) = (null, true);
+        (Batch, _stillFrames, _patience) = (null, 0, 300);
     }
 
     private void FreePosedMesh()

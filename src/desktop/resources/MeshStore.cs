@@ -3,7 +3,6 @@ namespace Valkor.Desktop;
 /// <summary>The meshes on the graphics card. Things that stand still are merged into batches as they are noticed.</summary>
 internal sealed class MeshStore : IDisposable
 {
-    private const int StillFramesToBatch = 10;
     private const int SmallestBatch = 24;
 
     /// <summary>Bounds the time that merging takes out of one frame.</summary>
@@ -18,7 +17,8 @@ internal sealed class MeshStore : IDisposable
     /// <summary>For triangles that are drawn once.</summary>
     public GpuMesh Scratch { get; } = new();
 
-    public static Vertex[] VerticesOf(Mesh mesh) => [.. Enumerable.Range(0, mesh.Positions.Length).Select(i => Vertex.Of(mesh, i))];
+    public static Vertex[] VerticesOf(Mesh mesh) =>
+        [.. Enumerable.Range(0, mesh.Positions.Length).Select(i => Vertex.Of(mesh, i))];
 
     public MeshInstance InstanceOf(MeshRenderer renderer)
     {
@@ -26,7 +26,7 @@ internal sealed class MeshStore : IDisposable
         if (instance.Frame != _frame)
         {
             instance.Refresh(_frame);
-            if (instance.StillFrames >= StillFramesToBatch && instance.CanJoinBatch)
+            if (instance.CanJoinBatch)
             {
                 _still.Add(instance);
             }

@@ -12,7 +12,9 @@ public sealed class TextureStore : IDisposable
 
     internal TextureStore(Func<ModelPicture, GpuTexture> takePicture) => _pictured = new(takePicture, PictureFrames);
 
-    /// <summary>Taking a picture keeps the bound target and the scissor, but no other state: ask before setting up a draw.</summary>
+    /// <summary>
+    /// Taking a picture keeps the bound target and the scissor, but no other state: ask before setting up a draw.
+    /// </summary>
     public GpuTexture this[Texture texture] => texture switch
     {
         PixelTexture pixels => _painted[pixels].Current(),

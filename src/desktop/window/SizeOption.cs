@@ -24,5 +24,6 @@ public sealed class SizeOption : Option<(int Width, int Height)?>
         };
     }
 
-    private static bool IsSide(string text, out int pixels) => int.TryParse(text, out pixels) && pixels is >= Smallest and <= Largest;
+    private static bool IsSide(string text, out int pixels) =>
+        int.TryParse(text, out pixels) && pixels is >= Smallest and <= Largest;
 }

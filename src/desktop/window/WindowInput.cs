@@ -12,6 +12,9 @@ internal sealed class WindowInput
         Enum.GetValues<Key>().ToDictionary(key => Enum.Parse<KeyboardKey>(key.ToString()));
 
     private bool _isMarked;
+
+    /// <summary>The button was held when the focus went; letting go of it later is no click.</summary>
+    private bool _owesRelease;
     private bool _wasDown;
     private bool _wasFocused;
 
@@ -20,7 +23,8 @@ internal sealed class WindowInput
     {
         get
         {
-            Vector2 share = Raylib.GetMousePosition() / Vector2.Max(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
+            var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            Vector2 share = Raylib.GetMousePosition() / Vector2.Max(size, Vector2.One);
             return new Vector2(share.X, 1 - share.Y) * Screen.Size;
         }
     }
@@ -32,6 +36,7 @@ internal sealed class WindowInput
         if (_wasFocused && !isFocused)
         {
             source.Cancel();
+            _owesRelease |= _wasDown;
         }
 
         _wasFocused = isFocused;
@@ -50,7 +55,8 @@ internal sealed class WindowInput
     {
         bool isDown = !Raylib.IsMouseButtonUp(MouseButton.Left);
         bool isMarkWiped = _isMarked && !Raylib.IsMouseButtonDown(MouseButton.Left);
-        bool began = !_wasDown && (isDown || isMarkWiped);
+        bool began = !_wasDown && (isDown || (isMarkWiped && !_owesRelease));
+        _owesRelease &= _wasDown || !(isDown || isMarkWiped);
         if (began)
         {
             source.Press(Pointer);

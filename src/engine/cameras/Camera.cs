@@ -39,8 +39,9 @@ public sealed class Camera : Component
 
     public View View => new(Transform.Position, Transform.Rotation, Projection);
 
-    private Matrix4x4 Projection =>
-        OrthographicSize is { } size ? View.Orthographic(size, Aspect, Near, Far) : View.Perspective(FieldOfView, Aspect, Near, Far);
+    private Matrix4x4 Projection => OrthographicSize is { } size
+        ? View.Orthographic(size, Aspect, Near, Far)
+        : View.Perspective(FieldOfView, Aspect, Near, Far);
 
     /// <summary>x and y run 0..1 from the bottom left; z is metres ahead, negative behind.</summary>
     public Vector3 WorldToViewportPoint(Vector3 point)

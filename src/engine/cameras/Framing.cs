@@ -50,6 +50,6 @@ public sealed record Framing : IShared
         Vector2 back = (low - high) / (2 * slope);
         var place = new Vector3((low + high) / 2, MathF.Min(back.X, back.Y));
         float depth = MathF.Max(farthest - place.Z, 0.01f);
-        return new View(Vector3.Transform(place, rotation), rotation, View.Perspective(FieldOfView, aspect, depth / 50, depth * 50));
+        return new View(rotation * place, rotation, View.Perspective(FieldOfView, aspect, depth / 50, depth * 50));
     }
 }

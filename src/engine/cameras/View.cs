@@ -6,7 +6,7 @@ public readonly struct View
     public View(Vector3 position, Quaternion rotation, Matrix4x4 projection)
     {
         (Position, Rotation, Projection) = (position, rotation, projection);
-        ToClip = Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * projection;
+        ToClip = Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(rotation.Inverted) * projection;
     }
 
     public Vector3 Position { get; }

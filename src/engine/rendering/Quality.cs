@@ -5,7 +5,9 @@ public static class Quality
 {
     public const int Highest = 2;
 
-    /// <summary>0 has blob shadows and no multisampling, 1 adds multisampling and hard shadows, 2 makes them fine and soft.</summary>
+    /// <summary>
+    /// 0 has blob shadows and no multisampling, 1 adds multisampling and hard shadows, 2 makes them fine and soft.
+    /// </summary>
     public static int Level
     {
         get => Stage.Current.QualityLevel;

@@ -18,7 +18,8 @@ public sealed class CameraTests : EngineTest
 
         Ray ray = camera.ScreenPointToRay(new Vector2(onScreen.X, onScreen.Y));
         AssertNear(point, ray.At(Vector3.Distance(ray.Origin, point)));
-        AssertNear(camera.WorldToViewportPoint(point) with { Z = 0 }, (InClip(camera.View, point) + Vector3.One) / 2 * new Vector3(1, 1, 0));
+        Vector3 drawn = (InClip(camera.View, point) + Vector3.One) / 2;
+        AssertNear(camera.WorldToViewportPoint(point), drawn with { Z = 12 });
     }
 
     [Theory]

@@ -14,7 +14,11 @@ public static class Gallery
 
     public static Command Command(Option<string> outFolder)
     {
-        var filter = new Argument<string>("filter") { Description = "Only sheets whose name has this in it.", DefaultValueFactory = _ => "" };
+        var filter = new Argument<string>("filter")
+        {
+            Description = "Only sheets whose name has this in it.",
+            DefaultValueFactory = _ => "",
+        };
         var command = new Command("gallery", "Draws models, clips, screens and levels as contact sheets.") { filter };
         command.SetAction(result => Run(result.GetValue(filter)!, result.GetValue(outFolder) ?? "."));
         return command;
@@ -41,7 +45,8 @@ public static class Gallery
             Console.WriteLine(path);
         }
 
-        Console.WriteLine($"gallery: {sheets.Count} sheets, {sheets.Sum(sheet => sheet.Pictures.Count())} pictures, {errors} errors");
+        int pictures = sheets.Sum(sheet => sheet.Pictures.Count());
+        Console.WriteLine($"gallery: {sheets.Count} sheets, {pictures} pictures, {errors} errors");
         return sheets.Count > 0 && errors == 0 ? 0 : 1;
     }
 
@@ -91,7 +96,8 @@ public static class Gallery
 
         (int width, int height) = window.Size;
         Atmosphere? atmosphere = picture.Atmosphere ?? Scenes.Find<SceneAtmosphere>()?.Atmosphere;
-        byte[] pixels = window.Renderer.Photographer.Take(Scenes.AllRoots.Select(each => each.Object), width, height, picture.Framing, atmosphere);
+        IEnumerable<SceneObject> roots = Scenes.AllRoots.Select(each => each.Object);
+        byte[] pixels = window.Renderer.Photographer.Take(roots, width, height, picture.Framing, atmosphere);
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         Marshal.Copy(pixels, 0, bitmap.GetPixels(), pixels.Length);
         return bitmap;

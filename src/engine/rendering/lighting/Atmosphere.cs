@@ -17,7 +17,7 @@ public sealed class Atmosphere(string name) : Asset(name)
     };
 
     /// <summary>The direction in which the sun stands, of any length.</summary>
-    public Vector3 ToSun { get; init => field = Vector3.Normalize(value); } = Vector3.Normalize(new Vector3(-0.5f, 0.76f, -0.48f));
+    public Vector3 ToSun { get; init => field = value.Normalized; } = new Vector3(-0.5f, 0.76f, -0.48f).Normalized;
 
     public Color SunLight { get; init; } = new(0.98f, 0.88f, 0.64f);
 
@@ -38,7 +38,9 @@ public sealed class Atmosphere(string name) : Asset(name)
     public float HazeEnd { get; init; } = 240;
     public float HazeAmount { get; init; } = 0.88f;
 
-    /// <summary>Where the disc of the sun or moon is painted; <see cref="ToSun"/> unless given, so it can be in view while people are lit.</summary>
+    /// <summary>
+    /// Where the disc of the sun or moon is painted; <see cref="ToSun"/> unless given, so it can be in view while people are lit.
+    /// </summary>
     public Vector3? ToDisc { get; init; }
     public Color DiscColor { get; init; } = new(1f, 0.97f, 0.85f);
 

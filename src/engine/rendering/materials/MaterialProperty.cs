@@ -25,7 +25,9 @@ public static class MaterialProperty
     /// <summary>0 by default; 1 is invisible.</summary>
     public const string Transparency = "_Transparency";
 
-    /// <summary>A pattern wrapped round the model (no UVs needed), shown as far as <see cref="SkinOverlay"/>, 0 to 1, says.</summary>
+    /// <summary>
+    /// A pattern wrapped round the model (no UVs needed), shown as far as <see cref="SkinOverlay"/>, 0 to 1, says.
+    /// </summary>
     public const string SkinMap = "_SkinMap";
     public const string SkinOverlay = "_SkinOverlay";
 

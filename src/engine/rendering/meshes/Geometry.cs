@@ -38,15 +38,18 @@ public sealed class Geometry
         AddTriangle(a, c, d);
     }
 
-    /// <summary>Adds a rectangle showing the whole texture; <paramref name="right"/> and <paramref name="up"/> reach its edges.</summary>
+    /// <summary>
+    /// Adds a rectangle showing the whole texture; <paramref name="right"/> and <paramref name="up"/> reach its edges.
+    /// </summary>
     public void AddQuad(Vector3 centre, Vector3 right, Vector3 up, Color color) =>
         AddQuad(centre, right, up, color, Vector2.Zero, Vector2.One);
 
-    public void AddQuad(Vector3 centre, Vector3 right, Vector3 up, Color color, Vector2 uvTopLeft, Vector2 uvBottomRight) => AddQuad(
-        AddVertex(centre - right + up, uvTopLeft, color),
-        AddVertex(centre + right + up, new Vector2(uvBottomRight.X, uvTopLeft.Y), color),
-        AddVertex(centre + right - up, uvBottomRight, color),
-        AddVertex(centre - right - up, new Vector2(uvTopLeft.X, uvBottomRight.Y), color));
+    /// <summary>Shows the part of the texture from a top left to a bottom right corner.</summary>
+    public void AddQuad(Vector3 centre, Vector3 right, Vector3 up, Color color, Vector2 startUv, Vector2 endUv) => AddQuad(
+        AddVertex(centre - right + up, startUv, color),
+        AddVertex(centre + right + up, new Vector2(endUv.X, startUv.Y), color),
+        AddVertex(centre + right - up, endUv, color),
+        AddVertex(centre - right - up, new Vector2(startUv.X, endUv.Y), color));
 
     /// <summary>Adds a placed and tinted copy of a mesh.</summary>
     public void AddMesh(Mesh mesh, in Matrix4x4 toWorld, Color tint)

@@ -6,6 +6,7 @@ namespace Valkor.Playtest;
 public sealed class MaterialSheets : IGallerySubject
 {
     private static readonly Color Orange = Color.Hex(0xff9a2e);
+    private static readonly Color Tint = Orange.WithAlpha(0.4f);
 
     public IEnumerable<Sheet> Sheets() =>
     [
@@ -21,10 +22,14 @@ public sealed class MaterialSheets : IGallerySubject
             Figure("half full", figure => figure.Properties.Set(MaterialProperty.Fill, 1)),
             Figure("silhouette", figure => figure.Properties.Set(MaterialProperty.SilhouetteColor, Color.Red.WithAlpha(0.6f))),
             Figure("outline layer", figure => figure.Object.Layer = Renderer.OutlineLayer),
-            Figure("outline", figure => figure.Object.Add(new MeshOutline { BackLine = Orange, BackFill = Orange.WithAlpha(0.4f) })),
+            Figure("outline", figure => figure.Object.Add(new MeshOutline { BackLine = Orange, BackFill = Tint })),
             Figure("lamp", figure => figure.Object.Child("Lamp", new(1, 1, 1)).Add(new Light { Color = Orange, Intensity = 4 })),
             Figure("mirrored", figure => figure.Transform.LocalScale = new Vector3(-1, 1, 1)),
-            Figure("outdoors", _ => { }) with { Atmosphere = Atmosphere.Default, Framing = Framing.From(new(-3, 1.6f, 3), Vector3.Up * 1.6f) },
+            Figure("outdoors", _ => { }) with
+            {
+                Atmosphere = Atmosphere.Default,
+                Framing = Framing.From(new(-3, 1.6f, 3), Vector3.Up * 1.6f),
+            },
         ]),
     ];
 
@@ -32,7 +37,8 @@ public sealed class MaterialSheets : IGallerySubject
     {
         figure.Properties.Set(MaterialProperty.SkinOverlay, 1);
         figure.Properties.Set(
-            MaterialProperty.SkinMap, PixelTexture.Paint("Stripes", 32, 32, uv => (uv.X + uv.Y) % 1 < 0.3f ? Color.Black : Orange, repeats: true));
+            MaterialProperty.SkinMap,
+            PixelTexture.Paint("Stripes", 32, 32, uv => (uv.X + uv.Y) % 1 < 0.3f ? Color.Black : Orange, repeats: true));
     }
 
     private static Picture Figure(string label, Action<MeshRenderer> dress) => new(label, () =>
