@@ -1,0 +1,140 @@
+using System.Collections.Concurrent;
+
+namespace Valkor.Content.Art.Scenery;
+
+/// <summary>Turns placements into dormant objects, with their renderers and their box colliders tagged by surface.</summary>
+public static class SceneryObjects
+{
+    /// <summary>Fixed scenery is merged by squares of this many metres, so that what is out of view is not drawn.</summary>
+    private const float Cell = 24;
+
+    private static readonly Material Blended = new("Scenery blended") { Blending = Blending.Alpha };
+    private static readonly ConcurrentDictionary<(Placement, Setting), PropPart[]> Props = [];
+
+    private enum Pass
+    {
+        Casting,
+        Flat,
+        Blended,
+    }
+
+    /// <summary>All that stands still in a place, merged into few meshes. Walkable solids go on the floor layer.</summary>
+    public static SceneObject Fixed(Setting setting, IEnumerable<Placement> placements, int floorLayer = 0, int solidLayer = 0)
+    {
+        var model = new SceneryBuilder(setting);
+        foreach (var placement in placements)
+        {
+            model.Put(placement);
+        }
+
+        var root = new SceneObject("Scenery");
+        var meshes = root.Child("Meshes");
+        foreach (var group in Enumerable.Range(0, model.TriangleCount).GroupBy(triangle => Batch(model, triangle)))
+        {
+            var name = $"{group.Key.Pass} {group.Key.X} {group.Key.Z}";
+            Show(meshes.Child(name), model.Extract(name, group, Matrix4x4.Identity), group.Key.Pass);
+        }
+
+        var solids = root.Child("Solids");
+        foreach (var solid in model.Parts.SelectMany(part => part.Solids))
+        {
+            AddSolid(solids, solid, Matrix4x4.Identity).Layer = solid.IsWalkable ? floorLayer : solidLayer;
+        }
+
+        return root;
+    }
+
+    /// <summary>The setting's light, and its ground and skyline out to the horizon, round the middle of a level.</summary>
+    public static SceneObject Surroundings(Setting setting, Vector3 centre = default, int variant = 0)
+    {
+        var root = Prop(new Placement("backdrop", centre) { Variant = variant }, setting);
+        root.Name = "Surroundings";
+        root.Get<MeshRenderer>()!.CastsShadows = false;
+        root.Add(new SceneAtmosphere { Atmosphere = Atmospheres.Of(setting) });
+        return root;
+    }
+
+    /// <summary>One piece that can move, open or break. Its parts are named children, and copies share their meshes.</summary>
+    public static SceneObject Prop(Placement placement, Setting setting = Setting.Downtown)
+    {
+        var objects = new Dictionary<ScenePart, SceneObject>();
+        var parts = Props.GetOrAdd((placement with { Position = default, Yaw = 0 }, setting), key => Model(key.Item1, key.Item2));
+        foreach (var (part, opaque, blended) in parts)
+        {
+            var item = objects[part] = part.Parent is null ? new SceneObject(placement.Piece) : objects[part.Parent].Child(part.Name);
+            var pose = part.Pose * (part.Parent?.FromModel ?? Matrix4x4.Identity);
+            item.Transform.LocalPosition = pose.Translation;
+            item.Transform.LocalRotation = Quaternion.CreateFromRotationMatrix(pose);
+            item.SetActive(!part.IsHidden);
+            part.Solids.ForEach(solid => AddSolid(item, solid, part.FromModel, mayShare: true));
+            if (opaque is not null)
+            {
+                Show(item, opaque, Pass.Casting);
+            }
+
+            if (blended is not null)
+            {
+                Show(opaque is null && part.Parent is not null ? item : item.Child("Shading"), blended, Pass.Blended);
+            }
+        }
+
+        var root = objects[parts[0].Part];
+        root.Transform.LocalPosition = placement.Position;
+        root.Transform.LocalEulerAngles = new Vector3(0, (float)placement.Yaw, 0);
+        return root;
+    }
+
+    public static SceneObject Prop(string piece, int variant = 0) => Prop(new Placement(piece) { Variant = variant });
+
+    private static PropPart[] Model(Placement placement, Setting setting)
+    {
+        var model = new SceneryBuilder(setting) { WithSpares = true };
+        model.Put(placement);
+        return [.. model.Parts.Select(part => new PropPart(part, Extract(part, false), Extract(part, true)))];
+
+        Mesh? Extract(ScenePart part, bool blended) =>
+            part.Triangles.FindAll(triangle => PassOf(model, triangle) == Pass.Blended == blended) is [_, ..] triangles
+                ? model.Extract($"{placement.Piece} {part.Name}", triangles, part.FromModel)
+                : null;
+    }
+
+    private static (Pass Pass, int X, int Z) Batch(ModelBuilder model, int triangle)
+    {
+        // The squares are centred on x = 0, so that a street along the z axis is not split down its middle.
+        var square = model.Vertices[model.Triangles[triangle * 3]].Position / Cell;
+        return (PassOf(model, triangle), (int)MathF.Round(square.X), (int)MathF.Floor(square.Z));
+    }
+
+    private static Pass PassOf(ModelBuilder model, int triangle)
+    {
+        var vertex = model.Vertices[model.Triangles[triangle * 3]];
+        return vertex.Paint.Color.A < 1 ? Pass.Blended : vertex.IsSheet ? Pass.Flat : Pass.Casting;
+    }
+
+    private static void Show(SceneObject item, Mesh mesh, Pass pass) => item.Add(new MeshRenderer
+    {
+        Mesh = mesh,
+        Material = pass == Pass.Blended ? Blended : Material.Default,
+        CastsShadows = pass == Pass.Casting,
+        SortingOrder = pass == Pass.Blended ? -1 : null,
+    });
+
+    /// <summary>A solid that is square with its owner may be a collider on the owner itself; any other needs a child.</summary>
+    private static SceneObject AddSolid(SceneObject owner, Solid solid, Matrix4x4 toOwner, bool mayShare = false)
+    {
+        var centre = Vector3.Transform(solid.Centre, toOwner);
+        var rotation = Quaternion.CreateFromRotationMatrix(toOwner) * solid.Rotation;
+        var shares = mayShare && MathF.Abs(rotation.W) > .9999f;
+        var item = shares ? owner : owner.Child(solid.IsWalkable ? "Floor" : "Solid", centre);
+        if (!shares)
+        {
+            item.Transform.LocalRotation = rotation;
+        }
+
+        item.Tag = solid.Surface.ToString();
+        item.Add(new BoxCollider { Center = shares ? centre : default, Size = solid.Size });
+        return item;
+    }
+
+    private sealed record PropPart(ScenePart Part, Mesh? Opaque, Mesh? Blended);
+}

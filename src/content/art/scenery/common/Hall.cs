@@ -1,0 +1,62 @@
+using static Valkor.Content.Art.Scenery.Paints;
+using static Valkor.Content.Art.Scenery.PieceKind;
+
+namespace Valkor.Content.Art.Scenery;
+
+/// <summary>
+/// The shell of an interior, with an opening in the middle of each end. Its walls and ceiling are sheets, which cast no
+/// shadow: the sun stands in for the room's lamps, and what is inside still has shadows.
+/// </summary>
+internal sealed class Hall(Paint wall, Paint dado, Paint ceiling)
+{
+    public Xyz Opening { get; init; } = Doors.Opening;
+
+    public double DadoHeight { get; init; } = 1.2;
+
+    /// <summary>Draws at each end wall, far then near, with -z into the room.</summary>
+    public static void Ends(SceneryBuilder m, Styling p, Action draw)
+    {
+        m.Turned((0, 0, p.Depth), 0, draw);
+        m.Turned(default, 180, draw);
+    }
+
+    /// <summary>A grid of glowing panels under the ceiling.</summary>
+    public static void Lights(SceneryBuilder m, Styling p, double spacing, Xyz size, Paint light, double drop = 0) =>
+        m.Row(p.Width, spacing, x => m.Row(p.Depth, spacing, z => Overhead(m, (x, p.Height - .03 - drop, z + p.Depth / 2), size, light)));
+
+    /// <summary>A box hanging from a point, made of sheets so that it throws no shadow on the floor.</summary>
+    public static void Overhead(SceneryBuilder m, Xyz top, Xyz size, Paint paint)
+    {
+        m.Turned(top - (0, size.Y, 0), 0, () => m.Patch(default, size.X, size.Z, paint), roll: 180);
+        m.Faces(top, size.X, size.Z, length => m.Panel((0, -size.Y / 2, 0), length, size.Y, paint.Tone(.88)));
+    }
+
+    public void Draw(SceneryBuilder m, Styling p)
+    {
+        m.Floor((0, 0, p.Depth / 2), p.Width, p.Depth);
+        m.Turned((0, p.Height, p.Depth / 2), 0, () => m.Patch(default, p.Width, p.Depth, Paint.Glowing(ceiling, .45)), roll: 180);
+        m.Flanks(p.Width, p.Depth, _ => Wall(m, p.Depth, p.Height));
+        Ends(m, p, () =>
+        {
+            var (side, over) = ((p.Width - Opening.X) / 2, p.Height - Opening.Y);
+            m.Mirror(() => m.Turned(((p.Width - side) / 2, 0, 0), 0, () => Wall(m, side, p.Height)));
+            var shade = wall.Mix(wall.Tone(.84), (Opening.Y - DadoHeight) / (p.Height - DadoHeight));
+            m.Panel((0, Opening.Y + over / 2, 0), Opening.X, over, Lit(shade), Lit(wall.Tone(.84)));
+            m.Panel((0, Opening.Y + over / 2, .02), -Opening.X, over, wall);
+            m.Solid((0, Opening.Y, .15), (Opening.X, over, .3));
+        });
+    }
+
+    /// <summary>A wall facing away from the sun would otherwise look unlit.</summary>
+    private static Paint Lit(Paint paint) => Paint.Glowing(paint, .3);
+
+    private void Wall(SceneryBuilder m, double length, double height)
+    {
+        m.Panel((0, DadoHeight / 2, 0), length, DadoHeight, Lit(dado.Tone(.8)), Lit(dado));
+        m.Panel((0, (height + DadoHeight) / 2, 0), length, height - DadoHeight, Lit(wall), Lit(wall.Tone(.84)));
+        m.Panel((0, height / 2, .02), -length, height, wall);
+        m.Box((0, DadoHeight, 0), (length, .09, .1), dado.Tone(1.2));
+        m.Solid((0, 0, .15), (length, height, .3));
+        Decor.WallShade(m, length);
+    }
+}
