@@ -6,7 +6,7 @@ namespace Valkor.Playtest;
 public sealed class PeopleSheets : IGallerySubject
 {
     private const int ClipsToASheet = 15;
-    private static readonly float[] Frames = [0.08f, 0.3f, 0.55f, 0.85f];
+    private static readonly float[] Frames = [0.08f, 0.3f, 0.45f, 0.85f];
 
     public IEnumerable<Sheet> Sheets()
     {
@@ -18,8 +18,8 @@ public sealed class PeopleSheets : IGallerySubject
         { Cell = (260, 260), Columns = 7 };
         yield return new Sheet("people-equipment", Equipment()) { Cell = (300, 420), Columns = 6 };
 
-        var pistol = EnemyAnimator.Build(Hold.Pistol).Clips.ToList();
-        var longGun = EnemyAnimator.Build(Hold.LongGun).Clips.ToList();
+        var pistol = EnemyAnimator.Build(Hold.Pistol).Clips.DistinctBy(clip => clip.Name).ToList();
+        var longGun = EnemyAnimator.Build(Hold.LongGun).Clips.DistinctBy(clip => clip.Name);
         IEnumerable<AnimationClip> Others(AnimatorController controller) => controller.Clips.ExceptBy(pistol.Select(c => c.Name), c => c.Name);
         IEnumerable<Sheet>[] clips =
         [
@@ -96,7 +96,7 @@ public sealed class PeopleSheets : IGallerySubject
         var gun = Guns.Build(GunFor(hold));
         var clips = ArmsAnimator.Build(new ArmsClips(hold, gun.LeftHand.LocalPosition, gun.SightHeight), 1.6f).Clips;
         return
-            from clip in clips
+            from clip in clips.DistinctBy(clip => clip.Name)
             from frame in clip.Loop || clip.Length < 0.35f ? [0.3f] : (float[])[0.2f, 0.6f]
             select new Picture(clip.Name, () =>
             {

@@ -41,9 +41,9 @@ internal static class Anatomy
         var hem = look.Sleeves == Sleeves.Short ? .012 : 0;
         f.OnBoth(Bone.RightArm, () => m.Loft(
         [
-            Round((0, .078, 0), .07 * g), Round((0, .045, 0), .138 * g), Round((.004, -.02, 0), .162 * g),
+            Round((-.018, .06, 0), .07 * g), Round((-.012, .032, 0), .136 * g), Round((0, -.035, 0), .16 * g),
             Round((0, -.16, 0), .134 * g + hem) with { Paint = lower }, Round((0, -.165, 0), .132 * g),
-            Round((0, -.29, 0), .112 * g), Round((0, -.335, 0), .065 * g),
+            Round((0, -.29, 0), .112 * g), Round((0, -.33, 0), .07 * g),
         ], upper, LimbSides));
         f.OnBoth(Bone.RightForeArm, () => m.LoftZ(
         [
@@ -81,7 +81,7 @@ internal static class Anatomy
 
     private static void Legs(this Figure f)
     {
-        var (m, look, g) = (f.Model, f.Look, 1 + .12 * f.Look.Bulk);
+        var (m, look, g) = (f.Model, f.Look, 1.04 + .12 * f.Look.Bulk);
         f.OnBoth(Bone.RightUpLeg, () => m.Loft(
         [
             Round((-.01, .07, 0), .11 * g), Round((-.006, .01, 0), .19 * g), new((0, -.12, .005), .205 * g, .22 * g),
@@ -115,7 +115,8 @@ internal static class Anatomy
             f.Head(1.645, 1.73, look.Skin, .003, push: .55);
         }
 
-        m.Taper((0, 1.622, .138), (.048, .058, .05), (.02, .012), look.Balaclava ?? look.Skin.Tone(.94), lean: (0, -.004));
+        Xyz nose = look.IsWoman ? (.034, .036, .036) : (.048, .058, .05);
+        m.Taper((0, 1.622, .138), nose, (.02, .012), look.Balaclava ?? look.Skin.Tone(.94), lean: (0, -.004));
         m.Mirror(() =>
         {
             if (look.Balaclava is null)
@@ -127,7 +128,7 @@ internal static class Anatomy
         });
         using (f.Facing((0, 1.585, FaceFront - .006), pitch: -4))
         {
-            var corner = look.Scowl > .5 ? -.008 : .008;
+            var corner = look.Scowl > .5 ? -.008 : .011;
             (double, double)[] shut = [(-.036, corner), (0, .003), (.036, corner), (.018, -.007 + corner / 4), (-.018, -.007 + corner / 4)];
             m.Decal(default, look.Scowl < 0 ? Contour.Star(7, .019) : shut, look.Lipstick ?? look.Skin.Mix(0x4a1414, .7));
         }
@@ -144,6 +145,12 @@ internal static class Anatomy
         m.Decal((.003, -.002, -.0015), Contour.Star(8, .0135), Ink);
         m.Decal((-.002, .004, -.003), Contour.Star(4, .004), 0xffffff);
         var (inner, outer) = (.026 - .016 * scowl, .028 + .002 * scowl);
-        m.Decal((0, 0, -.004), [(.032, inner), (.032, inner + .016), (-.02, outer + .015), (-.036, outer)], f.Look.Hair.Tone(.8));
+        var (thick, lift) = f.Look.IsWoman ? (.008, .009) : (.016, 0);
+        m.Decal((0, lift, -.004), [(.032, inner), (.032, inner + thick), (-.02, outer + thick), (-.036, outer)], f.Look.Hair.Tone(.8));
+        if (f.Look.IsWoman)
+        {
+            m.Decal((0, 0, -.0035), [(.022, lid - .004), (.016, lid + .004), (-.016, lid + .008), (-.042, lid + .004), (-.027, .002),
+                (-.016, lid)], Ink);
+        }
     }
 }

@@ -10,7 +10,7 @@ internal sealed class Figure(Look look)
     private static readonly Vector4[] TrunkSections =
     [
         new(.8f, .22f, .14f, 0), new(.87f, .365f, .235f, -.005f), new(.97f, .345f, .23f, 0), new(1.08f, .35f, .23f, .005f),
-        new(1.2f, .4f, .26f, .005f), new(1.33f, .44f, .275f, .005f), new(1.425f, .43f, .225f, -.005f), new(1.48f, .2f, .15f, -.01f),
+        new(1.2f, .4f, .26f, .005f), new(1.33f, .44f, .275f, .005f), new(1.425f, .45f, .225f, -.005f), new(1.48f, .2f, .15f, -.01f),
     ];
 
     private static readonly Vector4[] HeadSections =
@@ -32,6 +32,10 @@ internal sealed class Figure(Look look)
     public ModelBuilder.Scope OnTrunk() => Model.Bind(point => point.Y < 1.1f
         ? new BoneWeights((int)Bone.Hips, (int)Bone.Spine, Math.Clamp((point.Y - .99f) / .11f, 0, 1))
         : new BoneWeights((int)Bone.Spine, (int)Bone.Spine1, Math.Clamp((point.Y - 1.1f) / .14f, 0, 1)));
+
+    /// <summary>For cloth that hangs from the hips and is carried along by the thigh on its own side.</summary>
+    public ModelBuilder.Scope OnThighs() => Model.Bind(point => new BoneWeights(
+        (int)Bone.Hips, (int)(point.X < 0 ? Bone.LeftUpLeg : Bone.RightUpLeg), Math.Clamp((.95f - point.Y) / .18f, 0, 1)));
 
     /// <summary>Draws on a right limb bone and again on its left twin, with the origin at the joint and +x outwards.</summary>
     public void OnBoth(Bone right, Action draw) => Model.Mirror(side =>
@@ -68,7 +72,9 @@ internal sealed class Figure(Look look)
             var section = SectionAt(HeadSections, y);
             var raised = y + thickness * Motion.Ease((float)(y - 1.75) / .06f);
             var depth = section.Z + 2 * thickness;
-            return new Ring((0, raised, section.W + push * depth / 2), section.Y + 2 * thickness, depth * (1 - Math.Abs(push)))
+            var jaw = look.IsWoman ? 1 - .2 * Motion.Ease((float)(1.68 - y) / .14f) : 1;
+            var width = (section.Y * jaw + 2 * thickness) * (1 - .22 * Math.Max(0, push - .25));
+            return new Ring((0, raised, section.W + push * depth / 2), width, depth * (1 - Math.Abs(push)))
             {
                 Square = Squareness,
             };

@@ -7,17 +7,17 @@ namespace Valkor.Content.Art;
 public sealed class ArmsClips(Hold hold, Vector3 leftHand, float sightHeight)
 {
     /// <summary>The unseen body leans in under the camera, to bring the gun within reach.</summary>
-    private static readonly Pose Body = Stances.Standing.Shift(0.02f, -0.1f, 0.17f).Facing(30);
+    private static readonly Pose Body = Stances.Standing.Shift(0.02f, -0.2f, 0.27f).Facing(30);
 
     private bool IsLong => hold == Hold.LongGun;
 
-    private Pose Hip => IsLong ? Gun(0.085f, -0.27f, 0.44f, -1, -3) : Gun(0.06f, -0.185f, 0.5f, -1, -3);
+    private Pose Hip => IsLong ? Gun(0.095f, -0.27f, 0.54f, -2, -6) : Gun(0.07f, -0.2f, 0.58f, -2, -7);
 
-    private Pose Aimed => Gun(0, -sightHeight, IsLong ? 0.33f : 0.46f);
+    private Pose Aimed => Gun(0, -sightHeight, IsLong ? 0.36f : 0.5f);
 
-    private Pose Away => Gun(0.12f, -0.56f, 0.36f, 38, -25);
+    private Pose Away => Gun(0.12f, -0.6f, 0.48f, 38, -25);
 
-    private Pose Tilted => IsLong ? Gun(0.09f, -0.2f, 0.5f, -16, -22, -28) : Gun(0.05f, -0.12f, 0.5f, -22, -18, -28);
+    private Pose Tilted => IsLong ? Gun(0.1f, -0.22f, 0.58f, -16, -22, -28) : Gun(0.05f, -0.14f, 0.58f, -22, -18, -28);
 
     private Vector3 Well => IsLong ? new(0, -0.06f, 0.12f) : new(0, -0.09f, -0.01f);
 

@@ -11,7 +11,8 @@ public static class CoverClips
 
     public static AnimationClip Duck(Hold hold)
     {
-        var low = Stances.Ducking.Ready(hold).Nudge(0, 0.06f, -0.08f, -55);
+        var low = Stances.Ducking.Ready(hold);
+        low = hold == Hold.LongGun ? low.Point(0.17f, -0.2f, 0.2f, -14, -68) : low.Point(0.12f, -0.12f, 0.36f, -50, -10);
         return Motion.Routine("Duck", 4.4f, (0, low), (1, low), (1.5f, low.Look(8, 35)), (2.4f, low.Look(8, 35)),
             (3, low.Look(8, -30)), (3.8f, low.Look(8, -30)));
     }
@@ -30,7 +31,7 @@ public static class CoverClips
     /// <summary>The officer down behind a low wall, with his back upright enough to be read from behind.</summary>
     public static AnimationClip Shelter(Hold hold, int side)
     {
-        var low = Stances.Kneeling.Shift(0, -0.1f, -0.04f).Bend(6, 8 * side, -3 * side).Raised(hold);
+        var low = Stances.Kneeling.Shift(0, -0.1f, -0.04f).Bend(6, 4 * side, -3 * side).Raised(hold);
         return Motion.Routine($"Shelter {Word(side)}", 5.2f, (0, low.Look(4, 16 * side)), (2.2f, low.Look(4, 16 * side)),
             (2.9f, low.Shift(0, 0.03f, 0.01f).Look(-4, 32 * side)), (4.4f, low.Shift(0, 0.03f, 0.01f).Look(-4, 30 * side)));
     }
@@ -39,14 +40,14 @@ public static class CoverClips
     public static AnimationClip Lean(Hold hold, int side)
     {
         var stance = side < 0 ? Stances.Braced : Stances.Braced.Mirrored;
-        return Motion.Hold($"Lean {Word(side)}", stance.Facing(-38 * side).Bend(4).Look(2, -48 * side).Raised(hold));
+        return Motion.Hold($"Lean {Word(side)}", stance.Facing(-38 * side - 18).Bend(4).Look(2, -48 * side).Raised(hold));
     }
 
     private static string Word(int side) => side < 0 ? "Left" : "Right";
 
     private static Pose Hidden(Hold hold, int side) => Stances.Standing
         .Feet(Pose.Foot(-0.17f, 0, -12), Pose.Foot(0.17f, 0, 12))
-        .Shift(0.02f * side, -0.05f, -0.03f).Tilt(3, 10 * side).Bend(3, 12 * side, -3 * side).Look(2, 50 * side).Raised(hold);
+        .Shift(0.02f * side, -0.05f, -0.03f).Tilt(3, 10 * side).Bend(3, 12 * side - 15, -3 * side).Look(2, 50 * side).Raised(hold);
 
     /// <summary>One foot after the other crosses the distance of the slide; while planted, a foot cancels the slide.</summary>
     private static AnimationClip SideStep(string name, Pose from, Pose to, int side) => Motion.Once(name, StepSeconds, phase =>

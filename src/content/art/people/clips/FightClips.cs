@@ -10,7 +10,7 @@ public static class FightClips
     public const float ExecutionDelay = 0.5f;
 
     /// <summary>Where a captor stands, in the space of the hostage whom he holds.</summary>
-    public static readonly Vector3 CaptorPlace = new(0.2f, 0, -0.3f);
+    public static readonly Vector3 CaptorPlace = new(0.27f, 0, -0.26f);
 
     /// <summary>The kick of one shot, for an additive layer.</summary>
     public static AnimationClip Recoil(Hold hold)
@@ -47,7 +47,7 @@ public static class FightClips
     }
 
     public static AnimationClip BehindShield(Hold hold) => Motion.Hold("Behind Shield",
-        Stances.Standing.Bend(10).Look(10).Point(0.27f, -0.3f, 0.2f, hold == Hold.Pistol ? 15 : 35).Left(-0.04f, 1.27f, 0.33f, -10));
+        Stances.Standing.Bend(10).Look(10).Point(0.27f, -0.3f, 0.2f, hold == Hold.Pistol ? 15 : 35).Left(-0.02f, 1.27f, 0.33f, -10));
 
     public static AnimationClip PastShield() => Motion.Hold("Past Shield",
         Stances.Standing.Bend(4, -10, -4).Look(2).Point(0.26f, -0.04f, 0.56f).Left(-0.3f, 1.12f, 0.34f, -4, -14), depth: 0.5f);
@@ -78,12 +78,12 @@ public static class FightClips
     private static Pose Clutching => Stances.Standing
         .Feet(Pose.Foot(-0.17f, -0.04f, -12), Pose.Foot(0.2f, 0.03f, 14))
         .Shift(0, -0.04f, -0.02f).Bend(0, -6, -4).Look(2)
-        .Left(-0.16f, 1.34f, 0.44f, -8, 85, 0, new Vector3(-1, 0, 0.2f));
+        .Left(-0.27f, 1.38f, 0.45f, -8, 80, 0, new Vector3(-1, 0.1f, 0.2f));
 
     private static Pose Threatening(Hold hold) => hold switch
     {
-        Hold.Melee => Clutching.Right(0.06f, 1.44f, 0.43f, 0, -20, 80),
-        Hold.Pistol => Clutching.Right(0.22f, 1.5f, 0.3f, -14, -88, 0, new Vector3(1, -0.6f, 0)),
-        _ => Clutching.Right(0.34f, 1.16f, 0.12f, -32, -58),
+        Hold.Melee => Clutching.Right(0, 1.42f, 0.43f, 0, -20, 80),
+        Hold.Pistol => Clutching.Right(0.06f, 1.42f, 0.32f, -26, -96, 0, new Vector3(1, -0.6f, 0)),
+        _ => Clutching.Right(0.32f, 1.12f, 0.24f, -26, -84),
     };
 }

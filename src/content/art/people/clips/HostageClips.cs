@@ -21,7 +21,7 @@ public static class HostageClips
     /// <summary>Pulled back by the neck, clawing at the captor's arm.</summary>
     public static AnimationClip Held()
     {
-        var pose = Stances.Standing.Shift(0, -0.07f, 0.05f).Tilt(-5).Bend(-3, 0, 3).Nod(-8, -10, 8)
+        var pose = Stances.Standing.Shift(0, -0.07f, 0.05f).Tilt(-5).Bend(-3, 0, 4).Nod(-8, -6, 8)
             .Hands(0.12f, 1.36f, 0.24f, -70, -50);
         return Motion.Loop("Held", 1.8f, phase => pose.Shift(0.02f * Motion.Wave(phase), 0, 0)
             .Tilt(0, 7 * Motion.Wave(phase)).Bend(0, -6 * Motion.Wave(phase)).Nod(0, 12 * Motion.Wave(phase * 2)));

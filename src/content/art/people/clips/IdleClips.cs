@@ -70,7 +70,7 @@ public static class IdleClips
     public static AnimationClip TurnToGo(Hold hold)
     {
         var turning = Stances.Braced.Feet(Pose.Foot(-0.12f, -0.14f, -40, 25), Pose.Foot(0.13f, 0.1f, -10)).Tilt(4, -30).Look();
-        return Motion.Keys("Turn To Go", (0, turning.Ready(hold)), (0.25f, Stances.Braced.Tilt(8).Dashing(hold, 0)));
+        return Motion.Keys("Turn To Go", (0, turning.Ready(hold)), (0.25f, Stances.Braced.Tilt(8).Ready(hold)));
     }
 
     private static Pose OneHanded(Hold hold) =>

@@ -14,7 +14,7 @@ public static class Locomotion
 
     /// <summary>A gun stays in both hands at every speed.</summary>
     public static Blend1D Alert(AnimatorParameter speed, Hold hold) => Forwards(speed, "Advance", Stances.Braced.Ready(hold),
-        (pose, _) => pose.Ready(hold), (pose, swing) => hold == Hold.Pistol ? pose.Raised(hold).Nudge(0, -0.06f, -0.1f, 12) : pose.Dashing(hold, swing));
+        (pose, _) => pose.Ready(hold), (pose, swing) => hold == Hold.Pistol ? pose.Raised(hold).Bend(0, -6).Nudge(0, -0.04f, -0.1f, 4) : pose.Dashing(hold, swing));
 
     public static Blend1D Crouching(AnimatorParameter speed, Hold hold) => new(speed,
     [

@@ -44,7 +44,7 @@ public static class OfficerAnimator
         Stance("Standing", Motion.Hold("Stand Ready", Stances.Braced.Raised(hold).Look(0, -15)));
 
         var pose = controller.Int("InitialPose", -1);
-        var callIn = layer.State(IdleClips.CallIn(hold));
+        var callIn = layer.State(IdleClips.CallIn(hold)).With<FreeLeftHand>();
         move.To(callIn, 0).When(pose.Is(0));
         callIn.To(layer.State(IdleClips.TurnToGo(hold)).Then(move, 0.15f), 0.15f).When(pose.IsNot(0));
     }

@@ -26,6 +26,10 @@ internal sealed record Look
     public Paint? Balaclava { get; init; }
 
     public Paint? Lipstick { get; init; }
+
+    /// <summary>Whoever wears lipstick is also given a narrower jaw, finer brows and lashes.</summary>
+    public bool IsWoman => Lipstick is not null;
+
     public Sleeves Sleeves { get; init; }
 
     /// <summary>-1 is slight, 0 athletic, 1 massive.</summary>

@@ -21,7 +21,7 @@ internal static class Looks
 
     private static readonly Look Bystander = new()
     {
-        Skin = Fair, Shirt = White, Trousers = 0xb9bfcc, Shoes = Leather, Belt = Leather, Bulk = -.4, Scowl = -1, OpenHands = true,
+        Skin = Fair, Shirt = White, Trousers = 0xa9b1c2, Shoes = Leather, Belt = Leather, Bulk = -.4, Scowl = -1, OpenHands = true,
     };
 
     public static Look Of(LookKind kind) => kind switch
@@ -39,12 +39,12 @@ internal static class Looks
         LookKind.ColeParade => Cole with
         {
             Shirt = Navy.Tone(1.5), Trousers = White, Gloves = White,
-            Wears = f => f.PeakedCap(White, Gold).Collar(Gold).ShoulderPads(Gold, .85).Uniform(Navy, Yellow),
+            Wears = f => f.PeakedCap(White, Gold).Collar(Gold).ShoulderPads(Gold).Uniform(Navy, Yellow),
         },
         LookKind.VegaDetective => Vega with
         {
             Sleeves = Sleeves.Short, Shoes = Leather,
-            Wears = f => f.Ponytail().Collar(White).Uniform(Navy, Yellow),
+            Wears = f => f.Ponytail().Fringe().Collar(White).Uniform(Navy, Yellow),
         },
         LookKind.VegaStreet => Vega with
         {
@@ -54,7 +54,7 @@ internal static class Looks
         LookKind.VegaNight => Vega with
         {
             Shirt = 0x3436a0, Trousers = 0x1c1f4a, Gloves = Black, Hair = 0xdfe6f5,
-            Wears = f => f.Ponytail().Shades(Paint.Glowing(0x35e0ff, .7)).Collar(Black, .07).KneePads(Black).Uniform(0x171a38, 0x35e0ff),
+            Wears = f => f.Ponytail().Fringe().Shades(Paint.Glowing(0x35e0ff, .7)).Collar(Black, .07).KneePads(Black).Uniform(0x171a38, 0x35e0ff),
         },
         LookKind.BrickTactical => Brick with
         {
@@ -138,7 +138,7 @@ internal static class Looks
         LookKind.Doctor => Bystander with
         {
             Skin = Brown, Trousers = 0x8fd8cb, Shoes = White, Belt = White, Hair = 0x241814, Lipstick = 0x8f2638, Bulk = -1,
-            Wears = f => f.Ponytail().OpenFront(0x8fd8cb).Skirts(White),
+            Wears = f => f.Ponytail().Fringe().OpenFront(0x8fd8cb).Skirts(White),
         },
         LookKind.Docker => Bystander with
         {

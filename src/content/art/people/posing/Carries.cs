@@ -25,8 +25,9 @@ public static class Carries
         /// <summary>Tucked in behind cover, with the muzzle to the sky.</summary>
         public Pose Raised(Hold hold) => hold switch
         {
-            Hold.Pistol => pose.Right(0.21f, 1.46f, 0.24f, -78, 25, -20, new Vector3(0.7f, -1, 0)).Supporting(SupportOf(hold)),
-            Hold.LongGun => pose.Right(0.17f, 1.16f, 0.24f, -48, -72, -20).Supporting(SupportOf(hold)),
+            Hold.Pistol => pose.Bend(0, 20).Nod(0, -20)
+                .Right(0.19f, 1.5f, 0.27f, -76, 50, 0, new Vector3(0.7f, -1, 0)).Supporting(SupportOf(hold)),
+            Hold.LongGun => pose.Bend(0, 24).Nod(0, -24).Right(0.17f, 1.2f, 0.27f, -78, 20).Supporting(SupportOf(hold)),
             _ => pose.Ready(hold),
         };
 
@@ -39,7 +40,7 @@ public static class Carries
         public Pose Aiming(Hold hold) => hold switch
         {
             Hold.Pistol => pose.Facing(8).Look(4, 0, -3).Point(0.06f, 0, 0.53f).Supporting(SupportOf(hold)),
-            Hold.LongGun => pose.Facing(34).Look(8, 4, -9).Point(0.15f, -0.06f, 0.27f).Supporting(SupportOf(hold)),
+            Hold.LongGun => pose.Facing(34).Look(8, 4, -9).Point(0.15f, -0.085f, 0.29f).Supporting(SupportOf(hold)),
             _ => pose.Ready(hold),
         };
 

@@ -47,7 +47,7 @@ public readonly record struct Gait(float Speed, float Heading = 0, float Crouch 
         // A walker vaults over the planted leg; a runner sinks onto it.
         var overFoot = Motion.Wave(2 * (phase - Stance / 2) + 0.25f);
         var height = float.Lerp(-0.02f - Step * (0.055f - 0.028f * overFoot), -0.075f - 0.03f * overFoot, Running);
-        var lean = (3 + 11 * Running) * Forwards;
+        var lean = (3 + 15 * Running) * Forwards;
         var swing = Swing(phase);
         return Stances.Standing
             .Feet(Foot(-1, phase), Foot(1, phase + 0.5f))

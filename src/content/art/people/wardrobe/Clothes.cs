@@ -70,7 +70,7 @@ internal static class Clothes
         {
             f.OnBoth(Bone.RightArm, () =>
             {
-                using var tilted = f.Model.At((.015, -.012, 0), roll: -24, scale: size * f.Girth);
+                using var tilted = f.Model.At((.006, -.028, 0), roll: -20, scale: size * f.Girth);
                 f.Model.Dome(default, (.1, .105, .1), Paint.Glossy(paint, .35), 8);
             });
             return f;
@@ -89,19 +89,28 @@ internal static class Clothes
 
         public Figure Tie(Paint paint) => f.Strip(paint, 1.12, .058, .03, .009);
 
-        public Figure Apron(Paint paint) => f.Strip(paint, .86, .25, .19, .012, upTo: 1.36).OnChest(m =>
+        public Figure Apron(Paint paint) => f.Strip(paint, .93, .3, .2, .016, upTo: 1.36).OnChest(m =>
         {
-            m.Mirror(() => m.Tube([(.08, 1.35, f.Front(1.35) + .005), (.085, 1.44, f.Front(1.44) + .01), (.08, 1.49, 0)], .014, paint, 4));
-            using var facing = f.Facing((.03, 1.265, f.Front(1.265) + .022));
-            m.Decal(default, Contour.Star(5, .05, .028), Dyes.Wine);
-        }).Skirts(paint, .035);
+            m.Mirror(() => m.Tube([(.06, 1.35, f.Front(1.35)), (.07, 1.44, f.Front(1.44) + .01), (.08, 1.49, 0)], .014, paint, 4));
+            using (f.Facing((.02, 1.265, f.Front(1.265) + .022)))
+            {
+                m.Decal(default, Contour.Star(7, .032), Dyes.Wine);
+                m.Decal((.042, -.03, 0), Contour.Star(6, .014), Dyes.Wine);
+            }
 
-        /// <summary>The part of a coat below the belt. It is split, and each half swings with its thigh.</summary>
-        public Figure Skirts(Paint paint, double forward = -.012)
+            using var hanging = f.OnThighs();
+            m.Loft([new((0, .96, f.Front(.96)), .26, .03) { Square = .8 }, new((0, .8, .16), .34, .03) { Square = .8 },
+                new((0, .55, .15), .36, .03) { Square = .8 }], paint, 8);
+        });
+
+        /// <summary>The part of a coat below the belt.</summary>
+        public Figure Skirts(Paint paint)
         {
-            f.Trunk(.87, .95, paint, .012);
-            f.OnBoth(Bone.RightUpLeg, () => f.Model.Loft([new((0, .03, forward / 2), .2, .23) { Square = .3 },
-                new((.008, -.12, forward), .24, .255) { Square = .3 }, new((.015, -.36, forward), .24, .25) { Square = .3 }], paint, 8));
+            using var hanging = f.OnThighs();
+            var (width, depth) = (2 * f.Flank(.88), f.Front(.88) - f.Back(.88));
+            f.Model.Loft([new((0, .95, 0), width, depth) { Square = .42 }, new((0, .86, 0), width + .08, depth + .06) { Square = .42 },
+                new((0, .74, .005), width + .12, depth + .09) { Square = .42 }, new((0, .6, .005), width + .15, depth + .11) { Square = .42 }],
+                paint, 12);
             return f;
         }
 

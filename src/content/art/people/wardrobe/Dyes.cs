@@ -9,14 +9,14 @@ internal static class Dyes
     public static readonly Paint Wine = 0x9c1c26;
     public static readonly Paint Black = 0x25262f;
     public static readonly Paint Charcoal = 0x3a3d49;
-    public static readonly Paint White = 0xf6f5f0;
+    public static readonly Paint White = 0xeeede9;
     public static readonly Paint Yellow = 0xffc531;
     public static readonly Paint Leather = 0x6b4126;
     public static readonly Paint Gold = Paint.Glossy(0xf5c03a, .6);
     public static readonly Paint Steel = Paint.Glossy(0x9aa3b2, .6);
 
-    public static readonly Paint Fair = 0xf6c6a0;
-    public static readonly Paint Tan = 0xe0a274;
+    public static readonly Paint Fair = 0xefb58e;
+    public static readonly Paint Tan = 0xd9986a;
     public static readonly Paint Brown = 0xb0744a;
     public static readonly Paint Dark = 0x7f4f33;
 }

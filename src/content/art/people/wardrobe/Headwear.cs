@@ -8,7 +8,8 @@ internal static class Headwear
         /// <summary>The back and sides, which show under a hat.</summary>
         public Figure Sideburns()
         {
-            f.Head(1.585, 1.7, f.Look.Hair, .01, push: -.5);
+            f.Head(1.575, 1.7, f.Look.Hair, .004, push: -.62);
+            f.Head(1.62, 1.7, f.Look.Hair, .009, push: -.4);
             f.Head(1.69, 1.77, f.Look.Hair, .011, push: -.2);
             return f;
         }
@@ -19,11 +20,19 @@ internal static class Headwear
             return f.OnHead(m => m.Ellipsoid((.02, 1.805, .085), (.105, .048, .07), f.Look.Hair.Tone(1.12), 8));
         }
 
-        public Figure Ponytail() => f.Crop().OnHead(m =>
+        /// <summary>Long hair, tied back. Its top is left to <c>Fringe</c>, or to a hat.</summary>
+        public Figure Ponytail() => f.Sideburns().OnHead(m =>
         {
-            m.Loft([new((0, 1.79, -.14), .05, .05), new((0, 1.75, -.185), .1, .1), new((0, 1.65, -.2), .095, .085),
-                new((0, 1.53, -.19), .02, .02)], f.Look.Hair.Tone(1.1), 7);
-            m.Mirror(() => m.Tube([(.09, 1.79, .1), (.126, 1.72, .075), (.122, 1.62, .06)], .03, f.Look.Hair, 5, .008));
+            m.Tube([(0, 1.75, -.12), (.01, 1.775, -.19), (.04, 1.71, -.235)], .03, f.Look.Hair.Tone(1.15), 7, .062);
+            m.Tube([(.036, 1.725, -.232), (.07, 1.61, -.225), (.1, 1.5, -.19)], .062, f.Look.Hair.Tone(1.15), 7, .01);
+            m.Mirror(() => m.Tube([(.115, 1.75, .04), (.135, 1.66, .04), (.122, 1.57, .05), (.095, 1.52, .07)], .04, f.Look.Hair, 6, .01));
+        });
+
+        public Figure Fringe() => f.OnHead(m =>
+        {
+            m.Dome((0, 1.745, -.003), (.152, .122, .156), f.Look.Hair, 12);
+            using var swept = m.At((.035, 1.775, .1), yaw: 14, roll: -26);
+            m.Ellipsoid(default, (.115, .045, .058), f.Look.Hair.Tone(1.15), 8);
         });
 
         public Figure Mohawk() => f.OnHead(m => m.Profile(default,
@@ -113,6 +122,7 @@ internal static class Headwear
         public Figure FurHat(Paint paint) => f.OnHead(m =>
         {
             m.Box((0, 1.81, 0), (.32, .16, .33), paint, .05);
+            m.Box((0, 1.69, -.115), (.27, .16, .08), paint.Tone(.85), .028);
             m.Mirror(() => m.Box((.14, 1.68, -.02), (.06, .2, .18), paint.Tone(.85), .028));
         });
 
@@ -127,7 +137,6 @@ internal static class Headwear
             var shell = Paint.Glossy(paint, .4);
             f.Head(1.725, 1.828, shell, .036);
             f.Head(1.61, 1.73, shell, .036, push: -.3);
-            f.Head(1.515, 1.545, 0x14161c, .004, push: .1);
             if (goggles is { } lens)
             {
                 f.Head(1.745, 1.775, 0x14161c, .04);
