@@ -6,7 +6,9 @@ public sealed record AimRig(Rig Rig, AimConstraint Spine, AimConstraint Spine1, 
     /// <summary>Degrees that each bone may be swung.</summary>
     internal const float MaxAngle = 55;
 
-    /// <summary>The weight of a bone's constraint, and the offset that keeps the stance in which that kind of gun is aimed.</summary>
+    /// <summary>
+    /// The weight of a bone's constraint, and the offset that keeps the stance in which that kind of gun is aimed.
+    /// </summary>
     public static (float Weight, Vector3 Offset) Setting(Hold hold, Bone bone)
     {
         // The chest does most of the turning, since it carries both hands and so keeps them on the gun.

@@ -75,7 +75,9 @@ public sealed class Person
         return piece;
     }
 
-    /// <summary>Adds a rig, at weight 0, that turns the back, the neck and the gun onto whatever its constraints are given.</summary>
+    /// <summary>
+    /// Adds a rig, at weight 0, that turns the back, the neck and the gun onto whatever its constraints are given.
+    /// </summary>
     public AimRig AddAimRig(Hold hold, string name = "Aim Rig")
     {
         var rig = AddRig(name, weight: 0);
@@ -83,13 +85,16 @@ public sealed class Person
         AimConstraint Aim(Bone bone)
         {
             var (weight, offset) = AimRig.Setting(hold, bone);
-            return rig.Object.Child($"Aim {bone}").Add(new AimConstraint { Bone = this[bone], Weight = weight, Offset = offset, MaxAngle = AimRig.MaxAngle });
+            return rig.Object.Child($"Aim {bone}")
+                .Add(new AimConstraint { Bone = this[bone], Weight = weight, Offset = offset, MaxAngle = AimRig.MaxAngle });
         }
 
         return new AimRig(rig, Aim(Bone.Spine), Aim(Bone.Spine1), Aim(Bone.Neck), Aim(Bone.RightHand));
     }
 
-    /// <summary>Adds a rig that keeps the left fist on a target, which is to be given the pose of a gun's left-hand socket.</summary>
+    /// <summary>
+    /// Adds a rig that keeps the left fist on a target, which is to be given the pose of a gun's left-hand socket.
+    /// </summary>
     public (Transform Target, TwoBoneIk Constraint) AddLeftHandIk(Hold hold = Hold.Pistol)
     {
         var target = GunSocket.Object.Child("Left Hand Target", Carries.SupportOf(hold));

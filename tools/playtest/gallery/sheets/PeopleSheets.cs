@@ -20,12 +20,14 @@ public sealed class PeopleSheets : IGallerySubject
 
         var pistol = EnemyAnimator.Build(Hold.Pistol).Clips.DistinctBy(clip => clip.Name).ToList();
         var longGun = EnemyAnimator.Build(Hold.LongGun).Clips.DistinctBy(clip => clip.Name);
-        IEnumerable<AnimationClip> Others(AnimatorController controller) => controller.Clips.ExceptBy(pistol.Select(c => c.Name), c => c.Name);
+        IEnumerable<AnimationClip> Others(AnimatorController controller) =>
+            controller.Clips.ExceptBy(pistol.Select(c => c.Name), c => c.Name);
         IEnumerable<Sheet>[] clips =
         [
             ClipSheets("pistol", Rows(pistol, LookKind.Robber, Hold.Pistol)),
             ClipSheets("long-gun", Rows(longGun, LookKind.Mercenary, Hold.LongGun)),
-            ClipSheets("officer", [.. Rows(Others(OfficerAnimator.Build(Hold.Pistol)), LookKind.ColePatrol, Hold.Pistol, behind: true),
+            ClipSheets("officer", [.. Rows(Others(OfficerAnimator.Build(Hold.Pistol)), LookKind.ColePatrol, Hold.Pistol,
+                behind: true),
                 .. Rows(Others(OfficerAnimator.Build(Hold.LongGun)), LookKind.VegaDetective, Hold.LongGun, behind: true)]),
             ClipSheets("unarmed", [.. Rows(Others(HostageAnimator.Build()), LookKind.Clerk, Hold.Empty),
                 .. Rows(Others(EnemyAnimator.Build(Hold.Melee)), LookKind.Brawler, Hold.Melee)]),
@@ -35,11 +37,14 @@ public sealed class PeopleSheets : IGallerySubject
             yield return sheet;
         }
 
+        yield return new Sheet("people-gaits", Gaits()) { Cell = (190, 260), Columns = 10 };
+        yield return new Sheet("people-sights", Enum.GetValues<GunKind>().SelectMany(Sights)) { Cell = (162, 288), Columns = 12 };
         yield return new Sheet("people-arms", [.. Arms(Hold.Pistol), .. Arms(Hold.LongGun)]) { Cell = (144, 256), Columns = 13 };
     }
 
     private static Picture Portrait(LookKind look, float yaw) =>
-        new(look.ToString(), () => Posed(look, Hold.Empty, IdleClips.Showcase()).Root) { Framing = new() { Yaw = yaw, Pitch = 8 }, Seconds = 0.05f };
+        new(look.ToString(), () =>
+            Posed(look, Hold.Empty, IdleClips.Showcase()).Root) { Framing = new() { Yaw = yaw, Pitch = 8 }, Seconds = 0.05f };
 
     private static IEnumerable<Picture> Equipment()
     {
@@ -64,7 +69,8 @@ public sealed class PeopleSheets : IGallerySubject
         static AnimationClip Ready(Hold hold) => Motion.Hold("Ready", Stances.Braced.Ready(hold));
         return
         [
-            Wearing("Armour", LookKind.Juggernaut, Hold.LongGun, Ready(Hold.LongGun), Enum.GetValues<WornKind>()[..(int)WornKind.Shield]),
+            Wearing("Armour", LookKind.Juggernaut, Hold.LongGun, Ready(Hold.LongGun),
+                Enum.GetValues<WornKind>()[..(int)WornKind.Shield]),
             Wearing("Plates", LookKind.Robber, Hold.Pistol, Ready(Hold.Pistol), WornKind.Helmet, WornKind.ChestPlate),
             Wearing("Shield", LookKind.ShieldBearer, Hold.Pistol, FightClips.BehindShield(Hold.Pistol), WornKind.Shield),
             Wearing("Shield aside", LookKind.ShieldBearer, Hold.Pistol, FightClips.PastShield(), WornKind.Shield),
@@ -77,35 +83,62 @@ public sealed class PeopleSheets : IGallerySubject
         ];
     }
 
-    private static IEnumerable<Sheet> ClipSheets(string name, IEnumerable<Picture> pictures) => pictures.Chunk(ClipsToASheet * Frames.Length)
-        .Select((page, index) => new Sheet($"people-clips-{name}-{index + 1}", page) { Cell = (166, 220), Columns = 3 * Frames.Length });
+    private static IEnumerable<Sheet> ClipSheets(string name, IEnumerable<Picture> pictures) =>
+        pictures.Chunk(ClipsToASheet * Frames.Length)
+        .Select((page, index) =>
+            new Sheet($"people-clips-{name}-{index + 1}", page) { Cell = (166, 220), Columns = 3 * Frames.Length });
 
     private static IEnumerable<Picture> Rows(IEnumerable<AnimationClip> clips, LookKind look, Hold hold, bool behind = false) =>
         from clip in clips
         from frame in Frames
         let isFall = clip.Name.StartsWith("Death", StringComparison.Ordinal)
-        let eye = behind ? new Vector3(0.4f, 1.9f, -5) : isFall ? new Vector3(8, 2.4f, 3) : new Vector3(frame < 0.5f ? 4.2f : -2.4f, 1.4f, frame < 0.5f ? 2.6f : 4.4f)
+        let eye = behind ? new Vector3(0.4f, 1.9f, -5) : isFall ? new Vector3(8, 2.4f, 3)
+            : new Vector3(frame < 0.5f ? 4.2f : -2.4f, 1.4f, frame < 0.5f ? 2.6f : 4.4f)
         select new Picture(clip.Name, () => Posed(look, hold, clip).Root)
         {
             Framing = Framing.From(eye, new(0, 0.92f, isFall ? -0.2f : 0.1f), 25),
             Start = root => Freeze(root, clip, frame),
         };
 
+    private static IEnumerable<Picture> Gaits() =>
+        from row in ((LookKind Look, Hold Hold, string Clip, Vector3 Eye)[])
+        [
+            (LookKind.Thug, Hold.Pistol, "Stroll 1.3", new(5, 1, 0)), (LookKind.Courier, Hold.Pistol, "Stroll 4", new(5, 1, 0)),
+            (LookKind.Ostrel, Hold.LongGun, "Advance 4", new(4, 1, 3)),
+            (LookKind.ColePatrol, Hold.Pistol, "Advance 4", new(0.6f, 2.4f, -4.6f)),
+        ]
+        let clip = EnemyAnimator.Build(row.Hold).Clips.First(clip => clip.Name == row.Clip)
+        from frame in Enumerable.Range(0, 10)
+        select new Picture(clip.Name, () => Posed(row.Look, row.Hold, clip).Root)
+        {
+            Framing = Framing.From(row.Eye, new(0, 0.95f, 0), 25),
+            Start = root => Freeze(root, clip, frame / 10f),
+        };
+
     private static IEnumerable<Picture> Arms(Hold hold)
     {
-        var gun = Guns.Build(GunFor(hold));
-        var clips = ArmsAnimator.Build(new ArmsClips(hold, gun.LeftHand.LocalPosition, gun.SightHeight), 1.6f).Clips;
+        var clips = ArmsAnimator.Build(new ArmsClips(hold, Guns.Build(GunFor(hold))), 1.6f).Clips;
         return
             from clip in clips.DistinctBy(clip => clip.Name)
             from frame in clip.Loop || clip.Length < 0.35f ? [0.3f] : (float[])[0.2f, 0.6f]
-            select new Picture(clip.Name, () =>
-            {
-                var arms = Person.BuildArms(LookKind.ColePatrol, AnimatorController.Looping(clip));
-                arms.GunSocket.Object.Adopt(Guns.BuildPlain(GunFor(hold)));
-                return arms.Root;
-            })
-            { Framing = Framing.From(Vector3.Zero, Vector3.UnitZ, 55), Start = root => Freeze(root, clip, frame) };
+            select FirstPerson(clip.Name, LookKind.ColePatrol, GunFor(hold), clip, frame);
     }
+
+    private static Picture[] Sights(GunKind gun)
+    {
+        var clips = new ArmsClips(gun <= GunKind.Bullhorn ? Hold.Pistol : Hold.LongGun, Guns.Build(gun));
+        var look = (LookKind)((int)gun % (int)LookKind.Robber);
+        return [FirstPerson($"{gun}", look, gun, clips.Idle(), 0), FirstPerson("aimed", look, gun, clips.Aim(), 0)];
+    }
+
+    private static Picture FirstPerson(string label, LookKind look, GunKind gun, AnimationClip clip, float frame) =>
+        new(label, () =>
+    {
+        var arms = Person.BuildArms(look, AnimatorController.Looping(clip));
+        arms.GunSocket.Object.Adopt(Guns.Build(gun).Root);
+        return arms.Root;
+    })
+    { Framing = Framing.From(Vector3.Zero, Vector3.UnitZ, 55), Start = root => Freeze(root, clip, frame) };
 
     private static GunKind GunFor(Hold hold) => hold == Hold.Pistol ? GunKind.Warden : GunKind.Marshal;
 
@@ -121,12 +154,13 @@ public sealed class PeopleSheets : IGallerySubject
         var person = Person.Build(look, AnimatorController.Looping(clip));
         if (hold == Hold.Melee)
         {
-            var mesh = look switch { LookKind.Butcher => MeleeWeapons.Cleaver, LookKind.Captor => MeleeWeapons.Knife, _ => MeleeWeapons.Bat };
+            var mesh = look switch { LookKind.Butcher => MeleeWeapons.Cleaver, LookKind.Captor => MeleeWeapons.Knife, _ =>
+                MeleeWeapons.Bat };
             person.GunSocket.Object.Add(new MeshRenderer { Mesh = mesh });
         }
         else if (hold != Hold.Empty)
         {
-            person.GunSocket.Object.Adopt(Guns.BuildPlain(GunFor(hold)));
+            person.GunSocket.Object.Adopt(Guns.Build(GunFor(hold)).Root);
         }
 
         return person;

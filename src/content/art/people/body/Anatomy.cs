@@ -129,7 +129,8 @@ internal static class Anatomy
         using (f.Facing((0, 1.585, FaceFront - .006), pitch: -4))
         {
             var corner = look.Scowl > .5 ? -.008 : .011;
-            (double, double)[] shut = [(-.036, corner), (0, .003), (.036, corner), (.018, -.007 + corner / 4), (-.018, -.007 + corner / 4)];
+            (double, double)[] shut = [(-.036, corner), (0, .003), (.036, corner), (.018, -.007 + corner / 4),
+                (-.018, -.007 + corner / 4)];
             m.Decal(default, look.Scowl < 0 ? Contour.Star(7, .019) : shut, look.Lipstick ?? look.Skin.Mix(0x4a1414, .7));
         }
     }
@@ -141,15 +142,18 @@ internal static class Anatomy
 
         // Seen from the front, +x is now towards the nose.
         var lid = .018 - .008 * scowl;
-        m.Decal(default, [(-.027, 0), (-.017, -.015), (.014, -.016), (.026, -.004), (.018, lid - .004 * scowl), (-.016, lid + .003)], 0xffffff);
+        m.Decal(default, [(-.027, 0), (-.017, -.015), (.014, -.016), (.026, -.004), (.018, lid - .004 * scowl),
+            (-.016, lid + .003)], 0xffffff);
         m.Decal((.003, -.002, -.0015), Contour.Star(8, .0135), Ink);
         m.Decal((-.002, .004, -.003), Contour.Star(4, .004), 0xffffff);
         var (inner, outer) = (.026 - .016 * scowl, .028 + .002 * scowl);
         var (thick, lift) = f.Look.IsWoman ? (.008, .009) : (.016, 0);
-        m.Decal((0, lift, -.004), [(.032, inner), (.032, inner + thick), (-.02, outer + thick), (-.036, outer)], f.Look.Hair.Tone(.8));
+        m.Decal((0, lift, -.004), [(.032, inner), (.032, inner + thick), (-.02, outer + thick), (-.036, outer)],
+            f.Look.Hair.Tone(.8));
         if (f.Look.IsWoman)
         {
-            m.Decal((0, 0, -.0035), [(.022, lid - .004), (.016, lid + .004), (-.016, lid + .008), (-.042, lid + .004), (-.027, .002),
+            m.Decal((0, 0, -.0035),
+                [(.022, lid - .004), (.016, lid + .004), (-.016, lid + .008), (-.042, lid + .004), (-.027, .002),
                 (-.016, lid)], Ink);
         }
     }

@@ -1,6 +1,8 @@
 namespace Valkor.Content.Art;
 
-/// <summary>A person being modelled at rest. It knows the shape of the trunk and the head, so that clothes can follow them.</summary>
+/// <summary>
+/// A person being modelled at rest. It knows the shape of the trunk and the head, so that clothes can follow them.
+/// </summary>
 internal sealed class Figure(Look look)
 {
     private const int Sides = 12;
@@ -10,7 +12,8 @@ internal sealed class Figure(Look look)
     private static readonly Vector4[] TrunkSections =
     [
         new(.8f, .22f, .14f, 0), new(.87f, .365f, .235f, -.005f), new(.97f, .345f, .23f, 0), new(1.08f, .35f, .23f, .005f),
-        new(1.2f, .4f, .26f, .005f), new(1.33f, .44f, .275f, .005f), new(1.425f, .45f, .225f, -.005f), new(1.48f, .2f, .15f, -.01f),
+        new(1.2f, .4f, .26f, .005f), new(1.33f, .44f, .275f, .005f), new(1.425f, .45f, .225f, -.005f),
+        new(1.48f, .2f, .15f, -.01f),
     ];
 
     private static readonly Vector4[] HeadSections =
@@ -55,12 +58,15 @@ internal sealed class Figure(Look look)
 
     public double Flank(double y) => TrunkRing(y, 0).Width / 2;
 
-    /// <summary>A skin over the trunk between two heights. A narrowed one shows only in front and behind, as a vest does.</summary>
+    /// <summary>
+    /// A skin over the trunk between two heights. A narrowed one shows only in front and behind, as a vest does.
+    /// </summary>
     public void Trunk(double from, double to, Paint paint, double thickness = 0, double narrowing = 0)
     {
         using var bound = OnTrunk();
         Model.Loft([.. Heights(TrunkSections, from, to).Select(y => TrunkRing(y, thickness))
-            .Select(ring => ring with { Width = ring.Width * (1 - narrowing * Motion.Ease((ring.Centre.Y - 1.15f) / .2f)) })], paint, Sides);
+            .Select(ring => ring with { Width = ring.Width * (1 - narrowing * Motion.Ease((ring.Centre.Y - 1.15f) / .2f)) })],
+                paint, Sides);
     }
 
     /// <summary>A skin over the head between two heights: all round, or pushed to the front (positive) or the back.</summary>

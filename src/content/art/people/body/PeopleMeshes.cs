@@ -5,7 +5,8 @@ namespace Valkor.Content.Art;
 /// <summary>The skinned meshes of people, each modelled when it is first asked for.</summary>
 internal static class PeopleMeshes
 {
-    private static readonly Matrix4x4[] BindPoses = Array.ConvertAll(Skeleton.Bones, bone => Matrix4x4.CreateTranslation(-bone.Rest));
+    private static readonly Matrix4x4[] BindPoses = Array.ConvertAll(Skeleton.Bones, bone =>
+        Matrix4x4.CreateTranslation(-bone.Rest));
     private static readonly ConcurrentDictionary<string, Mesh> Made = [];
 
     public static Mesh Body(LookKind kind) => Model($"{kind}", kind, figure =>

@@ -1,19 +1,33 @@
 namespace Valkor.Content.Art;
 
-/// <summary>The clips of the first-person arms for one gun. The view is tall and narrow, so the gun keeps near its middle.</summary>
-/// <param name="hold">A pistol or a long gun.</param>
-/// <param name="leftHand">The gun's left-hand socket, from its grip.</param>
-/// <param name="sightHeight">How far above the grip the line of sight runs.</param>
-public sealed class ArmsClips(Hold hold, Vector3 leftHand, float sightHeight)
+/// <summary>
+/// The clips of the first-person arms for one gun. The view is tall and narrow, so the gun keeps near its middle.
+/// </summary>
+public sealed class ArmsClips(Hold hold, GunModel gun)
 {
+    /// <summary>The share of a reload, or of inserting one round, after which the ammunition is in the gun.</summary>
+    public const float LoadedAt = 0.6f;
+
+    /// <summary>The share of a throw after which the grenade leaves the hand.</summary>
+    public const float ThrownAt = 0.45f;
+
     /// <summary>The unseen body leans in under the camera, to bring the gun within reach.</summary>
-    private static readonly Pose Body = Stances.Standing.Shift(0.02f, -0.2f, 0.27f).Facing(30);
+    private static readonly Pose Body = Stances.Standing.Shift(0.02f, -0.165f, 0.27f).Facing(30);
+
+    /// <summary>
+    /// Where the eye is when aiming over the iron sights, in the gun's space. A scope's aiming offset counts from here.
+    /// </summary>
+    public Vector3 AimingEye { get; } = new(
+        0, gun.Root.Transform.InverseTransformPoint(gun.Sight.Position).Y + gun.SightHeight,
+            hold == Hold.LongGun ? -0.32f : -0.48f);
 
     private bool IsLong => hold == Hold.LongGun;
 
+    private Vector3 LeftHand { get; } = gun.Root.Transform.InverseTransformPoint(gun.LeftHand.Position);
+
     private Pose Hip => IsLong ? Gun(0.095f, -0.27f, 0.54f, -2, -6) : Gun(0.07f, -0.2f, 0.58f, -2, -7);
 
-    private Pose Aimed => Gun(0, -sightHeight, IsLong ? 0.36f : 0.5f);
+    private Pose Aimed => Gun(0, -AimingEye.Y, -AimingEye.Z);
 
     private Pose Away => Gun(0.12f, -0.6f, 0.48f, 38, -25);
 
@@ -21,7 +35,8 @@ public sealed class ArmsClips(Hold hold, Vector3 leftHand, float sightHeight)
 
     private Vector3 Well => IsLong ? new(0, -0.06f, 0.12f) : new(0, -0.09f, -0.01f);
 
-    public AnimationClip Idle() => Motion.Loop("Idle", 3, phase => Hip.Nudge(0.001f * Motion.Wave(phase + 0.25f), 0.002f * Motion.Wave(phase), 0));
+    public AnimationClip Idle() =>
+        Motion.Loop("Idle", 3, phase => Hip.Nudge(0.001f * Motion.Wave(phase + 0.25f), 0.002f * Motion.Wave(phase), 0));
 
     public AnimationClip Walk() => Bobbing("Walk", 0.9f, Hip, 0.005f);
 
@@ -43,8 +58,9 @@ public sealed class ArmsClips(Hold hold, Vector3 leftHand, float sightHeight)
     public AnimationClip Reload(bool empty)
     {
         var (seated, fetching) = (Tilted.Supporting(Well), Tilted.Supporting(Well + new Vector3(-0.03f, -0.28f, -0.08f)));
-        var slide = new Vector3(-0.03f, sightHeight - 0.03f, IsLong ? 0.12f : 0.03f);
-        (float, Pose)[] swap = [(0, Hip), (0.25f, seated), (0.5f, fetching), (0.7f, fetching), (0.95f, seated.Nudge(0, 0.015f, 0, -3))];
+        var slide = new Vector3(-0.03f, AimingEye.Y - 0.03f, IsLong ? 0.12f : 0.03f);
+        (float, Pose)[] swap = [(0, Hip), (0.25f, seated), (0.5f, fetching), (0.7f, fetching),
+            (0.95f, seated.Nudge(0, 0.015f, 0, -3))];
         return empty
             ? Motion.Keys("Reload Empty", [.. swap, (1.15f, Tilted.Supporting(slide)),
                 (1.28f, Tilted.Supporting(slide - new Vector3(0, 0, 0.07f))), (1.6f, Hip)])
@@ -58,7 +74,7 @@ public sealed class ArmsClips(Hold hold, Vector3 leftHand, float sightHeight)
         (0.36f, Tilted.Nudge(0, 0.006f, 0.01f).Supporting(new Vector3(0, 0.01f, 0.13f))), (0.45f, Tilted));
 
     public AnimationClip ReloadClose() => Motion.Keys("Reload Close", (0, Tilted),
-        (0.18f, Tilted.Supporting(leftHand - new Vector3(0, 0, 0.08f))), (0.4f, Hip));
+        (0.18f, Tilted.Supporting(LeftHand - new Vector3(0, 0, 0.08f))), (0.4f, Hip));
 
     public AnimationClip BoltAction()
     {
@@ -80,7 +96,8 @@ public sealed class ArmsClips(Hold hold, Vector3 leftHand, float sightHeight)
     public AnimationClip KnifeAttack() => LeftHanded("Knife Attack", new(-0.24f, -0.16f, 0.4f), new(0.05f, -0.1f, 0.66f));
 
     private static AnimationClip Bobbing(string name, float seconds, Pose pose, float size) => Motion.Loop(name, seconds,
-        phase => pose.Nudge(size * Motion.Wave(phase), size * 0.7f * Motion.Wave(2 * phase), 0, 0, 0, 120 * size * Motion.Wave(phase)));
+        phase => pose.Nudge(size * Motion.Wave(phase), size * 0.7f * Motion.Wave(2 * phase), 0, 0, 0,
+            120 * size * Motion.Wave(phase)));
 
     /// <summary>A point before the eye, as a hand's place on the chest.</summary>
     private static Reach Seen(Vector3 fromEye, Quaternion turn, Vector3 bend)
@@ -90,7 +107,7 @@ public sealed class ArmsClips(Hold hold, Vector3 leftHand, float sightHeight)
         return new Reach(Bone.Spine1.Rest + toChest * (Skeleton.Eye + fromEye - chest.At), toChest * turn, bend);
     }
 
-    private Pose Gun(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0) => Body.Supporting(leftHand) with
+    private Pose Gun(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0) => Body.Supporting(LeftHand) with
     {
         RightHand = Seen(new Vector3(x, y, z), Quaternion.Euler(pitch, yaw, roll), new Vector3(0.6f, -1, 0)),
     };

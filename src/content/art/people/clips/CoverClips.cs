@@ -47,7 +47,8 @@ public static class CoverClips
 
     private static Pose Hidden(Hold hold, int side) => Stances.Standing
         .Feet(Pose.Foot(-0.17f, 0, -12), Pose.Foot(0.17f, 0, 12))
-        .Shift(0.02f * side, -0.05f, -0.03f).Tilt(3, 10 * side).Bend(3, 12 * side - 15, -3 * side).Look(2, 50 * side).Raised(hold);
+        .Shift(0.02f * side, -0.05f, -0.03f).Tilt(3, 10 * side).Bend(3, 12 * side - 15, -3 * side).Look(2, 50 * side)
+            .Raised(hold);
 
     /// <summary>One foot after the other crosses the distance of the slide; while planted, a foot cancels the slide.</summary>
     private static AnimationClip SideStep(string name, Pose from, Pose to, int side) => Motion.Once(name, StepSeconds, phase =>

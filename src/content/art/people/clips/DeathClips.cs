@@ -8,7 +8,9 @@ public static class DeathClips
     /// <summary>Seconds until the body lies still.</summary>
     public static float Seconds(DeathKind kind) => Keys(kind, Hold.Empty)[^1].Time;
 
-    /// <summary>How far from where the person stood the head comes to lie, raised to knee height for a check of the way there.</summary>
+    /// <summary>
+    /// How far from where the person stood the head comes to lie, raised to knee height for a check of the way there.
+    /// </summary>
     public static Vector3 Landing(DeathKind kind)
     {
         var end = Keys(kind, Hold.Empty)[^1].Pose;
@@ -28,21 +30,28 @@ public static class DeathClips
         return kind switch
         {
             DeathKind.Head => Toppling(standing, flung.Shift(0, 0.04f, -0.08f).Bend(-22).Nod(-38), Stances.OnBack, 0.62f),
-            DeathKind.Chest => Toppling(standing, flung.Shift(0, 0, -0.22f).Tilt(-14).Bend(12).Nod(22), Stances.OnBack.Mirrored, 0.7f),
-            DeathKind.LeftShoulder => Toppling(standing, flung.Shift(0, 0, -0.1f).Tilt(-8, -40).Bend(-10, -35), Turned(Stances.OnBack, -1), 0.75f),
-            DeathKind.RightShoulder => Toppling(standing, flung.Shift(0, 0, -0.1f).Tilt(-8, 20).Bend(-10, 45), Turned(Stances.OnBack, 1), 0.75f),
-            DeathKind.Belly => Crumpling(standing, clutching.Shift(0, -0.06f, -0.15f).Tilt(18).Bend(30), onKnees.Bend(22).Nod(14)),
-            DeathKind.LowerBack => Crumpling(standing, flung.Shift(0, 0, 0.14f).Bend(-30).Nod(-20), Flung(onKnees).Bend(-18).Nod(-20)),
+            DeathKind.Chest => Toppling(standing, flung.Shift(0, 0, -0.22f).Tilt(-14).Bend(12).Nod(22), Stances.OnBack.Mirrored,
+                0.7f),
+            DeathKind.LeftShoulder =>
+                Toppling(standing, flung.Shift(0, 0, -0.1f).Tilt(-8, -40).Bend(-10, -35), Turned(Stances.OnBack, -1), 0.75f),
+            DeathKind.RightShoulder =>
+                Toppling(standing, flung.Shift(0, 0, -0.1f).Tilt(-8, 20).Bend(-10, 45), Turned(Stances.OnBack, 1), 0.75f),
+            DeathKind.Belly => Crumpling(standing, clutching.Shift(0, -0.06f, -0.15f).Tilt(18).Bend(30),
+                onKnees.Bend(22).Nod(14)),
+            DeathKind.LowerBack => Crumpling(standing, flung.Shift(0, 0, 0.14f).Bend(-30).Nod(-20),
+                Flung(onKnees).Bend(-18).Nod(-20)),
             DeathKind.Back => Toppling(standing, flung.Shift(0, 0, 0.16f).Tilt(12).Bend(-28).Nod(-24), Stances.OnFront, 0.7f),
             DeathKind.CrouchHead => Toppling(kneeling, Flung(Stances.Kneeling).Bend(-26).Nod(-35), Stances.OnBack, 0.55f),
-            _ => Toppling(kneeling, Flung(Stances.Kneeling).Shift(0, 0, -0.1f).Bend(-12, 25).Nod(20), Turned(Stances.OnBack, 1), 0.6f),
+            _ => Toppling(kneeling, Flung(Stances.Kneeling).Shift(0, 0, -0.1f).Bend(-12, 25).Nod(20), Turned(Stances.OnBack, 1),
+                0.6f),
         };
     }
 
     private static Pose Flung(Pose pose) => pose.Right(0.55f, 1.25f, 0.3f, -25, 40).Left(-0.55f, 1.35f, 0.28f, -40, -40);
 
     /// <summary>The same fall, gone askew to the left (-1) or the right (1).</summary>
-    private static Pose Turned(Pose lying, int side) => (side < 0 ? lying.Mirrored : lying).Shift(-0.25f * side, 0, 0.06f).Tilt(0, 24 * side);
+    private static Pose Turned(Pose lying, int side) =>
+        (side < 0 ? lying.Mirrored : lying).Shift(-0.25f * side, 0, 0.06f).Tilt(0, 24 * side);
 
     private static (float, Pose)[] Toppling(Pose from, Pose struck, Pose lying, float landsAt)
     {

@@ -16,7 +16,8 @@ public static class FightClips
     public static AnimationClip Recoil(Hold hold)
     {
         var aim = Stances.Braced.Aiming(hold);
-        return Motion.Keys("Recoil", (0, aim), (0.04f, aim.Bend(-2.5f, 1).Nudge(0, 0.01f, -0.04f, hold == Hold.Pistol ? -14 : -3)),
+        return Motion.Keys("Recoil", (0, aim),
+            (0.04f, aim.Bend(-2.5f, 1).Nudge(0, 0.01f, -0.04f, hold == Hold.Pistol ? -14 : -3)),
             (0.24f, aim));
     }
 
@@ -29,7 +30,8 @@ public static class FightClips
         var busy = tilted.Nod(16, 8).Supporting(well) with { LeftHand = ready.Left(-0.24f, 0.96f, 0.08f, 70).LeftHand };
         var below = busy.Supporting(well - new Vector3(0.02f, 0.11f, 0));
         var slide = new Vector3(-0.03f, 0.08f, isLong ? 0.16f : 0.05f);
-        return Motion.Keys("Reload", (0, ready), (0.22f, busy), (0.36f, below), (0.62f, below with { Support = 0 }), (0.9f, below),
+        return Motion.Keys("Reload", (0, ready), (0.22f, busy), (0.36f, below), (0.62f, below with { Support = 0 }),
+            (0.9f, below),
             (1, busy.Nudge(0, 0.025f, 0, -5)), (1.2f, busy.Supporting(slide)),
             (1.32f, busy.Nudge(0, 0, 0.015f).Supporting(slide - new Vector3(0, 0, 0.08f))), (1.6f, ready));
     }
@@ -47,7 +49,8 @@ public static class FightClips
     }
 
     public static AnimationClip BehindShield(Hold hold) => Motion.Hold("Behind Shield",
-        Stances.Standing.Bend(10).Look(10).Point(0.27f, -0.3f, 0.2f, hold == Hold.Pistol ? 15 : 35).Left(-0.02f, 1.27f, 0.33f, -10));
+        Stances.Standing.Bend(10).Look(10).Point(0.27f, -0.3f, 0.2f, hold == Hold.Pistol ? 15 : 35)
+            .Left(-0.02f, 1.27f, 0.33f, -10));
 
     public static AnimationClip PastShield() => Motion.Hold("Past Shield",
         Stances.Standing.Bend(4, -10, -4).Look(2).Point(0.26f, -0.04f, 0.56f).Left(-0.3f, 1.12f, 0.34f, -4, -14), depth: 0.5f);
@@ -83,7 +86,7 @@ public static class FightClips
     private static Pose Threatening(Hold hold) => hold switch
     {
         Hold.Melee => Clutching.Right(0, 1.42f, 0.43f, 0, -20, 80),
-        Hold.Pistol => Clutching.Right(0.06f, 1.42f, 0.32f, -26, -96, 0, new Vector3(1, -0.6f, 0)),
+        Hold.Pistol => Clutching.Right(0.04f, 1.32f, 0.36f, -42, -92, 0, new Vector3(1, -0.6f, 0)),
         _ => Clutching.Right(0.32f, 1.12f, 0.24f, -26, -84),
     };
 }

@@ -12,7 +12,8 @@ public static class HostageClips
     public static AnimationClip HandsUp(bool standing) => Trembling(Named("Hands Up", standing), Body(standing)
         .Hands(0.44f, 1.74f, 0.08f, -90, 80, 0, new Vector3(1, -1, 0)));
 
-    public static AnimationClip HandsTied(bool standing) => Trembling(Named("Hands Tied", standing), Body(standing).Bend(7).Nod(12)
+    public static AnimationClip HandsTied(bool standing) =>
+        Trembling(Named("Hands Tied", standing), Body(standing).Bend(7).Nod(12)
         .Hands(0.04f, 0.95f, -0.18f, 45, -95, 0, new Vector3(1, 0, -0.7f)));
 
     public static AnimationClip HandsOnNeck(bool standing) => Trembling(Named("Hands On Neck", standing), Body(standing).Nod(10)

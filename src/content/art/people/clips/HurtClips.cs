@@ -31,7 +31,8 @@ public static class HurtClips
             _ => (loose.Shift(0, -0.03f, -0.06f).Bend(-20, 12).Nod(-18).Left(-0.45f, 1.2f, 0.2f),
                 loose.Shift(0, -0.08f, -0.04f).Tilt(12).Bend(22).Left(-0.05f, 1.6f, 0.22f, -70, 45)),
         };
-        return Motion.Keys($"Stagger {kind}", (0, ready), (0.1f, struck), (0.42f, reeling), (0.75f, reeling.Bend(4, 6).Nod(0, -14)),
+        return Motion.Keys($"Stagger {kind}", (0, ready), (0.1f, struck), (0.42f, reeling),
+            (0.75f, reeling.Bend(4, 6).Nod(0, -14)),
             (1.15f, ready));
     }
 }

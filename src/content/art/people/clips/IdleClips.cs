@@ -23,7 +23,8 @@ public static class IdleClips
         var rubbing = pose.Bend(3, 8).Nod(10, -14, 12).Left(0.14f, 1.43f, 0.14f, -35, 105, 0, new Vector3(0, -0.6f, 1));
         var lower = rubbing with { LeftHand = rubbing.LeftHand.Moved(0.04f, -0.06f, 0.01f) };
         return Motion.Routine("Rub Shoulder", 4.4f, (0, pose), (0.4f, pose.Left(-0.1f, 1.15f, 0.35f, 0, 50)), (0.8f, rubbing),
-            (1.2f, lower), (1.6f, rubbing), (2, lower), (2.4f, rubbing), (2.9f, pose.Left(-0.15f, 1.1f, 0.35f, 20, 40)), (3.4f, pose));
+            (1.2f, lower), (1.6f, rubbing), (2, lower), (2.4f, rubbing), (2.9f, pose.Left(-0.15f, 1.1f, 0.35f, 20, 40)),
+                (3.4f, pose));
     }
 
     public static AnimationClip Argue(Hold hold)

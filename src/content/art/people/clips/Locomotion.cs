@@ -9,12 +9,14 @@ public static class Locomotion
     /// <summary>Faster than this, the arms join in the run.</summary>
     private const float JogSpeed = 2;
 
-    public static Blend1D Strolling(AnimatorParameter speed, Hold hold) => Forwards(speed, "Stroll", Stances.Standing.AtEase(hold),
+    public static Blend1D Strolling(AnimatorParameter speed, Hold hold) =>
+        Forwards(speed, "Stroll", Stances.Standing.AtEase(hold),
         (pose, swing) => pose.AtEase(hold, swing), (pose, swing) => pose.Dashing(hold, swing));
 
     /// <summary>A gun stays in both hands at every speed.</summary>
     public static Blend1D Alert(AnimatorParameter speed, Hold hold) => Forwards(speed, "Advance", Stances.Braced.Ready(hold),
-        (pose, _) => pose.Ready(hold), (pose, swing) => hold == Hold.Pistol ? pose.Raised(hold).Bend(0, -6).Nudge(0, -0.04f, -0.1f, 4) : pose.Dashing(hold, swing));
+        (pose, _) => pose.Ready(hold), (pose, swing) =>
+            hold == Hold.Pistol ? pose.Raised(hold).Bend(0, -6).Nudge(0, -0.04f, -0.1f, 4) : pose.Dashing(hold, swing));
 
     public static Blend1D Crouching(AnimatorParameter speed, Hold hold) => new(speed,
     [
@@ -34,7 +36,8 @@ public static class Locomotion
            select (share * float.SinPi(heading / 180f), share * float.CosPi(heading / 180f), (AnimationSource)clip),
     ]);
 
-    private static Blend1D Forwards(AnimatorParameter speed, string name, Pose still, Func<Pose, float, Pose> walking, Func<Pose, float, Pose> running) =>
+    private static Blend1D Forwards(AnimatorParameter speed, string name, Pose still, Func<Pose, float, Pose> walking, Func<Pose,
+        float, Pose> running) =>
         new(speed,
         [
             (0, Motion.Hold($"{name} Idle", still)),

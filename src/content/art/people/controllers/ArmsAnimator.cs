@@ -1,6 +1,8 @@
 namespace Valkor.Content.Art;
 
-/// <summary>The controller of the first-person arms, with the layers, states and parameters that the player's body drives.</summary>
+/// <summary>
+/// The controller of the first-person arms, with the layers, states and parameters that the player's body drives.
+/// </summary>
 public static class ArmsAnimator
 {
     private static readonly string[] ReadByMotions =
@@ -9,8 +11,11 @@ public static class ArmsAnimator
         "Play Rate Locomotion", "Play Rate Locomotion Forward", "Play Rate Locomotion Sideways", "Play Rate Locomotion Backwards",
     ];
 
-    /// <summary>Builds a new controller for one gun, whose magazine takes <paramref name="reloadSeconds"/> to change at speed 1.</summary>
-    public static AnimatorController Build(ArmsClips clips, float reloadSeconds)
+    /// <summary>Builds a new controller for one gun.</summary>
+    /// <param name="clips">The arms' clips for that gun.</param>
+    /// <param name="reloadSeconds">How long a change of magazine takes at speed 1.</param>
+    /// <param name="dress">Called once for each named state, to add its events and behaviours.</param>
+    public static AnimatorController Build(ArmsClips clips, float reloadSeconds, Action<AnimatorState>? dress = null)
     {
         var controller = new AnimatorController("Arms");
         Array.ForEach(ReadByMotions, name => controller.Float(name));
@@ -22,7 +27,8 @@ public static class ArmsAnimator
 
         var overlay = controller.Layer("Layer Overlay", additive: true);
         var still = overlay.State("Still");
-        overlay.State("Fire", new Blend1D(controller.Float("Aiming"), (0, clips.Fire(aimed: false)), (1, clips.Fire(aimed: true)))).Then(still, 0);
+        overlay.State("Fire", new Blend1D(controller.Float("Aiming"), (0, clips.Fire(aimed: false)),
+            (1, clips.Fire(aimed: true)))).Then(still, 0);
         overlay.State(clips.FireEmpty()).Then(still, 0);
 
         var holstered = controller.Bool("Holstered");
@@ -30,6 +36,13 @@ public static class ArmsAnimator
         var (drawn, away) = (holster.State("Drawn"), holster.State(clips.Holster()));
         holster.AnyTo(away, 0.08f).When(holstered);
         away.To(holster.State(clips.Unholster()).Then(drawn, 0.1f), 0).When(!holstered);
+
+        // A state that both arm layers have is dressed on the left only, or each of its events would come twice.
+        foreach (var state in controller.Layers.SelectMany(layer => layer.States).DistinctBy(state => state.Name))
+        {
+            dress?.Invoke(state);
+        }
+
         return controller;
     }
 
@@ -55,7 +68,8 @@ public static class ArmsAnimator
 
         var insert = layer.State(clips.ReloadInsert()).Speed(speed).Looping();
         layer.State(clips.ReloadOpen()).Speed(openCloseSpeed).Then(insert, 0);
-        insert.To(layer.State(clips.ReloadClose()).Speed(openCloseSpeed).Then(none, 0.1f), 0.08f).When(!controller.Bool("Reloading"));
+        insert.To(layer.State(clips.ReloadClose()).Speed(openCloseSpeed).Then(none, 0.1f), 0.08f)
+            .When(!controller.Bool("Reloading"));
         none.To(layer.State(clips.BoltAction()).Then(none, 0.1f), 0.15f).When(controller.Bool("Bolt Action"));
     }
 

@@ -31,7 +31,8 @@ public static class EnemyAnimator
         var layer = controller.Layer("Base");
         var (speed, alerted) = (controller.Float("SpeedY"), controller.Bool("IsAlerted"));
         var (inPlace, inCover) = (controller.Bool("InStandingPlace"), controller.Bool("IsInCover"));
-        var (kneels, creeps, firesLow) = (controller.Bool("StandingCrouch"), controller.Bool("CrouchWalk"), controller.Bool("CrouchFire"));
+        var (kneels, creeps, firesLow) = (controller.Bool("StandingCrouch"), controller.Bool("CrouchWalk"),
+            controller.Bool("CrouchFire"));
         var unaware = layer.State("Unaware", Locomotion.Strolling(speed, hold));
         var alert = layer.State("Alert", Locomotion.Alert(speed, hold));
         var creep = layer.State("Creep", Locomotion.Crouching(speed, hold));
@@ -58,9 +59,11 @@ public static class EnemyAnimator
         kneel.To(alert, 0.3f).When(!inPlace, !firesLow);
     }
 
-    private static void Cover(AnimatorController controller, AnimatorLayer layer, Hold hold, AnimatorState alert, AnimatorState aim)
+    private static void Cover(AnimatorController controller, AnimatorLayer layer, Hold hold, AnimatorState alert,
+        AnimatorState aim)
     {
-        var (take, leave, popOut) = (controller.Trigger("TakeCover"), controller.Trigger("LeaveCover"), controller.Trigger("AimInCover"));
+        var (take, leave, popOut) = (controller.Trigger("TakeCover"), controller.Trigger("LeaveCover"),
+            controller.Trigger("AimInCover"));
         var type = controller.Int("CoverType");
 
         // The enemy steps out on the side away from the cover's bulk.

@@ -1,9 +1,13 @@
 namespace Valkor.Content.Art;
 
-/// <summary>The controller of the player's third-person model. All holds have the same states, so a swap keeps the stance.</summary>
+/// <summary>
+/// The controller of the player's third-person model. All holds have the same states, so a swap keeps the stance.
+/// </summary>
 public static class OfficerAnimator
 {
-    /// <summary>Builds a new controller; the callbacks can add behaviours to the opening pose and to the turn that follows it.</summary>
+    /// <summary>
+    /// Builds a new controller; the callbacks can add behaviours to the opening pose and to the turn that follows it.
+    /// </summary>
     public static AnimatorController Build(Hold hold, Action<AnimatorState>? posing = null, Action<AnimatorState>? turning = null)
     {
         var controller = new AnimatorController($"Officer {hold}");
@@ -23,13 +27,15 @@ public static class OfficerAnimator
 
     private static void Base(AnimatorController controller, Hold hold)
     {
-        var (speed, side, firing) = (controller.Float("Speed"), controller.Float("CoverDirection"), controller.Float("FireModeAlpha"));
+        var (speed, side, firing) = (controller.Float("Speed"), controller.Float("CoverDirection"),
+            controller.Float("FireModeAlpha"));
         var aim = Motion.Hold("Aim", Stances.Braced.Aiming(hold), depth: 0.5f);
         var creep = Locomotion.Crouching(speed, hold);
         var upright = Locomotion.Alert(speed, hold);
         var layer = controller.Layer("Base");
         var move = layer.State("Move",
-            new Blend1D(controller.Float("CoverAlpha"), (0, new Blend1D(controller.Float("CrouchAlpha"), (0, upright), (1, creep))), (1, creep)));
+            new Blend1D(controller.Float("CoverAlpha"),
+                (0, new Blend1D(controller.Float("CrouchAlpha"), (0, upright), (1, creep))), (1, creep)));
 
         void Stance(string name, AnimationSource waiting)
         {

@@ -18,7 +18,8 @@ internal static class SharedLayers
         var calm = layer.State("Calm");
         for (var id = 0; id < HurtClips.FlinchCount; id++)
         {
-            layer.AnyTo(layer.State(HurtClips.Flinch(id)).Then(calm, 0), 0.03f).When(controller.Trigger("Hit"), controller.Int("HitId").Is(id));
+            layer.AnyTo(layer.State(HurtClips.Flinch(id)).Then(calm, 0), 0.03f)
+                .When(controller.Trigger("Hit"), controller.Int("HitId").Is(id));
         }
 
         return layer;

@@ -2,7 +2,9 @@ using static Valkor.Content.Art.Dyes;
 
 namespace Valkor.Content.Art;
 
-/// <summary>Things to strike with. The origin is the middle of the fist; they stand up along +y with the edge towards +z.</summary>
+/// <summary>
+/// Things to strike with. The origin is the middle of the fist; they stand up along +y with the edge towards +z.
+/// </summary>
 public static class MeleeWeapons
 {
     private static readonly Paint Blade = Paint.Glossy(0xdfe5ee, .7);

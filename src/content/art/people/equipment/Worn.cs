@@ -3,7 +3,9 @@ using static Valkor.Content.Art.Dyes;
 
 namespace Valkor.Content.Art;
 
-/// <summary>Armour, the shield and the bomber's charge. Each is modelled in the space of its bone, roomy enough for any build.</summary>
+/// <summary>
+/// Armour, the shield and the bomber's charge. Each is modelled in the space of its bone, roomy enough for any build.
+/// </summary>
 public static class Worn
 {
     private static readonly Paint Plating = Paint.Glossy(0x7d8696, .5);
@@ -65,7 +67,8 @@ public static class Worn
 
     private static void Shield(ModelBuilder m)
     {
-        (double, double)[] outline = [(-.2, -.78), (.2, -.78), (.32, -.62), (.32, .36), (.22, .47), (-.22, .47), (-.32, .36), (-.32, -.62)];
+        (double, double)[] outline = [(-.2, -.78), (.2, -.78), (.32, -.62), (.32, .36), (.22, .47), (-.22, .47), (-.32, .36),
+            (-.32, -.62)];
         m.Plate((0, 0, .17), outline, .045, Paint.Glossy(Charcoal, .4), .018);
         m.Tube([(0, -.09, .16), (0, -.06, .075), (0, .06, .075), (0, .09, .16)], .016, Black, 5);
         m.Box((0, .3, .17), (.4, .14, .06), Black, .015);

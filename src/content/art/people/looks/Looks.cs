@@ -5,7 +5,8 @@ namespace Valkor.Content.Art;
 /// <summary>What each person looks like.</summary>
 internal static class Looks
 {
-    private static readonly Look Cole = new() { Skin = Fair, Shirt = Blue, Trousers = Navy.Tone(1.25), Gloves = Black, Hair = 0x5b361c, Scowl = .35 };
+    private static readonly Look Cole = new() { Skin = Fair, Shirt = Blue, Trousers = Navy.Tone(1.25), Gloves = Black,
+        Hair = 0x5b361c, Scowl = .35 };
 
     private static readonly Look Vega = new()
     {
@@ -17,11 +18,13 @@ internal static class Looks
         Skin = Dark, Shirt = 0x2650a8, Trousers = Navy, Gloves = Black, Hair = 0x1a1414, Bulk = 1, Scowl = .5,
     };
 
-    private static readonly Look Crook = new() { Skin = Tan, Shirt = Red, Trousers = Black.Tone(1.2), Hair = 0x1f1715, Scowl = 1 };
+    private static readonly Look Crook = new() { Skin = Tan, Shirt = Red, Trousers = Black.Tone(1.2), Hair = 0x1f1715,
+        Scowl = 1 };
 
     private static readonly Look Bystander = new()
     {
-        Skin = Fair, Shirt = White, Trousers = 0xa9b1c2, Shoes = Leather, Belt = Leather, Bulk = -.4, Scowl = -1, OpenHands = true,
+        Skin = Fair, Shirt = White, Trousers = 0xa9b1c2, Shoes = Leather, Belt = Leather, Bulk = -.4, Scowl = -1,
+        OpenHands = true,
     };
 
     public static Look Of(LookKind kind) => kind switch
@@ -54,7 +57,8 @@ internal static class Looks
         LookKind.VegaNight => Vega with
         {
             Shirt = 0x3436a0, Trousers = 0x1c1f4a, Gloves = Black, Hair = 0xdfe6f5,
-            Wears = f => f.Ponytail().Fringe().Shades(Paint.Glowing(0x35e0ff, .7)).Collar(Black, .07).KneePads(Black).Uniform(0x171a38, 0x35e0ff),
+            Wears = f => f.Ponytail().Fringe().Shades(Paint.Glowing(0x35e0ff, .7)).Collar(Black, .07).KneePads(Black)
+                .Uniform(0x171a38, 0x35e0ff),
         },
         LookKind.BrickTactical => Brick with
         {

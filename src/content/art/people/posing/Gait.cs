@@ -33,7 +33,9 @@ public readonly record struct Gait(float Speed, float Heading = 0, float Crouch 
     /// <summary>1 when the toes lead, 0 when backing.</summary>
     private float Forwards => MathF.Max(0, float.CosPi((Heading - LegYaw) / 180));
 
-    /// <summary>A clip of it; <paramref name="arms"/> finishes each pose, given the right arm's swing (-1 back, 1 forward).</summary>
+    /// <summary>
+    /// A clip of it; <paramref name="arms"/> finishes each pose, given the right arm's swing (-1 back, 1 forward).
+    /// </summary>
     public AnimationClip Clip(string name, Func<Pose, float, Pose> arms)
     {
         var gait = this;
@@ -46,12 +48,13 @@ public readonly record struct Gait(float Speed, float Heading = 0, float Crouch 
     {
         // A walker vaults over the planted leg; a runner sinks onto it.
         var overFoot = Motion.Wave(2 * (phase - Stance / 2) + 0.25f);
-        var height = float.Lerp(-0.02f - Step * (0.055f - 0.028f * overFoot), -0.075f - 0.03f * overFoot, Running);
+        var height = float.Lerp(-0.008f - Step * (0.042f - 0.028f * overFoot), -0.075f - 0.03f * overFoot, Running);
         var lean = (3 + 15 * Running) * Forwards;
         var swing = Swing(phase);
         return Stances.Standing
             .Feet(Foot(-1, phase), Foot(1, phase + 0.5f))
-            .Shift(-0.015f * Motion.Wave(phase), float.Lerp(height - 0.025f * (1 - Forwards), height / 2 - 0.29f, Crouch), -0.1f * Crouch)
+            .Shift(-0.015f * Motion.Wave(phase), float.Lerp(height - 0.025f * (1 - Forwards), height / 2 - 0.29f, Crouch),
+                -0.1f * Crouch)
             .Tilt(lean * 0.6f + 30 * Crouch, LegYaw * 0.7f + 7 * swing, -2 * Motion.Wave(phase))
             .Bend(lean * 0.5f + 14 * Crouch + 1.5f * Running * overFoot, -LegYaw * 0.7f - 14 * swing, 2 * Motion.Wave(phase))
             .Look(2);
@@ -77,7 +80,7 @@ public readonly record struct Gait(float Speed, float Heading = 0, float Crouch 
             lift = float.Lerp(0.07f, 0.27f - 0.17f * Crouch, Running) * float.SinPi(t) * (1.3f - 0.6f * t);
         }
 
-        var at = Vector3.Transform(new Vector3(0, 0, along * Step - 0.04f - 0.05f * Running), Quaternion.Euler(0, Heading, 0))
+        var at = Vector3.Transform(new Vector3(0, 0, along * Step - 0.03f - 0.06f * Running), Quaternion.Euler(0, Heading, 0))
             + Vector3.Transform(new Vector3(side * (0.1f + 0.04f * Crouch), 0, 0), Quaternion.Euler(0, LegYaw, 0));
         return Pose.Foot(at.X, at.Z, LegYaw + side * 5, pitch).Moved(0, lift, 0);
     }

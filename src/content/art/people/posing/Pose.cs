@@ -106,7 +106,8 @@ public sealed record Pose
     public Pose Left(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0, Vector3? elbow = null) =>
         this with
         {
-            LeftHand = new Reach(new Vector3(x, y, z), Quaternion.Euler(pitch, yaw, roll), elbow ?? ElbowOut with { X = -ElbowOut.X }),
+            LeftHand = new Reach(new Vector3(x, y, z), Quaternion.Euler(pitch, yaw, roll),
+                elbow ?? ElbowOut with { X = -ElbowOut.X }),
             Support = 0,
         };
 

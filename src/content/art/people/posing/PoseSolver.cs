@@ -52,7 +52,8 @@ public static class PoseSolver
         return (at, hips * Quaternion.Euler(pose.ChestAngles));
     }
 
-    private static Quaternion Waist(Pose pose) => Quaternion.Euler(pose.HipsAngles) * Quaternion.Euler(pose.ChestAngles * WaistShare);
+    private static Quaternion Waist(Pose pose) =>
+        Quaternion.Euler(pose.HipsAngles) * Quaternion.Euler(pose.ChestAngles * WaistShare);
 
     /// <summary>Bends the limb of three bones that starts at <paramref name="upper"/>, and returns where it got to.</summary>
     private static Vector3 Limb(Quaternion[] world, Bone upper, Vector3 root, Reach reach)

@@ -10,13 +10,14 @@ internal static class Clothes
         public Figure Collar(Paint paint, double height = .045) => f.OnChest(m =>
         {
             var across = .165 * f.Girth;
-            m.Loft([new((0, 1.455, -.005), across + .04, across + .03), new((0, 1.47 + height, -.018), across, across - .01)], paint, 8);
+            m.Loft([new((0, 1.455, -.005), across + .04, across + .03), new((0, 1.47 + height, -.018), across, across - .01)],
+                paint, 8);
         });
 
         /// <summary>Body armour with pouches in front.</summary>
         public Figure Vest(Paint paint)
         {
-            f.Trunk(1.035, 1.45, paint, VestThickness, narrowing: .22);
+            f.Trunk(1.035, 1.45, paint, VestThickness, narrowing: .13);
             f.Trunk(1.09, 1.135, paint.Tone(.65), VestThickness + .005);
             return f.OnChest(m =>
             {
@@ -84,14 +85,16 @@ internal static class Clothes
 
         /// <summary>The strip of shirt that an open jacket shows, and the lapels beside it.</summary>
         public Figure OpenFront(Paint under, double downTo = 1.01) => f.Strip(under, downTo, .05, .115, .004).OnChest(m =>
-            m.Mirror(() => m.Tube([(.075, 1.48, .03), (.08, 1.42, f.Front(1.42)), (.068, 1.33, f.Front(1.33)), (.04, 1.2, f.Front(1.2) - .004)],
+            m.Mirror(() => m.Tube([(.075, 1.48, .03), (.08, 1.42, f.Front(1.42)), (.068, 1.33, f.Front(1.33)),
+                (.04, 1.2, f.Front(1.2) - .004)],
                 .024, f.Look.Shirt.Tone(.75), 4, .012)));
 
         public Figure Tie(Paint paint) => f.Strip(paint, 1.12, .058, .03, .009);
 
         public Figure Apron(Paint paint) => f.Strip(paint, .93, .3, .2, .016, upTo: 1.36).OnChest(m =>
         {
-            m.Mirror(() => m.Tube([(.06, 1.35, f.Front(1.35)), (.07, 1.44, f.Front(1.44) + .01), (.08, 1.49, 0)], .014, paint, 4));
+            m.Mirror(() => m.Tube([(.06, 1.35, f.Front(1.35)), (.07, 1.44, f.Front(1.44) + .01), (.08, 1.49, 0)], .014, paint,
+                4));
             using (f.Facing((.02, 1.265, f.Front(1.265) + .022)))
             {
                 m.Decal(default, Contour.Star(7, .032), Dyes.Wine);
@@ -108,8 +111,10 @@ internal static class Clothes
         {
             using var hanging = f.OnThighs();
             var (width, depth) = (2 * f.Flank(.88), f.Front(.88) - f.Back(.88));
-            f.Model.Loft([new((0, .95, 0), width, depth) { Square = .42 }, new((0, .86, 0), width + .08, depth + .06) { Square = .42 },
-                new((0, .74, .005), width + .12, depth + .09) { Square = .42 }, new((0, .6, .005), width + .15, depth + .11) { Square = .42 }],
+            f.Model.Loft([new((0, .95, 0), width, depth) { Square = .42 },
+                new((0, .86, 0), width + .08, depth + .06) { Square = .42 },
+                new((0, .74, .005), width + .1, depth + .09) { Square = .42 },
+                new((0, .52, .005), width + .09, depth + .1) { Square = .42 }],
                 paint, 12);
             return f;
         }
@@ -156,10 +161,12 @@ internal static class Clothes
 
         public Figure Ruff(Paint paint) => f.OnChest(m => m.Slab((0, 1.462, 0), Contour.Star(9, .21, .14), .035, paint));
 
-        private Figure Strip(Paint paint, double downTo, double bottomWidth, double topWidth, double lift, double upTo = 1.47) => f.OnChest(m =>
+        private Figure Strip(Paint paint, double downTo, double bottomWidth, double topWidth, double lift, double upTo = 1.47) =>
+            f.OnChest(m =>
         {
             double[] heights = [downTo, .. ((double[])[.97, 1.08, 1.2, 1.33, 1.425]).Where(y => y > downTo && y < upTo), upTo];
-            m.Loft([.. heights.Select(y => new Ring((0, y, f.Front(y) + lift - .02), double.Lerp(bottomWidth, topWidth, (y - downTo) / (upTo - downTo)), .04)
+            m.Loft([.. heights.Select(y =>
+                new Ring((0, y, f.Front(y) + lift - .02), double.Lerp(bottomWidth, topWidth, (y - downTo) / (upTo - downTo)), .04)
             {
                 Square = .9,
             })], paint, 4);

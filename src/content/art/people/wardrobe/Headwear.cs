@@ -25,7 +25,8 @@ internal static class Headwear
         {
             m.Tube([(0, 1.75, -.12), (.01, 1.775, -.19), (.04, 1.71, -.235)], .03, f.Look.Hair.Tone(1.15), 7, .062);
             m.Tube([(.036, 1.725, -.232), (.07, 1.61, -.225), (.1, 1.5, -.19)], .062, f.Look.Hair.Tone(1.15), 7, .01);
-            m.Mirror(() => m.Tube([(.115, 1.75, .04), (.135, 1.66, .04), (.122, 1.57, .05), (.095, 1.52, .07)], .04, f.Look.Hair, 6, .01));
+            m.Mirror(() => m.Tube([(.115, 1.75, .04), (.135, 1.66, .04), (.122, 1.57, .05), (.095, 1.52, .07)], .04, f.Look.Hair,
+                6, .01));
         });
 
         public Figure Fringe() => f.OnHead(m =>
@@ -36,11 +37,13 @@ internal static class Headwear
         });
 
         public Figure Mohawk() => f.OnHead(m => m.Profile(default,
-            [(.11, 1.77), (.16, 1.9), (.07, 1.87), (.06, 1.96), (-.01, 1.89), (-.07, 1.95), (-.09, 1.86), (-.19, 1.87), (-.14, 1.79),
+            [(.11, 1.77), (.16, 1.9), (.07, 1.87), (.06, 1.96), (-.01, 1.89), (-.07, 1.95), (-.09, 1.86), (-.19, 1.87),
+                (-.14, 1.79),
                 (-.21, 1.73), (-.11, 1.68)], .055, f.Look.Hair));
 
         public Figure Moustache() => f.OnHead(m =>
-            m.Plate((0, 1.606, .143), [(-.055, -.022), (-.035, .012), (.035, .012), (.055, -.022), (0, -.006)], .018, f.Look.Hair));
+            m.Plate((0, 1.606, .143), [(-.055, -.022), (-.035, .012), (.035, .012), (.055, -.022), (0, -.006)], .018,
+                f.Look.Hair));
 
         public Figure Beard()
         {
@@ -61,7 +64,8 @@ internal static class Headwear
             m.Mirror(() =>
             {
                 using var placed = f.Facing((.054, 1.678, .147), yaw: 11);
-                m.Plate(default, [(-.048, .026), (.052, .024), (.036, -.012), (.015, -.028), (-.035, -.026)], .012, Paint.Glossy(lens));
+                m.Plate(default, [(-.048, .026), (.052, .024), (.036, -.012), (.015, -.028), (-.035, -.026)], .012,
+                    Paint.Glossy(lens));
             });
         });
 
@@ -84,7 +88,8 @@ internal static class Headwear
 
         public Figure PeakedCap(Paint crown, Paint band) => f.Sideburns().OnHead(m =>
         {
-            m.Loft([new((0, 1.738, 0), .28, .292) { Square = .3, Paint = band }, new((0, 1.782, 0), .282, .294) { Square = .3, Paint = crown },
+            m.Loft([new((0, 1.738, 0), .28, .292) { Square = .3, Paint = band },
+                new((0, 1.782, 0), .282, .294) { Square = .3, Paint = crown },
                 new((0, 1.835, .012), .35, .365), new((0, 1.858, .014), .335, .35), new((0, 1.878, .014), .18, .19)], crown, 12);
             Peak(m, Paint.Glossy(0x12141c, .6), .085);
             using var facing = f.Facing((0, 1.805, .172), pitch: -22);
@@ -116,7 +121,8 @@ internal static class Headwear
         {
             using var tilted = m.At((0, 1.755, 0), pitch: 5);
             m.Loft([new(default, .41, .44), new((0, .014, 0), .41, .44), new((0, .015, 0), .275, .295) { Paint = band },
-                new((0, .055, 0), .27, .29) { Paint = paint }, new((0, .135, 0), .225, .26), new((0, .12, 0), .1, .16)], paint, 12);
+                new((0, .055, 0), .27, .29) { Paint = paint }, new((0, .135, 0), .225, .26), new((0, .12, 0), .1, .16)], paint,
+                    12);
         });
 
         public Figure FurHat(Paint paint) => f.OnHead(m =>
@@ -157,11 +163,13 @@ internal static class Headwear
             m.Sphere((0, 1.638, .16), .032, Paint.Glossy(0xf02a2a), 7);
             m.Mirror(side =>
             {
-                m.Tube([(.04, 1.78, 0), (.13, 1.92, 0), (.25, 1.94, .01), (.31, 1.83, .02)], .09, side < 0 ? left : right, 6, .012);
+                m.Tube([(.04, 1.78, 0), (.13, 1.92, 0), (.25, 1.94, .01), (.31, 1.83, .02)], .09, side < 0 ? left : right, 6,
+                    .012);
                 m.Sphere((.315, 1.8, .02), .035, Dyes.Gold, 6);
             });
             using var facing = f.Facing((0, 1.582, .142));
-            m.Decal(default, [(-.075, .034), (-.04, .012), (.04, .012), (.075, .034), (.05, -.014), (0, -.03), (-.05, -.014)], 0xc41d2d);
+            m.Decal(default, [(-.075, .034), (-.04, .012), (.04, .012), (.075, .034), (.05, -.014), (0, -.03), (-.05, -.014)],
+                0xc41d2d);
             m.Panel((0, -.002, -.002), .08, .014, 0xffffff);
         });
 
@@ -182,6 +190,7 @@ internal static class Headwear
     private static void Peak(ModelBuilder m, Paint paint, double length)
     {
         using var tilted = m.At((0, 1.742, .11), pitch: 12);
-        m.Slab(default, [(-.122, -.02), (-.11, length * .7), (-.055, length + .02), (.055, length + .02), (.11, length * .7), (.122, -.02)], .014, paint);
+        m.Slab(default, [(-.122, -.02), (-.11, length * .7), (-.055, length + .02), (.055, length + .02), (.11, length * .7),
+            (.122, -.02)], .014, paint);
     }
 }
