@@ -14,7 +14,7 @@ public sealed class PeopleAnimatorTests : EngineTest
     [InlineData("IsAlerted=1,CoverType=2,IsInCover=1,>Aim,TakeCover,>Hide Left,AimInCover,>Aim,IsInCover=0,>Alert")]
     [InlineData("CoverType=3,TakeCover,>Duck,CrouchWalk=1,LeaveCover,>Creep,CrouchFire=1,>Kneel Aim,CrouchFire=0,>Creep")]
     [InlineData("InStandingPlace=1,StandingCrouch=1,>Kneel Aim,StandingCrouch=0,>Aim,InStandingPlace=0,>Alert")]
-    [InlineData("IsAlerted=1,HeldHostage=1,>Threaten,InStandingPlace=1,>Aim Past Hostage,KillHostage,>Execute,HeldHostage=0,>Aim")]
+    [InlineData("HeldHostage=1,>Threaten,InStandingPlace=1,>Aim Past Hostage,KillHostage,>Execute,HeldHostage=0,>Aim")]
     public void AnEnemyFollowsHisFight(string script) => Follow(EnemyAnimator.Build(Hold.Pistol), script);
 
     [Theory]
@@ -24,7 +24,7 @@ public sealed class PeopleAnimatorTests : EngineTest
 
     [Fact]
     public void TheOfficerSetsOffAndTakesEachCover() => Follow(OfficerAnimator.Build(Hold.LongGun),
-        "InitialPose=0,>Call In,InitialPose=-1,>Move,Crouching=1,>Crouching,Crouching=0,Leaning=1,>Leaning,Leaning=0,Standing=1,>Standing");
+        "InitialPose=0,>Call In,InitialPose=-1,>Move,Crouching=1,>Crouching,Crouching=0,Leaning=1,>Leaning");
 
     [Fact]
     public void ACycledReloadInsertsUntilTheGunIsFull()

@@ -84,6 +84,21 @@ public sealed class PeopleTests : EngineTest
     }
 
     [Fact]
+    public void TheOfficerLetsGoOfHisGunToCallInAndThenTakesItByItsOwnSocket()
+    {
+        var person = Person.Build(LookKind.ColePatrol, OfficerAnimator.Build(Hold.LongGun));
+        var target = person.AddLeftHandIk().Target;
+        target.LocalPosition = Guns.Build(GunKind.Jackdaw).LeftHand.LocalPosition;
+        Scenes.Active.Add(person.Root);
+        person.Animator.SetInt("InitialPose", 0);
+        Run(0.5f);
+        Assert.True(person.LeftSocket.Position.Y > target.Position.Y + 0.3f);
+        person.Animator.SetInt("InitialPose", -1);
+        Run(1);
+        AssertNear(target.Position, person.LeftSocket.Position, 0.005f);
+    }
+
+    [Fact]
     public void FirstPersonSightsLineUpWithTheEye() => Assert.All(Enum.GetValues<GunKind>(), kind =>
     {
         var gun = Guns.Build(kind);

@@ -44,7 +44,8 @@ public sealed class PeopleSheets : IGallerySubject
 
     private static Picture Portrait(LookKind look, float yaw) =>
         new(look.ToString(), () =>
-            Posed(look, Hold.Empty, IdleClips.Showcase()).Root) { Framing = new() { Yaw = yaw, Pitch = 8 }, Seconds = 0.05f };
+            Posed(look, Hold.Empty, IdleClips.Showcase()).Root)
+        { Framing = new() { Yaw = yaw, Pitch = 8 }, Seconds = 0.05f };
 
     private static IEnumerable<Picture> Equipment()
     {
@@ -138,7 +139,7 @@ public sealed class PeopleSheets : IGallerySubject
         arms.GunSocket.Object.Adopt(Guns.Build(gun).Root);
         return arms.Root;
     })
-    { Framing = Framing.From(Vector3.Zero, Vector3.UnitZ, 55), Start = root => Freeze(root, clip, frame) };
+        { Framing = Framing.From(Vector3.Zero, Vector3.UnitZ, 55), Start = root => Freeze(root, clip, frame) };
 
     private static GunKind GunFor(Hold hold) => hold == Hold.Pistol ? GunKind.Warden : GunKind.Marshal;
 
@@ -154,8 +155,13 @@ public sealed class PeopleSheets : IGallerySubject
         var person = Person.Build(look, AnimatorController.Looping(clip));
         if (hold == Hold.Melee)
         {
-            var mesh = look switch { LookKind.Butcher => MeleeWeapons.Cleaver, LookKind.Captor => MeleeWeapons.Knife, _ =>
-                MeleeWeapons.Bat };
+            var mesh = look switch
+            {
+                LookKind.Butcher => MeleeWeapons.Cleaver,
+                LookKind.Captor => MeleeWeapons.Knife,
+                _ =>
+                MeleeWeapons.Bat
+            };
             person.GunSocket.Object.Add(new MeshRenderer { Mesh = mesh });
         }
         else if (hold != Hold.Empty)

@@ -51,8 +51,11 @@ public static class Carries
     private static Reach Hanging(float swing)
     {
         var (hand, arc) = (Stances.Standing.RightHand, Quaternion.Euler(-24 * swing, 0, 0));
-        return hand with { At = Bone.RightArm.Rest + Vector3.Transform(hand.At - Bone.RightArm.Rest, arc),
-            Turn = arc * hand.Turn };
+        return hand with
+        {
+            At = Bone.RightArm.Rest + Vector3.Transform(hand.At - Bone.RightArm.Rest, arc),
+            Turn = arc * hand.Turn
+        };
     }
 
     private static Reach Pumping(float swing) => new(

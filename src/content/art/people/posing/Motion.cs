@@ -14,7 +14,8 @@ public static class Motion
     /// <summary>A cycle, from a function of its phase (0 to 1).</summary>
     public static AnimationClip Loop(string name, float seconds, Func<float, Pose> poseAt) =>
         new(name, seconds, (time, into) =>
-            Write(poseAt(time / seconds), into)) { Loop = true, SampleRate = seconds > 2 ? 12 : 45 };
+            Write(poseAt(time / seconds), into))
+        { Loop = true, SampleRate = seconds > 2 ? 12 : 45 };
 
     /// <summary>A pose that is held, breathing and swaying a little.</summary>
     public static AnimationClip Hold(string name, Pose pose, float depth = 1, float seconds = 2.6f) =>
