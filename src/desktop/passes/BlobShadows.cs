@@ -4,6 +4,7 @@ namespace Valkor.Desktop;
 internal static class BlobShadows
 {
     private const int Sides = 16;
+    private const float Farthest = 45;
 
     /// <summary>Metres above the ground, enough to clear road markings.</summary>
     private const float Lift = 0.035f;
@@ -15,6 +16,7 @@ internal static class BlobShadows
         foreach (DrawItem item in items)
         {
             if (item.Renderer is not MeshRenderer { HasBlobShadow: true, Mesh: { } mesh } renderer
+                || item.Distance > Farthest
                 || (item.Batch == 0 && item.Start > 0))
             {
                 continue;

@@ -53,7 +53,10 @@ internal sealed class HighlightPass(GpuResources resources)
 
         foreach (DrawItem item in items)
         {
-            Draw(item, item.Renderer.Outline?.BackFill ?? default, DepthFunction.Greater);
+            if (item.Renderer.Outline is { } outline)
+            {
+                Draw(item, outline.BackFill, DepthFunction.Greater);
+            }
         }
 
         var width = new Vector2(LineWidth * RenderTarget.Bound!.Height / RenderTarget.Bound.Width, LineWidth);

@@ -7,8 +7,8 @@ namespace Valkor.Desktop;
 internal sealed class ShadowPass(GpuResources resources) : IDisposable
 {
     /// <summary>Metres: the map covers a ball of this radius, centred this far ahead of the eye.</summary>
-    private const float Radius = 24;
-    private const float Ahead = 17;
+    private const float Radius = 19;
+    private const float Ahead = 14;
 
     /// <summary>How far towards the sun casters are looked for, in radii.</summary>
     private const float Reach = 5;
@@ -21,7 +21,7 @@ internal sealed class ShadowPass(GpuResources resources) : IDisposable
 
     public void Draw(IReadOnlyList<Renderer> renderers, in Shot shot)
     {
-        _map = _maps[shot.Shadows == ShadowQuality.Soft ? 1536 : 1024];
+        _map = _maps[shot.Shadows == ShadowQuality.Soft ? 1280 : 1024];
         float radius = shot.ShadowArea?.Extents.Length() * 1.2f ?? Radius;
         Vector3 centre = shot.ShadowArea?.Center ?? shot.View.Position + shot.View.Forward * Ahead;
         _texelMetres = 2 * radius / _map.Width;

@@ -13,7 +13,7 @@ internal sealed class SurfacePainter(GpuResources resources)
     /// <summary>The shader's defines, by shadow quality, then textured, then dressed.</summary>
     private static readonly string[] LitVariants =
     [
-        .. from shadows in new[] { "", "SHADOW_TAPS 1", "SHADOW_TAPS 4" }
+        .. from shadows in new[] { "", "SHADOW_TAPS 1", "SHADOW_TAPS 3" }
            from textured in new[] { "", "TEXTURED" }
            from dressed in new[] { "", "DRESSED" }
            select $"LIT,{shadows},{textured},{dressed}",

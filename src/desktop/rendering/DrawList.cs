@@ -5,8 +5,12 @@ namespace Valkor.Desktop;
 /// <summary>What one view can see, in the order to draw it.</summary>
 internal sealed class DrawList(MeshStore meshes)
 {
+    /// <summary>A software renderer fills pixels on its other threads only for the triangles already flushed to it.</summary>
+    private const int IndicesPerFlush = 30_000;
+
     private readonly List<nint> _offsets = [];
     private readonly List<uint> _counts = [];
+    private int _unflushed;
 
     /// <summary>The nearest first, so that what they hide is never shaded; the members of a batch stay together.</summary>
     public List<DrawItem> Opaque { get; } = [];
@@ -47,7 +51,7 @@ internal sealed class DrawList(MeshStore meshes)
             (a.Renderer.SortingOrder ?? 0, b.Distance, a.Start).CompareTo((b.Renderer.SortingOrder ?? 0, a.Distance, b.Start)));
     }
 
-    /// <summary>Draws the item at an index with all that follow it from the same batch, and gives how many that were.</summary>
+    /// <summary>Draws the item at an index with some that follow it from the same batch, and gives how many that were.</summary>
     public int DrawRun(List<DrawItem> items, int index)
     {
         ReadOnlySpan<DrawItem> rest = CollectionsMarshal.AsSpan(items)[index..];
@@ -56,11 +60,19 @@ internal sealed class DrawList(MeshStore meshes)
         do
         {
             _offsets.Add(rest[_counts.Count].Start * sizeof(int));
+            _unflushed += rest[_counts.Count].Count;
             _counts.Add((uint)rest[_counts.Count].Count);
         }
-        while (rest[0].Batch != 0 && _counts.Count < rest.Length && rest[_counts.Count].Batch == rest[0].Batch);
+        while (rest[0].Batch != 0 && _unflushed < IndicesPerFlush
+            && _counts.Count < rest.Length && rest[_counts.Count].Batch == rest[0].Batch);
 
         rest[0].Mesh!.Draw(CollectionsMarshal.AsSpan(_offsets), CollectionsMarshal.AsSpan(_counts));
+        if (_unflushed >= IndicesPerFlush)
+        {
+            Gpu.Gl.Flush();
+            _unflushed = 0;
+        }
+
         return _counts.Count;
     }
 

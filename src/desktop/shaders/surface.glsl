@@ -95,10 +95,9 @@ float sunShare()
 #if SHADOW_TAPS == 1
     float lit = texture(uShadowMap, vShadow);
 #else
-    vec3 a = vec3(0.75, 0.35, 0.0) * uShadowTexel;
-    vec3 b = vec3(-a.y, a.x, 0.0);
-    float lit = 0.25 * (texture(uShadowMap, vShadow + a) + texture(uShadowMap, vShadow - a)
-        + texture(uShadowMap, vShadow + b) + texture(uShadowMap, vShadow - b));
+    float lit = (texture(uShadowMap, vShadow + vec3(0.8, 0.2, 0.0) * uShadowTexel)
+        + texture(uShadowMap, vShadow + vec3(-0.57, 0.59, 0.0) * uShadowTexel)
+        + texture(uShadowMap, vShadow + vec3(-0.23, -0.79, 0.0) * uShadowTexel)) / 3.0;
 #endif
     vec2 fromMiddle = abs(vShadow.xy - 0.5);
     return mix(lit, 1.0, clamp(max(fromMiddle.x, fromMiddle.y) * 14.0 - 6.0, 0.0, 1.0));
