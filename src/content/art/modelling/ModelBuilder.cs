@@ -50,6 +50,9 @@ public partial class ModelBuilder
     public Scope Grounded(double height = .8, double darkening = .28) =>
         With(_pen with { Ground = _pen.Matrix.Translation.Y, ShadeHeight = (float)height, Darkening = (float)darkening });
 
+    /// <summary>Marks what is drawn as casting no shadow, as sheets always are, for whoever sorts the model into meshes.</summary>
+    public Scope Shadowless() => With(_pen with { IsShadowless = true });
+
     /// <summary>Draws on the right (side 1), then again reflected to the left (side -1).</summary>
     public void Mirror(Action<int> draw)
     {
@@ -163,7 +166,8 @@ public partial class ModelBuilder
             paint = paint.Tone(1 - _pen.Darkening * Math.Clamp(1 - (position.Y - _pen.Ground) / _pen.ShadeHeight, 0, 1));
         }
 
-        return new ModelVertex(position, normal, paint, _form.Bones[point] ?? _pen.Bones?.Invoke(position) ?? default, isSheet);
+        var bones = _form.Bones[point] ?? _pen.Bones?.Invoke(position) ?? default;
+        return new ModelVertex(position, normal, paint, bones, !isSheet && !_pen.IsShadowless);
     }
 
     private Dictionary<Vector3, List<Vector3>> NormalsByPoint()
@@ -198,7 +202,7 @@ public partial class ModelBuilder
     }
 
     internal readonly record struct Pen(
-        Matrix4x4 Matrix, Func<Vector3, BoneWeights>? Bones, float Ground, float ShadeHeight, float Darkening);
+        Matrix4x4 Matrix, Func<Vector3, BoneWeights>? Bones, float Ground, float ShadeHeight, float Darkening, bool IsShadowless = false);
 
     /// <summary>Puts the builder back as it was when disposed.</summary>
     public readonly struct Scope : IDisposable

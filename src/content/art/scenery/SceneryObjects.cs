@@ -108,7 +108,7 @@ public static class SceneryObjects
     private static Pass PassOf(ModelBuilder model, int triangle)
     {
         var vertex = model.Vertices[model.Triangles[triangle * 3]];
-        return vertex.Paint.Color.A < 1 ? Pass.Blended : vertex.IsSheet ? Pass.Flat : Pass.Casting;
+        return vertex.Paint.Color.A < 1 ? Pass.Blended : vertex.CastsShadow ? Pass.Casting : Pass.Flat;
     }
 
     private static void Show(SceneObject item, Mesh mesh, Pass pass) => item.Add(new MeshRenderer

@@ -22,6 +22,11 @@ internal sealed class ScenerySheets : IGallerySubject
         Views("harbour-more", Setting.Harbour, "warehouse", "highway", "pier"),
         Views("skyline-roofs", Setting.Skyline, "roof", "roof-garden", "helipad"),
         Views("skyline-halls", Setting.Skyline, "club", "penthouse", "tower-suite"),
+        new("view-from-above", [Above(Setting.Downtown, "plaza"), Above(Setting.Harbour, "quay"), Above(Setting.Skyline, "roof")])
+        {
+            Cell = (540, 960),
+            Columns = 3,
+        },
     ];
 
     private static Picture Single(Piece piece) => new(piece.Name, () => SceneryObjects.Prop(piece.Name))
@@ -53,6 +58,12 @@ internal sealed class ScenerySheets : IGallerySubject
         Columns = 3,
     };
 
+    private static Picture Above(Setting setting, string place) => new(place, () => Staged(setting, place))
+    {
+        Framing = Framing.From(new Vector3(-4, 16, -12), new Vector3(5, 2, 25)),
+        Atmosphere = Atmospheres.Of(setting),
+    };
+
     private static SceneObject Staged(Setting setting, string place)
     {
         var root = SceneryObjects.Fixed(setting, Staging(place));
@@ -72,7 +83,7 @@ internal sealed class ScenerySheets : IGallerySubject
         "container-yard" => [.. Fight(place, "pallet-load", "drums"), new("container", (-1.8, 0, 24), 70), new("crane", (0, 0, 50)), new("wharf", (0, 0, 39))],
         "rail-yard" => [.. Fight(place, "sandbags", "cable-reel"), new("locomotive", (4, 0, 24), 180), new("tank-wagon", (4, 0, 36))],
         "warehouse" => [.. Fight(place, "pallet-load", "drums"), new("platform", (2, 0, 21)), new("garage-door", (0, 0, 28))],
-        "highway" => [new(place), new("pickup", (-2, 0, 13), 180), new("van", (2.4, 0, 22), 180) { Variant = 2 }],
+        "highway" => [new(place), new("gang-pickup", (-2, 0, 13), 180), new("van", (2.4, 0, 22), 180) { Variant = 2 }],
         "pier" => [.. Fight(place, "crate", "drums"), new("lighthouse", (-6, 0, 60)), new("tug", (7, 0, 28), 160)],
         "roof" => [.. Fight(place, "duct", "air-conditioner"), new("skylight", (2, 0, 20)), new("glass-tower", (6, 0, 85))],
         "helipad" => [new(place), new("gunship", (0, 4, 20), 150), new("drone", (-1.5, 2.4, 9), 170), new("flight-case", (-.6, 0, 4))],

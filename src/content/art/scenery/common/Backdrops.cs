@@ -4,17 +4,20 @@ using static Valkor.Content.Art.Scenery.PieceKind;
 namespace Valkor.Content.Art.Scenery;
 
 /// <summary>What lies beyond a level, out to the haze: ground or water, and a ring of far buildings. Nothing in it is solid.</summary>
-internal static class Backdrops
+public static class Backdrops
 {
     /// <summary>How far the harbour's water lies below the quays, and the streets below the roofs.</summary>
     public const double SeaLevel = -2.2;
     public const double StreetLevel = -70;
 
+    /// <summary>The variant that leaves the z axis clear to the horizon, to be carried along an endless road.</summary>
+    public const int OpenRoad = 1;
+
     /// <summary>Nothing stands nearer the centre than this, which leaves room for the level.</summary>
     private const double Clearing = 125;
     private const double Reach = 900;
 
-    public static readonly Piece[] All = [new("backdrop", Structure, Backdrop, (1, 1, 1))];
+    internal static readonly Piece[] All = [new("backdrop", Structure, Backdrop, (1, 1, 1))];
 
     private static void Backdrop(SceneryBuilder m, Styling p)
     {
@@ -34,8 +37,14 @@ internal static class Backdrops
         }
     }
 
-    private static void Ring(SceneryBuilder m, Styling p, int count, double radius, Action draw) =>
-        m.Around(count, () => m.Turned((p.Between(-3, 3), 0, radius + p.Between(8, 36)), p.Between(-35, 35), draw));
+    private static void Ring(SceneryBuilder m, Styling p, int count, double radius, Action draw) => m.Around(count, () =>
+    {
+        Xyz at = (p.Between(-3, 3), 0, radius + p.Between(8, 36));
+        if (p.Variant != OpenRoad || Math.Abs(Vector3.Transform(at, m.Matrix).X) > radius * .3)
+        {
+            m.Turned(at, p.Between(-35, 35), draw);
+        }
+    });
 
     /// <summary>A tower with windows on the three faces that can be seen from the level.</summary>
     private static void FarBlock(SceneryBuilder m, Styling p, double ground, double top, double width)
@@ -97,7 +106,7 @@ internal static class Backdrops
         m.Around(2, () => m.Row(2, 1, (_, turn) => m.Turned(default, turn * 90, () =>
             m.Row(252, 42, x => m.Patch((x, StreetLevel + .3 + turn * .1, 0), 2.2, Reach, Amber.Tone(.75))))));
         m.Row(210, 42, x => m.Row(210, 42, z => m.Turned(
-            (x, 0, z), 0, () => m.Around(1, () => FarBlock(m, p, StreetLevel, p.Between(-52, -30), p.Between(20, 27))))));
+            (x, 0, z), 0, () => FarBlock(m, p, StreetLevel, p.Between(-52, -30), p.Between(20, 27)))));
         Ring(m, p, 30, Clearing - 10, () => FarBlock(m, p, StreetLevel, p.Between(-16, 16), p.Between(15, 21)));
         Ring(m, p, 34, Clearing + 45, () => FarBlock(m, p, StreetLevel, p.Between(12, 62), p.Between(16, 22)));
     }

@@ -45,7 +45,7 @@ internal static class Breakables
     {
         m.Shadow(default, .5, .5);
         Covers.Drum(m, default, Danger);
-        m.Around(4, () => HazardMark(m, (0, .52, -.315), .36));
+        m.Around(3, () => HazardMark(m, (0, .51, -.305), .3));
     });
 
     private static void GasTank(SceneryBuilder m, Styling p) => m.Part("Whole", default, () =>

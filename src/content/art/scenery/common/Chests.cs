@@ -8,7 +8,7 @@ internal static class Chests
 {
     public static readonly Piece[] All =
     [
-        new("chest", Fixture, (m, p) => Chest(m, p.Paint, Chrome, Caution), (1.1, .9, .76), null, 0x2f7fe8),
+        new("chest", Fixture, (m, p) => Chest(m, p.Paint, Steel, Caution), (1.1, .9, .76), null, 0x2f7fe8),
         new("gold-chest", Fixture, (m, p) => Chest(m, p.Paint, Brass, Cyan), (1.1, .9, .76), null, 0x8a45d6),
     ];
 

@@ -10,7 +10,7 @@ internal static class Covers
 
     public static readonly Piece[] All =
     [
-        new("barrier", Fitted, Barrier, (2.4, Crouch, .6), Surface.Concrete, 0xcfd2d6, 0xd8cfbd),
+        new("barrier", Fitted, Barrier, (2.4, Crouch, .6), Surface.Concrete, 0xbcc0c7, 0xc9bfac),
         new("police-barrier", Prop, PoliceBarrier, (2.2, Crouch, .5), Surface.Metal),
         new("sandbags", Fitted, Sandbags, (2.2, Crouch, .6), Surface.Wood, 0xcdb88a, 0x9ba377),
         new("planter", Fitted, Planter, (2.2, Crouch, .8), Surface.Concrete, 0xd9cfbd, 0xb98a70, 0x7f8aa3),
@@ -48,8 +48,8 @@ internal static class Covers
     private static void Barrier(SceneryBuilder m, Styling p)
     {
         var (bay, h, z) = (SceneryBuilder.Bay(p.Width, 2.4), p.Height, p.Depth / 2);
-        m.Row(p.Width, 2.4, x => m.Turned((x, 0, 0), 90, () => m.Profile(
-            default, [(-z, 0), (-z, .16), (-.15, .44), (-.15, h), (.15, h), (.15, .44), (z, .16), (z, 0)], bay - .02, p.Paint, .03)));
+        m.Row(p.Width, 2.4, x => m.Profile(
+            (x, 0, 0), [(-z, 0), (-z, .16), (-.15, .44), (-.15, h), (.15, h), (.15, .44), (z, .16), (z, 0)], bay - .02, p.Paint, .03));
         m.Around(2, () => m.Row(p.Width, 2.4, x =>
         {
             m.Panel((x, h - .27, -.154), bay - .2, .3, White);
@@ -83,11 +83,12 @@ internal static class Covers
     {
         var top = p.Height - .22;
         m.Taper(default, (p.Width - .2, top - .1, p.Depth - .2), (p.Width - .08, p.Depth - .08), p.Paint);
+        m.Around(2, () => m.Row(p.Width - .3, .6, x => m.Box((x, top * .46, .08 - p.Depth / 2), (.46, top * .5, .08), p.Paint.Tone(.9), .025)));
         m.Block((0, top - .14, 0), (p.Width, .14, p.Depth), p.Paint.Tone(1.1), .03);
         m.Row(p.Width - .2, .45, x =>
         {
-            m.Dome((x, top, 0), (.34, p.Between(.2, .27), p.Depth * .42), Leaf.Tone(p.Between(.8, 1.1)), 6);
-            m.Sphere((x + p.Between(-.15, .15), top + .17, p.Between(-.26, .26)), .05, p.Pick(White, Caution, 0xf09ab5), 4);
+            m.Dome((x, top, 0), (.36, p.Between(.2, .27), p.Depth * .44), Leaf.Tone(p.Between(.8, 1.1)), 8);
+            m.Sphere((x + p.Between(-.15, .15), top + .2, p.Pick(-.17, .17)), .06, p.Pick(White, Caution, 0xf09ab5), 4);
         });
     }
 

@@ -17,8 +17,8 @@ internal static class Buildings
     public static readonly Piece[] All =
     [
         new("frontage", Place, Frontage, (24, 14, 9)),
-        new("shop", Place, Shop, (8, 13, 9), null, Renders),
-        new("tenement", Place, Tenement, (9, 13, 9), null, 0xc58670, 0xb59a8a, 0xd1a380, 0xa58f9a),
+        new("shop", Place, Shop, (8, 14, 9), null, Renders),
+        new("tenement", Place, Tenement, (9, 14, 9), null, 0xc58670, 0xb59a8a, 0xd1a380, 0xa58f9a),
         new("bank-front", Place, BankFront, (18, 11, 1), null, 0xe6dcc6),
         new("clock-tower", Place, ClockTower, (6, 26, 6), null, 0xe2c9a3),
     ];
@@ -28,7 +28,7 @@ internal static class Buildings
     {
         var first = p.Roll();
         m.Row(p.Width, 8, (x, i) => m.Put(
-            "shop", (x, 0, 0), 0, first + i * 3, (SceneryBuilder.Bay(p.Width, 8), p.Height + p.Pick(-3.4, -2.6, 0, .6, 3), p.Depth)));
+            "shop", (x, 0, 0), 0, first + i * 3, (SceneryBuilder.Bay(p.Width, 8), p.Height + p.Pick(-3.2, -3, -.2, 0, 3), p.Depth)));
     }
 
     private static void Shop(SceneryBuilder m, Styling p)
@@ -92,12 +92,13 @@ internal static class Buildings
         Decor.WallShade(m, p.Width);
         m.Mirror(() => m.Turned((p.Width / 2 + .02, 0, p.Depth / 2), -90, () => m.Row(p.Depth - 1, 2.7, x =>
         {
-            for (var y = GroundFloor + 1.7; y < p.Height - 1.5; y += Storey)
+            for (var y = GroundFloor + 1.7 - Storey; y < p.Height - 1.5; y += Storey)
             {
                 m.Panel((x, y, 0), 1.25, 1.85, trim);
                 Decor.Pane(m, p, (x, y, -.03), 1, 1.6);
             }
         })));
+        m.Patch((0, p.Height + .08, p.Depth / 2), p.Width - .4, p.Depth - .4, Asphalt.Tone(1.3));
         Rooftop(m, p, trim);
     }
 

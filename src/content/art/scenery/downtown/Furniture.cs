@@ -25,7 +25,7 @@ internal static class Furniture
     {
         m.Block(default, p.Size - (.12, .05, .14), p.Paint);
         m.Block(default, (p.Width - .06, .12, p.Depth - .08), p.Paint.Tone(.6));
-        m.Block((0, p.Height - .08, 0), (p.Width, .08, p.Depth), Paint.Glossy(White, .3), .025);
+        m.Block((0, p.Height - .08, 0), (p.Width, .08, p.Depth), Paint.Glossy(0xcfc6b4, .15), .025);
         m.Around(2, () => m.Row(p.Width - .2, .9, x => m.Box(
             (x, p.Height / 2, .07 - p.Depth / 2), (SceneryBuilder.Bay(p.Width - .2, .9) - .16, p.Height - .42, .06), p.Paint.Tone(1.18), .025)));
     }

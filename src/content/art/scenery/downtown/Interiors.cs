@@ -17,7 +17,7 @@ internal static class Interiors
     {
         var green = (Paint)0x3f7d6c;
         new Hall(p.Paint, green, Stone) { DadoHeight = 1.4 }.Draw(m, p);
-        Decor.Tiles(m, p, (0, 0, p.Depth / 2), p.Width, p.Depth, 1.3, Paint.Glossy(0xe4dccb, .2), Paint.Glossy(0xa9b5ac, .2));
+        Decor.Tiles(m, p, (0, 0, p.Depth / 2), p.Width, p.Depth, 1.3, 0xd6c9b0, 0x9aa79c);
         m.Patch((0, .01, p.Depth / 2), 2.5, p.Depth, 0xd4ac58);
         m.Patch((0, .018, p.Depth / 2), 2.2, p.Depth, green);
         var bay = SceneryBuilder.Bay(p.Depth, 5);
@@ -37,8 +37,8 @@ internal static class Interiors
         Hall.Ends(m, p, () =>
         {
             m.Sign((0, 4.3, -.1), 5, 1, p.Text ?? "CITY BANK", green, Paint.Glowing(Brass, .5));
-            m.Plate((0, 5.6, 0), Contour.Star(14, .62), .16, Brass, .04);
-            m.Text((0, 5.6, -.1), "$", .7, green);
+            m.Plate((0, 5.6, -.08), Contour.Star(14, .62), .16, Brass, .04);
+            m.Text((0, 5.6, -.18), "$", .7, green);
             m.Mirror(() => ArchedWindow(m, (4, 2, -.03), 2.6));
             m.Mirror(() => m.Put("pot-plant", (2.3, 0, -.6)));
         });
@@ -50,16 +50,17 @@ internal static class Interiors
         m.Row(1.8, .9, x => m.Row(height - .1, .9, y => m.Panel(
             sill + (x, y + height / 2, -.02), .8, SceneryBuilder.Bay(height - .1, .9) - .1, Paint.Glowing(0xcdeaff), Paint.Glowing(0x9fd0f7))));
         m.Decal(sill + (0, height, -.02), [(-.85, 0), (-.6, .6), (0, .85), (.6, .6), (.85, 0)], Paint.Glowing(0xf7dc8f));
-        m.Box(sill, (2.2, .14, .3), White);
+        m.Box(sill - (0, 0, .06), (2.2, .14, .16), White);
     }
 
     private static void Chandelier(SceneryBuilder m, Xyz top) => m.Turned(top - (0, 1.9, 0), 0, () =>
     {
+        using var unshadowed = m.Shadowless();
         m.Lathe(default, [(0, -.2), (.12, 0), (.025, .2), (.02, 1.9)], Brass, 5);
         m.Around(5, () =>
         {
             m.Beam(default, (0, .1, .45), .04, Brass);
-            m.Sphere((0, .22, .45), .14, Lamp, 5);
+            m.Sphere((0, .22, .45), .14, Lamp, 7);
         });
     });
 
@@ -67,7 +68,7 @@ internal static class Interiors
     private static void CarPark(SceneryBuilder m, Styling p)
     {
         var (floor, middle, level) = ((Paint)0x858b99, p.Depth / 2, $"P{p.Variant % 9 + 1}");
-        new Hall(0xc9cbd0, p.Paint, 0x8d919d) { Opening = Doors.Gateway }.Draw(m, p);
+        new Hall(0xc9cbd0, p.Paint, 0x9a9fad) { Opening = Doors.Gateway }.Draw(m, p);
         Decor.Tiles(m, p, (0, 0, middle), p.Width, p.Depth, 4, floor);
         Decor.Stains(m, p, (0, 0, middle), p.Width, p.Depth, floor);
         Hall.Lights(m, p, 4, (1.6, .1, .22), Lamp);
@@ -100,7 +101,7 @@ internal static class Interiors
     private static void Range(SceneryBuilder m, Styling p)
     {
         var middle = p.Depth / 2;
-        new Hall(0xd5dce6, 0x3d5c9c, 0x7d879e).Draw(m, p);
+        new Hall(0xd5dce6, 0x3d5c9c, 0x93a0b8).Draw(m, p);
         Decor.Tiles(m, p, (0, 0, middle), p.Width, p.Depth, 3, 0x9aa5b3);
         Hall.Lights(m, p, 3.4, (1.5, .08, .4), Lamp);
         m.Posts(p.Width - 1.8, 2.4, x => m.Patch((x, .012, middle), .09, p.Depth, Caution));
@@ -112,7 +113,7 @@ internal static class Interiors
         });
         m.Flanks(p.Width, p.Depth, _ => m.Row(p.Depth, 2.2, (x, i) =>
         {
-            m.Box((x, 2.6, 0), (1.7, 1.9, .24), i % 2 == 0 ? Navy.Tone(1.6) : 0x8fa6c9, .08);
+            m.Box((x, 2.6, -.08), (1.7, 1.9, .16), i % 2 == 0 ? Navy.Tone(1.6) : 0x8fa6c9, .08);
             if (i % 3 == 2)
             {
                 m.Put(p.Pick("lockers", "flight-case", "sandbags"), (x, 0, -.5));
@@ -121,7 +122,7 @@ internal static class Interiors
         Hall.Ends(m, p, () =>
         {
             m.Sign((0, 3.65, -.1), 5.4, .8, p.Text ?? "POLICE RANGE", Navy, Paint.Glowing(White, .6));
-            m.Mirror(() => m.Plate((3, 2.3, 0), Contour.Star(5, .7, .34), .14, Brass, .04));
+            m.Mirror(() => m.Plate((3, 2.3, -.07), Contour.Star(5, .7, .34), .14, Brass, .04));
             m.Mirror(() => m.Put("sandbags", (3, 0, -.5), size: (2.6, 1.3, 0)));
         });
     }

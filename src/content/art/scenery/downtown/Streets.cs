@@ -14,7 +14,7 @@ internal static class Streets
         new("road", Place, Road, (14, 1, 24)),
         new("crossing", Place, Crossing, (14, 1, 14)),
         new("alley", Place, Alley, (8, 11, 30)),
-        new("plaza", Place, Plaza, (24, 15, 36), null, 0xdccfb8, 0xd2b9a4),
+        new("plaza", Place, Plaza, (24, 14, 36), null, 0xc9bba3, 0xc4a892),
     ];
 
     private static readonly Paint Paving = 0xcdc6b8;
@@ -100,7 +100,7 @@ internal static class Streets
         m.Patch((0, .012, p.Depth / 2), .35, p.Depth, Asphalt);
         m.Flanks(p.Width, p.Depth, _ => m.Row(p.Depth, 9, x =>
         {
-            m.Put("tenement", (x, 0, 0), 0, p.Roll(), (SceneryBuilder.Bay(p.Depth, 9), p.Height + p.Between(-2, 2), 0));
+            m.Put("tenement", (x, 0, 0), 0, p.Roll(), (SceneryBuilder.Bay(p.Depth, 9), p.Height + p.Pick(-3, 0, 0, 3), 0));
             m.Put(p.Pick("dumpster", "bin", "pallet-load", "bin"), (x + p.Between(1, 3), 0, -.65), 0, p.Roll());
         }));
         m.Row(p.Depth, 11, z => Bunting(m, (0, p.Between(6, 8), p.Depth / 2 + z), p.Width));

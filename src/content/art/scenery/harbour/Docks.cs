@@ -161,6 +161,7 @@ internal static class Docks
         Lane(m, p, p.Width - 5);
         m.Row(p.Depth, 5, z =>
         {
+            using var unshadowed = m.Shadowless();
             Structures.Truss(m, middle + (-p.Width / 2, p.Height - .1, z), middle + (p.Width / 2, p.Height - .1, z), (0, -1, 0), .11, 0xb8704f);
             Hall.Overhead(m, middle + (0, p.Height - .02, z + 1.8), (p.Width * .3, .05, 1.6), Paint.Glowing(0xffd0a0));
             m.Mirror(() =>

@@ -55,6 +55,7 @@ internal static class Shipping
         m.Slab((0, below, 0), plan, 1.4, 0xa85548);
         m.Slab((0, below + 1.4, 0), plan, deck - below - 1.4, p.Paint);
         m.Slab((0, deck, 0), [.. plan.Select(at => (at.Item1 * 1.03, at.Item2 * 1.015))], .4, White, .08);
+        m.Slab((0, deck + .4, 0), [.. plan.Select(at => (at.Item1 * .95, at.Item2 * .98))], .02, 0x8a9a8c);
         m.Solid((0, below, -z * .2), (p.Width, deck + .4 - below, p.Depth * .78), Surface.Metal, walkable: true);
         m.Turned(default, 90, () => m.Around(2, () =>
         {
@@ -128,7 +129,6 @@ internal static class Shipping
 
     private static void FarCrane(SceneryBuilder m, Styling p)
     {
-        m.Mirror(() => m.Block((0, 0, 0), (.1, .1, .1), p.Paint));
         m.Posts(12, 12, z => m.Block((0, 0, z), (1.4, 22, 1.2), p.Paint));
         m.Box((0, 21, 7), (1.6, 1.5, 38), p.Paint);
         m.Beam((0, 3, -6), (0, 20, 6), .7, p.Paint);

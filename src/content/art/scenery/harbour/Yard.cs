@@ -16,7 +16,7 @@ internal static class Yard
         new("shelving", Fitted, Shelving, (4.2, 4.2, 1.2), Surface.Metal, 0x4a72a8),
         new("floodlight", Fixture, Floodlight, (1.8, 9, .5)),
         new("site-hut", Prop, SiteHut, (4, 2.6, 2.4), Surface.Metal, 0xd9d3c4, 0x7fa3ad) { IsWalkable = true },
-        new("storage-tank", Prop, StorageTank, (12, 11, 12), Surface.Metal, 0xdcd8d0),
+        new("storage-tank", Fixture, StorageTank, (12, 11, 12), Surface.Metal, 0xdcd8d0),
         new("rails", Place, Rails, (2.8, .1, 24)),
         new("signal-gantry", Structure, SignalGantry, (14, 6, 1.4)),
     ];
@@ -113,6 +113,7 @@ internal static class Yard
         m.Lathe(default, [(6, 0), (6, 9.6), (4, 10.6), (0, 11)], p.Paint, 16);
         m.Lathe(default, [(6.06, 6.6), (6.06, 8)], 0x5f9fb5, 16, open: true);
         m.Torus((0, 10.4, 0), 5.9, .07, Iron, 16, 3);
+        m.Around(8, () => m.Block((0, 9.5, 5.8), (.1, .9, .1), Iron));
         Structures.Ladder(m, (0, 0, -6), 10.6, Iron);
     }
 

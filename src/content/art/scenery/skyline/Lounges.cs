@@ -9,7 +9,7 @@ internal static class Lounges
     public static readonly Piece[] All =
     [
         new("club", Place, Club, (13, 6, 24), null, 0x4a3580, 0x2f4580),
-        new("penthouse", Place, Penthouse, (12, 4.8, 24), null, 0xe6d9c2, 0xc7d6de),
+        new("penthouse", Place, Penthouse, (12, 4.8, 24), null, 0xf5d9a8, 0xc7dede),
         new("bar", Fitted, Bar, (3.2, Covers.Crouch, .8), Surface.Wood, 0xff5cc8, 0x4fe6ff),
         new("back-bar", Prop, BackBar, (3.6, 2.8, .5), Surface.Wood),
         new("speaker", Prop, Speaker, (1.1, 2.3, .9), Surface.Wood),
@@ -26,9 +26,10 @@ internal static class Lounges
             m.Patch(middle + (x, .012, z), 1.1, 1.1, p.Pick(Pink, Cyan, BlueLamp, Paint.Glowing(0x9a6bff)).Mix(0x3a3570, p.Between(.3, .8)))));
         m.Row(p.Depth, 6, (z, i) =>
         {
+            using var unshadowed = m.Shadowless();
             Xyz top = middle + (0, p.Height - .3, z);
             Structures.Truss(m, top - (p.Width / 2, 0, 0), top + (p.Width / 2, 0, 0), (0, -.5, 0), .07, Chrome);
-            m.Posts(6, 3, x => m.Turned(top + (x, -.7, 0), 0, () => Spotlight(m, p.Pick(Pink, Cyan, Amber)), roll: p.Between(-22, 22)));
+            m.Posts(5, 5, x => m.Turned(top + (x, -.7, 0), 0, () => Spotlight(m, p.Pick(Pink, Cyan, Amber)), roll: p.Between(-22, 22)));
         });
         m.Sphere(middle + (0, p.Height - 1.2, 0), .6, Paint.Glowing(Paint.Glossy(Chrome), .3), 12);
         m.Flanks(p.Width, p.Depth, side => m.Row(p.Depth, 4, (x, i) =>
@@ -57,11 +58,14 @@ internal static class Lounges
     private static void Penthouse(SceneryBuilder m, Styling p)
     {
         Xyz middle = (0, 0, p.Depth / 2);
-        new Hall(Paint.Glowing(p.Paint, .6), Walnut, Stone) { DadoHeight = .6 }.Draw(m, p);
+        new Hall(Paint.Glowing(p.Paint, .7), Walnut, 0xffe3b0) { DadoHeight = .6 }.Draw(m, p);
         m.Row(p.Width, .5, x => m.Row(p.Depth, 4, z => m.Patch(
             middle + (x, 0, z), SceneryBuilder.Bay(p.Width, .5), SceneryBuilder.Bay(p.Depth, 4), Paint.Glowing(Timber.Tone(p.Between(.72, .9)), .3))));
         m.Row(p.Depth, 8, z =>
         {
+            using var unshadowed = m.Shadowless();
+            m.Posts(4, 4, beam => Hall.Overhead(m, middle + (0, p.Height, z + beam), (p.Width, .3, .3), Paint.Glowing(Walnut, .6)));
+            m.Lathe(middle + (0, p.Height - 1.1, z), [(0, 0), (.22, .25), (.02, .5), (.02, 1.1)], Amber, 6);
             m.Patch(middle + (0, .01, z), 5, 5.6, Paint.Glowing(Stone, .3));
             m.Patch(middle + (0, .018, z), 4.5, 5.1, Paint.Glowing(0x3f6f80, .3));
             m.Row(2, 1, (_, i) => m.Torus(middle + (0, p.Height - .5 - i * .3, z), 1.2 - i * .5, .05, Lamp, 16, 4));

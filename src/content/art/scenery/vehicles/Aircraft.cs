@@ -12,7 +12,7 @@ internal static class Aircraft
     public static readonly Piece[] All =
     [
         new("police-helicopter", Fixture, PoliceHelicopter, (2.6, 3.6, 11), null, 0x2f5fc4),
-        new("gunship", Fixture, Gunship, (2.6, 3.6, 11), null, 0x2f323d),
+        new("gunship", Fixture, Gunship, (2.6, 3.6, 11), null, 0x494d5c),
         new("drone", Fixture, Drone, (1.5, .6, 1.5), null, 0x2f323d),
         new("missile", Fixture, (m, _) => Missile(m, default), (.3, .3, 1.2)),
     ];

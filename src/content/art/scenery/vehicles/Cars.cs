@@ -23,7 +23,8 @@ internal static class Cars
         new("taxi", Prop, (m, p) => Saloon(m, p, p.Paint, () => TaxiTrim(m)), (1.9, 1.6, 4.4), null, 0xf5c53a),
         new("police-car", Prop, (m, p) => Saloon(m, p, White, () => PoliceTrim(m, (0, 1.6, -.25))), (1.9, 1.6, 4.4), null, 0x27407e),
         new("hatchback", Prop, Hatchback, (1.8, 1.65, 3.7), null, [.. Liveries.Skip(3), .. Liveries.Take(3)]),
-        new("pickup", Prop, (m, p) => Pickup(m, p, null), (2, 1.8, 5), null, [.. Liveries.Reverse()]),
+        new("pickup", Prop, (m, p) => Pickup(m, p, null), (2, 1.8, 5), null, [.. Liveries.Skip(2), .. Liveries.Take(2)]),
+        new("gang-pickup", Prop, (m, p) => Pickup(m, p, () => GangTrim(m)), (2, 1.8, 5), null, 0x3a3d4a),
         new("police-pickup", Prop, (m, p) => Pickup(m, p, () => PoliceTrim(m, (0, 1.8, .45))), (2, 1.8, 5), null, 0x27407e),
         new("van", Prop, (m, p) => Van(m, p, p.Text ?? "EXPRESS"), (2, 2.35, 4.9), null, 0xe9e4d6, 0x5fb0b0, 0x3a3f4f),
         new("police-van", Prop, (m, p) => Van(m, p, "POLICE"), (2, 2.35, 4.9), null, 0x27407e),
@@ -34,7 +35,8 @@ internal static class Cars
     public static void Wheel(SceneryBuilder m) => m.Turned(default, 0, () =>
     {
         m.Lathe(default, [(WheelRadius, -.14), (WheelRadius, .09), (.33, .15), (.24, .15)], Rubber, 12);
-        m.Lathe(default, [(.24, .15), (.2, .17), (.07, .19)], Chrome, 6);
+        m.Lathe(default, [(.24, .15), (.21, .17), (.07, .17), (.05, .2)], Steel, 12);
+        m.Around(5, () => m.Patch((0, .174, .14), .07, .08, Rubber));
     }, roll: -90);
 
     private static void Saloon(SceneryBuilder m, Styling p, Paint roof, Action? trim) => Vehicle(m, p, () =>
@@ -140,6 +142,17 @@ internal static class Cars
     {
         m.Around(2, () => m.Sign((0, 1.72, -.06), .7, .24, "TAXI", Lamp, Rubber));
         m.Turned(default, 90, () => m.Around(2, () => m.Row(1.6, .1, (x, i) => m.Panel((x, .6 + i % 2 * .1, -.936), .1, .1, Rubber))));
+    }
+
+    private static void GangTrim(SceneryBuilder m)
+    {
+        m.Tube([(-.6, .35, 2.68), (-.55, .95, 2.62), (.55, .95, 2.62), (.6, .35, 2.68)], .05, Chrome);
+        m.Row(1.2, .3, x => m.Box((x, 1.87, .8), (.2, .14, .12), Amber, .03));
+        m.Mirror(() =>
+        {
+            m.Box((.97, .74, .2), (.04, .2, 1.9), Danger);
+            m.Beam((.26, Belt, 1.3), (.26, .93, 2.22), .26, Danger, .03);
+        });
     }
 
     private static void PoliceTrim(SceneryBuilder m, Xyz roof)
