@@ -73,22 +73,30 @@ internal sealed class ScenerySheets : IGallerySubject
 
     private static Placement[] Staging(string place) => place switch
     {
-        "street" => [.. Fight(place, "barrier", "planter"), new("taxi", (2.9, 0, 21), 170), new("police-car", (-2.6, 0, 27), 30), new("crossing", (0, 0, 48)), new("bank-front", (0, 0, 64))],
+        "street" =>
+        [.. Fight(place, "barrier", "planter"), new("taxi", (2.9, 0, 21), 170), new("police-car", (-2.6, 0, 27), 30), new("crossing", (0, 0, 48)), new("bank-front", (0, 0, 64))],
         "alley" => [.. Fight(place, "dumpster", "pallet-load"), new("doorway", (0, 0, 30)), new("double-door", (0, 0, 30))],
-        "plaza" => [.. Fight(place, "police-barrier", "planter"), new("fountain", (0, 0, 20)), new("kiosk", (3.6, 0, 16)), new("frontage", (0, 0, 36)), new("clock-tower", (-4, 0, 48))],
-        "bank-hall" => [.. Fight(place, "counter", "gold-cart"), new("teller", (2.6, 0, 20)), new("vault", (0, 0, 25.7)), new("cash-machine", (-3, 0, 18))],
+        "plaza" =>
+        [.. Fight(place, "police-barrier", "planter"), new("fountain", (0, 0, 20)), new("kiosk", (3.6, 0, 16)), new("frontage", (0, 0, 36)), new("clock-tower", (-4, 0, 48))],
+        "bank-hall" =>
+        [.. Fight(place, "counter", "gold-cart"), new("teller", (2.6, 0, 20)), new("vault", (0, 0, 25.7)), new("cash-machine", (-3, 0, 18))],
         "car-park" => [.. Fight(place, "barrier", "barrier"), new("van", (2, 0, 22), 160), new("garage-door", (0, 0, 32))],
-        "range" => [new(place), new("counter", (0, 0, 4), 0) { Variant = 1 }, new("range-target", (-1.2, 0, 11)), new("range-target", (1.2, 0, 14)), new("sliding-door", (0, 0, 22))],
+        "range" =>
+        [new(place), new("counter", (0, 0, 4), 0) { Variant = 1 }, new("range-target", (-1.2, 0, 11)), new("range-target", (1.2, 0, 14)), new("sliding-door", (0, 0, 22))],
         "quay" => [.. Fight(place, "sandbags", "pipes"), new("crane", (0, 0, 40))],
-        "container-yard" => [.. Fight(place, "pallet-load", "drums"), new("container", (-1.8, 0, 24), 70), new("crane", (0, 0, 50)), new("wharf", (0, 0, 39))],
-        "rail-yard" => [.. Fight(place, "sandbags", "cable-reel"), new("locomotive", (4, 0, 24), 180), new("tank-wagon", (4, 0, 36))],
+        "container-yard" =>
+        [.. Fight(place, "pallet-load", "drums"), new("container", (-1.8, 0, 24), 70), new("crane", (0, 0, 50)), new("wharf", (0, 0, 39))],
+        "rail-yard" =>
+            [.. Fight(place, "sandbags", "cable-reel"), new("locomotive", (4, 0, 24), 180), new("tank-wagon", (4, 0, 36))],
         "warehouse" => [.. Fight(place, "pallet-load", "drums"), new("platform", (2, 0, 21)), new("garage-door", (0, 0, 28))],
         "highway" => [new(place), new("gang-pickup", (-2, 0, 13), 180), new("van", (2.4, 0, 22), 180) { Variant = 2 }],
         "pier" => [.. Fight(place, "crate", "drums"), new("lighthouse", (-6, 0, 60)), new("tug", (7, 0, 28), 160)],
         "roof" => [.. Fight(place, "duct", "air-conditioner"), new("skylight", (2, 0, 20)), new("glass-tower", (6, 0, 85))],
-        "helipad" => [new(place), new("gunship", (0, 4, 20), 150), new("drone", (-1.5, 2.4, 9), 170), new("flight-case", (-.6, 0, 4))],
+        "helipad" =>
+            [new(place), new("gunship", (0, 4, 20), 150), new("drone", (-1.5, 2.4, 9), 170), new("flight-case", (-.6, 0, 4))],
         "club" => [.. Fight(place, "bar", "bar"), new("double-door", (0, 0, 24))],
-        "tower-suite" => [new("glass-tower", (0, 0, 40)) { Size = (0, 14, 0) }, new(place, (0, -2, 24)), new("police-helicopter", (1, -5, 17), 100)],
+        "tower-suite" =>
+        [new("glass-tower", (0, 0, 40)) { Size = (0, 14, 0) }, new(place, (0, -2, 24)), new("police-helicopter", (1, -5, 17), 100)],
         _ => [.. Fight(place, "sofa", "card-table"), new("bar", (2, 0, 19))],
     };
 

@@ -3,7 +3,7 @@ using static Valkor.Content.Art.Scenery.PieceKind;
 
 namespace Valkor.Content.Art.Scenery;
 
-/// <summary>What lies beyond a level, out to the haze: ground or water, and a ring of far buildings. Nothing in it is solid.</summary>
+/// <summary>Ground or water and a ring of far buildings, none of it solid. <see cref="SceneryObjects.Surroundings"/> makes it one mesh.</summary>
 public static class Backdrops
 {
     /// <summary>How far the harbour's water lies below the quays, and the streets below the roofs.</summary>

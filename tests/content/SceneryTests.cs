@@ -1,0 +1,66 @@
+using Valkor.Content.Art.Scenery;
+
+namespace Valkor.Tests;
+
+public sealed class SceneryTests : EngineTest
+{
+    [Fact]
+    public void Every_piece_is_modelled_soundly_in_every_setting()
+    {
+        foreach (var (piece, setting) in Pieces.All.SelectMany(piece => Enum.GetValues<Setting>().Select(each => (piece, each))))
+        {
+            var model = new SceneryBuilder(setting);
+            model.Put(piece.Name, default, variant: (int)setting * 37);
+
+            Assert.InRange(model.TriangleCount, 1, 60_000);
+            Assert.True(model.Vertices.All(vertex => float.IsFinite((vertex.Position + vertex.Normal).Length())), piece.Name);
+        }
+    }
+
+    [Theory]
+    [InlineData("street"), InlineData("alley"), InlineData("plaza"), InlineData("bank-hall"), InlineData("car-park")]
+    [InlineData("range"), InlineData("quay"), InlineData("container-yard"), InlineData("rail-yard"), InlineData("pier")]
+    [InlineData("warehouse"), InlineData("roof"), InlineData("roof-garden"), InlineData("club"), InlineData("penthouse")]
+    public void A_place_is_floored_and_clear_down_its_middle(string place)
+    {
+        var depth = Pieces.Named(place).Size.Z;
+        Scenes.Active.Add(SceneryObjects.Fixed(Setting.Downtown, [new(place, (10, 0, 0), 90) { Variant = 5 }]));
+
+        Assert.False(Physics.SphereCast(new Vector3(8, 1, 0), .8f, Vector3.UnitX, out _, depth + 4, LayerMask.All));
+        Assert.True(Physics.Linecast(new Vector3(9 + depth, 1, 0), new Vector3(9 + depth, -1, 0), out var floor, LayerMask.All));
+        Assert.Equal(0, floor.Point.Y, .001);
+    }
+
+    [Fact]
+    public void Stairs_lead_a_walker_onto_a_platform()
+    {
+        var root = SceneryObjects.Fixed(Setting.Harbour, [new("wharf"), new("stairs", (-6.4, 0, 10), 90), new("platform", (0, 0, 10))]);
+        root.Add<NavSurface>();
+        Scenes.Active.Add(root);
+        var path = new NavPath();
+
+        Assert.True(Navigation.FindPath(new Vector3(0, 0, 2), new Vector3(0, 2.6f, 10), path));
+        AssertNear(new Vector3(0, 2.6f, 10), path.Corners[^1], .05f);
+    }
+
+    [Fact]
+    public void A_resized_piece_takes_its_tagged_solid_along()
+    {
+        Scenes.Active.Add(SceneryObjects.Fixed(Setting.Downtown, [new("dumpster", (0, 0, 5), 90) { Size = (4, 0, 0) }], 1, 2));
+
+        Assert.True(Physics.Linecast(new Vector3(0, 1, 0), new Vector3(0, 1, 9), out var hit, LayerMask.All));
+        Assert.Equal(3, hit.Point.Z, .001);
+        Assert.Equal(("Metal", 2), (hit.Collider.Object.Tag, hit.Collider.Object.Layer));
+    }
+
+    [Fact]
+    public void Mirrored_parts_keep_the_props_axes_and_wreckage_starts_hidden()
+    {
+        var car = SceneryObjects.Prop("car").Transform.Children.ToDictionary(part => part.Object.Name);
+
+        AssertNear(new Vector3(-.81f, .39f, 1.35f), car["Wheel FL"].LocalPosition);
+        AssertNear(Vector3.UnitX, car["Wheel FL"].Right);
+        Assert.False(car["Broken"].Object.ActiveSelf);
+        Assert.All(car["Broken"].Children, piece => Assert.NotNull(piece.Object.Get<BoxCollider>()));
+    }
+}
