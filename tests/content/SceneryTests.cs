@@ -34,7 +34,8 @@ public sealed class SceneryTests : EngineTest
     [Fact]
     public void Stairs_lead_a_walker_onto_a_platform()
     {
-        var root = SceneryObjects.Fixed(Setting.Harbour, [new("wharf"), new("stairs", (-6.4, 0, 10), 90), new("platform", (0, 0, 10))]);
+        var root = SceneryObjects.Fixed(
+            Setting.Harbour, [new("wharf"), new("stairs", (-6.4, 0, 10), 90), new("platform", (0, 0, 10))]);
         root.Add<NavSurface>();
         Scenes.Active.Add(root);
         var path = new NavPath();

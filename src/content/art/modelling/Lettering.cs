@@ -65,7 +65,9 @@ public static class Lettering
     internal static float Advance(char letter) =>
         Strokes(letter).SelectMany(stroke => stroke).Select(point => point.X).DefaultIfEmpty(1).Max() + Gap;
 
-    /// <summary>A stroke's middle at one of its points, and the step from there to its left edge. Free ends are squared off.</summary>
+    /// <summary>
+    /// A stroke's middle at one of its points, and the step from there to its left edge. Free ends are squared off.
+    /// </summary>
     internal static (Vector2 Middle, Vector2 Left) Joint(Vector2[] stroke, int at, float halfWidth)
     {
         var closed = stroke[0] == stroke[^1];
@@ -78,5 +80,6 @@ public static class Lettering
         return (point + direction * overshoot * reach, Contour.Mitre(before, point, after) * halfWidth);
     }
 
-    private static Vector2[] Parse(string stroke) => [.. stroke.Chunk(2).Select(pair => new Vector2(pair[0] - '0', pair[1] - '0'))];
+    private static Vector2[] Parse(string stroke) =>
+        [.. stroke.Chunk(2).Select(pair => new Vector2(pair[0] - '0', pair[1] - '0'))];
 }

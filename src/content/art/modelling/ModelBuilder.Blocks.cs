@@ -114,7 +114,8 @@ public partial class ModelBuilder
         var up = (to - from) / length;
         var right = Across(up, Vector3.UnitX);
         var ahead = Vector3.Cross(right, up);
-        return Transformed(Matrix4x4.Create(new Vector4(right, 0), new Vector4(up, 0), new Vector4(ahead, 0), new Vector4(from, 1)));
+        return Transformed(
+            Matrix4x4.Create(new Vector4(right, 0), new Vector4(up, 0), new Vector4(ahead, 0), new Vector4(from, 1)));
     }
 
     private static Vector3 Across(Vector3 axis, Vector3 wanted)

@@ -50,7 +50,9 @@ public partial class ModelBuilder
     public Scope Grounded(double height = .8, double darkening = .28) =>
         With(_pen with { Ground = _pen.Matrix.Translation.Y, ShadeHeight = (float)height, Darkening = (float)darkening });
 
-    /// <summary>Marks what is drawn as casting no shadow, as sheets always are, for whoever sorts the model into meshes.</summary>
+    /// <summary>
+    /// Marks what is drawn as casting no shadow, as sheets always are, for whoever sorts the model into meshes.
+    /// </summary>
     public Scope Shadowless() => With(_pen with { IsShadowless = true });
 
     /// <summary>Draws on the right (side 1), then again reflected to the left (side -1).</summary>
@@ -202,7 +204,12 @@ public partial class ModelBuilder
     }
 
     internal readonly record struct Pen(
-        Matrix4x4 Matrix, Func<Vector3, BoneWeights>? Bones, float Ground, float ShadeHeight, float Darkening, bool IsShadowless = false);
+        Matrix4x4 Matrix,
+        Func<Vector3, BoneWeights>? Bones,
+        float Ground,
+        float ShadeHeight,
+        float Darkening,
+        bool IsShadowless = false);
 
     /// <summary>Puts the builder back as it was when disposed.</summary>
     public readonly struct Scope : IDisposable

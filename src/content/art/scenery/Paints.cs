@@ -1,6 +1,8 @@
 namespace Valkor.Content.Art.Scenery;
 
-/// <summary>The paints that scenery shares. All are quieter than the people; only what explodes wears <see cref="Danger"/>.</summary>
+/// <summary>
+/// The paints that scenery shares. All are quieter than the people; only what explodes wears <see cref="Danger"/>.
+/// </summary>
 internal static class Paints
 {
     public static readonly Paint White = 0xf3f1ea;

@@ -1,6 +1,8 @@
 namespace Valkor.Content.Art.Scenery;
 
-/// <summary>One entry of the catalogue. Its front faces -z, towards a player who runs along +z; a vehicle's nose is at +z.</summary>
+/// <summary>
+/// One entry of the catalogue. Its front faces -z, towards a player who runs along +z; a vehicle's nose is at +z.
+/// </summary>
 /// <param name="Name">What a level calls it.</param>
 /// <param name="Kind">Where its origin is and how it takes another size.</param>
 /// <param name="Draw">Models it.</param>

@@ -29,7 +29,8 @@ public sealed class SceneryBuilder(Setting setting) : ModelBuilder
     {
         var piece = Pieces.Named(placement.Piece);
         var asked = placement.Size;
-        Xyz size = (asked.X > 0 ? asked.X : piece.Size.X, asked.Y > 0 ? asked.Y : piece.Size.Y, asked.Z > 0 ? asked.Z : piece.Size.Z);
+        Xyz size =
+            (asked.X > 0 ? asked.X : piece.Size.X, asked.Y > 0 ? asked.Y : piece.Size.Y, asked.Z > 0 ? asked.Z : piece.Size.Z);
         var variant = Math.Abs(placement.Variant);
         var usual = piece.Colours.Length > 0 ? piece.Colours[variant % piece.Colours.Length] : Concrete;
         Paint paint = placement.Colour ?? usual.Color;
@@ -53,7 +54,8 @@ public sealed class SceneryBuilder(Setting setting) : ModelBuilder
         AssignTriangles();
     }
 
-    public void Put(string piece, Xyz at, double yaw = 0, int variant = 0, Xyz size = default, Paint? paint = null, string? text = null) =>
+    public void Put(
+        string piece, Xyz at, double yaw = 0, int variant = 0, Xyz size = default, Paint? paint = null, string? text = null) =>
         Put(new Placement(piece, at, yaw) { Variant = variant, Size = size, Colour = paint?.Color, Text = text });
 
     /// <summary>Notes a solid box standing on the middle of its foot.</summary>
@@ -61,7 +63,8 @@ public sealed class SceneryBuilder(Setting setting) : ModelBuilder
     {
         var scale = new Vector3(Matrix.X.AsVector3().Length(), Matrix.Y.AsVector3().Length(), Matrix.Z.AsVector3().Length());
         var centre = Vector3.Transform(foot + (0, size.Y / 2, 0), Matrix);
-        Current.Solids.Add(new Solid(centre, Quaternion.CreateFromRotationMatrix(Pose()), size.Vector * scale, surface, walkable));
+        Current.Solids.Add(
+            new Solid(centre, Quaternion.CreateFromRotationMatrix(Pose()), size.Vector * scale, surface, walkable));
     }
 
     /// <summary>A block that is solid too.</summary>
@@ -101,7 +104,9 @@ public sealed class SceneryBuilder(Setting setting) : ModelBuilder
         draw();
     }
 
-    /// <summary>Draws on each face of a box, front first, told the face's length. The face is at z 0 and looks along -z.</summary>
+    /// <summary>
+    /// Draws on each face of a box, front first, told the face's length. The face is at z 0 and looks along -z.
+    /// </summary>
     public void Faces(Xyz foot, double width, double depth, Action<double> draw)
     {
         Turned(foot + (0, 0, -depth / 2), 0, () => draw(width));
@@ -110,14 +115,18 @@ public sealed class SceneryBuilder(Setting setting) : ModelBuilder
         Turned(foot + (width / 2, 0, 0), 270, () => draw(depth));
     }
 
-    /// <summary>Draws at the middle of each long edge of a place, right then left, with -z towards the place's centre line.</summary>
+    /// <summary>
+    /// Draws at the middle of each long edge of a place, right then left, with -z towards the place's centre line.
+    /// </summary>
     public void Flanks(double width, double depth, Action<int> draw)
     {
         Turned((width / 2, 0, depth / 2), 90, () => draw(1));
         Turned((-width / 2, 0, depth / 2), -90, () => draw(-1));
     }
 
-    /// <summary>Cuts a length centred on 0 into equal bays of about the spacing, and gives each one's middle and number.</summary>
+    /// <summary>
+    /// Cuts a length centred on 0 into equal bays of about the spacing, and gives each one's middle and number.
+    /// </summary>
     public void Row(double length, double spacing, Action<double, int> draw)
     {
         var count = Bays(length, spacing);

@@ -61,7 +61,9 @@ public static class SceneryObjects
         var parts = Props.GetOrAdd((placement with { Position = default, Yaw = 0 }, setting), key => Model(key.Item1, key.Item2));
         foreach (var (part, opaque, blended) in parts)
         {
-            var item = objects[part] = part.Parent is null ? new SceneObject(placement.Piece) : objects[part.Parent].Child(part.Name);
+            var item = objects[part] = part.Parent is null
+                ? new SceneObject(placement.Piece)
+                : objects[part.Parent].Child(part.Name);
             var pose = part.Pose * (part.Parent?.FromModel ?? Matrix4x4.Identity);
             item.Transform.LocalPosition = pose.Translation;
             item.Transform.LocalRotation = Quaternion.CreateFromRotationMatrix(pose);

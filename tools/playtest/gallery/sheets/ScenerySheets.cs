@@ -6,6 +6,7 @@ namespace Valkor.Playtest;
 /// <summary>Every piece of scenery by itself, what breaks once broken, and each setting staged from the player's eye.</summary>
 internal sealed class ScenerySheets : IGallerySubject
 {
+    private static readonly string[] Breakable = ["crate", "glass-pane", "car", "pickup", "tank-wagon", "gunship", "drone"];
     private static readonly Xyz Eye = (0, 1.7, 1);
 
     public IEnumerable<Sheet> Sheets() =>
@@ -35,7 +36,7 @@ internal sealed class ScenerySheets : IGallerySubject
     };
 
     private static IEnumerable<Picture> Broken() =>
-        ((string[])["crate", "glass-pane", "car", "pickup", "tank-wagon", "gunship", "drone"]).Select(name => new Picture(name, () =>
+        Breakable.Select(name => new Picture(name, () =>
         {
             var prop = SceneryObjects.Prop(name);
             foreach (var part in prop.Transform.Children)
@@ -74,18 +75,33 @@ internal sealed class ScenerySheets : IGallerySubject
     private static Placement[] Staging(string place) => place switch
     {
         "street" =>
-        [.. Fight(place, "barrier", "planter"), new("taxi", (2.9, 0, 21), 170), new("police-car", (-2.6, 0, 27), 30), new("crossing", (0, 0, 48)), new("bank-front", (0, 0, 64))],
+        [
+            .. Fight(place, "barrier", "planter"), new("taxi", (2.9, 0, 21), 170), new("police-car", (-2.6, 0, 27), 30),
+            new("crossing", (0, 0, 48)), new("bank-front", (0, 0, 64)),
+        ],
         "alley" => [.. Fight(place, "dumpster", "pallet-load"), new("doorway", (0, 0, 30)), new("double-door", (0, 0, 30))],
         "plaza" =>
-        [.. Fight(place, "police-barrier", "planter"), new("fountain", (0, 0, 20)), new("kiosk", (3.6, 0, 16)), new("frontage", (0, 0, 36)), new("clock-tower", (-4, 0, 48))],
+        [
+            .. Fight(place, "police-barrier", "planter"), new("fountain", (0, 0, 20)), new("kiosk", (3.6, 0, 16)),
+            new("frontage", (0, 0, 36)), new("clock-tower", (-4, 0, 48)),
+        ],
         "bank-hall" =>
-        [.. Fight(place, "counter", "gold-cart"), new("teller", (2.6, 0, 20)), new("vault", (0, 0, 25.7)), new("cash-machine", (-3, 0, 18))],
+        [
+            .. Fight(place, "counter", "gold-cart"), new("teller", (2.6, 0, 20)), new("vault", (0, 0, 25.7)),
+            new("cash-machine", (-3, 0, 18)),
+        ],
         "car-park" => [.. Fight(place, "barrier", "barrier"), new("van", (2, 0, 22), 160), new("garage-door", (0, 0, 32))],
         "range" =>
-        [new(place), new("counter", (0, 0, 4), 0) { Variant = 1 }, new("range-target", (-1.2, 0, 11)), new("range-target", (1.2, 0, 14)), new("sliding-door", (0, 0, 22))],
+        [
+            new(place), new("counter", (0, 0, 4), 0) { Variant = 1 }, new("range-target", (-1.2, 0, 11)),
+            new("range-target", (1.2, 0, 14)), new("sliding-door", (0, 0, 22)),
+        ],
         "quay" => [.. Fight(place, "sandbags", "pipes"), new("crane", (0, 0, 40))],
         "container-yard" =>
-        [.. Fight(place, "pallet-load", "drums"), new("container", (-1.8, 0, 24), 70), new("crane", (0, 0, 50)), new("wharf", (0, 0, 39))],
+        [
+            .. Fight(place, "pallet-load", "drums"), new("container", (-1.8, 0, 24), 70), new("crane", (0, 0, 50)),
+            new("wharf", (0, 0, 39)),
+        ],
         "rail-yard" =>
             [.. Fight(place, "sandbags", "cable-reel"), new("locomotive", (4, 0, 24), 180), new("tank-wagon", (4, 0, 36))],
         "warehouse" => [.. Fight(place, "pallet-load", "drums"), new("platform", (2, 0, 21)), new("garage-door", (0, 0, 28))],
@@ -96,7 +112,10 @@ internal sealed class ScenerySheets : IGallerySubject
             [new(place), new("gunship", (0, 4, 20), 150), new("drone", (-1.5, 2.4, 9), 170), new("flight-case", (-.6, 0, 4))],
         "club" => [.. Fight(place, "bar", "bar"), new("double-door", (0, 0, 24))],
         "tower-suite" =>
-        [new("glass-tower", (0, 0, 40)) { Size = (0, 14, 0) }, new(place, (0, -2, 24)), new("police-helicopter", (1, -5, 17), 100)],
+        [
+            new("glass-tower", (0, 0, 40)) { Size = (0, 14, 0) }, new(place, (0, -2, 24)),
+            new("police-helicopter", (1, -5, 17), 100),
+        ],
         _ => [.. Fight(place, "sofa", "card-table"), new("bar", (2, 0, 19))],
     };
 

@@ -3,7 +3,9 @@ using static Valkor.Content.Art.Scenery.PieceKind;
 
 namespace Valkor.Content.Art.Scenery;
 
-/// <summary>Ground or water and a ring of far buildings, none of it solid. <see cref="SceneryObjects.Surroundings"/> makes it one mesh.</summary>
+/// <summary>
+/// Ground or water and a ring of far buildings, none of it solid. <see cref="SceneryObjects.Surroundings"/> makes it one mesh.
+/// </summary>
 public static class Backdrops
 {
     /// <summary>How far the harbour's water lies below the quays, and the streets below the roofs.</summary>
@@ -49,7 +51,9 @@ public static class Backdrops
     /// <summary>A tower with windows on the three faces that can be seen from the level.</summary>
     private static void FarBlock(SceneryBuilder m, Styling p, double ground, double top, double width)
     {
-        var wall = m.IsNight ? p.Pick<Paint>(0x2b3263, 0x352f66, 0x263a68) : p.Pick<Paint>(0xdcd6cc, 0x9fb8d4, 0xd9b8a4, 0x8fb0bd, 0xc2c8d6);
+        var wall = m.IsNight
+            ? p.Pick<Paint>(0x2b3263, 0x352f66, 0x263a68)
+            : p.Pick<Paint>(0xdcd6cc, 0x9fb8d4, 0xd9b8a4, 0x8fb0bd, 0xc2c8d6);
         var lowest = Math.Max(ground + 4, top - 64);
         m.Block((0, ground, 0), (width, top - ground, width), wall);
         m.Block((0, top, 0), (width * .6, p.Between(1.5, 7), width * .6), wall.Tone(.9));

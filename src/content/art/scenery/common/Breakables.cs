@@ -3,7 +3,9 @@ using static Valkor.Content.Art.Scenery.PieceKind;
 
 namespace Valkor.Content.Art.Scenery;
 
-/// <summary>What explodes, breaks or is shot for practice. Those that shatter have a "Whole" and a hidden "Broken" part.</summary>
+/// <summary>
+/// What explodes, breaks or is shot for practice. Those that shatter have a "Whole" and a hidden "Broken" part.
+/// </summary>
 internal static class Breakables
 {
     public static readonly Piece[] All =
@@ -22,7 +24,8 @@ internal static class Breakables
     {
         using var scaled = m.At(at, scale: size);
         m.Decal(default, [(-.56, -.42), (0, .56), (.56, -.42)], Paint.Glowing(Caution, .5));
-        m.Decal((0, -.08, -.01), [(-.1, -.25), (-.19, -.08), (-.09, .12), (-.04, .02), (.03, .3), (.19, -.06), (.11, -.25)], Rubber);
+        m.Decal(
+            (0, -.08, -.01), [(-.1, -.25), (-.19, -.08), (-.09, .12), (-.04, .02), (.03, .3), (.19, -.06), (.11, -.25)], Rubber);
     }
 
     /// <summary>A box of boards in a braced frame.</summary>
@@ -51,7 +54,11 @@ internal static class Breakables
     private static void GasTank(SceneryBuilder m, Styling p) => m.Part("Whole", default, () =>
     {
         m.Shadow(default, 1.9, .8);
-        m.Turned((0, .68, 0), 0, () => m.Lathe(default, [(.2, -1.15), (.4, -1.04), (.5, -.8), (.5, .8), (.4, 1.04), (.2, 1.15)], Danger, 14), roll: 90);
+        m.Turned(
+            (0, .68, 0),
+            0,
+            () => m.Lathe(default, [(.2, -1.15), (.4, -1.04), (.5, -.8), (.5, .8), (.4, 1.04), (.2, 1.15)], Danger, 14),
+            roll: 90);
         m.Mirror(() =>
         {
             m.Taper((.62, 0, 0), (.2, .4, .9), (.14, .6), Iron, .02);
@@ -77,9 +84,9 @@ internal static class Breakables
         m.Part("Whole", default, () => Boarded(m, default, p.Size, p.Paint));
         m.Spare("Broken", () =>
         {
-            m.Faces(default, p.Width, p.Depth, length => m.Row(p.Height, p.Height / 2, y =>
-                Board((0, y + p.Height / 2, .04), (length - .18, p.Height / 2 - .04, .07))));
-            m.Row(p.Width - .2, p.Width / 2, x => Board((x, p.Height - .04, 0), (p.Width / 2 - .14, .07, p.Depth - .2)));
+            m.Faces(default, p.Width, p.Depth, length => m.Row(p.Height, p.Height / 3, y =>
+                Board((0, y + p.Height / 2, .04), (length * p.Between(.5, .8), p.Height / 5, .06))));
+            m.Row(p.Width - .2, p.Width / 2, x => Board((x, p.Height - .04, 0), (p.Width / 5, .06, p.Depth - .2)));
         });
 
         void Board(Xyz centre, Xyz size) =>
@@ -102,13 +109,22 @@ internal static class Breakables
     /// <summary>Its screen and sign glow, so they can be made to blink. The "Door" hides the cash.</summary>
     private static void CashMachine(SceneryBuilder m, Styling p)
     {
-        m.Profile(default, [(-.4, 0), (-.4, .92), (-.14, 1.06), (-.14, 1.6), (-.4, 1.66), (-.4, 1.95), (.4, 1.95), (.4, 0)], .9, Steel, .02);
+        m.Profile(
+            default,
+            [(-.4, 0), (-.4, .92), (-.14, 1.06), (-.14, 1.6), (-.4, 1.66), (-.4, 1.95), (.4, 1.95), (.4, 0)],
+            .9,
+            Steel,
+            .02);
         m.Mirror(() => m.Block((.46, 0, 0), (.08, 1.95, .84), p.Paint, .02));
         m.Sign((0, 1.8, -.39), .86, .28, "CASH", Paint.Glowing(p.Paint, .6), Lamp);
         m.Box((0, 1.34, -.14), (.62, .44, .04), Rubber, .01);
         m.Panel((0, 1.34, -.165), .54, .36, Cyan.Tone(.55), Cyan.Tone(.85));
         m.Text((0, 1.34, -.17), "$", .24, Lamp);
-        m.Turned((0, 1, -.275), 0, () => m.Row(.36, .09, x => m.Row(.21, .07, z => m.Box((x, 0, z), (.07, .02, .05), White))), pitch: -28);
+        m.Turned(
+            (0, 1, -.275),
+            0,
+            () => m.Row(.36, .09, x => m.Row(.21, .07, z => m.Box((x, 0, z), (.07, .02, .05), White))),
+            pitch: -28);
         m.Panel((0, .46, -.404), .72, .7, Rubber);
         m.Row(.6, .2, y => m.Row(.66, .22, x => m.Box((x, .45 + y, -.4), (.19, .13, .03), Cash)));
         m.Part("Door", (-.39, .08, -.44), () =>
@@ -134,11 +150,15 @@ internal static class Breakables
             m.Block((0, 0, .04), (.09, .8, .05), Timber);
             m.Plate(
                 (0, .55, 0),
-                [(-.34, 0), (-.4, .7), (-.3, .82), (-.11, .87), (-.16, 1.08), (-.08, 1.21), (.08, 1.21), (.16, 1.08), (.11, .87), (.3, .82), (.4, .7), (.34, 0)],
+                [
+                    (-.34, 0), (-.4, .7), (-.3, .82), (-.11, .87), (-.16, 1.08), (-.08, 1.21), (.08, 1.21), (.16, 1.08),
+                    (.11, .87), (.3, .82), (.4, .7), (.34, 0),
+                ],
                 .05,
                 0x33384a,
                 .012);
-            m.Row(4, 1, (_, ring) => m.Decal((0, 1, -.03 - ring * .003), Contour.Star(16, .3 - ring * .075), ring % 2 == 0 ? White : 0xe8483c));
+            m.Row(4, 1, (_, ring) =>
+                m.Decal((0, 1, -.03 - ring * .003), Contour.Star(16, .3 - ring * .075), ring % 2 == 0 ? White : 0xe8483c));
             m.Decal((0, 1.61, -.03), Contour.Star(12, .09), White);
             m.Decal((0, 1.61, -.034), Contour.Star(12, .05), 0xe8483c);
         });

@@ -39,6 +39,10 @@ internal static class Chests
         }));
 
         void Arch(double x, double width, double z, double y, Paint paint) => m.Profile(
-            (x, .01, 0), [(-z, 0), (-z * .94, y * .52), (-z * .55, y * .92), (0, y), (z * .55, y * .92), (z * .94, y * .52), (z, 0)], width, paint, .025);
+            (x, .01, 0),
+            [(-z, 0), (-z * .94, y * .52), (-z * .55, y * .92), (0, y), (z * .55, y * .92), (z * .94, y * .52), (z, 0)],
+            width,
+            paint,
+            .025);
     }
 }

@@ -28,7 +28,8 @@ internal static class Covers
     public static void Drum(SceneryBuilder m, Xyz foot, Paint paint)
     {
         m.Lathe(foot, [(.31, 0), (.31, 1.05), (.28, 1.05), (.28, 1.02)], paint, 12);
-        m.Row(1.3, .65, y => m.Lathe(foot + (0, .52 + y * .8, 0), [(.31, -.035), (.335, 0), (.31, .035)], paint.Tone(.72), 12, true));
+        m.Row(1.3, .65, y =>
+            m.Lathe(foot + (0, .52 + y * .8, 0), [(.31, -.035), (.335, 0), (.31, .035)], paint.Tone(.72), 12, true));
         m.Cylinder(foot + (.14, 1.02, .05), foot + (.14, 1.05, .05), .045, Steel, 6);
     }
 
@@ -49,7 +50,11 @@ internal static class Covers
     {
         var (bay, h, z) = (SceneryBuilder.Bay(p.Width, 2.4), p.Height, p.Depth / 2);
         m.Row(p.Width, 2.4, x => m.Profile(
-            (x, 0, 0), [(-z, 0), (-z, .16), (-.15, .44), (-.15, h), (.15, h), (.15, .44), (z, .16), (z, 0)], bay - .02, p.Paint, .03));
+            (x, 0, 0),
+            [(-z, 0), (-z, .16), (-.15, .44), (-.15, h), (.15, h), (.15, .44), (z, .16), (z, 0)],
+            bay - .02,
+            p.Paint,
+            .03));
         m.Around(2, () => m.Row(p.Width, 2.4, x =>
         {
             m.Panel((x, h - .27, -.154), bay - .2, .3, White);
@@ -61,7 +66,8 @@ internal static class Covers
     private static void PoliceBarrier(SceneryBuilder m, Styling p)
     {
         m.Box((0, .58, 0), (2.1, .92, .14), Navy.Tone(1.25), .04);
-        m.Mirror(() => m.Profile((1.03, 0, 0), [(-.3, 0), (-.09, .4), (-.09, 1.05), (.09, 1.05), (.09, .4), (.3, 0)], .13, Steel, .02));
+        m.Mirror(() =>
+            m.Profile((1.03, 0, 0), [(-.3, 0), (-.09, .4), (-.09, 1.05), (.09, 1.05), (.09, .4), (.3, 0)], .13, Steel, .02));
         m.Around(2, () =>
         {
             m.Text((0, .72, -.08), "POLICE", .28, White);
@@ -76,14 +82,19 @@ internal static class Covers
         m.Row(p.Height, .26, (y, row) => m.Row(p.Width - row % 2 * bag * .5, row % 2 == 0 ? bag : bag * 1.2, x => m.Turned(
             (x, y + p.Height / 2, 0),
             p.Between(-6, 6),
-            () => m.Box(default, (bag * (1.04 + row % 2 * .2), course * 1.08, p.Depth - row * .04), p.Paint.Tone(p.Between(.88, 1.06)), .09))));
+            () => m.Box(
+                default,
+                (bag * (1.04 + row % 2 * .2), course * 1.08, p.Depth - row * .04),
+                p.Paint.Tone(p.Between(.88, 1.06)),
+                .09))));
     }
 
     private static void Planter(SceneryBuilder m, Styling p)
     {
         var top = p.Height - .22;
         m.Taper(default, (p.Width - .2, top - .1, p.Depth - .2), (p.Width - .08, p.Depth - .08), p.Paint);
-        m.Around(2, () => m.Row(p.Width - .3, .6, x => m.Box((x, top * .46, .08 - p.Depth / 2), (.46, top * .5, .08), p.Paint.Tone(.9), .025)));
+        m.Around(2, () =>
+            m.Row(p.Width - .3, .6, x => m.Box((x, top * .46, .08 - p.Depth / 2), (.46, top * .5, .08), p.Paint.Tone(.9), .025)));
         m.Block((0, top - .14, 0), (p.Width, .14, p.Depth), p.Paint.Tone(1.1), .03);
         m.Row(p.Width - .2, .45, x =>
         {
@@ -141,7 +152,8 @@ internal static class Covers
         m.Block(default, (p.Width, .35, p.Depth), p.Paint.Tone(.8), .03);
         m.Block((0, p.Height - .14, 0), (p.Width + .04, .14, p.Depth + .04), Stone, .03);
         m.Around(2, () => m.Row(p.Height - .7, .24, y => m.Row(p.Width - .4, 1.1, x =>
-            m.Panel((x + p.Between(-.3, .3), y + p.Height / 2 + .08, .03 - p.Depth / 2), .42, .17, p.Paint.Tone(p.Between(.84, 1.12))))));
+            m.Panel((x + p.Between(-.3, .3), y + p.Height / 2 + .08, .03 - p.Depth / 2), .42, .17,
+                p.Paint.Tone(p.Between(.84, 1.12))))));
     }
 
     private static void Pillar(SceneryBuilder m, Styling p)
@@ -158,7 +170,8 @@ internal static class Covers
 
     private static void Hoarding(SceneryBuilder m, Styling p)
     {
-        m.Row(p.Width, .4, x => m.Block((x, .05, 0), (SceneryBuilder.Bay(p.Width, .4) - .01, p.Height - .1, .1), p.Paint.Tone(p.Between(.9, 1.06))));
+        m.Row(p.Width, .4, x =>
+            m.Block((x, .05, 0), (SceneryBuilder.Bay(p.Width, .4) - .01, p.Height - .1, .1), p.Paint.Tone(p.Between(.9, 1.06))));
         m.Posts(p.Width - .14, 2.4, x => m.Block((x, 0, 0), (.16, p.Height, p.Depth), Walnut, .02));
         m.Around(2, () => m.Row(p.Width - .4, 1, x => Decor.Poster(m, p, (x, p.Between(1.3, 1.6), -.06), .7, 1)));
     }

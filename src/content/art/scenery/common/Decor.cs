@@ -1,5 +1,4 @@
 using static Valkor.Content.Art.Scenery.Paints;
-using static Valkor.Content.Art.Scenery.PieceKind;
 
 namespace Valkor.Content.Art.Scenery;
 
@@ -7,21 +6,25 @@ namespace Valkor.Content.Art.Scenery;
 internal static class Decor
 {
     /// <summary>A floor of slabs in slightly differing tones; with a second paint, chequered.</summary>
-    public static void Tiles(SceneryBuilder m, Styling p, Xyz centre, double width, double depth, double tile, Paint paint, Paint? other = null)
+    public static void Tiles(
+        SceneryBuilder m, Styling p, Xyz centre, double width, double depth, double tile, Paint paint, Paint? other = null)
     {
         var (across, along) = (SceneryBuilder.Bay(width, tile), SceneryBuilder.Bay(depth, tile));
-        m.Row(width, tile, (x, i) => m.Row(depth, tile, (z, j) => m.Patch(
-            centre + (x, 0, z), across, along, ((i + j) % 2 == 0 ? paint : other ?? paint.Tone(.95)).Tone(p.Between(.975, 1.025)))));
+        m.Row(width, tile, (x, i) => m.Row(depth, tile, (z, j) =>
+        {
+            var slab = (i + j) % 2 == 0 ? paint : other ?? paint.Tone(.95);
+            m.Patch(centre + (x, 0, z), across, along, slab.Tone(p.Between(.975, 1.025)));
+        }));
     }
 
     /// <summary>A few stains and repairs, so that a wide floor is not blank.</summary>
     public static void Stains(SceneryBuilder m, Styling p, Xyz centre, double width, double depth, Paint floor) =>
-        m.Row(depth - 2, 60 / width, (z, i) => m.Turned(centre + (p.Between(-.42, .42) * width, .004 + i % 4 * .001, z), p.Between(0, 360), () =>
+        m.Row(depth - 2, 60 / width, (z, i) =>
         {
+            using var laid = m.At(centre + (p.Between(-.42, .42) * width, .004 + i % 4 * .001, z), p.Between(0, 360), pitch: 90);
             using var squashed = m.Scaled((p.Between(.5, 1), 1, 1));
-            var radius = p.Between(.4, 1.1);
-            m.Turned(default, 0, () => m.Decal(default, Contour.Star(4, radius, radius * .85), floor.Tone(p.Pick(.9, .93, 1.06))), 90);
-        }));
+            m.Decal(default, Contour.Star(8, p.Between(.4, 1.1)), floor.Tone(p.Pick(.9, .93, 1.06)));
+        });
 
     /// <summary>Words painted on the floor, read from -z.</summary>
     public static void FloorText(SceneryBuilder m, Xyz centre, string text, double height, Paint paint)
@@ -46,20 +49,28 @@ internal static class Decor
 
     public static void Poster(SceneryBuilder m, Styling p, Xyz centre, double width, double height)
     {
-        var (paper, ink) = p.Pick<(Paint, Paint)>((0xf0d27a, 0x4a5a8c), (0x6cbfc0, White), (0xeba08c, White), (0x6a68a8, 0xf0d27a));
+        var (paper, ink) = p.Pick<(Paint, Paint)>(
+            (0xf0d27a, 0x4a5a8c), (0x6cbfc0, White), (0xeba08c, White), (0x6a68a8, 0xf0d27a));
         var word = p.Pick("JAZZ", "SALE", "CIRCUS", "ZOO", "OPERA", "SURF", "LIVE");
         m.Panel(centre, width, height, paper, paper.Tone(1.1));
-        m.Decal(centre + (0, height * .14, -.008), Contour.Star(p.Pick(5, 8), Math.Min(width, height) * .32, Math.Min(width, height) * .17), ink);
+        m.Decal(
+            centre + (0, height * .14, -.008),
+            Contour.Star(p.Pick(5, 8), Math.Min(width, height) * .32, Math.Min(width, height) * .17),
+            ink);
         m.Text(centre + (0, -height * .32, -.008), word, Lettering.Fit(word, width * .8, height * .17), ink);
     }
 
     /// <summary>A sheet of clear glass with a streak of light, seen from both sides.</summary>
-    public static void Glazing(SceneryBuilder m, Xyz centre, double width, double height) => m.Turned(centre, 0, () => m.Around(2, () =>
+    public static void Glazing(SceneryBuilder m, Xyz centre, double width, double height)
     {
-        var (x, y) = (width / 2, height / 2);
-        m.Panel(default, width, height, ClearGlass);
-        m.Decal((0, 0, -.005), [(-x * .7, -y), (-x * .35, -y), (x * .6, y), (x * .25, y)], ClearGlass.Mix(White, .8).Faded(.16));
-    }));
+        var (x, y, streak) = (width / 2, height / 2, ClearGlass.Mix(White, .8).Faded(.16));
+        using var centred = m.At(centre);
+        m.Around(2, () =>
+        {
+            m.Panel(default, width, height, ClearGlass);
+            m.Decal((0, 0, -.005), [(-x * .7, -y), (-x * .35, -y), (x * .6, y), (x * .25, y)], streak);
+        });
+    }
 
     /// <summary>A window pane: dark with the sky in it by day, and often lit at night.</summary>
     public static void Pane(SceneryBuilder m, Styling p, Xyz centre, double width, double height)

@@ -19,7 +19,15 @@ internal static class Doors
         new("sliding-door", Structure, Sliding, Opening, null, 0x9aa6b8),
         new("gate", Structure, Gate, (3.6, 2.3, .3), null, 0x8591a6),
         new("garage-door", Structure, Garage, Gateway, null, 0xd9b04f, 0x7fa0b5, 0xb9bcc2),
-        new("doorway", Structure, (m, p) => Pierced(m, p.Size, Opening, p.Paint), (10, 4, .4), null, 0xc08a72, 0xc4c6cb, 0x77809c),
+        new(
+            "doorway",
+            Structure,
+            (m, p) => Pierced(m, p.Size, Opening, p.Paint),
+            (10, 4, .4),
+            null,
+            0xc08a72,
+            0xc4c6cb,
+            0x77809c),
         new("gateway", Structure, (m, p) => Pierced(m, p.Size, Gateway, p.Paint), (12, 4.6, .4), null, 0xc4c6cb, 0xc08a72),
     ];
 
@@ -58,7 +66,8 @@ internal static class Doors
     private static void Double(SceneryBuilder m, Styling p)
     {
         Frame(m, p, Stone);
-        m.Mirror(side => m.Part(side > 0 ? "Left" : "Right", (-p.Width / 2, 0, 0), () => Leaf(m, p.Width / 2, p.Height, p.Paint)));
+        m.Mirror(side =>
+            m.Part(side > 0 ? "Left" : "Right", (-p.Width / 2, 0, 0), () => Leaf(m, p.Width / 2, p.Height, p.Paint)));
     }
 
     private static void Sliding(SceneryBuilder m, Styling p)

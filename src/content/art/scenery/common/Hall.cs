@@ -1,5 +1,4 @@
 using static Valkor.Content.Art.Scenery.Paints;
-using static Valkor.Content.Art.Scenery.PieceKind;
 
 namespace Valkor.Content.Art.Scenery;
 
@@ -22,7 +21,8 @@ internal sealed class Hall(Paint wall, Paint dado, Paint ceiling)
 
     /// <summary>A grid of glowing panels under the ceiling.</summary>
     public static void Lights(SceneryBuilder m, Styling p, double spacing, Xyz size, Paint light, double drop = 0) =>
-        m.Row(p.Width, spacing, x => m.Row(p.Depth, spacing, z => Overhead(m, (x, p.Height - .03 - drop, z + p.Depth / 2), size, light)));
+        m.Row(p.Width, spacing, x =>
+            m.Row(p.Depth, spacing, z => Overhead(m, (x, p.Height - .03 - drop, z + p.Depth / 2), size, light)));
 
     /// <summary>A box hanging from a point, which throws no shadow on the floor.</summary>
     public static void Overhead(SceneryBuilder m, Xyz top, Xyz size, Paint paint)

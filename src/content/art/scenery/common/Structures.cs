@@ -70,8 +70,10 @@ internal static class Structures
     {
         var back = p.Depth / 2;
         m.Solid((0, p.Height - .12, 0), (p.Width, .12, p.Depth), Surface.Wood, walkable: true);
-        m.Row(p.Depth, .36, z => m.Block((0, p.Height - .1, z), (p.Width + p.Between(0, .4), .1, .33), Timber.Tone(p.Between(.85, 1.1))));
-        m.Posts(p.Width, 2.5, x => m.Posts(p.Depth, p.Depth, z => m.Cylinder((x, 0, z), (x, p.Height + 1.1 + (z + back) * .6, z), .045, Steel, 6)));
+        m.Row(p.Depth, .36, z =>
+            m.Block((0, p.Height - .1, z), (p.Width + p.Between(0, .4), .1, .33), Timber.Tone(p.Between(.85, 1.1))));
+        m.Posts(p.Width, 2.5, x =>
+            m.Posts(p.Depth, p.Depth, z => m.Cylinder((x, 0, z), (x, p.Height + 1.1 + (z + back) * .6, z), .045, Steel, 6)));
         m.Posts(p.Depth, p.Depth, z => m.Posts(1.1, 1.1, y => m.Box((0, p.Height + .4 + y, z), (p.Width + .3, .06, .06), Steel)));
         m.Row(p.Width, 2.5, x => m.Mirror(() => m.Beam((x - 1.1, .2, -back), (x + 1.1, p.Height - .2, -back), .05, Steel)));
         m.Block((0, p.Height, back), (p.Width, 2, .03), p.Paint);

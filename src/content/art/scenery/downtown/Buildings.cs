@@ -28,7 +28,11 @@ internal static class Buildings
     {
         var first = p.Roll();
         m.Row(p.Width, 8, (x, i) => m.Put(
-            "shop", (x, 0, 0), 0, first + i * 3, (SceneryBuilder.Bay(p.Width, 8), p.Height + p.Pick(-3.2, -3, -.2, 0, 3), p.Depth)));
+            "shop",
+            (x, 0, 0),
+            0,
+            first + i * 3,
+            (SceneryBuilder.Bay(p.Width, 8), p.Height + p.Pick(-3.2, -3, -.2, 0, 3), p.Depth)));
     }
 
     private static void Shop(SceneryBuilder m, Styling p)
@@ -107,12 +111,14 @@ internal static class Buildings
         switch (p.Pick(0, 1, 2, 3))
         {
             case 0:
-                m.Taper((0, p.Height, p.Depth / 2), (p.Width, 2, p.Depth), (p.Width - 1.6, p.Depth - 2.2), p.Pick<Paint>(0x6f7f9c, 0xb8705a));
+                var slates = p.Pick<Paint>(0x6f7f9c, 0xb8705a);
+                m.Taper((0, p.Height, p.Depth / 2), (p.Width, 2, p.Depth), (p.Width - 1.6, p.Depth - 2.2), slates);
                 m.Row(p.Width - 2, 2.8, x => m.Block((x, p.Height, .7), (1.1, 1.4, 1.2), trim));
                 m.Row(p.Width - 2, 2.8, x => Decor.Pane(m, p, (x, p.Height + .75, .08), .7, .9));
                 break;
             case 1:
-                m.Plate((0, p.Height, 0), [(-2.4, 0), (-2.4, .6), (-1.2, .6), (0, 1.5), (1.2, .6), (2.4, .6), (2.4, 0)], .5, trim);
+                m.Plate(
+                    (0, p.Height, 0), [(-2.4, 0), (-2.4, .6), (-1.2, .6), (0, 1.5), (1.2, .6), (2.4, .6), (2.4, 0)], .5, trim);
                 break;
             case 2:
                 m.Cylinder((1, p.Height, 2.4), (1, p.Height + 2.6, 2.4), 1.1, Walnut.Tone(1.25), 8);
@@ -121,13 +127,13 @@ internal static class Buildings
         }
     }
 
-    private static void Windows(SceneryBuilder m, Styling p, Action<double, double, int> draw) => m.Row(p.Width - .8, 2.4, (x, column) =>
+    private static void Windows(SceneryBuilder m, Styling p, Action<double, double, int> draw)
     {
         for (var y = GroundFloor + 1.7; y < p.Height - 1.5; y += Storey)
         {
-            draw(x, y, column);
+            m.Row(p.Width - .8, 2.4, (x, column) => draw(x, y, column));
         }
-    });
+    }
 
     private static void Window(SceneryBuilder m, Styling p, Xyz at)
     {
@@ -141,7 +147,8 @@ internal static class Buildings
 
     private static void ShopFront(SceneryBuilder m, Styling p, Paint accent)
     {
-        var name = p.Text ?? p.Pick("CAFE", "BOOKS", "PIZZA", "HOTEL", "DELI", "SHOES", "BAKERY", "MUSIC", "TOYS", "DINER", "TAILOR");
+        var name = p.Text ?? p.Pick(
+            "CAFE", "BOOKS", "PIZZA", "HOTEL", "DELI", "SHOES", "BAKERY", "MUSIC", "TOYS", "DINER", "TAILOR");
         var (width, joinery) = (p.Width - 1.2, accent.Tone(.62));
         m.Block(default, (width, 3.1, .16), joinery);
         var bay = SceneryBuilder.Bay(width, 1.7);

@@ -27,7 +27,10 @@ internal static class Furniture
         m.Block(default, (p.Width - .06, .12, p.Depth - .08), p.Paint.Tone(.6));
         m.Block((0, p.Height - .08, 0), (p.Width, .08, p.Depth), Paint.Glossy(0xcfc6b4, .15), .025);
         m.Around(2, () => m.Row(p.Width - .2, .9, x => m.Box(
-            (x, p.Height / 2, .07 - p.Depth / 2), (SceneryBuilder.Bay(p.Width - .2, .9) - .16, p.Height - .42, .06), p.Paint.Tone(1.18), .025)));
+            (x, p.Height / 2, .07 - p.Depth / 2),
+            (SceneryBuilder.Bay(p.Width - .2, .9) - .16, p.Height - .42, .06),
+            p.Paint.Tone(1.18),
+            .025)));
     }
 
     private static void Teller(SceneryBuilder m, Styling p)
@@ -64,8 +67,12 @@ internal static class Furniture
     private static void PotPlant(SceneryBuilder m, Styling p)
     {
         m.Lathe(default, [(.18, 0), (.27, .5), (.23, .5), (.22, .45)], p.Paint, 8);
-        m.Around(9, () => m.Turned((0, .45, 0), 0, () => m.Polygon(
-            [(0, 0, 0), (-.13, .6, .05), (0, p.Between(.9, 1.25), .16), (.13, .6, .05)], Leaf.Tone(p.Between(.75, 1.1)), true), p.Between(4, 28)));
+        m.Around(9, () =>
+        {
+            using var leaning = m.At((0, .45, 0), pitch: p.Between(4, 28));
+            Xyz tip = (0, p.Between(.9, 1.25), .16);
+            m.Polygon([(0, 0, 0), (-.13, .6, .05), tip, (.13, .6, .05)], Leaf.Tone(p.Between(.75, 1.1)), bothSides: true);
+        });
     }
 
     private static void Column(SceneryBuilder m, Styling p)
@@ -94,14 +101,16 @@ internal static class Furniture
         m.Mirror(() => m.Block((.86, 0, 0), (.08, 2.3, .5), Walnut));
         m.Posts(2.2, .55, y => m.Box((0, y + 1.16, 0), (1.7, .07, .48), Walnut));
         m.Row(2.2, .55, y => m.Row(1.56, .2, x => m.Block(
-            (x, y + .92, -.05), (.17, p.Between(.26, .42), .3), p.Pick<Paint>(0x5c8f86, 0xd1a05c, 0xe4dccb, 0x56709e, 0xb8705a))));
+            (x, y + .92, -.05), (.17, p.Between(.26, .42), .3),
+                p.Pick<Paint>(0x5c8f86, 0xd1a05c, 0xe4dccb, 0x56709e, 0xb8705a))));
     }
 
     private static void RopeLine(SceneryBuilder m, Styling p)
     {
         var half = SceneryBuilder.Bay(p.Width, 1.5) / 2;
         m.Posts(p.Width, 1.5, x => m.Lathe((x, 0, 0), [(.16, 0), (.03, .07), (.025, .88), (.06, .94), (0, 1)], Brass, 6));
-        m.Row(p.Width, 1.5, x => m.Tube([(x - half, .85, 0), (x - half / 2, .66, 0), (x + half / 2, .66, 0), (x + half, .85, 0)], .025, 0x9c4a68, 4));
+        m.Row(p.Width, 1.5, x =>
+            m.Tube([(x - half, .85, 0), (x - half / 2, .66, 0), (x + half / 2, .66, 0), (x + half, .85, 0)], .025, 0x9c4a68, 4));
     }
 
     private static void GoldCart(SceneryBuilder m, Styling p)

@@ -46,9 +46,14 @@ internal static class Interiors
 
     private static void ArchedWindow(SceneryBuilder m, Xyz sill, double height)
     {
-        m.Decal(sill, [(-1, 0), (-1, height), (-.7, height + .7), (0, height + 1), (.7, height + .7), (1, height), (1, 0)], White);
+        m.Decal(
+            sill, [(-1, 0), (-1, height), (-.7, height + .7), (0, height + 1), (.7, height + .7), (1, height), (1, 0)], White);
         m.Row(1.8, .9, x => m.Row(height - .1, .9, y => m.Panel(
-            sill + (x, y + height / 2, -.02), .8, SceneryBuilder.Bay(height - .1, .9) - .1, Paint.Glowing(0xcdeaff), Paint.Glowing(0x9fd0f7))));
+            sill + (x, y + height / 2, -.02),
+            .8,
+            SceneryBuilder.Bay(height - .1, .9) - .1,
+            Paint.Glowing(0xcdeaff),
+            Paint.Glowing(0x9fd0f7))));
         m.Decal(sill + (0, height, -.02), [(-.85, 0), (-.6, .6), (0, .85), (.6, .6), (.85, 0)], Paint.Glowing(0xf7dc8f));
         m.Box(sill - (0, 0, .06), (2.2, .14, .16), White);
     }

@@ -104,7 +104,8 @@ internal static class StreetFurniture
 
     private static void Mailbox(SceneryBuilder m, Styling p)
     {
-        m.Profile(default, [(-.27, .2), (-.27, .98), (-.16, 1.16), (0, 1.2), (.16, 1.16), (.27, .98), (.27, .2)], .58, p.Paint, .025);
+        m.Profile(
+            default, [(-.27, .2), (-.27, .98), (-.16, 1.16), (0, 1.2), (.16, 1.16), (.27, .98), (.27, .2)], .58, p.Paint, .025);
         m.Mirror(() => m.Block((.24, 0, 0), (.06, .22, .5), Iron));
         m.Panel((0, .88, -.275), .38, .07, Rubber);
         m.Text((0, .6, -.275), "POST", .13, White);
@@ -114,7 +115,8 @@ internal static class StreetFurniture
     {
         m.Row(.48, .16, z => m.Box((0, .45, z - .04), (1.8, .05, .13), Timber));
         m.Row(.36, .18, y => m.Box((0, .73 + y, .25), (1.8, .14, .05), Timber));
-        m.Mirror(() => m.Profile((.72, 0, 0), [(-.28, 0), (-.26, .42), (.24, .42), (.28, .9), (.33, .9), (.3, 0), (0, .32)], .06, Iron));
+        m.Mirror(() =>
+            m.Profile((.72, 0, 0), [(-.28, 0), (-.26, .42), (.24, .42), (.28, .9), (.33, .9), (.3, 0), (0, .32)], .06, Iron));
     }
 
     private static void CafeTable(SceneryBuilder m, Styling p)
@@ -122,12 +124,14 @@ internal static class StreetFurniture
         m.Lathe(default, [(.22, 0), (.03, .08), (.03, .72), (.45, .73), (.45, .77), (.025, .77), (.02, 2.2)], White, 8);
         m.Around(8, () => m.Polygon([(0, 2.5, 0), (-.37, 2.05, .9), (0, 2.05, .92)], p.Paint, bothSides: true));
         m.Around(8, () => m.Polygon([(0, 2.5, 0), (0, 2.05, .92), (.37, 2.05, .9)], White, bothSides: true));
-        m.Mirror(() => m.Plate((.62, 0, 0), [(-.17, 0), (-.17, .45), (.14, .45), (.18, .85), (.22, .85), (.2, 0), (0, .38)], .36, p.Paint.Tone(.8)));
+        m.Mirror(() => m.Plate(
+            (.62, 0, 0), [(-.17, 0), (-.17, .45), (.14, .45), (.18, .85), (.22, .85), (.2, 0), (0, .38)], .36, p.Paint.Tone(.8)));
     }
 
     private static void AdvertColumn(SceneryBuilder m, Styling p)
     {
-        m.Lathe(default, [(.64, 0), (.64, .35), (.56, .42), (.56, 2.35), (.72, 2.48), (.5, 2.72), (.08, 2.88), (0, 3.1)], p.Paint, 6);
+        m.Lathe(
+            default, [(.64, 0), (.64, .35), (.56, .42), (.56, 2.35), (.72, 2.48), (.5, 2.72), (.08, 2.88), (0, 3.1)], p.Paint, 6);
         m.Around(6, () => Decor.Poster(m, p, (0, 1.4, -.49), .5, 1.6));
     }
 
@@ -160,7 +164,11 @@ internal static class StreetFurniture
         m.Solid(default, (3.8, .95, 3.8));
         m.Lathe(default, [(2.25, 0), (2.1, .2), (2.1, .78), (2.25, .82), (2.25, .95), (1.85, .95), (1.85, .7)], p.Paint, 12);
         m.Lathe(default, [(1.86, .7), (1.86, .8)], water, 12);
-        m.Lathe(default, [(.5, .7), (.24, 1.2), (.3, 1.6), (1, 1.95), (1, 2.05), (.2, 2.03), (.14, 2.5), (.42, 2.7), (0, 2.72)], p.Paint, 10);
+        m.Lathe(
+            default,
+            [(.5, .7), (.24, 1.2), (.3, 1.6), (1, 1.95), (1, 2.05), (.2, 2.03), (.14, 2.5), (.42, 2.7), (0, 2.72)],
+            p.Paint,
+            10);
         m.Around(6, () => m.Tube([(0, 2.04, .9), (0, 1.9, 1.2), (0, 1.45, 1.42), (0, .8, 1.52)], .04, water, 4, .08));
         m.Ellipsoid((0, 2.9, 0), (.12, .32, .12), water, 6);
     }
@@ -184,7 +192,9 @@ internal static class StreetFurniture
         m.Box((0, middle - face / 2 - .1, -.3), (p.Width, .08, .7), Iron);
         m.Panel((0, middle, -.14), p.Width - .35, face - .35, paper.Tone(.85), paper.Tone(1.15));
         m.Decal((-p.Width * .3, middle, -.18), Contour.Star(10, face * .36, face * .24), paper.Mix(Caution, 1));
-        m.Text((p.Width * .16, middle + face * .1, -.18), words, Lettering.Fit(words, p.Width * .54, face * .4), paper.Mix(White, 1));
-        m.Row(face * .2, face * .1, y => m.Panel((p.Width * .16, middle - face * .22 + y, -.18), p.Width * .5, face * .04, paper.Tone(.55)));
+        m.Text((p.Width * .16, middle + face * .1, -.18), words, Lettering.Fit(words, p.Width * .54, face * .4),
+            paper.Mix(White, 1));
+        m.Row(face * .2, face * .1, y =>
+            m.Panel((p.Width * .16, middle - face * .22 + y, -.18), p.Width * .5, face * .04, paper.Tone(.55)));
     }
 }

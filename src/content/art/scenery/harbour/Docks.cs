@@ -51,14 +51,23 @@ internal static class Docks
                 return;
             }
 
-            m.Row(p.Depth, 1.2, (x, i) => m.Block((x, 0, -.2), (SceneryBuilder.Bay(p.Depth, 1.2), .2, .4), i % 2 == 0 ? Caution : Iron));
+            m.Row(p.Depth, 1.2, (x, i) =>
+                m.Block((x, 0, -.2), (SceneryBuilder.Bay(p.Depth, 1.2), .2, .4), i % 2 == 0 ? Caution : Iron));
             m.Row(p.Depth, 6, (x, i) =>
             {
                 m.Put("bollard", (x, 0, -.9));
-                m.Put(i % 3 == 1 ? "street-lamp" : p.Pick("life-ring", "drums", "cable-reel", "pallet-load"), (x + 2.6, 0, -1.3), 0, p.Roll());
+                m.Put(
+                    i % 3 == 1 ? "street-lamp" : p.Pick("life-ring", "drums", "cable-reel", "pallet-load"),
+                    (x + 2.6, 0, -1.3),
+                    0,
+                    p.Roll());
             });
         });
-        m.Put(p.Variant % 2 == 0 ? "ship" : "tug", (p.Width / 2 + (p.Variant % 2 == 0 ? 7.6 : 3), 0, p.Depth * .62), 180, p.Variant / 2);
+        m.Put(
+            p.Variant % 2 == 0 ? "ship" : "tug",
+            (p.Width / 2 + (p.Variant % 2 == 0 ? 7.6 : 3), 0, p.Depth * .62),
+            180,
+            p.Variant / 2);
     }
 
     private static void Sheds(SceneryBuilder m, Styling p)
@@ -80,7 +89,12 @@ internal static class Docks
         m.Flanks(p.Width, p.Depth, _ => m.Row(p.Depth, 6.5, (x, i) =>
         {
             var endOn = i % 3 == 1;
-            m.Put("container-stack", (x, 0, endOn ? 2.6 : 1.3), endOn ? 0 : 90, p.Roll(), (endOn ? 5 : 2.5, p.Pick(2.6, 5.2, 5.2, 7.8), 0));
+            m.Put(
+                "container-stack",
+                (x, 0, endOn ? 2.6 : 1.3),
+                endOn ? 0 : 90,
+                p.Roll(),
+                (endOn ? 5 : 2.5, p.Pick(2.6, 5.2, 5.2, 7.8), 0));
             m.Put("container-stack", (x, 0, 7.4), 90, p.Roll(), (2.5, p.Pick(5.2, 7.8, 10.4), 0));
             m.Put(i % 4 == 2 ? "floodlight" : p.Pick("drums", "crate", "cone", "pallet-load"), (x + 2, 0, -.8), 0, p.Roll());
         }));
@@ -105,7 +119,8 @@ internal static class Docks
     {
         m.Floor((0, 0, p.Depth / 2), p.Width, p.Depth, Surface.Wood);
         m.Patch((0, -.03, p.Depth / 2), p.Width, p.Depth, Walnut.Tone(.6));
-        m.Row(p.Depth, .5, z => m.Patch((0, 0, p.Depth / 2 + z), p.Width + p.Between(0, .2), .45, p.Paint.Tone(p.Between(.88, 1.08))));
+        m.Row(p.Depth, .5, z =>
+            m.Patch((0, 0, p.Depth / 2 + z), p.Width + p.Between(0, .2), .45, p.Paint.Tone(p.Between(.88, 1.08))));
         m.Flanks(p.Width, p.Depth, _ =>
         {
             m.Box((0, -.1, 0), (p.Depth, .4, .2), Walnut);
@@ -117,7 +132,11 @@ internal static class Docks
     private static void Shed(SceneryBuilder m, Styling p)
     {
         m.Mass((0, 0, p.Depth / 2 + .1), p.Size - (0, 0, .2), p.Paint);
-        m.Plate((0, p.Height, p.Depth / 2 + .1), [(-p.Width / 2 - .3, 0), (0, p.Width * .16), (p.Width / 2 + .3, 0)], p.Depth - .2, 0x6f6a80);
+        m.Plate(
+            (0, p.Height, p.Depth / 2 + .1),
+            [(-p.Width / 2 - .3, 0), (0, p.Width * .16), (p.Width / 2 + .3, 0)],
+            p.Depth - .2,
+            0x6f6a80);
         m.Mirror(() => m.Turned((p.Width / 2, 0, p.Depth / 2), -90, () => Cladding(m, p, p.Depth - .4, p.Height)));
         Gable(m, p, open: false);
     }
@@ -162,7 +181,13 @@ internal static class Docks
         m.Row(p.Depth, 5, z =>
         {
             using var unshadowed = m.Shadowless();
-            Structures.Truss(m, middle + (-p.Width / 2, p.Height - .1, z), middle + (p.Width / 2, p.Height - .1, z), (0, -1, 0), .11, 0xb8704f);
+            Structures.Truss(
+                m,
+                middle + (-p.Width / 2, p.Height - .1, z),
+                middle + (p.Width / 2, p.Height - .1, z),
+                (0, -1, 0),
+                .11,
+                0xb8704f);
             Hall.Overhead(m, middle + (0, p.Height - .02, z + 1.8), (p.Width * .3, .05, 1.6), Paint.Glowing(0xffd0a0));
             m.Mirror(() =>
             {
@@ -173,7 +198,8 @@ internal static class Docks
         m.Flanks(p.Width, p.Depth, _ => m.Row(p.Depth, 5, (x, i) =>
         {
             m.Block((x + 2.4, 0, -.15), (.3, p.Height, .3), 0xb8704f);
-            m.Row(3.6, 1.2, pane => m.Panel((x + pane, p.Height - 1.9, -.02), 1.1, 1.3, Paint.Glowing(0xffc48f), Paint.Glowing(0xc79ab5)));
+            m.Row(3.6, 1.2, pane =>
+                m.Panel((x + pane, p.Height - 1.9, -.02), 1.1, 1.3, Paint.Glowing(0xffc48f), Paint.Glowing(0xc79ab5)));
             m.Put(i % 3 == 2 ? p.Pick("forklift", "crate-stack") : "shelving", (x, 0, -1.1), i % 3 == 2 ? 80 : 0, p.Roll());
         }));
         Hall.Ends(m, p, () =>

@@ -12,14 +12,15 @@ internal static class Highway
     {
         Xyz middle = (0, 0, p.Depth / 2);
         m.Floor(middle, p.Width, p.Depth);
-        m.Row(p.Depth, 20, z => m.Patch(middle + (0, 0, z), p.Width, SceneryBuilder.Bay(p.Depth, 20), Asphalt.Tone(p.Between(1, 1.08))));
+        m.Row(p.Depth, 20, z =>
+            m.Patch(middle + (0, 0, z), p.Width, SceneryBuilder.Bay(p.Depth, 20), Asphalt.Tone(p.Between(1, 1.08))));
         m.Posts((p.Width - 2) / 3, 9, x => m.Row(p.Depth, 8, z => m.Patch(middle + (x, .014, z), .18, 3.4, White)));
         m.Flanks(p.Width, p.Depth, side =>
         {
             m.Solid((0, 0, .3), (p.Depth, 1.1, .6));
             m.Patch((0, .014, -.9), p.Depth, .18, Caution);
-            m.Row(p.Depth, 6.5, (x, i) => m.Taper(
-                (x, -.6, .35), (SceneryBuilder.Bay(p.Depth, 6.5) - .06, 1.7, .9), (SceneryBuilder.Bay(p.Depth, 6.5) - .06, .3), i % 2 == 0 ? White : Orange));
+            var block = SceneryBuilder.Bay(p.Depth, 6.5) - .06;
+            m.Row(p.Depth, 6.5, (x, i) => m.Taper((x, -.6, .35), (block, 1.7, .9), (block, .3), i % 2 == 0 ? White : Orange));
             m.Row(p.Depth, 26, x => m.Put("street-lamp", (x + side * 3, .6, .5), size: (.4, 8, 3.4)));
             m.Row(p.Depth, 33, x => Roadside(m, p, x));
         });

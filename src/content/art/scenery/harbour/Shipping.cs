@@ -11,7 +11,10 @@ internal static class Shipping
 
     public static readonly Piece[] All =
     [
-        new("container", Fitted, (m, p) => Container(m, default, p.Size, p.Paint, p.Variant), Box, Surface.Metal, Lines) { IsWalkable = true },
+        new("container", Fitted, (m, p) => Container(m, default, p.Size, p.Paint, p.Variant), Box, Surface.Metal, Lines)
+        {
+            IsWalkable = true,
+        },
         new("container-stack", Fitted, Stack, (5, 5.2, 6.06), Surface.Metal) { IsWalkable = true },
         new("ship", Fixture, Ship, (14, 22, 72), null, 0x34507f, 0x3f7a72),
         new("tug", Fixture, Tug, (5, 7, 14), null, 0x3f7a72, 0x34507f),
@@ -33,7 +36,11 @@ internal static class Shipping
             Decor.Ribs(m, (0, size.Y / 2, .05), length - .4, size.Y - .3, paint, .36);
             if (length > size.X)
             {
-                m.Text((0, size.Y * .56, .02), name, Lettering.Fit(name, length * .7, .8), paint.Color.B > .7f && paint.Color.R > .7f ? Navy : White);
+                m.Text(
+                    (0, size.Y * .56, .02),
+                    name,
+                    Lettering.Fit(name, length * .7, .8),
+                    paint.Color.B > .7f && paint.Color.R > .7f ? Navy : White);
             }
         });
         m.Panel(foot + (0, size.Y / 2, .02 - size.Z / 2), .05, size.Y, Soot);
@@ -51,7 +58,11 @@ internal static class Shipping
     private static void Hull(SceneryBuilder m, Styling p, double deck, string name)
     {
         var (x, z, below) = (p.Width / 2, p.Depth / 2, Backdrops.SeaLevel - .5);
-        (double, double)[] plan = [(-x * .75, -z), (-x, -z * .85), (-x, z * .55), (-x * .62, z * .84), (0, z), (x * .62, z * .84), (x, z * .55), (x, -z * .85), (x * .75, -z)];
+        (double, double)[] plan =
+        [
+            (-x * .75, -z), (-x, -z * .85), (-x, z * .55), (-x * .62, z * .84), (0, z), (x * .62, z * .84), (x, z * .55),
+            (x, -z * .85), (x * .75, -z),
+        ];
         m.Slab((0, below, 0), plan, 1.4, 0xa85548);
         m.Slab((0, below + 1.4, 0), plan, deck - below - 1.4, p.Paint);
         m.Slab((0, deck, 0), [.. plan.Select(at => (at.Item1 * 1.03, at.Item2 * 1.015))], .4, White, .08);
@@ -91,7 +102,8 @@ internal static class Shipping
     {
         Hull(m, p, .2, "");
         Deckhouse(m, p, (0, .6, .5), (3.2, 2.8, 4.4));
-        m.Mirror(() => m.Row(8, 2, z => m.Turned((2.6, -.4, z - 1), 0, () => m.Torus(default, .36, .15, Rubber, 8, 4), roll: 90)));
+        m.Mirror(() =>
+            m.Row(8, 2, z => m.Turned((2.6, -.4, z - 1), 0, () => m.Torus(default, .36, .15, Rubber, 8, 4), roll: 90)));
     }
 
     /// <summary>A gantry that straddles its width, with a walkable deck at its height and a boom out to the right.</summary>

@@ -50,13 +50,20 @@ internal static class Yard
         foreach (var (y, z) in (ReadOnlySpan<(double, double)>)[(.33, -.28), (.33, .28), (.78, 0)])
         {
             m.Turned((0, y, z), 0, () => m.Lathe(
-                default, [(.2, -1.2), (.2, -1.5), (.29, -1.5), (.29, -1.3), (.26, -1.3), (.26, 1.5), (.2, 1.5), (.2, 1.2)], p.Paint.Tone(p.Between(.9, 1.1))), roll: 90);
+                default,
+                [(.2, -1.2), (.2, -1.5), (.29, -1.5), (.29, -1.3), (.26, -1.3), (.26, 1.5), (.2, 1.5), (.2, 1.2)],
+                p.Paint.Tone(p.Between(.9, 1.1))), roll: 90);
         }
     }
 
     private static void Forklift(SceneryBuilder m, Styling p)
     {
-        m.Profile(default, [(-.8, .2), (-.8, .85), (-.4, .85), (-.3, .6), (.2, .6), (.3, 1.1), (.9, 1.1), (1, .8), (1, .2)], 1.1, p.Paint, .06);
+        m.Profile(
+            default,
+            [(-.8, .2), (-.8, .85), (-.4, .85), (-.3, .6), (.2, .6), (.3, 1.1), (.9, 1.1), (1, .8), (1, .2)],
+            1.1,
+            p.Paint,
+            .06);
         m.Block((0, 1, .35), (.5, .45, .14), Rubber, .05);
         m.Block((0, 2.1, .05), (1.1, .08, 1.3), p.Paint, .03);
         m.Mirror(() =>
@@ -79,7 +86,8 @@ internal static class Yard
             var shelf = y + (p.Height - tier) / 2 + .1;
             m.Block((0, shelf, 0), (p.Width, .12, p.Depth), Orange.Tone(.9));
             m.Row(p.Width - .2, 1, x => Covers.Carton(
-                m, (x, shelf + .12, 0), (p.Between(.7, .95), p.Between(.55, tier - .25), p.Depth - .2), p.Pick<Paint>(0xd2ab76, 0xc39a66, 0xdcc294, 0x9fb5ad)));
+                m, (x, shelf + .12, 0), (p.Between(.7, .95), p.Between(.55, tier - .25), p.Depth - .2),
+                    p.Pick<Paint>(0xd2ab76, 0xc39a66, 0xdcc294, 0x9fb5ad)));
         });
     }
 

@@ -23,13 +23,15 @@ internal static class Lounges
         new Hall(p.Paint, p.Paint.Tone(.6), 0x1d1a3d).Draw(m, p);
         Decor.Tiles(m, p, middle, p.Width, p.Depth, 2, Paint.Glossy(0x4f4c7c, .3));
         m.Row(6, 1.2, x => m.Row(Math.Min(12, p.Depth - 4), 1.2, z =>
-            m.Patch(middle + (x, .012, z), 1.1, 1.1, p.Pick(Pink, Cyan, BlueLamp, Paint.Glowing(0x9a6bff)).Mix(0x3a3570, p.Between(.3, .8)))));
+            m.Patch(middle + (x, .012, z), 1.1, 1.1, p.Pick(Pink, Cyan, BlueLamp, Paint.Glowing(0x9a6bff)).Mix(
+                0x3a3570, p.Between(.3, .8)))));
         m.Row(p.Depth, 6, (z, i) =>
         {
             using var unshadowed = m.Shadowless();
             Xyz top = middle + (0, p.Height - .3, z);
             Structures.Truss(m, top - (p.Width / 2, 0, 0), top + (p.Width / 2, 0, 0), (0, -.5, 0), .07, Chrome);
-            m.Posts(5, 5, x => m.Turned(top + (x, -.7, 0), 0, () => Spotlight(m, p.Pick(Pink, Cyan, Amber)), roll: p.Between(-22, 22)));
+            m.Posts(5, 5, x =>
+                m.Turned(top + (x, -.7, 0), 0, () => Spotlight(m, p.Pick(Pink, Cyan, Amber)), roll: p.Between(-22, 22)));
         });
         m.Sphere(middle + (0, p.Height - 1.2, 0), .6, Paint.Glowing(Paint.Glossy(Chrome), .3), 12);
         m.Flanks(p.Width, p.Depth, side => m.Row(p.Depth, 4, (x, i) =>
@@ -52,7 +54,8 @@ internal static class Lounges
     {
         m.Lathe(default, [(.2, -.3), (.14, .15)], Rubber, 8);
         m.Dome((0, -.3, 0), (.17, -.1, .17), light, 8);
-        m.Around(8, () => m.Fade((.07, -.3, .17), (-.07, -.3, .17), (-.35, -3.2, .85), (.35, -3.2, .85), light.Faded(.4), light.Faded(0)));
+        m.Around(8, () =>
+            m.Fade((.07, -.3, .17), (-.07, -.3, .17), (-.35, -3.2, .85), (.35, -3.2, .85), light.Faded(.4), light.Faded(0)));
     }
 
     private static void Penthouse(SceneryBuilder m, Styling p)
@@ -60,11 +63,13 @@ internal static class Lounges
         Xyz middle = (0, 0, p.Depth / 2);
         new Hall(Paint.Glowing(p.Paint, .7), Walnut, 0xffe3b0) { DadoHeight = .6 }.Draw(m, p);
         m.Row(p.Width, .5, x => m.Row(p.Depth, 4, z => m.Patch(
-            middle + (x, 0, z), SceneryBuilder.Bay(p.Width, .5), SceneryBuilder.Bay(p.Depth, 4), Paint.Glowing(Timber.Tone(p.Between(.72, .9)), .3))));
+            middle + (x, 0, z), SceneryBuilder.Bay(p.Width, .5), SceneryBuilder.Bay(p.Depth, 4), Paint.Glowing(
+                Timber.Tone(p.Between(.72, .9)), .3))));
         m.Row(p.Depth, 8, z =>
         {
             using var unshadowed = m.Shadowless();
-            m.Posts(4, 4, beam => Hall.Overhead(m, middle + (0, p.Height, z + beam), (p.Width, .3, .3), Paint.Glowing(Walnut, .6)));
+            m.Posts(4, 4, beam =>
+                Hall.Overhead(m, middle + (0, p.Height, z + beam), (p.Width, .3, .3), Paint.Glowing(Walnut, .6)));
             m.Lathe(middle + (0, p.Height - 1.1, z), [(0, 0), (.22, .25), (.02, .5), (.02, 1.1)], Amber, 6);
             m.Patch(middle + (0, .01, z), 5, 5.6, Paint.Glowing(Stone, .3));
             m.Patch(middle + (0, .018, z), 4.5, 5.1, Paint.Glowing(0x3f6f80, .3));
@@ -103,7 +108,8 @@ internal static class Lounges
         m.Block(default, p.Size - (.2, .05, .2), 0x3a3570);
         m.Block((0, p.Height - .08, 0), (p.Width, .08, p.Depth), Paint.Glossy(White, .5), .03);
         m.Posts(p.Height - .3, 1, y => m.Box((0, y + p.Height / 2, 0), (p.Width - .14, .05, p.Depth - .14), light));
-        m.Around(2, () => m.Row(p.Width - .3, .3, x => m.Panel((x, p.Height / 2, .09 - p.Depth / 2), .14, p.Height - .45, light.Tone(.25), light.Tone(.6))));
+        m.Around(2, () => m.Row(p.Width - .3, .3, x =>
+            m.Panel((x, p.Height / 2, .09 - p.Depth / 2), .14, p.Height - .45, light.Tone(.25), light.Tone(.6))));
         m.Pool(default, p.Width * .6, light);
     }
 
@@ -116,7 +122,10 @@ internal static class Lounges
         {
             m.Box((0, 1.57 + y, 0), (3.5, .04, .36), Walnut);
             m.Row(3.2, .4, x => m.Lathe(
-                (x, 1.59 + y, 0), [(.07, 0), (.07, .2), (.025, .27), (.025, .38)], p.Pick<Paint>(0x4fa36a, 0xa8643c, 0x6fb0d9, White), 5));
+                (x, 1.59 + y, 0),
+                [(.07, 0), (.07, .2), (.025, .27), (.025, .38)],
+                p.Pick<Paint>(0x4fa36a, 0xa8643c, 0x6fb0d9, White),
+                5));
         });
     }
 
@@ -132,7 +141,12 @@ internal static class Lounges
 
     private static void Piano(SceneryBuilder m, Styling p)
     {
-        m.Slab((0, .62, 0), [(-.8, -.7), (-.8, .7), (-.5, .95), (-.05, .9), (.2, .3), (.8, -.05), (.8, -.7)], .43, Paint.Glossy(White, .5), .04);
+        m.Slab(
+            (0, .62, 0),
+            [(-.8, -.7), (-.8, .7), (-.5, .95), (-.05, .9), (.2, .3), (.8, -.05), (.8, -.7)],
+            .43,
+            Paint.Glossy(White, .5),
+            .04);
         m.Block((0, .62, -.8), (1.6, .14, .3), White, .02);
         m.Row(1.4, .1, x => m.Block((x, .76, -.77), (.05, .02, .16), Rubber));
         m.Around(3, () => m.Cylinder((-.1, 0, .55), (-.1, .62, .55), .04, Brass, 6, .08));
@@ -143,6 +157,7 @@ internal static class Lounges
         m.Taper(default, (1.5, .8, .7), (1.9, 1), Walnut, .06);
         m.Loft([new((0, .78, 0), 2.4, 1.4) { Square = .4 }, new((0, .94, 0), 2.45, 1.45) { Square = .4 }], Walnut.Tone(.7), 16);
         m.Loft([new((0, .9, 0), 2.1, 1.1) { Square = .4 }, new((0, .95, 0), 2.1, 1.1) { Square = .4 }], 0x3f9a68, 16);
-        m.Row(1.5, .3, x => m.Lathe((x, .95, p.Between(-.3, .3)), [(.05, 0), (.05, p.Between(.03, .12))], p.Pick(White, Caution, Navy), 6));
+        m.Row(1.5, .3, x =>
+            m.Lathe((x, .95, p.Between(-.3, .3)), [(.05, 0), (.05, p.Between(.03, .12))], p.Pick(White, Caution, Navy), 6));
     }
 }

@@ -128,6 +128,8 @@ internal static class RoofGear
     {
         m.Cylinder(default, (0, 4, 0), .05, White, 5);
         m.Row(4, 1, (_, i) => m.Cylinder(
-            (-i * .38, 3.8 - i * .07, 0), (-i * .38 - .38, 3.73 - i * .07, 0), .24 - i * .035, i % 2 == 0 ? Orange : White, 8, .205 - i * .035));
+            (-i * .38, 3.8 - i * .07, 0), (-i * .38 - .38, 3.73 - i * .07, 0), .24 - i * .035, i % 2 == 0
+                ? Orange
+                : White, 8, .205 - i * .035));
     }
 }

@@ -9,6 +9,8 @@ internal static class Roofs
     /// <summary>The gap in the middle of each parapet, which a bridge or the next roof meets.</summary>
     private const double Gap = 3;
 
+    private static readonly string[] Gear = ["air-conditioner", "water-tower", "vent", "stair-house", "duct", "mast", "dish"];
+
     public static readonly Piece[] All =
     [
         new("roof", Place, Roof, (14, 1, 30), null, 0x8d92a8, 0x9a8f9c, 0x84999f),
@@ -33,7 +35,13 @@ internal static class Roofs
                 m.Mass(default, (run, .7, .4), 0x77809c);
                 m.Block((0, .7, 0), (run, .12, .54), Concrete, .03);
                 m.Box((0, .62, -.2), (run - .4, .06, .06), neon);
-                m.Fade((-run / 2, .04, -.2), (run / 2, .04, -.2), (run / 2, .04, -1.6), (-run / 2, .04, -1.6), neon.Faded(.3), neon.Faded(0));
+                m.Fade(
+                    (-run / 2, .04, -.2),
+                    (run / 2, .04, -.2),
+                    (run / 2, .04, -1.6),
+                    (-run / 2, .04, -1.6),
+                    neon.Faded(.3),
+                    neon.Faded(0));
             }));
         });
     }
@@ -43,6 +51,7 @@ internal static class Roofs
     {
         Bare(m, p);
         Decor.Stains(m, p, (0, 0, p.Depth / 2), p.Width - 3, p.Depth, p.Paint);
+        var next = p.Roll();
         m.Row(p.Depth, 9, z => m.Pool((p.Between(-2, 2), 0, p.Depth / 2 + z), 4.5, p.Pick(Amber, Cyan, Pink), .14));
         m.Flanks(p.Width, p.Depth, side =>
         {
@@ -50,8 +59,7 @@ internal static class Roofs
             {
                 if (Math.Abs(x) > Gap)
                 {
-                    var gear = p.Pick("air-conditioner", "vent", "water-tower", "stair-house", "mast", "dish", "air-conditioner", "duct");
-                    m.Put(gear, (x, 0, -1.9), 0, p.Roll());
+                    m.Put(Gear[next++ % Gear.Length], (x, 0, -1.9), 0, p.Roll());
                 }
             });
             m.Put("neon-sign", (-side * (p.Depth / 2 - 1.2), 0, -2.6), -side * 75, p.Roll());
@@ -78,7 +86,8 @@ internal static class Roofs
         });
         m.Flanks(p.Width, p.Depth, _ =>
         {
-            m.Row(p.Depth, 3.5, (x, i) => m.Put((i % 4) switch { 0 => "tree", 1 => "sofa", 2 => "planter", _ => "cafe-table" }, (x, 0, -1.7), 0, p.Roll()));
+            m.Row(p.Depth, 3.5, (x, i) =>
+                m.Put((i % 4) switch { 0 => "tree", 1 => "sofa", 2 => "planter", _ => "cafe-table" }, (x, 0, -1.7), 0, p.Roll()));
             Neighbours(m, p);
         });
     }

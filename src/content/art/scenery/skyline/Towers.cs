@@ -42,7 +42,13 @@ internal static class Towers
     private static void GlassTower(SceneryBuilder m, Styling p)
     {
         var (height, bay) = (p.Height - Backdrops.StreetLevel, SceneryBuilder.Bay(p.Width, 2.75));
-        m.Mass((0, Backdrops.StreetLevel, 0), (p.Width - .1, height, p.Depth - .1), Paint.Glossy(0x2a4c8a, .6), 0, Surface.Metal, walkable: true);
+        m.Mass(
+            (0, Backdrops.StreetLevel, 0),
+            (p.Width - .1, height, p.Depth - .1),
+            Paint.Glossy(0x2a4c8a, .6),
+            0,
+            Surface.Metal,
+            walkable: true);
         m.Faces((0, Backdrops.StreetLevel, 0), p.Width, p.Depth, length =>
         {
             m.Row(height, Storey, y =>
@@ -61,7 +67,9 @@ internal static class Towers
         });
     }
 
-    /// <summary>A lit room with an open front and a low glass rail. Its back goes against a tower, from which it stands out.</summary>
+    /// <summary>
+    /// A lit room with an open front and a low glass rail. Its back goes against a tower, from which it stands out.
+    /// </summary>
     private static void Suite(SceneryBuilder m, Styling p)
     {
         var wall = Paint.Glowing(p.Paint, .6);
@@ -76,7 +84,11 @@ internal static class Towers
         m.Box((0, .9, .1), (p.Width, .05, .06), Chrome);
         m.Row(p.Width, 2.4, (x, i) =>
         {
-            m.Put(i % 2 == 0 ? p.Pick("bookcase", "pot-plant", "lockers") : p.Pick("desk", "sofa"), (x, 0, p.Depth - .85), 0, p.Roll());
+            m.Put(
+                i % 2 == 0 ? p.Pick("bookcase", "pot-plant", "lockers") : p.Pick("desk", "sofa"),
+                (x, 0, p.Depth - .85),
+                0,
+                p.Roll());
             Decor.Poster(m, p, (x, 2.4, p.Depth - .32), i % 2 * 1.3, i % 2 * 1.1);
         });
     }
@@ -90,6 +102,7 @@ internal static class Towers
             m.Posts(p.Height, p.Height, y => m.Box((0, y + p.Height / 2, 0), (p.Width, .12, .12), Steel));
         });
         m.Part($"Pane {style + 1}", default, () => m.Panel(
-            (0, p.Height / 2, 0), p.Width, p.Height, Paint.Glowing(style == 0 ? 0x2f5ca8 : 0x4a4fa8, .5), Paint.Glowing(0x5b8fd6, .6)));
+            (0, p.Height / 2, 0), p.Width, p.Height, Paint.Glowing(style == 0 ? 0x2f5ca8 : 0x4a4fa8, .5), Paint.Glowing(
+                0x5b8fd6, .6)));
     });
 }

@@ -40,7 +40,9 @@ internal static class Aircraft
         Rotors(m, White);
     }
 
-    /// <summary>It fires from the "Muzzle" of its "Gun" and from "Pod Left" and "Pod Right", and drops ropes from its open sides.</summary>
+    /// <summary>
+    /// It fires from the "Muzzle" of its "Gun" and from "Pod Left" and "Pod Right", and drops ropes from its open sides.
+    /// </summary>
     private static void Gunship(SceneryBuilder m, Styling p)
     {
         m.Solid((0, .4, .4), (2.4, 2.5, 5.6), Surface.Metal);
@@ -51,7 +53,11 @@ internal static class Aircraft
             {
                 m.Slab((1.1, 1.15, -1.6), [(0, -.6), (0, .5), (1.7, .2), (1.7, -.45)], .14, p.Paint, .04);
                 m.Cylinder((2.1, .85, -2.3), (2.1, .85, -.7), .32, Danger, bevel: .08);
-                m.Turned((2.1, .85, -.7), 0, () => m.Around(5, () => m.Cylinder((0, 0, .18), (0, .2, .18), .07, Caution, 5, 0)), pitch: 90);
+                m.Turned(
+                    (2.1, .85, -.7),
+                    0,
+                    () => m.Around(5, () => m.Cylinder((0, 0, .18), (0, .2, .18), .07, Caution, 5, 0)),
+                    pitch: 90);
                 Missile(m, (2.8, 1, -1.6));
                 m.Part(side > 0 ? "Pod Right" : "Pod Left", (2.1, .85, -.4));
                 m.Part(side > 0 ? "Rope Right" : "Rope Left", (1.5, 2.6, 0));
@@ -68,11 +74,30 @@ internal static class Aircraft
 
     private static void Airframe(SceneryBuilder m, Paint colour, Paint trim)
     {
-        var (body, canopy) = (Paint.Glossy(colour, .3), Paint.Glossy(0x5fa0d4, .7));
-        m.LoftZ([Section(1.15, 1.65, 2.5, 2.6), Section(1.5, 1.65, 2.5, 2.6) with { Paint = canopy }, Section(2.4, 1.5, 2.2, 2.15), Section(3.1, 1.15, 1.6, 1.3) with { Paint = trim }, Section(3.55, 1, .8, .65)], body, 12);
+        var (body, canopy) = (Paint.Glossy(colour, .3), colour == Soot ? Rubber : Paint.Glossy(0x5fa0d4, .7));
+        m.LoftZ(
+            [
+                Section(1.15, 1.65, 2.5, 2.6),
+                Section(1.5, 1.65, 2.5, 2.6) with { Paint = canopy },
+                Section(2.4, 1.5, 2.2, 2.15),
+                Section(3.1, 1.15, 1.6, 1.3) with { Paint = trim },
+                Section(3.55, 1, .8, .65),
+            ],
+            body,
+            12);
         m.LoftZ([Section(1.4, .9, 2.55, 1.15), Section(2.5, .9, 2.28, 1.1), Section(3.2, .9, 1.55, .85)], body, 12);
         m.Tube([(0, 2.9, 1.5), (0, 2.55, 2.4), (0, 1.8, 3.1)], .06, body, 4);
-        m.LoftZ([Section(-1.15, 1.65, 2.5, 2.6), Section(-2, 1.75, 2.3, 2.3) with { Paint = trim }, Section(-2.4, 1.87, 1.8, 1.8) with { Paint = body }, Section(-3.1, 2.1, .85, .95), Section(-5.6, 2.3, .5, .55) with { Paint = trim }, Section(-7, 2.4, .3, .36)], body, 12);
+        m.LoftZ(
+            [
+                Section(-1.15, 1.65, 2.5, 2.6),
+                Section(-2, 1.75, 2.3, 2.3) with { Paint = trim },
+                Section(-2.4, 1.87, 1.8, 1.8) with { Paint = body },
+                Section(-3.1, 2.1, .85, .95),
+                Section(-5.6, 2.3, .5, .55) with { Paint = trim },
+                Section(-7, 2.4, .3, .36),
+            ],
+            body,
+            12);
         m.Block((0, CabinFloor - .26, 0), (2.4, .26, 2.5), body, .1);
         m.Patch((0, CabinFloor + .005, 0), 2.2, 2.3, Iron);
         m.Block((0, 2.66, 0), (2.4, .26, 2.5), body, .1);
@@ -100,7 +125,8 @@ internal static class Aircraft
                 m.Box((0, 0, 4.65), (.3, .05, .5), tips);
             });
         });
-        m.Part("Tail Rotor", (.2, 2.95, -7), () => m.Turned(default, 0, () => m.Around(3, () => m.Box((0, 0, .4), (.15, .04, .85), Rubber)), roll: 90));
+        m.Part("Tail Rotor", (.2, 2.95, -7), () =>
+            m.Turned(default, 0, () => m.Around(3, () => m.Box((0, 0, .4), (.15, .04, .85), Rubber)), roll: 90));
     }
 
     private static void Gun(SceneryBuilder m, double scale)

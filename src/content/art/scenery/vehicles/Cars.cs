@@ -21,7 +21,13 @@ internal static class Cars
     [
         new("car", Prop, (m, p) => Saloon(m, p, p.Paint, null), (1.9, 1.6, 4.4), null, Liveries),
         new("taxi", Prop, (m, p) => Saloon(m, p, p.Paint, () => TaxiTrim(m)), (1.9, 1.6, 4.4), null, 0xf5c53a),
-        new("police-car", Prop, (m, p) => Saloon(m, p, White, () => PoliceTrim(m, (0, 1.6, -.25))), (1.9, 1.6, 4.4), null, 0x27407e),
+        new(
+            "police-car",
+            Prop,
+            (m, p) => Saloon(m, p, White, () => PoliceTrim(m, (0, 1.6, -.25))),
+            (1.9, 1.6, 4.4),
+            null,
+            0x27407e),
         new("hatchback", Prop, Hatchback, (1.8, 1.65, 3.7), null, [.. Liveries.Skip(3), .. Liveries.Take(3)]),
         new("pickup", Prop, (m, p) => Pickup(m, p, null), (2, 1.8, 5), null, [.. Liveries.Skip(2), .. Liveries.Take(2)]),
         new("gang-pickup", Prop, (m, p) => Pickup(m, p, () => GangTrim(m)), (2, 1.8, 5), null, 0x3a3d4a),
@@ -45,7 +51,8 @@ internal static class Cars
         trim?.Invoke();
     });
 
-    private static void Hatchback(SceneryBuilder m, Styling p) => Vehicle(m, p, () => Cabin(m, p, -1.75, .85, (.25, .55), White, 2));
+    private static void Hatchback(SceneryBuilder m, Styling p) =>
+        Vehicle(m, p, () => Cabin(m, p, -1.75, .85, (.25, .55), White, 2));
 
     private static void Pickup(SceneryBuilder m, Styling p, Action? trim)
     {
@@ -96,7 +103,8 @@ internal static class Cars
     {
         var (end, axle) = (p.Depth / 2, p.Depth / 2 - .85);
         (double, double)[] back = hasBed ? [(-.25, Belt), (-.25, Bed), (-end, Bed)] : [(.3 - end, Belt), (-end, Belt - .12)];
-        m.Profile(default, [(-end, .3), (end, .3), (end, .8), (end - .3, .93), (end - 1.2, Belt), .. back], p.Width - .04, paint, .08);
+        m.Profile(
+            default, [(-end, .3), (end, .3), (end, .8), (end - .3, .93), (end - 1.2, Belt), .. back], p.Width - .04, paint, .08);
         m.Mirror(() => m.Posts(axle * 2, 9, z => m.Turned((p.Width / 2 - .012, .3, z), -90, () =>
             m.Decal(default, [(-.5, 0), (-.45, .32), (-.22, .56), (.22, .56), (.45, .32), (.5, 0)], Rubber.Tone(.7)))));
         m.Box((0, .32, 0), (p.Width, .12, axle * 2 - 1), Iron);
@@ -121,27 +129,41 @@ internal static class Cars
 
     /// <summary>The glasshouse between two places along the car, with the rake of its rear and front screens.</summary>
     private static void Cabin(
-        SceneryBuilder m, Styling p, double rear, double front, (double Rear, double Front) rake, Paint roof, int doors, double top = 0)
+        SceneryBuilder m,
+        Styling p,
+        double rear,
+        double front,
+        (double Rear, double Front) rake,
+        Paint roof,
+        int doors,
+        double top = 0)
     {
         top = (top > 0 ? top : p.Height) - .06;
         var (low, high, length) = (p.Width / 2 - .12, p.Width / 2 - .27, front - rear - rake.Rear - rake.Front);
         var (middle, lean, pillars) = ((front + rear) / 2, (rake.Rear - rake.Front) / 2, Paint.Glossy(roof, .35));
         m.Solid((0, Belt, middle + lean), (high * 2, top - Belt, length + .3), Surface.Metal);
-        m.Taper((0, Belt - .02, middle), (low * 2, top - Belt, front - rear), (high * 2, length), Glass.Tone(1.25), lean: (0, lean));
+        m.Taper(
+            (0, Belt - .02, middle), (low * 2, top - Belt, front - rear), (high * 2, length), Glass.Tone(1.25), lean: (0, lean));
         m.Block((0, top - .04, middle + lean), (high * 2 + .1, .1, length + .14), pillars, .04);
         m.Mirror(() =>
         {
             m.Posts(1, 1d / doors, t => m.Beam(
-                (low - .02, Belt - .04, middle + t * (front - rear - .06)), (high - .01, top, middle + lean + t * length), .09, pillars, .11));
+                (low - .02, Belt - .04, middle + t * (front - rear - .06)),
+                (high - .01, top, middle + lean + t * length),
+                .09,
+                pillars,
+                .11));
             m.Box((low + .2, Belt + .1, front - .3), (.2, .13, .08), p.Paint, .025);
-            m.Row(length + .6, (length + .6) / doors, z => m.Box((p.Width / 2 - .01, .86, middle + z - .25), (.04, .04, .18), Chrome));
+            m.Row(length + .6, (length + .6) / doors, z =>
+                m.Box((p.Width / 2 - .01, .86, middle + z - .25), (.04, .04, .18), Chrome));
         });
     }
 
     private static void TaxiTrim(SceneryBuilder m)
     {
         m.Around(2, () => m.Sign((0, 1.72, -.06), .7, .24, "TAXI", Lamp, Rubber));
-        m.Turned(default, 90, () => m.Around(2, () => m.Row(1.6, .1, (x, i) => m.Panel((x, .6 + i % 2 * .1, -.936), .1, .1, Rubber))));
+        m.Turned(default, 90, () =>
+            m.Around(2, () => m.Row(1.6, .1, (x, i) => m.Panel((x, .6 + i % 2 * .1, -.936), .1, .1, Rubber))));
     }
 
     private static void GangTrim(SceneryBuilder m)
@@ -180,7 +202,8 @@ internal static class Cars
         m.Fragment((0, 1.12, p.Depth / 2 - .7), (1.4, .08, 1), Surface.Metal, () => m.Box(default, (1.4, .08, 1), scorched, .03));
         m.Mirror(() =>
         {
-            m.Fragment((p.Width / 2 + .08, .75, .2), (.1, .6, 1), Surface.Metal, () => m.Box(default, (.1, .6, 1), scorched, .03));
+            m.Fragment((p.Width / 2 + .08, .75, .2), (.1, .6, 1), Surface.Metal, () =>
+                m.Box(default, (.1, .6, 1), scorched, .03));
             m.Fragment((p.Width / 2 + .18, .42, .85 - p.Depth / 2), (.3, .7, .7), Surface.Metal, () => Wheel(m));
         });
     }

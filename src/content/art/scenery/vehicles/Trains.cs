@@ -27,7 +27,8 @@ internal static class Trains
         {
             Chassis(m, p, Soot);
             m.Row(p.Depth - 1, 2.3, z => m.Mirror(() => m.Fragment((.9, Deck + 1.1, z), (.7, 2, 2), Surface.Metal, () => m.Plate(
-                default, [(.2, -1), (.35, 0), (p.Between(-.35, 0), 1), (-.4, .85), (.2, 0), (.05, -1)], 2, p.Paint.Mix(Soot, p.Between(.4, .8))))));
+                default, [(.2, -1), (.35, 0), (p.Between(-.35, 0), 1), (-.4, .85), (.2, 0), (.05, -1)], 2,
+                    p.Paint.Mix(Soot, p.Between(.4, .8))))));
         });
     }
 
@@ -49,7 +50,8 @@ internal static class Trains
         m.Mass((0, Deck, 1.4), (1.9, 1.9, 7.2), p.Paint, .2, Surface.Metal);
         m.Mass((0, Deck, -3.5), (2.6, 2.5, 2.8), p.Paint, .12, Surface.Metal);
         m.Taper((0, Deck + 2.5, -3.5), (2.8, .22, 3.1), (2, 2.8), White, .04);
-        m.Faces((0, Deck, -3.5), 2.6, 2.8, length => m.Row(length - .3, 1.1, x => m.Panel((x, 1.85, -.01), .9, .75, Glass, SkyGlass)));
+        m.Faces((0, Deck, -3.5), 2.6, 2.8, length =>
+            m.Row(length - .3, 1.1, x => m.Panel((x, 1.85, -.01), .9, .75, Glass, SkyGlass)));
         m.Row(4, 2, z => m.Cylinder((0, 3, z + 1.5), (0, 3.25, z + 1.5), .5, Iron));
         m.Turned((0, Deck, 1.4), 90, () => m.Around(2, () =>
         {
