@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Valkor.Playtest;
 
-var outFolder = new Option<string>("--out") { Description = "The folder for pictures.", Recursive = true };
-var root = new RootCommand("Plays Valkor through its input.") { outFolder, Gallery.Command(outFolder) };
+var root = new RootCommand("Plays Valkor through its input.");
+var common = new CommonOptions(root);
+root.Add(RunCommand.Create(common));
+root.Add(Gallery.Command(common.OutFolder));
 return root.Parse(args).Invoke();

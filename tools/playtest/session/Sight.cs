@@ -1,0 +1,75 @@
+namespace Valkor.Playtest;
+
+/// <summary>
+/// What a player can see and press. A name is a visible text, whatever its case, or an object's name; one ending in *
+/// matches any continuation, and "Outer/Name" looks only inside objects called Outer.
+/// </summary>
+public static class Sight
+{
+    public static bool Shows(string name) => Matches(name).Any();
+
+    /// <summary>Where a press would reach the named thing, or the enabled control that it is part of; null when nowhere.</summary>
+    public static Vector2? PressablePlace(string name) => Matches(name).Concat(UnseenControls(name))
+        .Select(PressablePlace)
+        .FirstOrDefault(place => place is not null);
+
+    /// <summary>Every control that a press would reach now.</summary>
+    public static List<(Selectable Control, Vector2 Place)> Controls() =>
+    [
+        .. from control in Scenes.FindAll<Selectable>()
+           let place = PressablePlace(control.RectTransform)
+           where place is not null
+           select (control, place.Value),
+    ];
+
+    public static List<Label> Labels() => [.. HitTest.VisibleGraphics().OfType<Label>()];
+
+    /// <summary>The visible texts and pressable controls, with rectangles in pixels from the top left.</summary>
+    public static IEnumerable<string> Describe() =>
+    [
+        .. Labels().Select(label => $"  text   {Area(label.RectTransform)} \"{label.PlainText.ReplaceLineEndings(" ")}\""),
+        .. Controls().Select(item => $"  button {Area(item.Control.RectTransform)} {item.Control.Name}"),
+    ];
+
+    private static Vector2? PressablePlace(RectTransform target)
+    {
+        var place = target.ScreenRect.Center;
+        var control = target.GetInParents<Selectable>();
+        var receiver = (target.GetInParents<IPointerDownHandler>() ?? (object?)target.GetInParents<IPointerClickHandler>()) as Component;
+        return control is not { IsInteractable: false } && HitTest.Reaches((receiver ?? target).Object, place) ? place : null;
+    }
+
+    private static IEnumerable<RectTransform> Matches(string name)
+    {
+        var visible = HitTest.VisibleGraphics();
+        visible.Reverse();
+        var texts = visible.OfType<Label>().Where(label => Fits(name, label.PlainText, label.Transform)).Select(label => label.RectTransform);
+        var objects = visible.SelectMany(graphic => Ancestry(graphic.Transform)).Distinct().Where(item => Fits(name, item.Name, item));
+        return texts.Concat(objects.OfType<RectTransform>());
+    }
+
+    private static IEnumerable<RectTransform> UnseenControls(string name) =>
+        Scenes.FindAll<Selectable>().Where(control => Fits(name, control.Name, control.Transform)).Select(control => control.RectTransform);
+
+    private static bool Fits(string name, string candidate, Transform owner) =>
+        Fits(name, candidate)
+        || (name.Split('/', 2) is [var outer, var inner] && Fits(inner, candidate) && Ancestry(owner).Any(item => Fits(outer, item.Name)));
+
+    private static bool Fits(string pattern, string text) => pattern.EndsWith('*')
+        ? text.Trim().StartsWith(pattern[..^1], StringComparison.OrdinalIgnoreCase)
+        : text.Trim().Equals(pattern, StringComparison.OrdinalIgnoreCase);
+
+    private static IEnumerable<Transform> Ancestry(Transform? transform)
+    {
+        for (; transform is not null; transform = transform.Parent)
+        {
+            yield return transform;
+        }
+    }
+
+    private static string Area(RectTransform rect)
+    {
+        var area = rect.ScreenRect;
+        return $"{area.X,4:0},{Screen.Height - area.Max.Y,4:0} {area.Width,4:0}x{area.Height,-4:0}";
+    }
+}
