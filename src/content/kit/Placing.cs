@@ -4,7 +4,7 @@ namespace Valkor.Content;
 /// Places what the kit makes, in a chain that keeps its type. Everything is built as a child of a component's object, and
 /// fills it until placed. Offsets are in canvas units, x right and y up.
 /// </summary>
-public static class Placement
+public static class Placing
 {
     extension(Component component)
     {
