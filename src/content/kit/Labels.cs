@@ -12,9 +12,9 @@ public static class Labels
             {
                 FontSize = size,
                 MinFontSize = MathF.Min(size, Theme.SmallSize),
-                OutlineWidth = size * 0.075f,
+                OutlineWidth = 0.075f,
                 OutlineColor = Theme.Ink,
-                ShadowOffset = new Vector2(0, -size * 0.06f),
+                ShadowOffset = new Vector2(0, -0.06f),
                 Sprites = Icons.Inline,
                 TakesPresses = false,
             });

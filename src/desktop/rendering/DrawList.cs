@@ -95,8 +95,12 @@ internal sealed class DrawList(MeshStore meshes)
             DrawItem item = instance.Batch is { } batch
                 ? new DrawItem(renderer, material, batch.Mesh, instance.BatchStart, count, Matrix4x4.Identity)
                 : new DrawItem(renderer, material, meshes.MeshOf(instance), start, count, renderer.Transform.LocalToWorld);
-            item = item with { Batch = instance.Batch?.Number ?? 0, Distance = Vector3.Distance(
-                instance.Bounds.Center, view.Position) };
+            item = item with
+            {
+                Batch = instance.Batch?.Number ?? 0,
+                Distance = Vector3.Distance(
+                instance.Bounds.Center, view.Position)
+            };
             if (!castersOnly)
             {
                 Add(item);

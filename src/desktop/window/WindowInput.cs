@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Valkor.Desktop;
 
 /// <summary>Reports the left mouse button as finger 0, and the wheel and keys as they are.</summary>
-internal sealed class WindowInput
+public sealed class WindowInput
 {
     /// <summary>The library's number for the replayed event that sets a touch flag.</summary>
     private const uint TouchDownEvent = 15;

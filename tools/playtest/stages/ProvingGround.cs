@@ -1,5 +1,6 @@
 using Valkor.Content;
 using Valkor.Content.Art;
+using Valkor.Content.Art.Scenery;
 
 namespace Valkor.Playtest;
 
@@ -32,8 +33,8 @@ internal sealed class ProvingGround : Component
         world.Adopt(SceneryObjects.Surroundings(Setting.Downtown));
         world.Adopt(SceneryObjects.Fixed(Setting.Downtown,
         [
-            new Placement("plaza"),
-            new Placement("barrier", (-0.6, 0, 1.5)),
+            new Placement("plaza", (0, 0, -10)),
+            new Placement("sandbags", (-0.6, 0, 1.5)),
             new Placement("crate", (1, 0, 1.5)),
         ]));
         world.Add<NavSurface>();

@@ -36,12 +36,12 @@ public static class RewardEffects
 
     public static ParticleSystem Confetti() =>
         OnScreen("Confetti", Debris(Puffs.Confetto, 60, 0, .12f, 6).Upwards().With(paper => paper with
-    {
-        Life = (1.4f, 2.2f),
-        Gravity = 2.6f,
-        Drag = 3,
-        Tints = new((0, Color.Hex(0x2f8cff)), (.33f, Color.Hex(0x3fcf5a)), (.66f, Color.Hex(Gold)), (1, Color.Hex(0xff4545))),
-    }));
+        {
+            Life = (1.4f, 2.2f),
+            Gravity = 2.6f,
+            Drag = 3,
+            Tints = new((0, Color.Hex(0x2f8cff)), (.33f, Color.Hex(0x3fcf5a)), (.66f, Color.Hex(Gold)), (1, Color.Hex(0xff4545))),
+        }));
 
     /// <summary>Adds the streak behind a flying card; the width is in world units.</summary>
     public static TrailRenderer CardTrail(SceneObject card, float width) => card.Child("Trail").Add(new TrailRenderer

@@ -95,14 +95,14 @@ public static class WorldEffects
     /// <summary>Adds the mark that a sliding tyre leaves; it is not yet emitting.</summary>
     public static TrailRenderer SkidMark(SceneObject parent, Vector3 position) =>
         parent.Child("Skid mark", position).Add(new TrailRenderer
-    {
-        Material = Puffs.Beam,
-        Emitting = false,
-        LiesFlat = true,
-        Life = 4,
-        Width = .32f,
-        ColorOverLife = ColorRamp.Fading(Color.Hex(0x14151a, .6f), .6f),
-    });
+        {
+            Material = Puffs.Beam,
+            Emitting = false,
+            LiesFlat = true,
+            Life = 4,
+            Width = .32f,
+            ColorOverLife = ColorRamp.Fading(Color.Hex(0x14151a, .6f), .6f),
+        });
 
     private static Layer Fireball(int count, float size, Spread life, float speed) => Dust(count, 0, size, 0, speed).Upwards()
         .With(fire => fire with { Shape = EmitterShape.Cone(85, .3f), Life = life, ColorOverLife = Flame, Gravity = -7 });
