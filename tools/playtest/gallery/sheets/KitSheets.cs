@@ -1,4 +1,5 @@
 using Valkor.Content;
+using Valkor.Content.Art;
 
 namespace Valkor.Playtest;
 
@@ -6,7 +7,7 @@ namespace Valkor.Playtest;
 public sealed class KitSheets : IGallerySubject
 {
     public IEnumerable<Sheet> Sheets() =>
-        [new Sheet("kit", [Page("icons", AllIcons), Page("widgets", Widgets)]) { Cell = (720, 1280), Columns = 3 }];
+        [new Sheet("kit", [Page("icons", AllIcons), Page("widgets", Widgets), Page("pictures", Pictures)]) { Cell = (720, 1280), Columns = 3 }];
 
     private static Picture Page(string label, Action<Component> layOut) => new(label, () =>
     {
@@ -23,6 +24,22 @@ public sealed class KitSheets : IGallerySubject
         foreach (var name in Icons.Names)
         {
             grid.Icon(name);
+        }
+    }
+
+    private static void Pictures(Component page)
+    {
+        var grid = page.Grid("Pictures", 6, new Vector2(165), 10).Inset(20);
+        IEnumerable<Sprite> sprites =
+        [
+            .. Enum.GetValues<GunKind>().Select(kind => ModelSprites.Gun(kind)),
+            .. Enum.GetValues<SkinKind>().Select(ModelSprites.GunSkin),
+            .. Enum.GetValues<AttachmentKind>().Select(ModelSprites.Attachment),
+            .. Enum.GetValues<LookKind>().Select(ModelSprites.Portrait),
+        ];
+        foreach (var sprite in sprites)
+        {
+            grid.Card(Theme.Raised).Picture(sprite).Inset(8);
         }
     }
 
