@@ -8,7 +8,7 @@ internal static class Songs
     private const string WholeBar = "x---------------";
 
     /// <summary>An easy patrol-car groove in A minor: an opening, the theme, a brighter answer, and the theme on keys.</summary>
-    public static Wave Menu()
+    public static Wave Menu(float tempo)
     {
         const string verse = "Am Am F G Am Am F E ";
         const string theme = """
@@ -19,7 +19,7 @@ internal static class Songs
             A4 - C5 - F5 - - E5 | D5 - - B4 - - G4 - | G4 - C5 - E5 - - D5 | C5 - - A4 - - . .   |
             A4 - D5 - F5 - - E5 | D5 - - B4 - - D5 - | E5 - - -  - - D5 C5 | B4 - - -  - - . .   |
             """;
-        var song = new Song(104, verse + verse + "F G C Am Dm G Am E " + verse);
+        var song = new Song(tempo, verse + verse + "F G C Am Dm G Am E " + verse);
         var lead = Lead(Timbre.Square, 2200, song.EchoTime);
         return song
             .Drum(Kick, 0.55f, ..4, "x.........x.....").Drum(Kick, 0.6f, 4.., "x.....o.x.o.....x.....o...x...o.")
@@ -36,14 +36,14 @@ internal static class Songs
     }
 
     /// <summary>Creeping up on a room, in D minor: a pulse, a ticking hat and a few wary notes.</summary>
-    public static Wave PreCombat()
+    public static Wave PreCombat(float tempo)
     {
         const string round = "Dm Dm Bb Bb Gm Gm A A ";
         const string wary = """
             D5 - - - . . A4 - | F5 - E5 - D5 - - - | . . . . D5 - F5 - | D5 - - - - - . . |
             Bb4 - - - . . D5 - | G5 - F5 - D5 - - - | E5 - - - - - C#5 - | A4 - - - - - . . |
             """;
-        var song = new Song(96, round + round + round);
+        var song = new Song(tempo, round + round + round);
         return song
             .Drum(Kick, 0.55f, .., "x..o............").Drum(Kick, 0.4f, 8.., "........x.......")
             .Drum(Hat, 0.09f, .., "o.x.o.xo").Drum(Rim, 0.18f, 4.., "............x...")
@@ -59,7 +59,7 @@ internal static class Songs
     /// <summary>
     /// The fight, also in D minor so that it can cut in on the piece before it: riff, theme, chorus, breakdown.
     /// </summary>
-    public static Wave Combat()
+    public static Wave Combat(float tempo)
     {
         const string verse = "Dm Dm Bb C Dm Dm Bb A ";
         const string theme = """
@@ -70,7 +70,7 @@ internal static class Songs
             G5 - - - D5 - G5 A5 | Bb5 - - A5 - - F5 - | A5 - - - F5 - C5 F5 | G5 - - E5 - - . .  |
             G5 - - - D5 - G5 A5 | Bb5 - - A5 - - F5 - | A5 - - - E5 - C#5 E5 | A5 - - - - - . .  |
             """;
-        var song = new Song(138, verse + verse + "Gm Bb F C Gm Bb A A " + verse + verse);
+        var song = new Song(tempo, verse + verse + "Gm Bb F C Gm Bb A A " + verse + verse);
         var lead = Lead(Timbre.Saw, 3200, song.EchoTime);
         song.Drum(Kick, 0.62f, ..24, "x...").Drum(Kick, 0.6f, 24..32, "x.....x...x.....").Drum(Kick, 0.62f, 32.., "x...")
             .Drum(Snare, 0.42f, ..24, "....x.......x...").Drum(Snare, 0.42f, 24..32, "........x.......")
