@@ -20,6 +20,7 @@ command.SetAction(arguments =>
         ScreenSize = window.Size,
         DataFolder = arguments.GetValue(dataFolder),
     });
+    Stage.Current.Photograph = window.Photograph;
     using SoundOutput? sound = SoundOutput.Open();
     new GameLoop(window, runtime).Run();
 });

@@ -56,6 +56,12 @@ internal sealed class UiPass(FrameRenderer frame) : IDisposable
         foreach (ref readonly UiBatch batch in _list.Batches)
         {
             Gl.Scissor((int)batch.Scissor.X, (int)batch.Scissor.Y, (uint)batch.Scissor.Width, (uint)batch.Scissor.Height);
+            if (batch.Wipe is { } wipe)
+            {
+                frame.ScreenPainter.Wipe(wipe);
+                continue;
+            }
+
             if (batch.IsModels)
             {
                 _models.Clear();

@@ -14,6 +14,9 @@ public sealed class Stage
     /// <summary>Asked for their full-screen passes every frame.</summary>
     public List<RenderFeature> Features { get; } = [];
 
+    /// <summary>Gives what a camera sees as a PNG. A host that draws supplies it.</summary>
+    public Func<Camera, byte[]>? Photograph { get; set; }
+
     internal List<SceneAtmosphere> Atmospheres { get; } = [];
 
     /// <summary>What particles draw from, so that how a run looks never changes how it plays.</summary>

@@ -55,6 +55,7 @@ public abstract class Tween : IWaitable, IShared
     internal int Loops { get; set; } = 1;
     internal LoopKind LoopKind { get; set; }
     internal Ease Ease { get; set; }
+    internal float Overshoot { get; set; } = Easing.Overshoot;
     internal Curve? EaseCurve { get; set; }
     internal Action? Started { get; set; }
     internal Action? Updated { get; set; }
@@ -219,7 +220,7 @@ public abstract class Tween : IWaitable, IShared
 
     /// <summary>A curve is stretched over the whole time, whatever the time of its last key.</summary>
     private protected float Shape(float fraction) =>
-        EaseCurve is { } curve ? curve.Evaluate(fraction * curve.EndTime) : Ease.Evaluate(fraction);
+        EaseCurve is { } curve ? curve.Evaluate(fraction * curve.EndTime) : Ease.Evaluate(fraction, Overshoot);
 
     private int LoopAt(double position) => LoopDuration > 0 ? (int)(position / LoopDuration) : 0;
 

@@ -120,7 +120,11 @@ public sealed class Assets
     {
         var asset = Catalogue.Get<SceneAsset>(reference);
         var roots = RunLoadHooks(asset.Build());
-        yield return Math.Max(BuiltPercent, load.Percent);
+        do
+        {
+            yield return Math.Max(BuiltPercent, load.Percent);
+        }
+        while (load.IsHeld);
 
         if (mode == SceneMode.Single)
         {

@@ -22,6 +22,9 @@ public class Operation : IWaitable, IShared
     /// <summary>Why it failed.</summary>
     public Exception? Exception { get; private set; }
 
+    /// <summary>A scene load that is held builds its trees, and waits before it wakes them.</summary>
+    public bool IsHeld { get; set; }
+
     public bool IsReleased { get; private set; }
 
     /// <summary>

@@ -7,8 +7,9 @@ public static class TweenOptions
         where T : Tween
     {
         /// <summary>The default is out-quad, and linear for a sequence, whose ease bends its whole timeline.</summary>
-        public T Eased(Ease ease)
+        public T Eased(Ease ease, float overshoot = Easing.Overshoot)
         {
+            tween.Overshoot = overshoot;
             tween.Ease = ease;
             tween.EaseCurve = null;
             return tween;

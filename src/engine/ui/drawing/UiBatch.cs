@@ -12,6 +12,9 @@ public record struct UiBatch
     /// <summary>Whether the range counts the list's renderers rather than its vertices.</summary>
     public bool IsModels { get; init; }
 
+    /// <summary>A full-screen material, drawn in place of any range.</summary>
+    public Material? Wipe { get; init; }
+
     public int First { get; init; }
 
     public int Count { get; set; }

@@ -62,6 +62,12 @@ internal sealed class UiPainter
         CollectionsMarshal.AsSpan(Batches)[^1].Count++;
     }
 
+    public void Wipe(Material material)
+    {
+        Open(new UiBatch { Wipe = material });
+        _clipChanged = true;
+    }
+
     /// <summary>False when a rectangle of the present graphic lies wholly outside the screen or its masks.</summary>
     public bool Shows(Rect area)
     {

@@ -24,6 +24,9 @@ public sealed class Image : Graphic
 
     public Sprite? ShownSprite => OverrideSprite ?? Sprite;
 
+    /// <summary>A <see cref="Shading.Wipe"/> material, drawn over the screen in place of the sprite.</summary>
+    public Material? Material { get; set; }
+
     /// <summary>Fits the sprite inside the rectangle without stretching it.</summary>
     public bool KeepAspect { get; set; }
 
@@ -92,6 +95,12 @@ public sealed class Image : Graphic
 
     internal override void Draw(UiPainter painter)
     {
+        if (Material is not null)
+        {
+            painter.Wipe(Material);
+            return;
+        }
+
         Rect rect = RectTransform.Rect;
         if (Alpha <= 0 || (Fill != Fill.None && FillAmount <= 0) || rect.Width <= 0 || rect.Height <= 0 || !painter.Shows(rect))
         {
