@@ -59,6 +59,9 @@ public sealed class Canvas : UiComponent
     /// <summary>Makes a root canvas as wide as the window, for markers that follow things in the world.</summary>
     public bool FillsWindow { get; set; }
 
+    /// <summary>Whether the graphics of a root canvas have their corners on whole pixels.</summary>
+    public bool SnapsToPixels { get; set; }
+
     public Canvas Root => RootOf(Transform)!;
 
     internal bool IsRoot => RootOf(Transform.Parent) is null;

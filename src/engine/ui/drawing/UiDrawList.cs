@@ -34,6 +34,7 @@ public sealed class UiDrawList
             {
                 root = item.Root;
                 worldToClip = root.View.ToClip;
+                _painter.SnapsToPixels = root.SnapsToPixels;
             }
 
             _painter.SetClip(_order.ClipOf(item));

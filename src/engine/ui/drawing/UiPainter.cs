@@ -26,11 +26,14 @@ internal sealed class UiPainter
     /// <summary>The sharpness that sprites need; it ignores shrinking, or a pop would rasterise every size.</summary>
     public float PixelsPerUnit { get; private set; }
 
+    public bool SnapsToPixels { get; set; }
+
     public void Clear()
     {
         Vertices.Clear();
         Renderers.Clear();
         Batches.Clear();
+        SnapsToPixels = false;
     }
 
     public void SetClip(UiClip clip)
@@ -100,7 +103,7 @@ internal sealed class UiPainter
         {
             Vector2 corner = corners[i];
             Vector2 uv = region.At((corner - min) / size);
-            var vertex = new UiVertex(Vector4.Transform(corner, _localToClip), uv, paint.Coverage, paint.Pack(corner, _opacity));
+            var vertex = new UiVertex(ToClip(corner), uv, paint.Coverage, paint.Pack(corner, _opacity));
             if (i >= 2)
             {
                 Vertices.Add(first);
@@ -144,6 +147,18 @@ internal sealed class UiPainter
 
         kept.CopyTo(corners);
         return keptCount;
+    }
+
+    private Vector4 ToClip(Vector2 corner)
+    {
+        Vector4 clip = Vector4.Transform(corner, _localToClip);
+        if (!SnapsToPixels)
+        {
+            return clip;
+        }
+
+        Vector2 pixel = Vector2.Round(((new Vector2(clip.X, clip.Y) / clip.W) + Vector2.One) * Screen.Size / 2);
+        return new Vector4(((pixel * 2 / Screen.Size) - Vector2.One) * clip.W, clip.Z, clip.W);
     }
 
     private void UseSheet(object? sheet, float pixels)

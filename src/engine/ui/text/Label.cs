@@ -32,6 +32,9 @@ public sealed class Label : Graphic, IPreferredSize
     /// <summary>Multiplies the distance between lines.</summary>
     public float LineSpacing { get; set; } = 1;
 
+    /// <summary>Hundredths of an em added between letters as they are drawn; wrapping and shrinking ignore it.</summary>
+    public float LetterSpacing { get; set; }
+
     /// <summary>In ems, up to 0.16; about 0.08 suits heavy type.</summary>
     public float OutlineWidth { get; set; }
 

@@ -11,6 +11,7 @@ internal readonly struct TextPainter(Label label, TextLayout layout, UiPainter p
     private const float FieldRange = 2 * DistanceField.Spread / DistanceField.EmSize;
 
     private readonly float _size = label.ShownFontSize;
+    private readonly float _spacing = label.LetterSpacing / 100 * label.ShownFontSize;
     private readonly Vector2 _alignment = label.Alignment.ToFraction();
 
     public void Draw()
@@ -46,6 +47,7 @@ internal readonly struct TextPainter(Label label, TextLayout layout, UiPainter p
         {
             Vector2 pen = offset + new Vector2(
                 block.Min.X + ((block.Width - (line.Width * _size)) * _alignment.X), block.Max.Y - (line.Baseline * _size));
+            pen.X -= _spacing * (line.End - line.Start - 1) * _alignment.X;
             for (int i = line.Start; i < Math.Min(line.End, label.VisibleLetters); i++)
             {
                 StyledLetter letter = layout.Letters[i];
@@ -62,7 +64,7 @@ internal readonly struct TextPainter(Label label, TextLayout layout, UiPainter p
                     DrawSprite(letter, pen);
                 }
 
-                pen.X += advance;
+                pen.X += advance + _spacing;
             }
         }
     }
