@@ -53,6 +53,8 @@ public sealed class Audio
 
     public static void Add(SoundGroup group) => Current._groups.Add(group.Name, group);
 
+    public static void Remove(SoundGroup group) => Current._groups.Remove(group.Name);
+
     public static SoundGroup? Find(string? name) => Current._groups.GetValueOrDefault(name ?? "");
 
     /// <summary>Makes the run audible: the host pulls samples from the mixer. Clips start being made in the background.</summary>
