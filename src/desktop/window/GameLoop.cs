@@ -21,6 +21,12 @@ public sealed class GameLoop(GameWindow window, Runtime runtime)
         while (!window.IsCloseRequested && !Platform.Current.IsQuitRequested && !_isInterrupted)
         {
             TimeSpan now = clock.Elapsed;
+            if (Platform.Current.RequestedScreenSize is { } size)
+            {
+                window.Resize(size);
+                Platform.Current.RequestedScreenSize = null;
+            }
+
             window.TakeEvents();
             runtime.ScreenSize = window.Size;
             _input.Report(Input.Source);

@@ -49,6 +49,8 @@ public sealed class GameWindow : IDisposable
 
     public bool IsCloseRequested => Raylib.WindowShouldClose();
 
+    public void Resize((int Width, int Height) size) => Raylib.SetWindowSize(size.Width, size.Height);
+
     /// <summary>Takes in what has happened to the window, the mouse and the keys.</summary>
     public void TakeEvents() => Raylib.PollInputEvents();
 

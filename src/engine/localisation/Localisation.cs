@@ -9,6 +9,7 @@ public sealed class Localisation
 {
     private TextTable _table = new("en");
     private int _language;
+    private bool _usesFallback = true;
     private Action? _changed;
 
     /// <summary>Raised after the language or the table has changed, for texts on screen to read themselves again.</summary>
@@ -23,6 +24,17 @@ public sealed class Localisation
 
     /// <summary>An index into <see cref="Languages"/>.</summary>
     public static int Language => Current._language;
+
+    /// <summary>When off, a gap in a language shows as a message that names the key, for translators to find.</summary>
+    public static bool UsesFallback
+    {
+        get => Current._usesFallback;
+        set
+        {
+            Current._usesFallback = value;
+            Current._changed?.Invoke();
+        }
+    }
 
     private static Localisation Current => Runtime.Current.Localisation;
 
@@ -52,6 +64,11 @@ public sealed class Localisation
         {
             Log.Error($"No text has the key '{key}'.");
             return key;
+        }
+
+        if (!UsesFallback && !Current._table.IsTranslated(key, Language))
+        {
+            return $"No translation for '{key}'";
         }
 
         try

@@ -19,6 +19,9 @@ public sealed record Device
     /// <summary>The shader model times ten.</summary>
     public int ShaderLevel { get; init; } = 50;
 
+    /// <summary>The screen's true density, where the system tells it.</summary>
+    public float? Dpi { get; init; }
+
     public int MemoryMegabytes { get; init; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
     public string OperatingSystem { get; init; } = System.Runtime.InteropServices.RuntimeInformation.OSDescription;

@@ -20,6 +20,9 @@ public sealed class Platform
     /// <summary>Frames a second that the host aims for.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>A size in pixels that the host is asked to give the screen; it clears the request.</summary>
+    public (int Width, int Height)? RequestedScreenSize { get; set; }
+
     /// <summary>Recorded only.</summary>
     public bool KeepsScreenAwake { get; set; }
 
