@@ -16,7 +16,7 @@ command.SetAction(arguments =>
     using var window = new GameWindow(arguments.GetValue(size));
     using var runtime = new Runtime(new RuntimeOptions
     {
-        Seed = arguments.GetValue(seed) ?? Environment.TickCount,
+        Seed = arguments.GetValue(seed) ?? System.Environment.TickCount,
         ScreenSize = window.Size,
         DataFolder = arguments.GetValue(dataFolder),
     });

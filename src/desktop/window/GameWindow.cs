@@ -127,7 +127,7 @@ public sealed class GameWindow : IDisposable
         if (reason is not null)
         {
             Console.Error.WriteLine($"Valkor cannot open its window: {reason}.");
-            Environment.Exit(1);
+            System.Environment.Exit(1);
         }
     }
 

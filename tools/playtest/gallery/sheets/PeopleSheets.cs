@@ -67,7 +67,7 @@ public sealed class PeopleSheets : IGallerySubject
         })
         { Framing = new() { Yaw = 15, Pitch = 5 }, Seconds = 0.05f };
 
-        static AnimationClip Ready(Hold hold) => Motion.Hold("Ready", Stances.Braced.Ready(hold));
+        static AnimationClip Ready(Hold hold) => Content.Art.Motion.Hold("Ready", Stances.Braced.Ready(hold));
         return
         [
             Wearing("Armour", LookKind.Juggernaut, Hold.LongGun, Ready(Hold.LongGun),

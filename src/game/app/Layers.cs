@@ -1,0 +1,36 @@
+namespace Valkor;
+
+/// <summary>The game's object layers, for physics and for cameras.</summary>
+public static class Layers
+{
+    /// <summary>Scenery, and whatever has no layer of its own.</summary>
+    public const int Default = 0;
+
+    /// <summary>Volumes that notice the player or an enemy; no cast or bullet sees them.</summary>
+    public const int Trigger = 2;
+
+    public const int UI = 5;
+
+    /// <summary>The arms and gun in first person, and their muzzle flashes.</summary>
+    public const int FirstPerson = 9;
+
+    public const int Player = 10;
+
+    /// <summary>Loose pieces that only rest on scenery: shells and wreckage.</summary>
+    public const int Debris = 13;
+
+    /// <summary>One capsule round each whole character, which only explosions look for.</summary>
+    public const int Body = 14;
+
+    /// <summary>The only layer that hit boxes, explosives and targets react to.</summary>
+    public const int PlayerBullet = 15;
+
+    public const int EnemyBullet = 16;
+    public const int Enemy = 17;
+    public const int Hostage = 18;
+    public const int DetachedArmor = 19;
+    public const int AimOutline = 20;
+
+    /// <summary>What a cast meets unless it asks for less: everything but trigger volumes, bullets and the player.</summary>
+    public static readonly LayerMask Solid = ~LayerMask.Of(Trigger, UI, FirstPerson, Player, Debris, Body, PlayerBullet, EnemyBullet);
+}

@@ -1,0 +1,8 @@
+namespace Valkor.RenderPasses;
+
+/// <summary>Which image a full-screen pass reads or writes.</summary>
+public enum BufferType
+{
+    CameraColor,
+    Custom,
+}

@@ -1,0 +1,88 @@
+namespace Valkor;
+
+/// <summary>Flies a second camera to a point of interest and back, while input and the interface are off.</summary>
+[ExecutionOrder(CreationOrder.PlayerCameras)]
+public sealed class FocusCameraController : Component
+{
+    public bool m_ActivateOnStart;
+    public Transform? m_FocusTransform;
+    public float m_InDuration;
+    public float m_StayDuration;
+    public float m_OutDuration;
+    public float m_Delay; // Before the shot at the start.
+    public List<Signal> m_OnReachedEvents = [];
+    public List<Signal> m_OnCompleteEvents = [];
+
+    private Camera _focusCamera = null!;
+    private Camera _mainCam = null!;
+    private PlayerUICollection _playerUICollection = null!;
+    private PlayerInputListener _playerInputListener = null!;
+
+    public event Action? Completed;
+
+    public static FocusCameraController Instance { get => field.OrNull()!; private set; } = null!;
+
+    public List<Signal> OnReachedEvents => m_OnReachedEvents;
+
+    public List<Signal> OnCompleteEvents => m_OnCompleteEvents;
+
+    public static void Focus(Transform trans, float inDuration, float stayDuration, float outDuration)
+    {
+        var rig = Instance;
+        rig.Transform.SetPose(rig._mainCam.Transform.Position, rig._mainCam.Transform.Rotation);
+        rig._focusCamera.FieldOfView = rig._mainCam.FieldOfView;
+        rig.Show(true);
+        rig.FlyTo(trans, inDuration)
+            .AppendCallback(() => rig.m_OnReachedEvents.ForEach(reached => reached.Raise()))
+            .AppendInterval(stayDuration)
+            .OnComplete(() => rig.FocusBackToCamera(outDuration));
+    }
+
+    public void FocusBackToCamera(float duration) => FlyTo(_mainCam.Transform, duration).OnComplete(() =>
+    {
+        m_OnCompleteEvents.ForEach(complete => complete.Raise());
+        Completed?.Invoke();
+        Show(false);
+    });
+
+    public void CopyToFocusTransform() => m_FocusTransform?.SetPose(Transform.Position, Transform.Rotation);
+
+    protected override void WhenCreated()
+    {
+        Instance = this;
+        _playerInputListener = Player.Instance.Require<PlayerInputListener>();
+        _focusCamera = this.RequireInChildren<Camera>();
+        _focusCamera.Object.SetActive(false);
+    }
+
+    protected override void FirstFrame()
+    {
+        _mainCam = CameraController.Instance.Camera;
+        _playerUICollection = Player.Instance.RequireInChildren<PlayerUICollection>();
+        if (m_ActivateOnStart && m_FocusTransform is { } target)
+        {
+            _playerUICollection.HideAll();
+            Tweens.After(m_Delay, () => Focus(target, m_InDuration, m_StayDuration, m_OutDuration)).LinkedTo(this);
+        }
+    }
+
+    private Sequence FlyTo(Transform pose, float duration) => Tweens.Sequence()
+        .Append(Transform.TweenPosition(pose.Position, duration))
+        .Join(Transform.TweenRotation(pose.Rotation, duration))
+        .LinkedTo(this);
+
+    private void Show(bool shown)
+    {
+        _mainCam.Object.SetActive(!shown);
+        _focusCamera.Object.SetActive(shown);
+        _playerInputListener.InputBlocked = shown;
+        if (shown)
+        {
+            _playerUICollection.HideAll();
+        }
+        else
+        {
+            _playerUICollection.ShowAll();
+        }
+    }
+}

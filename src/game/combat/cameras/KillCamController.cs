@@ -1,0 +1,161 @@
+namespace Valkor;
+
+/// <summary>Follows the bullet that kills a level's last enemy, in slow motion, and watches it hit.</summary>
+[ExecutionOrder(CreationOrder.PlayerCameras)]
+public sealed class KillCamController : Component
+{
+    private const float FlightSecondsPerMetre = 0.13f;
+    private const float ShortestFlight = 1.8f;
+    private const float LongestFlight = 2.5f;
+    private const float ImpactTimeScale = 0.5f;
+    private const float AftermathTimeScale = 0.8f;
+    private const float PullBackDuration = 1.5f;
+
+    public float m_FollowSpeed;
+    public float m_CameraLookAtSpeed = 10f;
+    public float m_InitialTimeScale;
+    public float m_LastTimeScale;
+    public float m_TimeScaleEaseDuration;
+    public float m_DelayToGoBackToMainCam; // Real seconds from the hit to the end of the shot.
+    public Vector3 m_Offset; // Of the rig from the bullet.
+    public string m_KillCamSFX = "";
+    public string m_BodyHitSFX = "";
+
+    private readonly List<SceneObject?> _interface = [];
+    private readonly List<Tween> _tweens = [];
+    private Camera _camera = null!;
+    private Camera _mainCamera = null!;
+    private Projectile _projectileToFollow = null!;
+    private Transform _targetTransform = null!;
+    private PlayerUICollection? _playerUICollection;
+    private bool _reachedTarget;
+    private bool _wasPaused;
+    private float _scaleBeforePause;
+
+    public static KillCamController Instance { get => field.OrNull()!; private set; } = null!;
+
+    /// <summary>Once it shows, it stays the camera until the level ends.</summary>
+    public bool IsActive { get; private set; }
+
+    public bool HasStartedOnce { get; private set; }
+
+    public void StartFollowing(Projectile projectile, Vector3 targetPos, Transform targetTransform, Action onComplete)
+    {
+        _camera.Stack.Clear();
+        _camera.Stack.AddRange(_mainCamera.Stack);
+        HasStartedOnce = true;
+        (_projectileToFollow, _targetTransform) = (projectile, targetTransform);
+        AudioManager.Play(m_KillCamSFX);
+        _interface.ForEach(part => part.OrNull()?.SetActive(false));
+        NumberPoolController.IsActive = false;
+
+        var bullet = projectile.Transform;
+        Transform.SetPose(bullet.Position + m_Offset, Quaternion.LookRotation(bullet.Forward));
+        _playerUICollection?.HideAll();
+        IsActive = true;
+        _mainCamera.Object.SetActive(false);
+        Player.Instance.AssetCharacter.GetVCameraWorld().Object.SetActive(false);
+        _camera.Object.SetActive(true);
+        LevelController.Instance.StopCombatPlayList();
+
+        var flight = Maths.Clamp(FlightSecondsPerMetre * Vector3.Distance(bullet.Position, targetPos), ShortestFlight, LongestFlight);
+        SlowTimeController.ResetActive();
+        SlowTimeController.SlowTime(m_InitialTimeScale, m_LastTimeScale, flight * 0.5f, m_TimeScaleEaseDuration);
+        projectile.m_Collider.Enabled = false;
+        Run(Tweens.After(flight * 0.9f, () => Time.Scale = ImpactTimeScale));
+        Run(bullet.TweenPosition(targetPos, flight).Eased(Ease.InCubic).OnComplete(onComplete).OnComplete(WatchImpact));
+    }
+
+    protected override void WhenCreated()
+    {
+        Instance = this;
+        _camera = this.RequireInChildren<Camera>();
+        _camera.Object.SetActive(false);
+        _mainCamera = CameraController.Instance.Camera;
+        LevelController.Instance.OnMissionStarted += FindInterface;
+    }
+
+    protected override void EachFrame()
+    {
+        var isPaused = SlowTimeController.IsPaused;
+        if (!IsActive || isPaused == _wasPaused)
+        {
+            return;
+        }
+
+        _wasPaused = isPaused;
+        _tweens.ForEach(isPaused ? tween => tween.Pause() : tween => tween.Play());
+        if (!isPaused && _tweens.Exists(tween => tween.IsActive))
+        {
+            Time.Scale = _scaleBeforePause;
+        }
+    }
+
+    protected override void AfterFrame()
+    {
+        if (!IsActive || SlowTimeController.IsPaused)
+        {
+            return;
+        }
+
+        _scaleBeforePause = Time.Scale;
+        if (!_reachedTarget)
+        {
+            var goal = _projectileToFollow.Transform.Position + m_Offset;
+            Transform.Position = Maths.Lerp(Transform.Position, goal, Time.UnscaledDelta * m_FollowSpeed);
+        }
+        else if (_targetTransform != null)
+        {
+            var eye = _camera.Transform;
+            var facing = Quaternion.LookRotation(_targetTransform.Position - eye.Position);
+            eye.Rotation = Maths.Lerp(eye.Rotation, facing, Time.UnscaledDelta * m_CameraLookAtSpeed);
+        }
+    }
+
+    private static void Finish()
+    {
+        NumberPoolController.IsActive = true;
+        SlowTimeController.ResetActive();
+        SlowTimeController.SlowTime(AftermathTimeScale, 1f, 0.5f, 0.2f);
+    }
+
+    /// <summary>The shot runs in real time, but stands still in a pause.</summary>
+    private void Run(Tween tween) => _tweens.Add(tween.Unscaled().LinkedTo(this));
+
+    private void FindInterface()
+    {
+        _interface.Add(Player.Instance.Get<CanvasSpawner>()?.PlayerCanvas);
+        _interface.Add(Scenes.Find<WeaponSwitchUI>()?.Object);
+        _interface.Add(Scenes.Find<SpotMeterUI>()?.Object);
+        _playerUICollection = Player.Instance.GetInChildren<PlayerUICollection>(includeInactive: true);
+        StartRoutine(FindConsumables());
+    }
+
+    private IEnumerator FindConsumables()
+    {
+        ConsumablesUI? consumables;
+        while ((consumables = Scenes.Find<ConsumablesUI>(includeInactive: true)) is null)
+        {
+            yield return Wait.UnscaledSeconds(1f);
+        }
+
+        _interface.Add(consumables.Object);
+    }
+
+    private void WatchImpact()
+    {
+        _reachedTarget = true;
+        Audio.FadeOut(m_KillCamSFX, 0.1f);
+        AudioManager.Play(m_BodyHitSFX);
+        SlowTimeController.ResetActive();
+        Time.Scale = ImpactTimeScale;
+        Run(Tweens.After(m_DelayToGoBackToMainCam * 0.5f, PullBack));
+        Run(Tweens.After(m_DelayToGoBackToMainCam, Finish));
+    }
+
+    private void PullBack()
+    {
+        Time.Scale = AftermathTimeScale;
+        Run(Transform.TweenPosition(Transform.Position - Transform.Forward + Vector3.Up * 0.3f, PullBackDuration).Eased(Ease.OutCubic));
+    }
+}

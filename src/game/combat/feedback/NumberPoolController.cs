@@ -1,0 +1,37 @@
+namespace Valkor;
+
+/// <summary>Shows floating damage numbers, and the headshot sign.</summary>
+public sealed class NumberPoolController : Component
+{
+    public FloatingNumber m_HeadShotPrefab = null!;
+    public FloatingNumber m_BodyDamagePrefab = null!;
+    public FloatingNumber m_HeadDamagePrefab = null!;
+    public FloatingNumber m_ArmorDamagePrefab = null!;
+    public float m_Delay = 0.25f; // Real seconds before the headshot sign.
+
+    public static NumberPoolController Instance { get => field.OrNull()!; private set; } = null!;
+
+    public static bool IsActive { get; set; } = true;
+
+    private static NumberPoolController? Showing => IsActive ? Instance : null;
+
+    public static void ShowBodyDamage(Vector3 pos, int number) => Showing?.m_BodyDamagePrefab.Spawn(pos, number);
+
+    public static void ShowHeadDamage(Vector3 pos, int number) => Showing?.m_HeadDamagePrefab.Spawn(pos, number);
+
+    public static void ShowArmorDamage(Vector3 pos, int number) => Showing?.m_ArmorDamagePrefab.Spawn(pos, number);
+
+    public static void ShowHeadshot(Vector3 pos)
+    {
+        if (Showing is { } numbers)
+        {
+            Tweens.After(numbers.m_Delay, () => numbers.m_HeadShotPrefab.Spawn(pos)).Unscaled().LinkedTo(numbers);
+        }
+    }
+
+    protected override void WhenCreated()
+    {
+        Instance = this;
+        IsActive = true;
+    }
+}

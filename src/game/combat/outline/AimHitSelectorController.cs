@@ -1,0 +1,34 @@
+namespace Valkor;
+
+/// <summary>Publishes what is under the crosshair while the player stands still.</summary>
+[ExecutionOrder(CreationOrder.PlayerCameras)]
+public sealed class AimHitSelectorController : Component
+{
+    private const float StillSquaredSpeed = 0.1f;
+
+    public float m_MaxDistance;
+    public LayerMask m_LayerMask;
+
+    private MovementBehaviour _movementBehaviour = null!;
+    private Transform _cameraTransform = null!;
+
+    public static AimHitSelectorController Instance { get => field.OrNull()!; private set; } = null!;
+
+    public SceneObject? HitObject { get => field.OrNull(); private set; }
+
+    protected override void WhenCreated()
+    {
+        Instance = this;
+        _cameraTransform = CameraController.Instance.Transform;
+        _movementBehaviour = Player.Instance.Require<MovementBehaviour>();
+    }
+
+    protected override void EachFrame()
+    {
+        if (_movementBehaviour.GetVelocity().LengthSquared() <= StillSquaredSpeed)
+        {
+            var ray = new Ray(_cameraTransform.Position, _cameraTransform.Forward);
+            HitObject = Physics.Raycast(ray, out var hit, m_MaxDistance, m_LayerMask) ? hit.Transform.Object : null;
+        }
+    }
+}

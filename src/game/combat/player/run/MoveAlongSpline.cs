@@ -1,0 +1,139 @@
+namespace Valkor;
+
+/// <summary>Runs the player along the level's path, looking a little way ahead.</summary>
+public sealed class MoveAlongSpline : Component
+{
+    public const float LOOK_SPEED = 10f;
+    public const int MovementRecordingCapacity = 60;
+
+    // Less than this over the recorded frames counts as stuck.
+    private const float StuckDistance = 0.01f;
+
+    public Spline m_SplineComputer = null!;
+    public bool m_Look;
+    public float m_LookLookAhead = 0.05f; // Fractions of the path.
+    public Vector3 m_LookOffset;
+    public bool m_Move;
+    public float m_LookAhead = 0.01f;
+    public Vector2 m_SteerAngleLimit; // Degrees between which the run slows for a bend.
+    public Vector2 m_SteerSpeedMultiplier = new(0.1f, 1f); // In the sharpest bend, and on a straight.
+    public Timer m_StartDelay = new();
+    public Timer m_StuckTimer = new(); // How long, in all, the player may be stuck before being moved.
+    public float m_SplineRange;
+    public bool m_ShowDebugLookTarget;
+    public Transform? m_DebugLookTarget;
+
+    private readonly Queue<float> _movementsInLastFrames = new(MovementRecordingCapacity);
+    private CameraLook _cameraLook = null!;
+    private Vector3 _positionAtLastFrame;
+
+    public bool Look
+    {
+        get => m_Look;
+        set
+        {
+            m_Look = value;
+            if (!value)
+            {
+                Body.Look(Vector2.Zero);
+            }
+        }
+    }
+
+    public bool Move
+    {
+        get => m_Move;
+        set
+        {
+            m_Move = value;
+            if (!value)
+            {
+                Body.Move(Vector2.Zero);
+            }
+        }
+    }
+
+    private Gunframe.Character Body => field ??= this.Require<Gunframe.Character>();
+
+    public void SetAtSpline()
+    {
+        var place = m_SplineComputer.Evaluate(m_SplineRange);
+        Transform.SetPose(place.Position, place.Rotation);
+    }
+
+    public void MoveToSplineFirstPoint() =>
+        Transform.SetPose(m_SplineComputer.GetPoint(0), Quaternion.LookRotation(m_SplineComputer.Evaluate(0).Forward.Flat));
+
+    protected override void WhenCreated() => _cameraLook = this.RequireInChildren<CameraLook>();
+
+    protected override void EachFrame()
+    {
+        if (m_StartDelay.Wait())
+        {
+            _movementsInLastFrames.Clear();
+        }
+        else if (Look && Time.Delta > 0f)
+        {
+            var percent = m_SplineComputer.Project(Transform.Position).Percent;
+            SteerView(percent + m_LookLookAhead);
+            if (Move)
+            {
+                WalkTo(percent + m_LookAhead);
+            }
+        }
+
+        _positionAtLastFrame = Transform.Position;
+    }
+
+    private void SteerView(double percent)
+    {
+        if (percent > 1)
+        {
+            Body.Look(Vector2.Zero);
+            return;
+        }
+
+        var aimPoint = m_SplineComputer.EvaluatePosition(percent) + m_LookOffset;
+        m_DebugLookTarget?.Position = aimPoint;
+        m_DebugLookTarget?.Object.SetActive(m_ShowDebugLookTarget);
+        _cameraLook.LookTowardsPosAtSpeed(aimPoint, LOOK_SPEED);
+    }
+
+    private void WalkTo(double percent)
+    {
+        if (percent >= 1)
+        {
+            Move = false;
+            return;
+        }
+
+        var goal = m_SplineComputer.EvaluatePosition(percent);
+        var toGoal = goal - Transform.Position;
+        var bend = Vector3.Angle(Transform.Forward.Flat, toGoal.Flat);
+        var pace = Maths.Lerp(
+            m_SteerSpeedMultiplier.Y, m_SteerSpeedMultiplier.X, Maths.InverseLerp(m_SteerAngleLimit.X, m_SteerAngleLimit.Y, bend));
+        Body.Move(new Vector2(0f, MathF.Min(toGoal.Length(), 1f) * pace));
+        if (IsStuck() && !m_StuckTimer.Wait())
+        {
+            Log.Error("Stuck! Fixing!");
+            Transform.Position = goal + Vector3.Up;
+        }
+    }
+
+    private bool IsStuck()
+    {
+        if (_movementsInLastFrames.Count == MovementRecordingCapacity)
+        {
+            _movementsInLastFrames.Dequeue();
+        }
+
+        _movementsInLastFrames.Enqueue(Vector3.Distance(_positionAtLastFrame, Transform.Position));
+        var moved = 0f;
+        foreach (var step in _movementsInLastFrames)
+        {
+            moved += step;
+        }
+
+        return moved < StuckDistance && _movementsInLastFrames.Count == MovementRecordingCapacity;
+    }
+}

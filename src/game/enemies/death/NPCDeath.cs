@@ -1,0 +1,144 @@
+namespace Valkor.Characters.Behaviours.NPC;
+
+/// <summary>Decides how a death looks: an animation that fits the hit and has room to play, or else a ragdoll.</summary>
+public sealed class NPCDeath : Component
+{
+    private const float FreezeDelay = 5f;
+    private const float FloorReach = 2f;
+
+    /// <summary>Seconds of a death animation during which further bullets do not knock the body over.</summary>
+    private const float AnimationGrace = 0.35f;
+
+    /// <summary>Metres from the middle of the chest beyond which a hit counts as a shoulder's.</summary>
+    private const float ChestRadius = 0.2f;
+
+    public NPCDeathData m_NPCDeathData = null!;
+    public LayerMask m_ObstacleLayer; // Walls and floors.
+    public bool m_DisableIK = true;
+
+    private CoverBehaviour? _coverBehaviour;
+    private AlertController? _alertController;
+    private Characters.Character _character = null!;
+    private CharacterExplosionDamageResponse? _explosionDamageResponse;
+    private bool _isRagdollActivated;
+    private float _enabledAnimationAt;
+
+    public bool ForceRagdoll { get; set; }
+
+    private bool IsCrouching => _coverBehaviour != null && _coverBehaviour.IsCrouchingRightNow();
+
+    public void EnableRagdoll()
+    {
+        _isRagdollActivated = true;
+        var ragdoll = this.Require<RagdollActivator>();
+        ragdoll.ActiveRagdoll(true);
+        Tweens.After(FreezeDelay, ragdoll.DisableRagdollAfterDeath).LinkedTo(this);
+    }
+
+    protected override void FirstFrame()
+    {
+        _coverBehaviour = this.Get<CoverBehaviour>();
+        _alertController = this.Get<AlertController>();
+        _character = this.Require<Characters.Character>();
+        _explosionDamageResponse = this.GetInChildren<CharacterExplosionDamageResponse>();
+        _character.OnDead += OnDead;
+        foreach (var limb in this.GetAllInChildren<DamageReceiver>())
+        {
+            limb.OnHealthReachedZero += OnHealthReachedZero;
+            limb.OnProjectileHit += OnProjectileHit;
+        }
+    }
+
+    private void OnDead(Characters.Character body)
+    {
+        if (_explosionDamageResponse is { DeadViaExplosion: true })
+        {
+            EnableRagdoll();
+        }
+
+        if (m_DisableIK)
+        {
+            this.GetInChildren<RigRunner>()?.Enabled = false;
+        }
+    }
+
+    private void OnHealthReachedZero(DamageReceiver receiver)
+    {
+        // A plate's own health reaches zero too.
+        if (!_character.IsDead)
+        {
+            return;
+        }
+
+        var bullet = receiver.LastHitProjectile!;
+        var mustFall = ForceRagdoll || bullet.ProjectileType == Projectile.Type.ShotgunBullet
+            || _coverBehaviour?.IsInStandingCoverRightNow() == true;
+        if (!mustFall && ChooseAnimations(receiver, bullet) is { } animations
+            && RandomNumber.GetRandomElement(animations) is { } death && HasRoomFor(death))
+        {
+            Play(death);
+        }
+        else
+        {
+            EnableRagdoll();
+        }
+    }
+
+    /// <summary>Null means a ragdoll.</summary>
+    private List<NPCDeathAnimationData>? ChooseAnimations(DamageReceiver receiver, Projectile bullet)
+    {
+        var data = m_NPCDeathData;
+        var isFromFront = HasBulletHitFromForward(bullet);
+        return receiver.Name switch
+        {
+            HitBoxNames.Head => IsCrouching ? data.CrouchFrontHeadshot : data.StandingFrontHeadshot,
+            HitBoxNames.Chest => Chest(),
+            HitBoxNames.Belly => isFromFront ? data.StandingFrontBelly : data.StandingBackBelly,
+            HitBoxNames.LeftArm => Shoulder(data.StandingFrontLeftShoulder),
+            HitBoxNames.RightArm => Shoulder(data.StandingFrontRightShoulder),
+            var name when HitBoxNames.IsForearmOrHand(name) && _alertController is { IsAlert: true } => Chest(),
+            _ => null,
+        };
+
+        List<NPCDeathAnimationData>? Shoulder(List<NPCDeathAnimationData> front) =>
+            IsCrouching ? null : isFromFront ? front : data.StandingBackChest;
+
+        List<NPCDeathAnimationData> Chest()
+        {
+            var offset = bullet.Transform.Position - receiver.Transform.Position;
+            return IsCrouching ? data.CrouchFrontChest
+                : !isFromFront ? data.StandingBackChest
+                : offset.Length() <= ChestRadius ? data.StandingFrontChest
+                : Vector3.SignedAngle(receiver.Transform.Forward, offset, Vector3.Up) > 0f ? data.StandingFrontRightShoulder
+                : data.StandingFrontLeftShoulder;
+        }
+    }
+
+    private bool HasBulletHitFromForward(Projectile bullet) =>
+        Vector3.Angle(Transform.Forward, bullet.SpawnPos - bullet.Transform.Position) <= 90f;
+
+    /// <summary>No wall in the way of the fall, and a floor where it ends.</summary>
+    private bool HasRoomFor(NPCDeathAnimationData death)
+    {
+        var fall = Transform.TransformVector(death.WallCheckPos.Flat);
+        var origin = Transform.Position + Vector3.Up * death.WallCheckPos.Y;
+        return !Physics.Raycast(origin, fall, fall.Length(), m_ObstacleLayer)
+            && Physics.Raycast(origin + fall, Vector3.Down, FloorReach, m_ObstacleLayer);
+    }
+
+    private void Play(NPCDeathAnimationData death)
+    {
+        _character.Animator.SetLayerWeight(AnimLayer.Death, 1f);
+        _character.Animator.SetInt(AnimHashes.Death, death.AnimationTransitionID);
+        _enabledAnimationAt = Time.Now;
+        Tweens.After(death.RagdollActivationDelay, EnableRagdoll).LinkedTo(this);
+    }
+
+    private void OnProjectileHit()
+    {
+        if (_character.IsDead && !_isRagdollActivated && Time.Now > _enabledAnimationAt + AnimationGrace)
+        {
+            EnableRagdoll();
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Valkor;
+
+/// <summary>Hands a body from its animator to physics, and in the end freezes it where it lies.</summary>
+public sealed class RagdollActivator : Component
+{
+    private List<RigidBody> _rigidbodies = [];
+    private Animator _animator = null!;
+    private Collider? _bodyCollider;
+    private bool _isFrozen;
+
+    public void ActiveRagdoll(bool state)
+    {
+        // A frozen body has no colliders left, so woken it would fall through the floor.
+        if (_isFrozen)
+        {
+            return;
+        }
+
+        _bodyCollider?.Enabled = !state;
+        _animator.Enabled = !state;
+        _rigidbodies.ForEach(limb => limb.IsKinematic = !state);
+    }
+
+    public void DisableRagdollAfterDeath()
+    {
+        _isFrozen = true;
+        foreach (var limb in _rigidbodies)
+        {
+            limb.Get<Collider>()?.Enabled = false;
+            limb.IsKinematic = true;
+        }
+    }
+
+    protected override void WhenCreated()
+    {
+        _bodyCollider = this.Get<Collider>();
+        _animator = this.RequireInChildren<Animator>();
+    }
+
+    protected override void FirstFrame()
+    {
+        _rigidbodies = this.GetAllInChildren<RigidBody>().FindAll(limb => limb.Get<Joint>() != null);
+        ActiveRagdoll(false);
+    }
+}

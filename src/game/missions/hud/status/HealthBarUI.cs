@@ -1,0 +1,86 @@
+namespace Valkor;
+
+/// <summary>The bar over a hurt character, with a trailing fill that catches up after each change.</summary>
+public sealed class HealthBarUI : UIPanel
+{
+    public RectTransform m_HealthBarBgRect = null!; // Its width is the full bar.
+    public Image m_HealthBarFillImage = null!;
+    public Image m_HealthBarFillImageBg = null!; // The trailing fill.
+    public float m_HealthBarUpdateDuration;
+    public Ease m_HealthBarEase = Ease.OutQuad;
+    public bool m_UseProgressCurve;
+    public Curve m_ProgressCurve = Curve.Empty; // From the fraction of health to the fraction shown.
+    public bool m_TrackHeadYPos = true;
+
+    private Health _health = null!;
+    private Vector2 _barSize;
+    private Transform? _head;
+    private float _headOffset;
+
+    private float HeadHeight => Transform.Parent!.InverseTransformPoint(_head!.Position).Y;
+
+    public void AnimateBar(float amount)
+    {
+        _barSize.X = m_HealthBarBgRect.Size.X * amount;
+        Resize(m_HealthBarFillImage, m_HealthBarUpdateDuration)
+            .OnComplete(() => Resize(m_HealthBarFillImageBg, m_HealthBarUpdateDuration / 2f));
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _health = this.RequireInParents<Health>();
+        _health.OnRestoreHealth += OnRestored;
+        _head = m_TrackHeadYPos ? Transform.Parent?.GetInChildren<HeadshotIndicator>()?.Transform : null;
+        if (_head != null)
+        {
+            _headOffset = Transform.LocalPosition.Y - HeadHeight;
+        }
+    }
+
+    protected override void FirstFrame()
+    {
+        Hide();
+        _health.OnDamage += OnDamage;
+        _health.OnHealthReset += Hide;
+        _barSize = m_HealthBarBgRect.Size;
+    }
+
+    protected override void EachFrame()
+    {
+        if (_head != null)
+        {
+            Transform.LocalPosition = Transform.LocalPosition with { Y = HeadHeight + _headOffset };
+        }
+    }
+
+    protected override void WhenDestroyed()
+    {
+        base.WhenDestroyed();
+        Transform.KillTweens();
+    }
+
+    private Tween Resize(Image fill, float duration) => fill.RectTransform.TweenSizeDelta(_barSize, duration).Eased(m_HealthBarEase);
+
+    private void OnDamage(int damageDealt, int currentHealth)
+    {
+        if (currentHealth <= 0)
+        {
+            Hide();
+        }
+        else
+        {
+            Show();
+        }
+
+        var fraction = (float)currentHealth / _health.MaxHealth;
+        AnimateBar(m_UseProgressCurve ? m_ProgressCurve.Evaluate(fraction) : fraction);
+    }
+
+    private void OnRestored()
+    {
+        Show();
+        AnimateBar(_health.HealthPercentage);
+        Transform.PunchScale(new Vector3(1.2f), 0.2f);
+    }
+}

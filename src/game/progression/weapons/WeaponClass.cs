@@ -1,0 +1,10 @@
+namespace Valkor;
+
+/// <summary>The names are part of stored keys and analytics texts.</summary>
+public enum WeaponClass
+{
+    Pistol,
+    Rifle,
+    Sniper,
+    Special,
+}

@@ -1,0 +1,95 @@
+using static Valkor.DebugOption;
+using static Valkor.DebugOptions;
+
+namespace Valkor;
+
+/// <summary>What the debug panel lists, by category.</summary>
+public static class DebugOptionList
+{
+    private const string General = "General";
+    private const string Levels = "Level Navigation";
+    private const string Controller = "Player Controller";
+    private const string Ads = "Ads";
+    private const string Clock = "DateTime";
+    private const string Utility = "Utility";
+    private const string Vibration = "Vibration";
+
+    private static RemoteConfigValues Tuning => RemoteConfigValues.Instance;
+
+    public static List<DebugOption> Of(DebugOptions options) =>
+    [
+        Command(General, nameof(AddCashCurrency), AddCashCurrency),
+        Command(General, nameof(AddStarCurrency), AddStarCurrency),
+        Command(General, nameof(AddSkipTickets), AddSkipTickets),
+        Command(General, nameof(AddXp), AddXp),
+        Command(General, nameof(PreviousWeapon), PreviousWeapon),
+        Command(General, nameof(NextWeapon), NextWeapon),
+
+        Whole(Levels, "LevelNumber", () => options.LevelNumber, value => options.LevelNumber = value),
+        Command(Levels, nameof(options.LoadLevel), options.LoadLevel),
+        Command(Levels, nameof(RestartCurrentLevel), RestartCurrentLevel),
+        Command(Levels, nameof(LoadPrevLevel), LoadPrevLevel),
+        Command(Levels, nameof(LoadNextLevel), LoadNextLevel),
+        Command(Levels, nameof(CompleteLevel), CompleteLevel),
+
+        Real(Controller, "CameraInterpolationSpeed", () => CameraInterpolationSpeed, value => CameraInterpolationSpeed = value, 2, 20, 1),
+        Real(Controller, "MouseSpeed", () => PlayerInputListener.MouseSpeed, value => PlayerInputListener.MouseSpeed = value, 0, 10, 0.5f),
+        Whole("Quality", "Quality", () => Quality.Level, value => Quality.Level = value, 0, Quality.Highest),
+        Switch("Weapon", "ImmediateAimDown", () => Tuning.ImmediateAimDown, value => Tuning.ImmediateAimDown = value),
+        Command("Weapon", nameof(UnlockAllWeapons), UnlockAllWeapons),
+
+        Switch(Ads, "HighValueRvAd", () => AdManager.SHOW_HIGH_VALUE_REWARDED_AD, value => AdManager.SHOW_HIGH_VALUE_REWARDED_AD = value),
+        Switch(Ads, "HighValueIsAd", () => AdManager.SHOW_HIGH_VALUE_INT_AD, value => AdManager.SHOW_HIGH_VALUE_INT_AD = value),
+        Switch(Ads, "EnableAdLog", () => AdManager.Instance.IsLogEnabled(), value => AdManager.Instance.EnableLog(value)),
+        Switch(Ads, "ToggleAdConfirmWindow", () => AdManager.Instance.ShowConfirmWindow, on => AdManager.Instance.ShowConfirmWindow = on),
+        Switch(Ads, "AdHackDisabled", () => Tuning.AdHackDisabled, value => Tuning.AdHackDisabled = value),
+        Command(Ads, nameof(IsRewardedAdsLoaded), IsRewardedAdsLoaded),
+        Command(Ads, nameof(ShowRewarded), ShowRewarded),
+        Command(Ads, nameof(ShowINT), ShowINT),
+        Command(Ads, nameof(ShowBanner), ShowBanner),
+        Command(Ads, nameof(HideBanner), HideBanner),
+        Command(Ads, nameof(GetBannerHeight), GetBannerHeight),
+        Command(Ads, nameof(MediationDebugger), MediationDebugger),
+
+        Whole(Clock, "CurrentDay", () => options.CurrentDay, value => options.CurrentDay = value),
+        Whole(Clock, "CurrentHour", () => options.CurrentHour, value => options.CurrentHour = value),
+        Whole(Clock, "CurrentMinute", () => options.CurrentMinute, value => options.CurrentMinute = value),
+        Whole(Clock, "CurrentSecond", () => options.CurrentSecond, value => options.CurrentSecond = value),
+        Command(Clock, nameof(options.SetDateTime), options.SetDateTime),
+        Command(Clock, nameof(GameplayRecords.PrintDateTime), GameplayRecords.PrintDateTime),
+        Whole("DailyBonus", "ClaimedBeforeDay", () => options.ClaimedBeforeDay, value => options.ClaimedBeforeDay = value),
+        Command("DailyBonus", nameof(options.UpdateClaimedDay), options.UpdateClaimedDay),
+
+        Whole("Localization", "SetLocal", NewSettingUI.GetSavedLocal, NewSettingUI.ChangeLocal),
+        Switch("Localization", "UseLocalFallBack", () => Localisation.UsesFallback, value => Localisation.UsesFallback = value),
+
+        Switch(Utility, "ShowFPS", () => options.ShowFPS, value => options.ShowFPS = value),
+        Switch(Utility, "GraphFPS", () => options.GraphFPS, value => options.GraphFPS = value),
+        Switch(Utility, "ToggleLowFPS", () => options.ToggleLowFPS, value => options.ToggleLowFPS = value),
+        Switch(Utility, "HideShadow", () => options.HideShadow, value => options.HideShadow = value),
+        Switch(Utility, "HideUICam", () => options.HideUICam, value => options.HideUICam = value),
+        Whole(Utility, "CameraFarClip", () => options.CameraFarClip, value => options.CameraFarClip = value, min: 0, step: 50),
+        Command(Utility, nameof(options.CameraFarUpdate), options.CameraFarUpdate),
+        Command(Utility, nameof(options.ToggleEnemy), options.ToggleEnemy),
+        Command(Utility, nameof(options.ToggleEnvironment), options.ToggleEnvironment),
+        Command(Utility, nameof(options.ToggleHelicopter), options.ToggleHelicopter),
+        Command(Utility, nameof(options.ToggleResolution), options.ToggleResolution),
+        Command(Utility, nameof(UnloadMainMenu), UnloadMainMenu),
+        Command(Utility, "EnableLog", LogUnlocker.ShowLog),
+
+        Whole(
+            Vibration,
+            "NonAutomaticHapticIndex",
+            () => Gunframe.Character.NonAutomaticHapticIndex,
+            value => Gunframe.Character.NonAutomaticHapticIndex = value,
+            min: 0,
+            max: 3),
+        Switch(Vibration, "ShowHapticLog", () => VibrationController.ShowLog, value => VibrationController.ShowLog = value),
+        Real(Vibration, "VibrationTime", () => options.VibrationTime, value => options.VibrationTime = value, 0, float.MaxValue, 0.02f),
+        Command(Vibration, nameof(options.Vibrate), options.Vibrate),
+
+        Command("Data", nameof(ClearPreferences), ClearPreferences),
+        Command("Data", nameof(ClearDownloadedCache), ClearDownloadedCache),
+        Command("Data", nameof(DownloadAllContent), DownloadAllContent),
+    ];
+}

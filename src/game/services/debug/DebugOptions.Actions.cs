@@ -1,0 +1,151 @@
+namespace Valkor;
+
+/// <summary>The testers' shortcuts. One that needs a level, a room, a player or a helicopter does nothing without it.</summary>
+public sealed partial class DebugOptions
+{
+    private const string MainMenuScene = "MainMenuNew";
+    private const float LoweredResolution = 0.75f;
+
+    private bool _enemyToggle;
+    private bool _environmentToggle;
+    private bool _helicopterToggle;
+    private SceneObject? _helicopter;
+    private (int Width, int Height)? _originalResolution; // Set while the resolution is lowered.
+
+    private static bool IsInLevel => LevelController.Instance != null;
+
+    private static Gunframe.Character? Body => Scenes.Find<Gunframe.Character>();
+
+    public static void ClearPreferences() => Preferences.DeleteAll();
+
+    public static void ClearDownloadedCache() => ContentDownloadManager.Instance.ClearDownloadedCache();
+
+    public static void DownloadAllContent() => ContentDownloadManager.Instance.StartDownloadingAll();
+
+    public static void RestartCurrentLevel()
+    {
+        if (IsInLevel)
+        {
+            TweensHandler.KillAll();
+            LevelManager.Instance.ReplayCurrentLevel();
+        }
+    }
+
+    public static void LoadPrevLevel() => Play(LevelManager.Instance.CurrentLevelNumber - 1);
+
+    public static void LoadNextLevel() => Play(LevelManager.Instance.CurrentLevelNumber + 1);
+
+    public static void CompleteLevel()
+    {
+        if (IsInLevel)
+        {
+            TweensHandler.KillAll();
+            LevelController.Instance.MissionComplete();
+        }
+    }
+
+    public static void AddCashCurrency() => Add(CurrencyManager.Instance.CashCurrency, 99999);
+
+    public static void AddStarCurrency() => Add(CurrencyManager.Instance.StarCurrency, 100);
+
+    public static void AddSkipTickets() => Add(CurrencyManager.Instance.SkipTicketsCurrency, 10);
+
+    public static void AddXp() => Add(LeaderboardManager.Instance.Xp, 200);
+
+    public static void PreviousWeapon() => Body?.OnTryInventoryNext(-1);
+
+    public static void NextWeapon() => Body?.OnTryInventoryNext(1);
+
+    public static void UnlockAllWeapons() => WeaponInventory.Instance.UnlockAllWeapons();
+
+    /// <summary>Has no effect.</summary>
+    public static void IsRewardedAdsLoaded()
+    {
+    }
+
+    public static void ShowRewarded() =>
+        AdManager.Instance.ShowRewardAd(AdIds.none, () => Tell("Rewarded Ad Shown"), () => Tell("Rewarded Ad Failed"));
+
+    public static void ShowINT() => AdManager.Instance.ShowInterstitialAd(AdIds.int_level_start, () => Tell("Interstitial Ad Shown"));
+
+    public static void ShowBanner() => AdManager.Instance.ShowBannerAd();
+
+    public static void HideBanner() => AdManager.Instance.HideBannerAd();
+
+    /// <summary>Only asks; nothing is shown.</summary>
+    public static void GetBannerHeight() => _ = (AdManager.Instance.GetBannerHeight(false), AdManager.Instance.GetBannerHeight(true));
+
+    public static void MediationDebugger()
+    {
+        Platform.Current.Adverts.OpenMediationDebugger();
+        if (Platform.Current.Adverts is PlaceholderAdverts offline)
+        {
+            Tell($"Offline adverts\nIn stock: {offline.HasStock}\nBanner: {offline.IsBannerShowing}\nLast: {offline.Placement}");
+        }
+    }
+
+    public static void UnloadMainMenu()
+    {
+        if (IsInLevel && Scenes.Loaded.FirstOrDefault(scene => scene.Name == MainMenuScene) is { } menu)
+        {
+            Assets.UnloadScene(menu);
+        }
+    }
+
+    public void LoadLevel() => Play(LevelNumber);
+
+    public void SetDateTime() => GameplayRecords.SetDateTime(CurrentDay, CurrentHour, CurrentMinute, CurrentSecond);
+
+    public void UpdateClaimedDay() => DailyBonus.SetLastClaimedBeforeDay(ClaimedBeforeDay);
+
+    public void ToggleEnemy()
+    {
+        if (Room.CurrentRoom.OrNull() is { } room)
+        {
+            room.GetAllEnemies().ForEach(enemy => enemy.OrNull()?.Object.SetActive(_enemyToggle));
+            _enemyToggle = !_enemyToggle;
+        }
+    }
+
+    public void ToggleEnvironment()
+    {
+        if (IsInLevel)
+        {
+            // With the floor gone, the player must not collide or fall.
+            Player.Instance?.GetInChildren<CharacterController>()?.Enabled = false;
+            Scenes.Active.Roots.ToList().ForEach(root => root.Object.SetActive(_environmentToggle));
+            _environmentToggle = !_environmentToggle;
+        }
+    }
+
+    public void ToggleHelicopter()
+    {
+        _helicopter = _helicopter.OrNull() ?? Scenes.Find<Helicopter>()?.Object;
+        if (_helicopter is not null)
+        {
+            _helicopter.SetActive(_helicopterToggle);
+            _helicopterToggle = !_helicopterToggle;
+        }
+    }
+
+    public void ToggleResolution()
+    {
+        var lowered = ((int)(Screen.Width * LoweredResolution), (int)(Screen.Height * LoweredResolution));
+        Platform.Current.RequestedScreenSize = _originalResolution ?? lowered;
+        _originalResolution = _originalResolution is null ? (Screen.Width, Screen.Height) : null;
+    }
+
+    public void CameraFarUpdate() => Body?.GetVCameraWorld().Far = CameraFarClip;
+
+    public void Vibrate() => VibrationController.PlayHeavy2Trigger(VibrationTime, true);
+
+    private static void Play(int levelNumber)
+    {
+        TweensHandler.KillAll();
+        LevelManager.Instance.PlayLevel(Maths.Clamp(levelNumber, 1, LevelManager.Instance.AllLevelData.Count));
+    }
+
+    private static void Add(Currency currency, int amount) => currency.AddToAccount(amount, Currency.FlowType.Other, "Debug");
+
+    private static void Tell(string message) => AlertWindow.ShowMsg(message, "", null, "Okay");
+}
