@@ -1,0 +1,61 @@
+namespace Valkor.Content;
+
+/// <summary>The marks on the screen that tell where danger is, and how the fight goes.</summary>
+internal static class CombatIndicators
+{
+    public static EnemyIndicatorUI EdgeArrows()
+    {
+        var canvas = Kit.Canvas("Enemy arrows", SortOrder.Controls - 1);
+        canvas.FillsWindow = true;
+        var arrow = Kit.Item("Enemy arrow", 84, 84);
+        arrow.AnchorMin = arrow.AnchorMax = Vector2.Zero;
+        arrow.With(new IndicatorItem { m_RectTransform = arrow }).Icon("marker", 84).Rect.LocalRotation = Quaternion.Euler(0, 0, 180);
+        return canvas.Object.Add(new EnemyIndicatorUI
+        {
+            m_IndicatorHolder = canvas.Box("Arrows"),
+            m_IndicatorPrefab = new Template(arrow.Object),
+            m_IndicatorPadding = new Vector2(12, 190),
+            m_EnemyList = HudData.EnemyList,
+        });
+    }
+
+    /// <summary>The arcs that point at whoever hit the player, on an overlay camera of their own.</summary>
+    public static DamageEffectUI DamageArcs()
+    {
+        var root = new SceneObject("Damage effect");
+        var camera = root.Child("Damage camera").Add(new Camera { IsOverlay = true, CullingMask = LayerMask.None });
+        var canvas = Kit.Canvas("Damage arcs", SortOrder.Controls - 2);
+        (canvas.Mode, canvas.Camera) = (CanvasMode.Camera, camera);
+
+        var arc = Kit.Item("Damage arc", 620, 620);
+        arc.Picture(Icons.Get("hit-arc")).At(Alignment.Top, 0, 0, 300, 110);
+        arc.Object.Add(new DamageDirectionItem
+        {
+            m_RectTransform = arc,
+            m_CanvasGroup = arc.Object.Add(new CanvasGroup()),
+            m_XFallOff = Curve.Linear((0, 1), (0.5f, 1.5f)),
+            m_ShowDuration = 1.2f,
+        });
+        root.Adopt(canvas.Object).Add(new DamageDirectionIndicatorUI
+        {
+            m_ItemPrefab = new Template(arc.Object),
+            m_PoolCount = 5,
+            m_Holder = canvas.Transform,
+        });
+        return root.Add(new DamageEffectUI { m_Canvas = canvas, m_Camera = camera });
+    }
+
+    public static ComboKillUI Combo()
+    {
+        var canvas = Kit.Canvas("Combo", SortOrder.Hud);
+        var shadow = canvas.Plate(Shapes.Glow, Theme.Ink).At(Alignment.Top, 0, -500, 900, 220);
+        return canvas.Object.Add(new ComboKillUI
+        {
+            m_Canvas = canvas,
+            m_BackgroundImage = shadow,
+            m_ComboText = shadow.Title(size: 92),
+            m_KillLocal = "hud_kill",
+            m_PopInDuration = 0.25f,
+        });
+    }
+}

@@ -1,0 +1,72 @@
+namespace Valkor.Content;
+
+/// <summary>The controls that the HUD's pieces share. They are see-through, since the fight goes on behind them.</summary>
+public static class HudKit
+{
+    /// <summary>A HUD piece that fades is back before the eye misses it.</summary>
+    public const float Blink = 0.01f;
+
+    extension(Component parent)
+    {
+        /// <summary>A round button of dark glass with a white rim.</summary>
+        public PelkButton GlassButton(string name, float size)
+        {
+            var button = parent.Pressable(name).Sized(size, size);
+            button.Plate(Shapes.Circle, Theme.Ink.WithAlpha(0.5f));
+            button.Plate(Shapes.Ring(0.035f), Color.White.WithAlpha(0.85f));
+            return button;
+        }
+
+        /// <summary>A glass button with a count, which gives way to the mark of an advert or a ticket while it costs one.</summary>
+        public ButtonPlus StockButton(string name, float size, out Image icon, out Label count)
+        {
+            var button = parent.GlassButton(name, size);
+            icon = button.Picture().Inset(size * 0.16f);
+            var badge = button.Badge(Theme.Reward, out count).At(Alignment.BottomRight, 12, -8, 62, 62);
+            return button.Object.Add(new ButtonPlus
+            {
+                m_NoAdVisual = [badge.Object],
+                m_AdVisuals = [button.CostMark("advert")],
+                m_SkipAdVisuals = [button.CostMark("ticket")],
+            });
+        }
+
+        /// <summary>A small hidden disc with an icon, on the bottom right corner.</summary>
+        public SceneObject CostMark(string icon)
+        {
+            var mark = parent.Plate(Shapes.Disc(Theme.Reward)).At(Alignment.BottomRight, 16, -12, 72, 72).Hidden();
+            mark.Icon(icon, 48);
+            return mark.Object;
+        }
+
+        /// <summary>A bar whose two fills are sized by a <see cref="HealthBarUI"/>; the rim lies outside its rectangle.</summary>
+        public HealthBarUI HealthBar(Color color, float width, float height)
+        {
+            const float rim = 7;
+            var frame = parent.Box("Bar").Sized(width, height);
+            var shape = Shapes.Rounded(height / 2 - 2);
+            frame.Plate(Shapes.Rounded(height / 2 + rim - 2), Theme.Ink).Inset(-rim);
+            var trail = frame.Plate(shape, Color.White);
+            var fill = frame.Plate(shape, color).With(new UiGradient { To = new Color(0.78f, 0.78f, 0.78f) });
+            trail.Rect.Pin(Alignment.Left, Vector2.Zero, new Vector2(width, height));
+            fill.Rect.Pin(Alignment.Left, Vector2.Zero, new Vector2(width, height));
+            return new HealthBarUI
+            {
+                m_HealthBarBgRect = frame,
+                m_HealthBarFillImage = fill,
+                m_HealthBarFillImageBg = trail,
+                m_HealthBarUpdateDuration = 0.25f,
+                m_AnimateInDuration = Blink,
+            };
+        }
+
+        /// <summary>A ring on a dark track; code sets the fill amount of what is returned.</summary>
+        public Image Gauge(Color color, float size, float thickness)
+        {
+            parent.Plate(Shapes.Ring(thickness + 0.05f), Theme.Ink.WithAlpha(0.65f)).Sized(size * 1.05f, size * 1.05f);
+            var ring = parent.Plate(Shapes.Ring(thickness), color).Sized(size, size);
+            ring.Fill = Fill.Clockwise;
+            return ring;
+        }
+    }
+}

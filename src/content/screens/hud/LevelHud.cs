@@ -1,0 +1,55 @@
+namespace Valkor.Content;
+
+/// <summary>The scene of screens that the loader adds to every level.</summary>
+public static class LevelHud
+{
+    public const string SceneId = "LevelUI";
+
+    /// <summary>The overlay that creeps in from the screen's edges as the player is hurt.</summary>
+    public static Material Blood { get; } = new("Blood") { Shading = Shading.Blood, Color = Color.Hex(0xd11a2a) };
+
+    public static void Register() => Catalogue.AddScene(SceneId, Build);
+
+    public static SceneObject DamageController() =>
+        new SceneObject("Damage overlay").Add(new DamageHudController { DamageHudMaterial = Blood }).Object;
+
+    private static IEnumerable<SceneObject> Build()
+    {
+        var settings = SettingsScreen.Pause();
+        Component[] roots =
+        [
+            new SceneObject("Level UI").Add(new LevelUISceneHandler()),
+            Title(),
+            PauseButton(settings),
+            RestartButton(),
+            CombatIndicators.EdgeArrows(),
+            CombatIndicators.DamageArcs(),
+            CombatIndicators.Combo(),
+            ConsumableButtons.Build(),
+            WeaponControls.Switch(),
+            WeaponControls.SpecialOffer(),
+            Refills.InLevel(),
+            FailedScreen.Build(),
+            settings,
+        ];
+        return roots.Select(root => root.Object);
+    }
+
+    private static LevelNumberUI Title() => Kit.Screen("Mission title", SortOrder.Hud, frame => new LevelNumberUI
+    {
+        m_LevelNumberText = frame.Body.Text(size: 60).At(Alignment.Top, 0, -48, 440, 80),
+    });
+
+    private static PauseButtonUI PauseButton(NewSettingUI settings) => Kit.Screen("Pause button", SortOrder.Hud, frame => new PauseButtonUI
+    {
+        m_NewSettingsUI = settings,
+        m_PauseButton = frame.Body.IconButton("Pause", "pause").At(Alignment.TopLeft, 36, -36, 120, 124),
+    });
+
+    private static LevelRestartUI RestartButton() => Kit.Screen("Give up button", SortOrder.Hud, frame =>
+    {
+        var button = frame.Body.GlassButton("Give up", Theme.TouchSize).At(Alignment.TopLeft, 41, -190, 110, 110);
+        button.Icon("retry", 62);
+        return new LevelRestartUI { m_RestartButton = button };
+    });
+}

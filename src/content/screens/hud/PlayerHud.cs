@@ -1,0 +1,110 @@
+namespace Valkor.Content;
+
+/// <summary>The pieces of the HUD that belong to the player's own object.</summary>
+public static class PlayerHud
+{
+    /// <summary>Adds them below the player's health and body, and returns the reload ring, which the body drives.</summary>
+    public static PlayerReloadUI AddTo(SceneObject player, Gunframe.Character character, Inventory inventory)
+    {
+        var hud = Kit.Canvas("Player HUD", SortOrder.Hud);
+        player.Adopt(hud.Object);
+        hud.Object.Adopt(HealthBar().Object);
+
+        // The kill camera switches the meter's object off, and with it what stands below.
+        var meter = hud.Object.Adopt(SpotMeter().Object).Transform;
+        AddCoverSign(meter);
+        AddScopeToggle(meter, character, inventory);
+        return AddReloadRing(meter);
+    }
+
+    /// <summary>Adds the crosshair and the gun's picture to the canvas that the body spawns.</summary>
+    public static void AddSights(Component canvas)
+    {
+        Crosshairs.AddTo(canvas);
+        var gun = canvas.Box("Gun picture").At(Alignment.TopRight, -40, -138, 200, 112);
+        gun.Object.Add(new ImageWeapon
+        {
+            imageWeaponBody = gun.Picture(),
+            imageWeaponMagazine = gun.Picture(),
+            imageWeaponScopeDefault = gun.Picture(),
+            imageWeaponScope = Fitting(0),
+            imageWeaponMuzzle = Fitting(1),
+            imageWeaponLaser = Fitting(2),
+            imageWeaponGrip = Fitting(3),
+        });
+
+        Image Fitting(int slot) => gun.Picture().At(Alignment.BottomRight, -50 * slot, -46, 50, 50);
+    }
+
+    private static HealthBarUI HealthBar()
+    {
+        var bar = Kit.Screen("Player health", SortOrder.Hud, frame =>
+        {
+            var health = frame.Body.HealthBar(Theme.Confirm, 440, 32);
+            frame.Body.Icon("heart").At(Alignment.Left, -58, 0, 76, 76);
+            return health;
+        });
+        bar.m_TrackHeadYPos = false;
+        return bar.At(Alignment.Top, 16, -142, 440, 32);
+    }
+
+    private static SpotMeterUI SpotMeter() => Kit.Screen("Spot meter", SortOrder.Hud, frame =>
+    {
+        var meter = frame.Body.Box("Meter").At(Alignment.Top, 0, -330, 120, 120);
+        meter.Plate(Shapes.Circle, Theme.Ink.WithAlpha(0.55f));
+        meter.Icon("eye", 76);
+        return new SpotMeterUI
+        {
+            m_FillImage = meter.Gauge(Color.White, 120, 0.09f),
+            m_SpottedText = meter.Title("hud_spotted", 54).Tinted(Theme.Danger).At(Alignment.Bottom, 0, -78, 520, 70).Object,
+            m_ColorInitial = Theme.Reward,
+            m_ColorFinal = Theme.Danger,
+            m_AnimateInDuration = 0.1f,
+            m_AnimateOutDuration = HudKit.Blink,
+        };
+    });
+
+    private static void AddCoverSign(Component parent)
+    {
+        var root = parent.Box("Cover sign").At(Alignment.Top, 0, -200, 320, 64);
+        var sign = root.Well(30).Hidden();
+        sign.Icon("shield").At(Alignment.Left, -14, 0, 76, 76);
+        sign.Text("hud_in_cover", 34).Inset(new Edges(64, 0, 16, 0)).Uppercase = true;
+        root.Object.Add(new PlayerCoverUI
+        {
+            m_Canvas = sign.Object.Add(new Canvas()),
+            m_CanvasGroup = sign.Object.Add(new CanvasGroup { Alpha = 0 }),
+            m_ShowDuration = 0.25f,
+            m_ShowDelay = 0.2f,
+            m_HideDuration = 0.1f,
+        });
+    }
+
+    private static void AddScopeToggle(Component parent, Gunframe.Character character, Inventory inventory)
+    {
+        var root = parent.Box("Scope control");
+        var button = root.GlassButton("Sights", 130).At(Alignment.BottomRight, -450, 420, 130, 130).Hidden();
+        var selected = button.Plate(Shapes.Disc(Theme.Select)).Called("Sights on").Hidden();
+        selected.Icon("scope", 88);
+        root.Object.Add(new ScopeAimButton
+        {
+            m_PlayerInventory = inventory,
+            m_Character = character,
+            m_ScopeButton = button,
+            m_SelectedImage = selected.Object,
+            m_UnSelectedImage = button.Icon("scope", 88).Object,
+        });
+    }
+
+    private static PlayerReloadUI AddReloadRing(Component parent)
+    {
+        var root = parent.Box("Reload progress");
+        var ring = root.Box("Reload ring").Sized(190, 190).Hidden();
+        ring.Text("hud_reloading", 38).At(Alignment.Bottom, 0, -66, 420, 54).Uppercase = true;
+        return root.Object.Add(new PlayerReloadUI
+        {
+            m_Canvas = ring.Object.Add(new Canvas()),
+            m_ReloadImage = ring.Gauge(Theme.Reward, 190, 0.07f),
+        });
+    }
+}

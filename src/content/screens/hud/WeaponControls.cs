@@ -1,0 +1,82 @@
+using Valkor.Content.Art;
+
+namespace Valkor.Content;
+
+/// <summary>The controls that put another gun in the player's hands.</summary>
+internal static class WeaponControls
+{
+    public static WeaponSwitchUI Switch() => Kit.Screen("Weapon switch", SortOrder.Hud, frame =>
+    {
+        var slot = frame.Body.Box("Slot").At(Alignment.BottomLeft, 36, 230, 230, 130);
+        var (pistol, rifle) = (SwitchButton(slot, "pistol"), SwitchButton(slot, "rifle"));
+        var hand = slot.Icon("hand").At(Alignment.Right, 150, 0, 150, 150).Called("Switch hint").Hidden();
+        hand.Rect.LocalRotation = Quaternion.Euler(0, 0, 90);
+        return new WeaponSwitchUI
+        {
+            m_PistolSwitchButton = pistol,
+            m_RifleSwitchButton = rifle,
+            m_OtherButtonShowDelay = 0.7f,
+            m_Hand = hand.Rect,
+            m_HandMovement = 50,
+        };
+    });
+
+    public static SpecialWeaponUI SpecialOffer() => Kit.Screen("Special weapon", SortOrder.Screen, frame =>
+    {
+        var popup = frame.Body.Box("Offer");
+        popup.Backdrop(0.88f);
+        popup.Rays(Theme.Reward.WithAlpha(0.55f), 1300).At(Alignment.Centre, 0, 160, 1300, 1300);
+        var headline = popup.Ribbon("hud_special_weapon", Theme.Premium, out _).At(Alignment.Top, 0, -260, 1020, 190);
+        var preview = Preview(popup);
+        preview.Text("hud_special_perk", 48).Tinted(Theme.Confirm).At(Alignment.Bottom, 0, -90, 800, 70);
+
+        // The button on the HUD outlasts the panel's canvas.
+        var hud = frame.Root.Box("HUD").Object.Add(new Canvas { SortingOrder = SortOrder.Hud });
+        var later = hud.Pressable("Take special weapon", Shapes.Button(Theme.Premium)).At(Alignment.TopLeft, 36, -340, 230, 150);
+        return new SpecialWeaponUI
+        {
+            m_Popup = popup.Object,
+            m_Headline = headline.Object,
+            m_WeaponPreview = preview,
+            m_SpecialParticle = RewardEffects.Sparkle().Idle().On(preview.Object, Vector3.Zero, 420),
+            m_EquipButton = popup.AdvertButton("Equip", "hud_equip").At(Alignment.Bottom, 0, 400, 640, 180),
+            m_SkipButton = popup.Link("Skip special weapon", "skip").At(Alignment.Bottom, 0, 250, 520, Theme.TouchSize),
+            m_HudButtonImage = later.Picture().Inset(new Edges(16, 10, 16, 22)),
+            m_HudEquipButton = later.With(Breathing()).Object.Add(new ButtonPlus
+            {
+                m_AdCategory = AdCategory.RewardAd,
+                m_AdVisuals = [later.CostMark("advert")],
+                m_SkipAdVisuals = [later.CostMark("ticket")],
+            }),
+        };
+    });
+
+    private static BreathingEffect Breathing() =>
+        new() { m_BrithAmount = 1.08f, m_BrithDuration = 0.6f, m_BreathEase = Ease.InOutSine, m_BreathLoopType = LoopKind.BackAndForth };
+
+    private static WeaponPreview Preview(Component parent)
+    {
+        var area = parent.Box("Preview").At(Alignment.Centre, 0, 110, 900, 700);
+        var stand = area.Box("Stand").At(Alignment.Centre, 0, 50, 0, 0);
+        stand.LocalScale = new Vector3(700);
+        return area.Object.Add(new WeaponPreview
+        {
+            m_WeaponName = area.Title().At(Alignment.Bottom, 0, 0, 900, 110),
+            m_PreviewRotator = stand.Object.Child("Turntable").Add(new ItemRotator { m_LocalRotation = true }),
+            m_WeaponRotation = new Vector3(0, 90, 0),
+            m_LoadingAnimation = area.Icon("retry").With(new Spinner { DegreesPerSecond = new(0, 0, -360) }).Hidden().Object,
+            m_DownloadingAnimation = area.Icon("clock").Hidden().Object,
+            m_FailedWarning = area.Icon("warning").Hidden().Object,
+        });
+    }
+
+    private static PelkButton SwitchButton(Component slot, string gun)
+    {
+        var button = slot.Pressable($"Switch to {gun}");
+        button.Plate(Shapes.Rounded(36), Theme.Ink.WithAlpha(0.5f));
+        button.Plate(Shapes.Frame(36, 5), Color.White.WithAlpha(0.85f));
+        button.Icon("swap").At(Alignment.Left, 16, 0, 60, 60);
+        button.Icon(gun).At(Alignment.Right, -20, 0, 124, 124);
+        return button;
+    }
+}
