@@ -23,20 +23,9 @@ public static class HudKit
             var button = parent.GlassButton(name, size);
             icon = button.Picture().Inset(size * 0.16f);
             var badge = button.Badge(Theme.Reward, out count).At(Alignment.BottomRight, 12, -8, 62, 62);
-            return button.Object.Add(new ButtonPlus
-            {
-                m_NoAdVisual = [badge.Object],
-                m_AdVisuals = [button.CostMark("advert")],
-                m_SkipAdVisuals = [button.CostMark("ticket")],
-            });
-        }
-
-        /// <summary>A small hidden disc with an icon, on the bottom right corner.</summary>
-        public SceneObject CostMark(string icon)
-        {
-            var mark = parent.Plate(Shapes.Disc(Theme.Reward)).At(Alignment.BottomRight, 16, -12, 72, 72).Hidden();
-            mark.Icon(icon, 48);
-            return mark.Object;
+            var stock = button.PaidByAdvert();
+            (stock.m_AdCategory, stock.m_NoAdVisual) = (AdCategory.None, [badge.Object]);
+            return stock;
         }
 
         /// <summary>A bar whose two fills are sized by a <see cref="HealthBarUI"/>; the rim lies outside its rectangle.</summary>

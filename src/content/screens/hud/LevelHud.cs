@@ -15,12 +15,10 @@ public static class LevelHud
 
     private static IEnumerable<SceneObject> Build()
     {
-        var settings = SettingsScreen.Pause();
         Component[] roots =
         [
             new SceneObject("Level UI").Add(new LevelUISceneHandler()),
             Title(),
-            PauseButton(settings),
             RestartButton(),
             CombatIndicators.EdgeArrows(),
             CombatIndicators.DamageArcs(),
@@ -29,8 +27,6 @@ public static class LevelHud
             WeaponControls.Switch(),
             WeaponControls.SpecialOffer(),
             Refills.InLevel(),
-            FailedScreen.Build(),
-            settings,
         ];
         return roots.Select(root => root.Object);
     }

@@ -42,12 +42,7 @@ internal static class WeaponControls
             m_EquipButton = popup.AdvertButton("Equip", "hud_equip").At(Alignment.Bottom, 0, 400, 640, 180),
             m_SkipButton = popup.Link("Skip special weapon", "skip").At(Alignment.Bottom, 0, 250, 520, Theme.TouchSize),
             m_HudButtonImage = later.Picture().Inset(new Edges(16, 10, 16, 22)),
-            m_HudEquipButton = later.With(Breathing()).Object.Add(new ButtonPlus
-            {
-                m_AdCategory = AdCategory.RewardAd,
-                m_AdVisuals = [later.CostMark("advert")],
-                m_SkipAdVisuals = [later.CostMark("ticket")],
-            }),
+            m_HudEquipButton = later.With(Breathing()).PaidByAdvert(),
         };
     });
 
