@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Valkor.Content;
 using Valkor.Desktop;
 
 var dataFolder = new Option<string>("--data-dir")
@@ -21,6 +22,8 @@ command.SetAction(arguments =>
         DataFolder = arguments.GetValue(dataFolder),
     });
     Stage.Current.Photograph = window.Photograph;
+    GameContent.Register();
+    GameContent.Boot();
     using SoundOutput? sound = SoundOutput.Open();
     new GameLoop(window, runtime).Run();
 });

@@ -59,12 +59,16 @@ public sealed class CameraBrain : Component
         (camera.FieldOfView, camera.Near, camera.Far) = (shot.FieldOfView, shot.Near, shot.Far);
     }
 
-    private static VirtualCamera? Foremost()
+    /// <summary>Of its own scene, so that two scenes can be awake at once.</summary>
+    private VirtualCamera? Foremost()
     {
         VirtualCamera? foremost = null;
         foreach (var camera in Stage.Current.VirtualCameras)
         {
-            foremost = foremost is null || camera.Priority >= foremost.Priority ? camera : foremost;
+            if (camera.Object.Scene == Object.Scene && (foremost is null || camera.Priority >= foremost.Priority))
+            {
+                foremost = camera;
+            }
         }
 
         return foremost;

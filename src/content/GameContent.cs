@@ -1,0 +1,29 @@
+using Valkor.Content.Sound;
+
+namespace Valkor.Content;
+
+/// <summary>The way into the game for a host: register everything, then boot.</summary>
+public static class GameContent
+{
+    /// <summary>Fills the run's catalogue, texts and sounds. Assets are only built when first asked for.</summary>
+    public static void Register()
+    {
+        Localisation.Use(TextSheets.Load());
+        Sounds.Register();
+        BootScene.Register();
+        MenuScene.Register();
+        GameData.Register();
+        Downloads.Register();
+        Campaign.Register();
+
+        // Last, for the scenes that nothing above has supplied.
+        SceneIds.RegisterFixtures();
+    }
+
+    /// <summary>Opens the boot scene, which goes on to the menu by itself.</summary>
+    public static void Boot()
+    {
+        Bootstraper.Initialize();
+        Scenes.Open(SceneIds.Boot, Catalogue.Get<SceneAsset>(SceneIds.Boot).Build());
+    }
+}

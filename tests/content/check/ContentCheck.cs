@@ -1,0 +1,94 @@
+using Valkor.Content;
+using Xunit.Abstractions;
+
+namespace Valkor.Tests;
+
+/// <summary>Builds all the content and holds it against the authoring rules. A new rule is one more method in the list.</summary>
+public sealed class ContentCheck(ITestOutputHelper output) : GameTest
+{
+    private static readonly Func<ContentSurvey, IEnumerable<string>>[] Rules =
+        [UnsetReferences, UnknownTexts, UnknownSounds, UnknownAssets, BrokenPanels, KeysWithoutJobs, AgentsOffTheFloor];
+
+    [Fact]
+    public void ContentKeepsTheAuthoringRules()
+    {
+        LoadManagers();
+        var survey = new ContentSurvey();
+
+        var placed = survey.Components.Select(entry => entry.Component.GetType()).ToHashSet();
+        var unplaced = typeof(UIPanel).Assembly.GetTypes()
+            .Where(type => type.IsAssignableTo(typeof(Component)) && !type.IsAbstract && !placed.Any(type.IsAssignableFrom));
+        output.WriteLine($"In no scene or template: {string.Join(' ', unplaced.Select(type => type.Name).Order())}");
+
+        var faults = Rules.SelectMany(rule => rule(survey)).Distinct().ToList();
+        Assert.True(faults.Count == 0, $"{faults.Count} faults in the content:\n{string.Join('\n', faults.Take(60))}");
+    }
+
+    private static IEnumerable<string> UnsetReferences(ContentSurvey survey) => survey.Members
+        .Where(member => member.Value is null && member.IsRequired)
+        .DistinctBy(member => member.Member)
+        .Select(member => $"{member} is required but not set");
+
+    private static IEnumerable<string> UnknownTexts(ContentSurvey survey) =>
+        from entry in survey.Values<LocalisedString>()
+        where !entry.Value.IsEmpty && !Localisation.Has(entry.Value.Key!)
+        select $"{entry.Member} names the unknown text '{entry.Value.Key}'";
+
+    private static IEnumerable<string> UnknownSounds(ContentSurvey survey) =>
+        from entry in survey.Values<string>()
+        let name = entry.Member.Member.Name
+        where name.Contains("sfx", StringComparison.OrdinalIgnoreCase) || name.Contains("Sound")
+        where AudioManager.Exists(entry.Value) && Audio.Find(entry.Value) is null
+        select $"{entry.Member} names the unknown sound '{entry.Value}'";
+
+    private static IEnumerable<string> UnknownAssets(ContentSurvey survey) =>
+        from entry in survey.Values<AssetRef>()
+        where !entry.Value.IsMissing && !Catalogue.Has(entry.Value)
+        select $"{entry.Member} names the unknown asset '{entry.Value}'";
+
+    private static IEnumerable<string> BrokenPanels(ContentSurvey survey) =>
+        from entry in survey.Components
+        let fault = entry.Component switch
+        {
+            SceneLoadingUI { m_LoadingSpeed: <= 0f } => "would never fill its bar",
+            UIPanel { m_Canvas: { } canvas } panel when panel.Transform.IsUnder(canvas.Transform) => "would switch itself off",
+            UIPanel { m_HasModal: true, m_ModalCanvasGroup: null } => "has no backdrop to fade",
+            UIPanel { m_UsePopAnimation: true, m_PopRect: null } => "has nothing to pop",
+            UIPanel { m_ModalClickHidesUI: true } panel when panel.m_ModalCanvasGroup?.Get<Button>() is null => "needs a backdrop button",
+            _ => null,
+        }
+        where fault is not null
+        select $"{entry.Place} {fault}";
+
+    private static IEnumerable<string> KeysWithoutJobs(ContentSurvey survey)
+    {
+        var manager = survey.Components.Select(entry => entry.Component).OfType<ContentDownloadManager>().Single();
+        return survey.Values<ContentDownloadJobKey>().Where(entry => !manager.HasJob(entry.Value))
+            .Select(entry => $"{entry.Member} has no download job");
+    }
+
+    /// <summary>Wakes each level's floor alone, and looks for it under everyone who is to walk.</summary>
+    private static IEnumerable<string> AgentsOffTheFloor(ContentSurvey survey)
+    {
+        const float Reach = 0.6f;
+        foreach (var surface in survey.Components.Select(entry => entry.Component).OfType<NavSurface>())
+        {
+            var root = surface.Transform.Root;
+            var walkers = survey.Components.Where(entry => entry.Component is NavAgent && entry.Component.Transform.Root == root);
+            var floor = root.Object.CloneDormant();
+            floor.GetAllInChildren<Component>(includeInactive: true)
+                .FindAll(component => component is not (Transform or Collider or NavSurface))
+                .ForEach(component => component.DestroyNow());
+            var scene = Scenes.Open("Floor", floor);
+            foreach (var (place, walker) in walkers)
+            {
+                if (!Navigation.TryNearestPoint(walker.Transform.Position, Reach, out _))
+                {
+                    yield return $"{place} stands off the walkable area, at {walker.Transform.Position}";
+                }
+            }
+
+            Scenes.Close(scene);
+        }
+    }
+}

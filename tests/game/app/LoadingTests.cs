@@ -1,0 +1,144 @@
+using Valkor.Content;
+using Valkor.Playtest;
+
+namespace Valkor.Tests;
+
+public sealed class LoadingTests : GameTest
+{
+    private static LevelManager Levels => LevelManager.Instance;
+
+    private static IEnumerable<string> SceneNames => Scenes.Loaded.Select(scene => scene.Name);
+
+    [Fact]
+    public void BootEndsInTheMenuWithItsMusicAndTheSkinsFetched()
+    {
+        Boot();
+
+        Assert.Equal([SceneIds.Menu], SceneNames);
+        Assert.Single(Audio.Voices, voice => voice.IsMusic);
+        Assert.Single(Scenes.FindAll<EventSystem>());
+        Assert.Equal(DownloadJobStatus.Downloaded, Downloads.Key("skins").GetJob()!.Status);
+        Assert.Single(Reported, "Fetchable:skins:Succeeded:Level_1");
+    }
+
+    [Fact]
+    public void TenRoundTripsLeaveNothingBehind()
+    {
+        Boot(levelsCompleted: 1);
+        Levels.AllLevelData[1].WorldSceneRef = Catalogue.AddScene("World", () => [new SceneObject("World")]);
+        var counts = new List<(int Objects, int Renderers, int Cameras, int Overlays, int Music)>();
+
+        for (var trip = 0; trip < 10; trip++)
+        {
+            PlayLevel(2);
+            Assert.Equal([SceneIds.Menu, "World", SceneIds.Level(2), SceneIds.LevelUI], SceneNames);
+            Assert.Equal("World", Scenes.Active.Name);
+            Assert.False(MainMenuHandler.Instance.MenuCam.IsActiveAndEnabled);
+
+            Levels.LoadMainMenu();
+            Run(3f);
+            Assert.Equal([SceneIds.Menu], SceneNames);
+            counts.Add((
+                Scenes.FindAll<Transform>(includeInactive: true).Count, Stage.Current.Renderers.Count, Stage.Current.Cameras.Count,
+                MainMenuHandler.Instance.MenuCam.Stack.Count, Audio.Voices.Count(voice => voice.IsMusic)));
+        }
+
+        Assert.Single(counts.Distinct());
+        Assert.Equal(1, counts[0].Music);
+    }
+
+    [Fact]
+    public void TryAgainCarriesTheSameLoadOn()
+    {
+        Boot(levelsCompleted: 1);
+        Assets.Source = new FlakySource(SceneIds.Level(2));
+        var loaded = 0;
+        Levels.OnNewLevelLoaded += () => loaded++;
+
+        MainMenuHandler.Instance.LoadGameLevel(2);
+        Run(5f);
+        Assert.True(Sight.Shows("(2/20) MB"));
+        Assert.Equal(0, loaded);
+
+        Tap("Try Again");
+        RunUntil(() => !SceneLoadingUI.Instance.IsSceneLoading);
+        Assert.Equal(1, loaded);
+        Assert.Contains(SceneIds.Level(2), SceneNames);
+    }
+
+    [Theory]
+    [InlineData("", SceneIds.LevelUI, "No Level scene found")]
+    [InlineData("Empty", "", "No UI scene found")]
+    [InlineData("Broken", SceneIds.LevelUI, "Failed to load scene. Load scene 'Broken'")]
+    [InlineData("Empty", "Broken", "Failed to load scene. Load scene 'Broken'")]
+    public void ALevelThatCannotLoadEndsInTheMenu(string level, string ui, string error)
+    {
+        Boot(levelsCompleted: 1);
+        Catalogue.AddScene("Empty", () => []);
+        Catalogue.AddScene("Broken", () => throw new IOException());
+        (Levels.AllLevelData[1].PrimarySceneRef, Levels.LevelUIScene) = (level, ui);
+        var heard = new List<string>();
+        Levels.OnNewLevelLoaded += () => heard.Add("level");
+        MainMenuHandler.Instance.MainMenuGotShown += () => heard.Add("menu");
+
+        PlayLevel(2);
+
+        ExpectError(error);
+        Assert.Equal(["menu"], heard);
+        Assert.Equal([SceneIds.Menu], SceneNames);
+        Assert.Single(Audio.Voices, voice => voice.IsMusic);
+    }
+
+    [Fact]
+    public void ALevelPlaysWithoutItsWorld()
+    {
+        Boot(levelsCompleted: 1);
+        Levels.AllLevelData[1].WorldSceneRef = Catalogue.AddScene("Broken", () => throw new IOException());
+
+        PlayLevel(2);
+
+        ExpectError("Failed to load scene.");
+        Assert.Equal(SceneIds.Level(2), Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void AFailedJobIsRetriedWhenTheNextLoadingScreenEnds()
+    {
+        Assets.Source = new FlakySource("skins");
+        GameContent.Boot();
+        RunUntil(() => Reported.Contains("Fetchable:skins:Failed:Level_1"));
+        Assert.False(Preferences.HasKey("skins_status"));
+        var steps = new List<float>();
+        Downloads.Key("skins").GetJob()!.ProgressEvent += steps.Add;
+
+        SceneLoadingUI.Instance.Hide();
+        Run(1f);
+
+        Assert.Equal([0.1f, 0.5f], steps);
+        Assert.Equal(2, Preferences.GetInt("skins_status"));
+    }
+
+    /// <summary>Has one key to fetch, and fails the first attempt.</summary>
+    private sealed class FlakySource(string missing) : IDownloadSource
+    {
+        private int _attempts;
+        private bool _isFetched;
+
+        public long SizeOf(string key) => key == missing && !_isFetched ? 20 << 20 : 0;
+
+        public IEnumerable<float> Download(string key)
+        {
+            yield return 0.1f;
+            yield return 0.105f;
+            if (++_attempts == 1)
+            {
+                throw new IOException("No connection.");
+            }
+
+            yield return 0.5f;
+            _isFetched = true;
+        }
+
+        public void ClearCache(string key) => _isFetched = false;
+    }
+}

@@ -1,0 +1,97 @@
+using Valkor.Content;
+using Valkor.Playtest;
+
+namespace Valkor.Tests;
+
+public sealed class ShellTests : GameTest
+{
+    [Fact]
+    public void DialogsAnswerTheirLatestCallerOnceTheyHaveGone()
+    {
+        Boot();
+        var heard = new List<string>();
+
+        AlertWindow.ShowMsg("First", "Title", () => heard.Add("first"));
+        AlertWindow.ShowMsg("Second", "Title", () => heard.Add("second"));
+        Tap("OK");
+        Assert.Empty(heard);
+        Run(0.5f);
+        ConfirmWindow.ShowWindow("Sure?", () => heard.Add("yes"), () => heard.Add("no"), "Aye", "Nay");
+        Run(0.5f);
+        BlockInputUI.Show();
+        Step();
+        Assert.Null(Sight.PressablePlace("Nay"));
+        BlockInputUI.Hide();
+        Tap("Nay");
+        Run(0.5f);
+
+        Assert.Equal(["second", "no"], heard);
+    }
+
+    [Fact]
+    public void TheReviewIsAskedForFromLevelFiveAndThenEveryThreeDays()
+    {
+        Boot(levelsCompleted: 3);
+        Assert.False(RateMe.IsShowedOnce());
+        LevelManager.Instance.SetLevelNumber(5);
+        var first = UtcNow;
+
+        foreach (var (hours, askedAt) in new[] { (0, 0), (71, 0), (72, 72) })
+        {
+            UtcNow = first.AddHours(hours);
+            MainMenuHandler.Instance.ShowMainMenu();
+            Assert.Equal(first.AddHours(askedAt).Ticks, Stored.Ticks("rate_me_time"));
+        }
+    }
+
+    [Fact]
+    public void ALevelLeftUnfinishedIsReportedWhenItIsStartedAgain()
+    {
+        Boot(levelsCompleted: 6);
+        var levels = LevelManager.Instance;
+        levels.LevelStarted(WeaponClass.Rifle);
+        levels.RoomStarted();
+        levels.RoomStarted();
+        AnalyticsController.Instance.SaveLastKillCount(3);
+
+        levels.LevelStarted(WeaponClass.Rifle);
+        levels.LevelFailed(AnalyticsController.FailedType.PlayerDied, WeaponClass.Rifle);
+        levels.LevelStarted(WeaponClass.Rifle);
+
+        Assert.Equal(["QuitRestarted:Level_7:Room_2:3"], Reported.Where(text => text.StartsWith("Quit")));
+    }
+
+    [Fact]
+    public void ASlotWithNothingFinerKeepsItsMaterial()
+    {
+        Material coarse = new("Coarse"), unmapped = new("Unmapped"), fine = new("Fine");
+        var model = new SceneObject("Model").Add(new MeshRenderer { Materials = [coarse, unmapped] });
+        model.With(new HighResMaterialSwapper { m_Renderers = [model], m_MaterialMap = [new(coarse, Catalogue.Add("fine", () => fine))] });
+
+        Scenes.Open("Test", model.Object);
+        Step(4);
+
+        ExpectError("Could not get HighRes material for Unmapped");
+        Assert.Equal([fine, unmapped], model.Materials);
+    }
+
+    [Fact]
+    public void ThePagerWrapsAndIgnoresPagesThatAreNotThere()
+    {
+        var canvas = Kit.Canvas("Pager", 0);
+        var strip = canvas.Box("Strip");
+        var pager = canvas.Object.Add(new PanelSlider { m_Content = strip, m_FullScreen = true });
+        Scenes.Open("Test", canvas.Object);
+        pager.Previous();
+        pager.SlideTo(-1);
+        Assert.Equal(-1, pager.CurrentPanelIndex);
+
+        pager.m_PanelRects = [strip.Box("A"), strip.Box("B"), strip.Box("C")];
+        pager.Initialize(3);
+        pager.Previous();
+        Run(0.3f);
+        Assert.Equal((-2160f, 2700f), (strip.AnchoredPosition.X, pager.m_PanelRects[2].AnchoredPosition.X));
+        pager.Next();
+        Assert.Equal(0, pager.CurrentPanelIndex);
+    }
+}
