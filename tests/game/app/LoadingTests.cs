@@ -1,5 +1,6 @@
 using Valkor.Content;
-using Valkor.Playtest;
+using Valkor.Content.Sound;
+using Sight = Valkor.Playtest.Sight;
 
 namespace Valkor.Tests;
 
@@ -15,7 +16,7 @@ public sealed class LoadingTests : GameTest
         Boot();
 
         Assert.Equal([SceneIds.Menu], SceneNames);
-        Assert.Single(Audio.Voices, voice => voice.IsMusic);
+        Assert.Single(Audio.Voices, voice => voice.Clip == Music.Menu);
         Assert.Single(Scenes.FindAll<EventSystem>());
         Assert.Equal(DownloadJobStatus.Downloaded, Downloads.Key("skins").GetJob()!.Status);
         Assert.Single(Reported, "Fetchable:skins:Succeeded:Level_1");
@@ -40,7 +41,7 @@ public sealed class LoadingTests : GameTest
             Assert.Equal([SceneIds.Menu], SceneNames);
             counts.Add((
                 Scenes.FindAll<Transform>(includeInactive: true).Count, Stage.Current.Renderers.Count, Stage.Current.Cameras.Count,
-                MainMenuHandler.Instance.MenuCam.Stack.Count, Audio.Voices.Count(voice => voice.IsMusic)));
+                MainMenuHandler.Instance.MenuCam.Stack.Count, Audio.Voices.Count(voice => voice.Clip == Music.Menu)));
         }
 
         Assert.Single(counts.Distinct());
@@ -86,7 +87,7 @@ public sealed class LoadingTests : GameTest
         ExpectError(error);
         Assert.Equal(["menu"], heard);
         Assert.Equal([SceneIds.Menu], SceneNames);
-        Assert.Single(Audio.Voices, voice => voice.IsMusic);
+        Assert.Single(Audio.Voices, voice => voice.Clip == Music.Menu);
     }
 
     [Fact]

@@ -1,5 +1,5 @@
 using Valkor.Content;
-using Valkor.Playtest;
+using Sight = Valkor.Playtest.Sight;
 
 namespace Valkor.Tests;
 

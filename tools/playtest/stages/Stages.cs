@@ -1,3 +1,5 @@
+using Valkor.Content;
+
 namespace Valkor.Playtest;
 
 /// <summary>What a playtest can boot: the game, or a scene or variant of it that only playtests use.</summary>
@@ -7,9 +9,20 @@ public static class Stages
 
     private static readonly Dictionary<string, Action> Known = new()
     {
+        [Game] = GameContent.Boot,
         ["proving"] = ProvingGround.Open,
     };
 
-    public static void Boot(string stage = Game, IEnumerable<(string Field, string Value)>? tuning = null) =>
-        (Known.GetValueOrDefault(stage) ?? throw new PlaytestFailure($"there is no stage '{stage}'"))();
+    public static void Boot(string stage = Game, IEnumerable<(string Field, string Value)>? tuning = null)
+    {
+        var open = Known.GetValueOrDefault(stage) ?? throw new PlaytestFailure($"there is no stage '{stage}'");
+        GameContent.Register();
+        foreach (var (name, value) in tuning ?? [])
+        {
+            var field = typeof(RemoteConfigValues).GetField(name) ?? throw new PlaytestFailure($"there is no tuning value '{name}'");
+            field.SetValue(GameData.Get<RemoteConfigValues>(), Convert.ChangeType(value, field.FieldType));
+        }
+
+        open();
+    }
 }
