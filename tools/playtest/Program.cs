@@ -4,5 +4,7 @@ using Valkor.Playtest;
 var root = new RootCommand("Plays Valkor through its input.");
 var common = new CommonOptions(root);
 root.Add(RunCommand.Create(common));
+root.Add(LevelCommand.Create(common));
+root.Add(MonkeyCommand.Create(common));
 root.Add(Gallery.Command(common.OutFolder));
 return root.Parse(args).Invoke();

@@ -34,9 +34,10 @@ internal sealed class ScriptPlayer(Session session)
     {
         switch (step.Verb)
         {
-            case "stage" or "set" or "tune" when _hasBooted: throw new PlaytestFailure("this step belongs before the game boots");
+            case "stage" or "set" or "tune" or "career" when _hasBooted: throw new PlaytestFailure("this step belongs before the game boots");
             case "stage": _stage = step.Name; break;
             case "set": Store(step.Word(0), step.Word(1)); break;
+            case "career": Career.Assume((int)step.Number(0)); break;
             case "tune": _tuning.Add(step); break;
             case "allow": session.AllowError(step.Name); break;
             case "clock": session.Skip(TimeSpan.FromHours(step.Number(0))); break;
@@ -58,9 +59,12 @@ internal sealed class ScriptPlayer(Session session)
             case "press": Press(step.Place(0)); break;
             case "move": session.Slide(_fingerPlace, _fingerPlace = step.Place(0), step.Number(2, 0.2f)); break;
             case "release": Release(); break;
+            case "fight": Fight(step); break;
+            case "menu": new Menus(session).ReachMenu(); break;
+            case "mission": new Menus(session).StartLevel(); break;
             case "key": PressKey(step.Name); break;
             case "shot": Shot(step.Name); break;
-            case "film": session.Film(step.Word(0), (int)step.Number(1), step.Number(2)); break;
+            case "film": Film(step.Word(0), step.Number(1), step.Number(2)); break;
             case "dump": Console.WriteLine(string.Join('\n', Sight.Describe().Prepend($"line {step.Line}:"))); break;
             default: return false;
         }
@@ -93,6 +97,19 @@ internal sealed class ScriptPlayer(Session session)
     {
         session.Finger.Release();
         session.Frame();
+    }
+
+    /// <summary>The bot plays the level out and must win; given a name, it stops as soon as that shows.</summary>
+    private void Fight(Step step)
+    {
+        var outcome = new Bot(session).Fight(step.Words.Length == 0 ? null : () => Time.Frame % 6 == 0 && Sight.Shows(step.Name));
+        Require(outcome == (step.Words.Length == 0 ? Outcome.Won : null), $"the bot {outcome}".ToLowerInvariant());
+    }
+
+    private void Film(string file, float frames, float interval)
+    {
+        using var film = session.Record(file, interval);
+        session.Wait(frames * interval);
     }
 
     private void DoubleTap(Vector2 place)

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Valkor.Desktop;
 
 namespace Valkor.Playtest;
@@ -35,6 +34,8 @@ public sealed class Session : IDisposable
         Finger = options.UsesRealPointer ? new RealPointer(Window!) : new ScriptedFinger();
     }
 
+    public event Action? FramePlayed;
+
     public SessionOptions Options { get; }
 
     public GameWindow? Window { get; }
@@ -58,6 +59,7 @@ public sealed class Session : IDisposable
             Window?.Draw();
         }
 
+        FramePlayed?.Invoke();
         FailOnErrors();
     }
 
@@ -129,31 +131,8 @@ public sealed class Session : IDisposable
     /// <summary>Saves what the window shows, if there is one.</summary>
     public void Shot(string file) => Window?.SaveScreenshot(OutPath(file));
 
-    /// <summary>Plays on and saves a frame every so often, side by side in one picture.</summary>
-    public void Film(string file, int frames, float interval)
-    {
-        const int Columns = 6;
-        var cell = new SKSizeI(Screen.Width * 3 / 5, Screen.Height * 3 / 5);
-        using var strip = new SKBitmap(cell.Width * Math.Min(frames, Columns), cell.Height * ((frames + Columns - 1) / Columns));
-        using var canvas = new SKCanvas(strip);
-        for (var i = 0; i < frames; i++)
-        {
-            if (Window is not null)
-            {
-                using var bitmap = Window.Capture();
-                using var image = SKImage.FromBitmap(bitmap);
-                var place = SKRect.Create(i % Columns * cell.Width, i / Columns * cell.Height, cell.Width, cell.Height);
-                canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear));
-            }
-
-            Wait(interval);
-        }
-
-        if (Window is not null)
-        {
-            strip.SavePng(OutPath(file));
-        }
-    }
+    /// <summary>Until disposed, takes a frame every so many seconds, to be saved side by side.</summary>
+    public IDisposable Record(string file, float interval) => new Film(this, file, interval);
 
     /// <summary>A digest of where everything is, which two runs share only if they went the same way.</summary>
     public static string Fingerprint()
@@ -191,5 +170,5 @@ public sealed class Session : IDisposable
         }
     }
 
-    private string OutPath(string file) => Path.Combine(Options.OutFolder, Path.ChangeExtension(file, "png"));
+    internal string OutPath(string file) => Path.Combine(Options.OutFolder, Path.ChangeExtension(file, "png"));
 }

@@ -3,6 +3,22 @@ namespace Valkor.Playtest;
 /// <summary>How a command ends: one summary line, and the exit code.</summary>
 internal static class Verdict
 {
+    /// <summary>Plays a session to its end; the play gives the summary.</summary>
+    public static int Of(string what, SessionOptions options, Func<Session, string> play)
+    {
+        using var session = new Session(options);
+        try
+        {
+            var summary = play(session);
+            session.Quit();
+            return Passed($"{what}, seed {options.Seed}: {summary}");
+        }
+        catch (Exception failure)
+        {
+            return Failed($"{what}, seed {options.Seed}, at {Time.UnscaledNow:0.0} s", failure, session);
+        }
+    }
+
     public static int Passed(string summary)
     {
         Console.WriteLine(summary);

@@ -1,0 +1,237 @@
+namespace Valkor.Playtest;
+
+/// <summary>
+/// Plays a level by touch, as a fair player would: it takes time to react, its aim wanders, and it ducks when it is hit.
+/// It reads the scene to decide where to touch, and changes nothing in it.
+/// </summary>
+public sealed class Bot(Session session)
+{
+    private const float ReactionSeconds = 0.25f;
+
+    /// <summary>How far the aim strays from the target, in metres at ten metres.</summary>
+    private const float AimError = 0.1f;
+
+    /// <summary>A room counts as stuck when no enemy has been hurt for so many seconds.</summary>
+    private const float StuckAfter = 60f;
+
+    private const float MedkitBelow = 0.4f;
+
+    /// <summary>Buttons that a level waits on: start it, use something, or turn an offer down.</summary>
+    private static readonly string[] Prompts = ["Start mission", "Pick up", "Throw grenade", "Skip special weapon", "Close health pack"];
+
+    private readonly Hand _hand = new(session.Finger);
+    private readonly Rng _random = new(session.Options.Seed);
+    private readonly Dictionary<Collider, float> _outOfReachUntil = [];
+    private Outcome? _outcome;
+    private Vector3 _lastForward;
+    private int _enemyHealth;
+    private float _progressAt;
+    private Func<bool>? _until;
+    private bool _isInterrupted;
+
+    private static Transform Eye => Player.Instance.GetEyeTransform();
+
+    private static Gunframe.Character Body => Player.Instance.AssetCharacter;
+
+    private static Health Health => Player.Instance.PlayerHealth.Health;
+
+    private bool IsOver => _outcome is not null || (_isInterrupted = _isInterrupted || _until?.Invoke() == true);
+
+    private bool CanFight => !IsOver && !Player.Instance.Require<PlayerInputListener>().InputBlocked && Time.Scale > 0f;
+
+    /// <summary>Plays until the mission is won or lost; null when <paramref name="until"/> came true first.</summary>
+    public Outcome? Fight(Func<bool>? until = null)
+    {
+        session.Until("a level to start", () => Player.Instance != null && !SceneLoadingUI.Instance.IsSceneLoading);
+        var level = LevelController.Instance;
+        (_outcome, _until, _isInterrupted, _progressAt) = (null, until, false, Time.UnscaledNow);
+        level.OnMissionCompleted += Win;
+        level.OnMissionFailed += Lose;
+        while (!IsOver)
+        {
+            WatchProgress();
+            if (!AnswerPrompts() && CanFight && Choose() is { } target)
+            {
+                Engage(target);
+            }
+
+            _hand.Release();
+            session.Wait(0.1f);
+        }
+
+        level.OnMissionCompleted -= Win;
+        level.OnMissionFailed -= Lose;
+        return _outcome;
+
+        void Win() => _outcome = Outcome.Won;
+
+        void Lose() => _outcome ??= Outcome.Lost;
+    }
+
+    private bool AnswerPrompts()
+    {
+        var hurt = Health.HealthPercentage < MedkitBelow && !CurrencyManager.Instance.Medkit.IsEmpty;
+        var place = Prompts.Concat(hurt ? ["Medkit"] : []).Select(Sight.PressablePlace).FirstOrDefault(found => found is not null);
+        if (place is not null)
+        {
+            session.Wait(ReactionSeconds);
+            session.Tap(place.Value);
+        }
+
+        return place is not null;
+    }
+
+    private void WatchProgress()
+    {
+        var health = Scenes.FindAll<Health>().Where(item => item != Health).Sum(item => item.CurrentHealth);
+        var standing = Scenes.FindAll<TargetScript>().Count(target => !target.isHit);
+        if (health + standing != _enemyHealth)
+        {
+            (_enemyHealth, _progressAt) = (health + standing, Time.UnscaledNow);
+        }
+        else if (Time.UnscaledNow - _progressAt > StuckAfter)
+        {
+            var alive = Room.CurrentRoom?.GetAllEnemies().Where(enemy => !enemy.IsDead).Select(enemy => $"{enemy.Name} at {enemy.Transform.Position:0.0}");
+            throw new PlaytestFailure(
+                $"stuck at {Eye.Position:0.0} in '{Room.CurrentRoom?.Name}', input {(CanFight ? "free" : "blocked")}; alive: {string.Join(", ", alive ?? [])}");
+        }
+    }
+
+    /// <summary>Where the eye will be once the player has come out of cover.</summary>
+    private static Vector3 FiringEye()
+    {
+        var feet = Player.Instance.Transform;
+        if (Body.IsFireModeStarted || Room.CurrentRoom?.StandingPosition?.Get<PlayerCover>() is not { } cover)
+        {
+            return Eye.Position;
+        }
+
+        var lean = ThirdPersonBehaviour.TPSShootingOn ? 0f : 0.6f;
+        return cover.Cover switch
+        {
+            PlayerCover.CoverType.Crouch => Eye.Position with { Y = feet.Position.Y + 1.65f },
+            PlayerCover.CoverType.LeanLeft => Eye.Position - feet.Right * lean,
+            PlayerCover.CoverType.LeanRight => Eye.Position + feet.Right * lean,
+            _ => Eye.Position,
+        };
+    }
+
+    private Collider? Choose()
+    {
+        var eye = FiringEye();
+        return Targets.All()
+            .Where(target => _outOfReachUntil.GetValueOrDefault(target) < Time.UnscaledNow)
+            .OrderBy(target => Targets.Rank(target, eye) + Vector3.Angle(Eye.Forward, target.Bounds.Center - eye) * 0.5f)
+            .FirstOrDefault(target => Targets.IsExposed(target, eye));
+    }
+
+    /// <summary>One trip out of cover: line up, press, and shoot at one target after another until it is time to duck.</summary>
+    private void Engage(Collider target)
+    {
+        session.Wait(ReactionSeconds);
+        if (Body.IsReloading() || !LineUp(target) || Scenes.Find<ShootButton>() is not { Active: true } button)
+        {
+            return;
+        }
+
+        var health = Health.CurrentHealth;
+        for (Collider? next = target; next is not null && CanFight && !Body.IsReloading() && Health.CurrentHealth >= health; next = Choose())
+        {
+            _hand.Press(((RectTransform)button.Transform).ScreenRect.Center);
+            Shoot(next, health);
+            _hand.Release();
+            session.Wait(0.1f);
+        }
+
+        if (Health.CurrentHealth < health)
+        {
+            session.TryUntil(() => IsOver || !Body.IsFireModeStarted, 1f);
+        }
+    }
+
+    /// <summary>Turns roughly towards a target from behind cover, by dragging on the open screen.</summary>
+    private bool LineUp(Collider target)
+    {
+        for (var began = Time.UnscaledNow; CanFight && Targets.IsHostile(target) && TurnTo(target.Bounds.Center).Length() > 4f;)
+        {
+            if (Body.IsFireModeStarted)
+            {
+                return true;
+            }
+
+            if (Time.UnscaledNow - began > 2f)
+            {
+                return GiveUp(target);
+            }
+
+            if (_hand.IsDown && _hand.IsAtLimit)
+            {
+                _hand.Release();
+                session.Wait(0.1f);
+            }
+
+            if (!_hand.IsDown)
+            {
+                _hand.Press(Screen.Size * new Vector2(0.5f, 0.6f));
+            }
+
+            Track(target.Bounds.Center);
+        }
+
+        _hand.Release();
+        session.Frame();
+        return CanFight && Targets.IsHostile(target);
+    }
+
+    /// <summary>An automatic gun fires while held; any other fires when it is let go on the target.</summary>
+    private void Shoot(Collider target, int healthAtStart)
+    {
+        var isAutomatic = Body.GetInventory().GetEquipped()?.IsAutomatic == true;
+        var stray = _random.InsideUnitSphere * AimError * Vector3.Distance(Eye.Position, target.Bounds.Center) / 10f;
+        var (began, onTargetAt) = (Time.UnscaledNow, Time.UnscaledNow);
+        while (CanFight && Targets.IsHostile(target) && !Body.IsReloading() && Health.CurrentHealth >= healthAtStart && !_hand.IsAtLimit)
+        {
+            // The longer a player lines a shot up, the truer it gets.
+            var aimed = Time.UnscaledNow - began;
+            var point = target.Bounds.Center + stray / (1f + aimed);
+            Track(point);
+            var isOnTarget = Body.IsReadyToFire && (TurnTo(point).Length() < 0.25f || Targets.Along(new Ray(Eye.Position, Eye.Forward)) == target);
+            onTargetAt = isOnTarget || Targets.Along(new Ray(Eye.Position, Eye.Forward)) is not null ? Time.UnscaledNow : onTargetAt;
+            if (isOnTarget && !isAutomatic && aimed > ReactionSeconds)
+            {
+                return;
+            }
+
+            if (Time.UnscaledNow - onTargetAt > 1.5f)
+            {
+                GiveUp(target);
+                return;
+            }
+
+            if (aimed > 0.6f && !Targets.IsExposed(target, Eye.Position))
+            {
+                return;
+            }
+        }
+    }
+
+    private bool GiveUp(Collider target)
+    {
+        _outOfReachUntil[target] = Time.UnscaledNow + 3f;
+        return false;
+    }
+
+    private void Track(Vector3 point)
+    {
+        session.Frame();
+        _hand.Steer(TurnTo(point), Vector3.Angle(_lastForward, Eye.Forward));
+        _lastForward = Eye.Forward;
+    }
+
+    /// <summary>Degrees right and up from where the eye looks to a point.</summary>
+    private static Vector2 TurnTo(Vector3 point)
+    {
+        var (now, wanted) = (Quaternion.LookRotation(Eye.Forward).EulerAngles, Quaternion.LookRotation(point - FiringEye()).EulerAngles);
+        return new Vector2(Maths.DeltaAngle(now.Y, wanted.Y), Maths.DeltaAngle(wanted.X, now.X));
+    }
+}

@@ -1,0 +1,34 @@
+using System.CommandLine;
+
+namespace Valkor.Playtest;
+
+/// <summary>The <c>level</c> command.</summary>
+internal static class LevelCommand
+{
+    public static Command Create(CommonOptions common)
+    {
+        var number = new Argument<int>("number") { Description = "The level, from 1." };
+        var film = new Option<float?>("--film") { Description = "With a window, saves a picture every so many seconds of the fight." };
+        var command = new Command("level", "The bot plays a level from the menu and back, with a player's progress by then.") { number, film };
+        command.SetAction(arguments => Verdict.Of($"level {arguments.GetValue(number)}", common.Read(arguments), session =>
+        {
+            Career.Assume(arguments.GetValue(number));
+            Stages.Boot();
+            var menus = new Menus(session);
+            menus.StartLevel();
+            var began = Time.UnscaledNow;
+            using (arguments.GetValue(film) is { } interval ? session.Record($"level-{arguments.GetValue(number):00}", interval) : null)
+            {
+                if (new Bot(session).Fight() != Outcome.Won)
+                {
+                    throw new PlaytestFailure($"the bot lost in '{Room.CurrentRoom?.Name}' with {PlayerParts.Health.CurrentHealth} health");
+                }
+            }
+
+            var summary = $"won in {Time.UnscaledNow - began:0} s with {PlayerParts.Health.HealthPercentage * 100:0}% health";
+            menus.ReachMenu();
+            return summary;
+        }));
+        return command;
+    }
+}

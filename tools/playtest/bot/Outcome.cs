@@ -1,0 +1,8 @@
+namespace Valkor.Playtest;
+
+/// <summary>How a fight ended.</summary>
+public enum Outcome
+{
+    Won,
+    Lost,
+}

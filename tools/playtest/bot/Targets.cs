@@ -1,0 +1,49 @@
+namespace Valkor.Playtest;
+
+/// <summary>What a player would shoot at, judged by looking from where the player's eye is.</summary>
+internal static class Targets
+{
+    private const float Range = 100f;
+
+    /// <summary>No shot is taken this close, in metres, to a hostage.</summary>
+    private const float HostageMargin = 0.07f;
+
+    /// <summary>The hit boxes of living enemies, vehicles and missiles, and the range targets still standing.</summary>
+    public static IEnumerable<Collider> All() => Scenes.FindAll<Collider>().Where(IsHostile);
+
+    public static bool IsHostile(Collider collider) => collider is { IsDestroyed: false, IsActiveAndEnabled: true } && (
+        collider.Get<TargetScript>() is { isHit: false }
+        || (collider.Get<DamageReceiver>() is { m_IsHostage: false, Health: { CurrentHealth: > 0, IsEnabled: true } } && IsInPlay(collider)));
+
+    /// <summary>What a shot along a ray would hit first, if that is something to shoot at.</summary>
+    public static Collider? Along(Ray ray)
+    {
+        if (!Physics.Raycast(ray, out var hit, Range, Layers.Solid) || !IsHostile(hit.Collider))
+        {
+            return null;
+        }
+
+        var hostages = LayerMask.Of(Layers.Hostage);
+        return Physics.SphereCast(ray.Origin, HostageMargin, ray.Direction, out _, hit.Distance + 1f, hostages) ? null : hit.Collider;
+    }
+
+    public static bool IsExposed(Collider target, Vector3 eye) =>
+        Along(new Ray(eye, target.Bounds.Center - eye)) is { } first && Owner(first) == Owner(target);
+
+    /// <summary>Lower comes first: what is about to kill someone, then heads and chests, and armour last.</summary>
+    public static float Rank(Collider target, Vector3 eye) =>
+        (target.GetInParents<HelicopterProjectile>() is not null ? -60f : 0f)
+        + (target.GetInParents<TakeHostageBehaviour>() is { m_Target: not null } ? -25f : 0f)
+        + (Vector3.Distance(target.Transform.Position, eye) < 6f ? -30f : 0f)
+        + (target.Get<Armor>() is not null ? 25f : target.Name switch { "rig:Head" => 0f, "rig:Spine1" => 1f, "rig:Hips" => 5f, _ => 10f });
+
+    private static Component Owner(Collider part) => (Component?)part.GetInParents<Characters.Character>() ?? part;
+
+    /// <summary>Enemies of rooms still ahead are left alone, and so are corpses' plates and mere props.</summary>
+    private static bool IsInPlay(Collider part) => part.GetInParents<Characters.Character>() is { } character
+        ? !character.IsDead && character is not Player && (character.Get<Vehicle>() is not null || IsInCurrentRoom(character))
+        : part.GetInParents<HelicopterProjectile>() is not null;
+
+    private static bool IsInCurrentRoom(Characters.Character character) =>
+        Room.CurrentRoom?.m_NpcArray.Contains(character) == true || !Scenes.FindAll<Room>().Exists(room => room.m_NpcArray.Contains(character));
+}

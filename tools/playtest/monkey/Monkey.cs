@@ -1,0 +1,65 @@
+namespace Valkor.Playtest;
+
+/// <summary>Touches at random, mostly on buttons, and now and then lets the bot fight so that it gets past the levels too.</summary>
+internal sealed class Monkey(Session session)
+{
+    /// <summary>Seconds with nothing to press after which the game counts as a dead end.</summary>
+    private const float DeadEndAfter = 60f;
+
+    private readonly Rng _random = new(session.Options.Seed);
+
+    public SortedSet<string> ScreensReached { get; } = [];
+
+    public void Play(float minutes)
+    {
+        var end = Time.UnscaledNow + minutes * 60f;
+        var pressableAt = Time.UnscaledNow;
+        while (Time.UnscaledNow < end)
+        {
+            var controls = Sight.Controls();
+            ScreensReached.UnionWith(Scenes.FindAll<UIPanel>().Where(panel => panel.IsVisible()).Select(panel => panel.GetType().Name));
+            pressableAt = controls.Count > 0 ? Time.UnscaledNow : pressableAt;
+            if (Time.UnscaledNow - pressableAt > DeadEndAfter)
+            {
+                throw new PlaytestFailure($"nothing could be pressed for {DeadEndAfter} s");
+            }
+
+            Act(controls.ConvertAll(control => control.Place));
+            session.Wait(_random.Chance(0.3f) ? 0f : _random.Range(0.05f, 0.8f));
+        }
+    }
+
+    private void Act(List<Vector2> buttons)
+    {
+        var roll = _random.Value;
+        if (roll < 0.5f && Room.CurrentRoom is { IsActive: true, IsCompleted: false } && !Player.Instance.IsDead && Time.Scale > 0f)
+        {
+            var until = Time.UnscaledNow + _random.Range(2f, 20f);
+            new Bot(session).Fight(() => Time.UnscaledNow > until);
+        }
+        else if (roll < 0.75f && buttons.Count > 0)
+        {
+            session.Tap(_random.Pick(buttons));
+        }
+        else if (roll < 0.87f)
+        {
+            session.Tap(Anywhere());
+        }
+        else if (roll < 0.97f)
+        {
+            var from = Anywhere();
+            session.Finger.Press(from);
+            session.Slide(from, Anywhere(), _random.Range(0.05f, 0.6f));
+            session.Finger.Release();
+            session.Frame();
+        }
+        else
+        {
+            Input.Source.PressKey(_random.Pick([Key.C, Key.R, Key.V, Key.Escape]));
+            Input.Source.Scroll(_random.Range(-3, 4));
+            session.Frame();
+        }
+    }
+
+    private Vector2 Anywhere() => Screen.Size * new Vector2(_random.Value, _random.Value);
+}
