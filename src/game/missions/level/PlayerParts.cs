@@ -1,7 +1,7 @@
 namespace Valkor;
 
 /// <summary>The parts of the player that a level's components work with.</summary>
-internal static class PlayerParts
+public static class PlayerParts
 {
     /// <summary>The first-person body.</summary>
     public static Gunframe.Character Body => Player.Instance.AssetCharacter;
