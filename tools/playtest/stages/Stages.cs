@@ -11,6 +11,7 @@ public static class Stages
     {
         [Game] = GameContent.Boot,
         ["proving"] = ProvingGround.Open,
+        ["spare-armory"] = SpareArmoryScreens.Open,
     };
 
     public static void Boot(string stage = Game, IEnumerable<(string Field, string Value)>? tuning = null)

@@ -56,6 +56,9 @@ internal static class WeaponFiles
             InitiallyBought = entry.Free,
             InitiallyUnlocked = entry.Free,
             RecoilData = entry.Recoil,
+            PreviewScale = new Vector3(entry.Preview.Scale),
+            PreviewOffset = entry.Preview.Offset,
+            MainMenuOffset = new() { Position = entry.Preview.Offset, Scale = new Vector3(entry.Preview.Scale) },
             WeaponRef = $"guns/{kind}",
             WeaponRefLabel = new AssetLabel($"gun:{kind}"),
             m_WeaponSprite = ModelSprites.Gun(kind),
@@ -90,10 +93,16 @@ internal static class WeaponFiles
         WeaponClass Class,
         List<AttachmentData> Fitted,
         WeaponRecoilData Recoil,
+        PreviewFit Preview,
         bool Free = false,
         bool Automatic = false,
         List<AttachmentData>? Accepts = null,
         Dictionary<int, AttachmentData>? TierRewards = null);
+
+    private sealed record PreviewFit(float Scale, Vector3 Centre)
+    {
+        public Vector3 Offset => -Centre * Scale;
+    }
 
     private sealed record RewardRow(WeaponData Weapon, AttachmentData? Skin = null);
 }
