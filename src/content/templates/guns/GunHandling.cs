@@ -1,0 +1,37 @@
+using Valkor.Content.Art;
+
+namespace Valkor.Content;
+
+/// <summary>What a gun is like in the hand, apart from the numbers that its tiers change. Read from assets/data/handling.yaml.</summary>
+internal sealed record GunHandling
+{
+    public enum Mechanism
+    {
+        Slide,
+        Revolver,
+        Pump,
+        Bolt,
+        Rotary,
+        Launcher,
+    }
+
+    public Mechanism Action { get; init; }
+
+    public float ReloadSeconds { get; init; }
+
+    /// <summary>Degrees that the view climbs under sustained fire.</summary>
+    public float Climb { get; init; }
+
+    /// <summary>Metres up to which it deals full damage; at twice that it deals six tenths.</summary>
+    public float Range { get; init; } = 100f;
+
+    public CrosshairType Crosshair { get; init; } = CrosshairType.DefaultFourSided;
+
+    /// <summary>Moves the arms from where their clips hold a gun at the hip.</summary>
+    public Vector3 HipOffset { get; init; }
+
+    /// <summary>The same for aiming down, for a gun that has no sights to look through.</summary>
+    public Vector3 AimOffset { get; init; }
+
+    public static GunHandling Of(GunKind kind) => DataFiles.Yaml("data/handling.yaml")[kind.ToString()].As<GunHandling>();
+}

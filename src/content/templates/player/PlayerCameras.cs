@@ -1,0 +1,97 @@
+using Valkor.Content.Art;
+using Valkor.Content.Sound;
+
+namespace Valkor.Content;
+
+/// <summary>A level's cameras: the main one, the viewpoints that it blends between, and those of the cinematic shots.</summary>
+internal sealed class PlayerCameras
+{
+    public const string WorldName = "World Camera";
+
+    private const string FollowName = "Follow Camera";
+    private const string AimName = "Aim Camera";
+
+    // A tap fires 0.4 s after it starts, and only if the view has arrived at the eye by then.
+    private const float IntoFiring = 0.28f;
+
+    public PlayerCameras(SceneObject root, bool hasFocusShot)
+    {
+        var main = Lens(root, "Main Camera").Object;
+        main.Add(new CameraBrain { Blends = Blends });
+        main.Add<CameraShaker>();
+        main.Add<CameraShakeController>();
+        main.Add<CameraController>();
+        main.Add(new AimHitSelectorController { m_MaxDistance = 80f, m_LayerMask = Ammunition.Stoppers });
+
+        Follow = Viewpoint(root, FollowName, new VirtualCamera
+        {
+            FieldOfView = 58f,
+            FollowOffset = new Vector3(0.3f, 2.1f, -3.3f),
+            FollowLag = 0.12f,
+            LookOffset = new Vector3(0.2f, 1.55f, 3f),
+            LookLag = 0.08f,
+        });
+        Follow.Object.Add<CameraObstacleAvoidance>();
+
+        // Far enough back that the model, half a metre to either side, stays in the narrow picture.
+        Aim = Viewpoint(root, AimName, new VirtualCamera { FieldOfView = 52f, FollowOffset = new Vector3(0f, 0.42f, -3.3f) });
+        AddKillCamera(root.Child("Kill Camera Rig"));
+        if (hasFocusShot)
+        {
+            var rig = root.Child("Focus Camera Rig");
+            Lens(rig, "Focus Camera");
+            Focus = rig.Add<FocusCameraController>();
+        }
+    }
+
+    public VirtualCamera Follow { get; }
+
+    public VirtualCamera Aim { get; }
+
+    public FocusCameraController? Focus { get; }
+
+    /// <summary>The model's behaviour sets the times of the first two.</summary>
+    public CameraBlendSettings Blends { get; } = new()
+    {
+        CustomBlends =
+        [
+            new(null, FollowName, 0f),
+            new(FollowName, WorldName, 0.5f),
+            new(FollowName, AimName, 0.6f),
+            new(AimName, FollowName, 0.8f),
+            new(AimName, WorldName, IntoFiring),
+            new(WorldName, AimName, 0.35f),
+        ],
+    };
+
+    private static Camera Lens(SceneObject parent, string name)
+    {
+        var lens = parent.Child(name);
+        lens.Add<AudioListener>();
+        return lens.Add(new Camera { IsMain = true, CullingMask = ~LayerMask.Of(Layers.FirstPerson, Layers.UI) });
+    }
+
+    private static VirtualCamera Viewpoint(SceneObject root, string name, VirtualCamera camera)
+    {
+        root.Child(name).Add(camera).Object.SetActive(false);
+        return camera;
+    }
+
+    private static void AddKillCamera(SceneObject rig)
+    {
+        var lens = Lens(rig, "Kill Camera");
+        (lens.FieldOfView, lens.Near) = (55f, 0.03f);
+        lens.Transform.SetLocalPose(new Vector3(0.16f, 0.1f, -0.75f), Quaternion.Euler(3f, -7f, 0f));
+        rig.Add(new KillCamController
+        {
+            m_FollowSpeed = 14f,
+            m_CameraLookAtSpeed = 5f,
+            m_InitialTimeScale = 0.02f,
+            m_LastTimeScale = 0.06f,
+            m_TimeScaleEaseDuration = 0.6f,
+            m_DelayToGoBackToMainCam = 1.2f,
+            m_KillCamSFX = Sounds.KillCam,
+            m_BodyHitSFX = Sounds.HeadShot,
+        });
+    }
+}
