@@ -15,6 +15,7 @@ public static class GameContent
         GameData.Register();
         Downloads.Register();
         Campaign.Register();
+        PlayerContent.Register();
 
         // Last, for the scenes that nothing above has supplied.
         SceneIds.RegisterFixtures();

@@ -16,10 +16,5 @@ public static class SceneIds
         {
             Catalogue.AddScene(id, () => [new SceneObject("Fixture")]);
         }
-
-        foreach (var id in Enum.GetValues<Art.GunKind>().Select(kind => $"guns/{kind}").Where(id => !Catalogue.Has(id)))
-        {
-            Catalogue.Add(id, () => new Template(new SceneObject("Fixture").Add<Weapon>().Object));
-        }
     }
 }

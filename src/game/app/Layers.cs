@@ -16,6 +16,9 @@ public static class Layers
 
     public const int Player = 10;
 
+    /// <summary>Scenery that moves or that explosions act on: barrels, crates, parked cars. As solid as the rest.</summary>
+    public const int Prop = 11;
+
     /// <summary>Loose pieces that only rest on scenery: shells and wreckage.</summary>
     public const int Debris = 13;
 

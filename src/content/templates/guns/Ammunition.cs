@@ -45,7 +45,7 @@ public static class Ammunition
                 usesParticles = true,
                 smokeParticles = WorldEffects.MissileSmoke().On(rocket, model.Transform.LocalPosition, 0.4f),
                 flameParticles = WorldEffects.MissileFlame().On(model, Vector3.Back * 0.34f),
-                m_ExplosionBehaviour = rocket.Add(Blast(radius: 4f, damage: 260)),
+                m_ExplosionBehaviour = Blast.AddTo(rocket, radius: 4f, damage: 260),
                 m_Rigidbody = rocket.Add(new RigidBody { UseGravity = false }),
                 m_BoxCollider = rocket.Add(new BoxCollider { Size = new Vector3(0.08f) }),
                 m_ProjectileMesh = model,
@@ -64,7 +64,7 @@ public static class Ammunition
             ShotEffects.Tracer(grenade, 0xffffff, width: 0.04f).Life = 0.3f;
             grenade.Add(new SphereCollider { Radius = 0.07f });
             grenade.Add<RigidBody>();
-            grenade.Add(Blast(radius: 5f, damage: 220));
+            Blast.AddTo(grenade, radius: 5f, damage: 220);
             grenade.Add(new GrenadeScript
             {
                 explodeOnImpact = true,
@@ -127,13 +127,4 @@ public static class Ammunition
             m_Rigidbody = slug.Add(new RigidBody { Mass = 0.02f, UseGravity = false }),
         });
     }
-
-    private static ExplosionBehaviour Blast(float radius, int damage) => new()
-    {
-        Radius = radius,
-        m_DamageAmount = damage,
-        m_HitLayer = LayerMask.Of(Layers.Default, Layers.Enemy, Layers.Hostage),
-        m_IgnoreObstacles = true,
-        m_ExplosionSFX = Sounds.Explosion,
-    };
 }

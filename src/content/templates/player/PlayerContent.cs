@@ -17,10 +17,20 @@ public static class PlayerContent
             Catalogue.Add(Officers.IdOf(look), () => Officers.Build(look), "skins");
         }
 
+        Stage.Current.Features.Add(new RenderPasses.DrawFullscreenFeature(new() { blitMaterial = LevelHud.Blood }));
+        SetUpLayers();
+    }
+
+    private static void SetUpLayers()
+    {
+        var scenery = LayerMask.Of(Layers.Default, Layers.Prop);
         Physics.MeetOnly(Layers.PlayerBullet, Ammunition.Stoppers);
-        Physics.MeetOnly(Layers.EnemyBullet, LayerMask.Of(Layers.Default, Layers.Player));
-        Physics.MeetOnly(Layers.Player, LayerMask.Of(Layers.Default, Layers.Trigger, Layers.EnemyBullet));
-        Physics.MeetOnly(Layers.Debris, LayerMask.Of(Layers.Default));
-        Physics.MeetOnly(Layers.DetachedArmor, LayerMask.Of(Layers.Default));
+        Physics.MeetOnly(Layers.EnemyBullet, scenery | LayerMask.Of(Layers.Player));
+        Physics.MeetOnly(Layers.Player, scenery | LayerMask.Of(Layers.Trigger, Layers.EnemyBullet));
+        Physics.MeetOnly(Layers.Enemy, scenery | LayerMask.Of(Layers.PlayerBullet));
+        Physics.MeetOnly(Layers.Hostage, scenery | LayerMask.Of(Layers.PlayerBullet));
+        Physics.MeetOnly(Layers.Debris, scenery);
+        Physics.MeetOnly(Layers.DetachedArmor, scenery);
+        Physics.MeetOnly(Layers.Body, LayerMask.None);
     }
 }

@@ -15,14 +15,13 @@ internal static class PlayerControls
         fire.OnButtonPhaseChanged.Bind(character.OnTryFire);
         AddScopeClose(canvas, character);
 
-        var hud = PlayerHud.AddTo(player, character, character.inventory);
-        character.reloadUI = hud.Reload;
+        character.reloadUI = PlayerHud.AddTo(player, character, character.inventory);
         player.Add(new PlayerInputListener { m_FireButton = fire, m_ScopeAimButton = player.GetInChildren<ScopeAimButton>(true) });
         player.Add(new ScreenEdgeLook { m_EdgeCheckLength = 0.1f, m_LookSpeed = 6f });
         player.Add(new CanvasSpawner { canvasPrefab = Sights() });
 
         // Enabled, the collection hides everything on its first frame.
-        player.Add(new PlayerUICollection { Enabled = startsHidden, m_Objects = [canvas.Object, .. hud.Objects] });
+        player.Add(new PlayerUICollection { Enabled = startsHidden, m_Objects = [canvas.Object] });
         return fire;
     }
 
@@ -75,7 +74,7 @@ internal static class PlayerControls
             .Add(new CanvasGroup { Alpha = 0f });
 
         var hurt = canvas.Box("Hurt");
-        hurt.With(new BleedBehavior { m_DamageHudMaterialBackup = new Material("Blood") { Shading = Shading.Blood } });
+        hurt.With(new BleedBehavior { m_DamageHudMaterialBackup = LevelHud.Blood });
         hurt.With(new PlayerDamageEffect
         {
             m_CanvasGroup = hurt.Object.Add(new CanvasGroup { Alpha = 0f }),
@@ -98,7 +97,7 @@ internal static class PlayerControls
         Image Flash(uint rgb)
         {
             var flash = hurt.Plate(Shapes.Vignette, Color.Hex(rgb, 0.75f));
-            (flash.Fill, flash.FillAmount) = (Fill.Vertical, 0f);
+            (flash.Fill, flash.FillAmount) = (Fill.FromBottom, 0f);
             return flash;
         }
     }
