@@ -14,6 +14,7 @@ internal static class MenuBackdrop
         new("street", (0, 0, -6)),
         new("crossing", (0, 0, 42)),
         new("bank-front", (0, 0, 58)),
+        new("double-door", (0, 0, 58)),
         new("police-car", (-1.9, 0, 13), 140),
         new("police-van", (2.5, 0, 19), 205),
         new("police-barrier", (1.5, 0, 10.5), -10),

@@ -19,7 +19,7 @@ public static class LoadingScreen
         var panel = canvas.Object.Add<CanvasGroup>();
         Scene(panel);
         Logo(panel.Box("Logo").At(Alignment.Centre, 0, 600, 1000, 480));
-        panel.Bar(Theme.Reward, 64, out var fill).At(Alignment.Bottom, 0, 150, 800, 64);
+        panel.Bar(Theme.Reward, 64, out var fill).Tinted(Theme.Raised).At(Alignment.Bottom, 0, 150, 800, 64);
         fill.FillAmount = 0;
         return root.Add(new SceneLoadingUI
         {
@@ -85,9 +85,9 @@ public static class LoadingScreen
     private static SceneObject PoseSquad()
     {
         var squad = new SceneObject("Squad");
-        Pose(LookKind.VegaDetective, GunKind.Bullhorn, Hold.Pistol, new(0.58f, 0f, -0.55f), 24f);
-        Pose(LookKind.BrickTactical, GunKind.Doorman, Hold.LongGun, new(-0.58f, 0f, -0.55f), -16f);
-        Pose(LookKind.ColePatrol, GunKind.Marshal, Hold.LongGun, new(0f, 0f, 0.35f), 0f);
+        Pose(LookKind.VegaDetective, GunKind.Bullhorn, Hold.Pistol, new(0.52f, 0f, -0.6f), -8f);
+        Pose(LookKind.BrickTactical, GunKind.Doorman, Hold.LongGun, new(-0.5f, 0f, -0.6f), 32f);
+        Pose(LookKind.ColePatrol, GunKind.Marshal, Hold.LongGun, new(0f, 0f, 0.35f), 16f);
         return squad;
 
         void Pose(LookKind look, GunKind gun, Hold hold, Vector3 place, float yaw)
