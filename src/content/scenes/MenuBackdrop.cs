@@ -6,9 +6,6 @@ namespace Valkor.Content;
 /// <summary>The street behind the menu, closed off by the police, and the cameras that look at it.</summary>
 internal static class MenuBackdrop
 {
-    public const string ArmoryStand = "Armory stand";
-    public const string RosterStand = "Roster stand";
-
     private static readonly Placement[] Street =
     [
         new("street", (0, 0, -6)),
@@ -33,14 +30,12 @@ internal static class MenuBackdrop
 
         // A level wakes in the same world before the menu is switched off, and must not run into it.
         root.GetAllInChildren<Collider>(includeInactive: true).ForEach(collider => collider.DestroyNow());
-        var armory = root.Child(ArmoryStand, new Vector3(-3f, 1.2f, 5f)).Transform.Position;
-        var roster = root.Child(RosterStand, new Vector3(3f, 0f, 5f)).Transform.Position;
         return root.Add(new MainMenuCameraController
         {
             m_StartingCamera = View(root, "Starting", new(0f, 7f, -4f), new(0f, 4f, 40f)),
             m_FocusCamera = View(root, "Focus", new(0f, 2.2f, 0f), new(0f, 3.4f, 40f)),
-            m_LeftCamera = View(root, "Left", new(-1.4f, 1.5f, 1.4f), armory),
-            m_RightCamera = View(root, "Right", new(1.4f, 1.5f, 1.4f), roster + Vector3.Up),
+            m_LeftCamera = View(root, "Left", new(0.6f, 1.7f, 4f), new(-2.4f, 1.6f, 13f)),
+            m_RightCamera = View(root, "Right", new(-0.6f, 1.7f, 4f), new(2.8f, 1.9f, 17f)),
         });
     }
 

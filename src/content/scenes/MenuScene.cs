@@ -42,10 +42,6 @@ public sealed class MenuScene
 
     public Camera UiCamera { get; }
 
-    public Transform ArmoryStand => Cameras.Transform.Named(MenuBackdrop.ArmoryStand);
-
-    public Transform RosterStand => Cameras.Transform.Named(MenuBackdrop.RosterStand);
-
     public static void Register() => Catalogue.AddScene(SceneIds.Menu, Build);
 
     /// <summary>Adds a tree that is switched off during missions.</summary>

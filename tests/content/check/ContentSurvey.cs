@@ -69,9 +69,10 @@ internal sealed class ContentSurvey
     {
         foreach (var field in AuthoredFields.Of(owner.GetType()).Where(field => field.DeclaringType != typeof(Component)))
         {
-            var member = new Authored(place, AuthoredFields.MemberOf(field), field.GetValue(owner));
-            if (member.Member is FieldInfo { IsPublic: true } or PropertyInfo { SetMethod.IsPublic: true })
+            var info = AuthoredFields.MemberOf(field);
+            if (info is FieldInfo { IsPublic: true } or PropertyInfo { SetMethod.IsPublic: true })
             {
+                var member = new Authored(place, info, field.GetValue(owner) ?? (info as PropertyInfo)?.GetValue(owner));
                 Members.Add(member);
                 member.Items.ToList().ForEach(item => Visit(item, $"{member}"));
             }

@@ -1,6 +1,6 @@
 using Valkor.Content;
 using Valkor.Content.Sound;
-using Sight = Valkor.Playtest.Sight;
+using Valkor.Playtest;
 
 namespace Valkor.Tests;
 
@@ -58,7 +58,7 @@ public sealed class LoadingTests : GameTest
 
         MainMenuHandler.Instance.LoadGameLevel(2);
         Run(5f);
-        Assert.True(Sight.Shows("(2/20) MB"));
+        Assert.Equal("(2/20) MB", SceneLoadingUI.Instance.m_DownloadingSizeText.Text);
         Assert.Equal(0, loaded);
 
         Tap("Try Again");
@@ -117,29 +117,5 @@ public sealed class LoadingTests : GameTest
 
         Assert.Equal([0.1f, 0.5f], steps);
         Assert.Equal(2, Preferences.GetInt("skins_status"));
-    }
-
-    /// <summary>Has one key to fetch, and fails the first attempt.</summary>
-    private sealed class FlakySource(string missing) : IDownloadSource
-    {
-        private int _attempts;
-        private bool _isFetched;
-
-        public long SizeOf(string key) => key == missing && !_isFetched ? 20 << 20 : 0;
-
-        public IEnumerable<float> Download(string key)
-        {
-            yield return 0.1f;
-            yield return 0.105f;
-            if (++_attempts == 1)
-            {
-                throw new IOException("No connection.");
-            }
-
-            yield return 0.5f;
-            _isFetched = true;
-        }
-
-        public void ClearCache(string key) => _isFetched = false;
     }
 }

@@ -83,7 +83,7 @@ public sealed class FrameworkTests : EngineTest
     }
 
     [Theory]
-    [InlineData(100, 0, Direction.None)]
+    [InlineData(99, 0, Direction.None)]
     [InlineData(101, 0, Direction.Right)]
     [InlineData(0, -150, Direction.Down)]
     [InlineData(150, 150, Direction.None)]

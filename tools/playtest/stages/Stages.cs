@@ -10,6 +10,7 @@ public static class Stages
     private static readonly Dictionary<string, Action> Known = new()
     {
         [Game] = GameContent.Boot,
+        ["flaky-download"] = BootWithFlakyDownload,
         ["proving"] = ProvingGround.Open,
         ["spare-armory"] = SpareArmoryScreens.Open,
     };
@@ -25,5 +26,11 @@ public static class Stages
         }
 
         open();
+    }
+
+    private static void BootWithFlakyDownload()
+    {
+        Assets.Source = new FlakySource(SceneIds.Level(2));
+        GameContent.Boot();
     }
 }

@@ -19,7 +19,7 @@ public static class Downloads
     {
         foreach (var (label, _) in Bundles)
         {
-            Catalogue.Add(IdOf(label), () => new ContentDownloadJobKey { Name = label.Replace(':', '_'), Key = new(label) });
+            Catalogue.Add(IdOf(label), () => new ContentDownloadJobKey { Name = label, Key = new(label) });
         }
     }
 

@@ -32,7 +32,7 @@ public static class Dialogs
         return new WarningPopupUI
         {
             m_DescriptionText = popup.Body.Note(size: 46).Tinted(Color.White).At(Alignment.Top, 0, -280, 780, 220),
-            m_UpgradeButton = popup.Body.Button("Upgrade", Theme.Confirm, "warning_upgrade", out _, "upgrade")
+            m_UpgradeButton = popup.Body.Button("Upgrade", Theme.Confirm, "warning_upgrade")
                 .At(Alignment.Bottom, 0, 150, 620, 170),
             m_PlayButton = popup.Body.Link("Play anyway", "warning_play").At(Alignment.Bottom, 0, 0, 620, 120),
             m_WeaponWarningLocal = "warning_weapon",

@@ -30,7 +30,7 @@ public static class LoadingScreen
             m_DownloadingSizeText = panel.Text(size: 38).Tinted(Theme.Muted).At(Alignment.Bottom, 0, 80, 800, 56).Hidden(),
             m_AnimateInDuration = 0.2f,
             m_AnimateOutDuration = 0.3f,
-            m_LoadingSpeed = 3.5f,
+            m_LoadingSpeed = 2.6f,
             m_LodingLocal = "loading",
             m_DownloadingLocal = "downloading",
         });
