@@ -58,7 +58,6 @@ public sealed class LeaderboardPanel : Component
         m_RankTitle.Text = data.m_Rank.m_Title;
         foreach (var (i, row) in m_UserInfoBars.Index())
         {
-            row.Transform.SiblingIndex = i;
             row.Object.SetActive(i < data.m_UsersData.Count);
             if (i < data.m_UsersData.Count)
             {
