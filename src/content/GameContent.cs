@@ -13,6 +13,7 @@ public static class GameContent
         BootScene.Register();
         MenuScene.Register();
         GameData.Register();
+        ShopData.Register();
         Downloads.Register();
         Campaign.Register();
         PlayerContent.Register();

@@ -15,6 +15,7 @@ public static class BootScene
         ("Confirm", Dialogs.Confirm),
         ("Blocker", Dialogs.Blocker),
         ("FrameCounter", FrameRateScreens.Counter),
+        ("Reminders", Reminders.Scheduler),
     ];
 
     /// <summary>Loaded in this order.</summary>
@@ -22,6 +23,7 @@ public static class BootScene
     [
         Campaign.Manager,
         .. GameData.Managers,
+        ShopData.Manager,
     ];
 
     public static void Register()
@@ -46,6 +48,8 @@ public static class BootScene
         root.Child("Analytics").Add<AnalyticsController>().With(new NetworkReachability());
         root.Adopt(LoadingScreen.Build().Object);
         root.Adopt(FrameRateScreens.Monitor().Object);
+        root.Adopt(AdvertScreens.Manager().Object);
+        root.Adopt(DebugScreen.Build().Object);
         return root.Add(new GameController { m_ObjectsToWake = [events.Object] });
     }
 }

@@ -90,7 +90,7 @@ public static class GameData
         }
     }
 
-    private static T Get<T>(string name)
+    internal static T Get<T>(string name)
         where T : DataAsset => Catalogue.Get<T>(IdOf<T>(name));
 
     private static T Named<T>(DataNode node)
@@ -102,5 +102,5 @@ public static class GameData
     private static Sprite Icon(DataNode node) =>
         DataFiles.Exists($"icons/{node.Text}.svg") ? Icons.Get(node.Text) : throw node.Expected("the name of an icon");
 
-    private static string IdOf<T>(string? name = null) => name is null ? $"data/{typeof(T).Name}" : $"data/{typeof(T).Name}/{name}";
+    internal static string IdOf<T>(string? name = null) => name is null ? $"data/{typeof(T).Name}" : $"data/{typeof(T).Name}/{name}";
 }

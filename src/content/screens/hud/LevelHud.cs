@@ -15,10 +15,13 @@ public static class LevelHud
 
     private static IEnumerable<SceneObject> Build()
     {
+        var settings = SettingsScreen.Pause();
         Component[] roots =
         [
             new SceneObject("Level UI").Add(new LevelUISceneHandler()),
             Title(),
+            PauseButton(settings),
+            settings,
             RestartButton(),
             CombatIndicators.EdgeArrows(),
             CombatIndicators.DamageArcs(),

@@ -47,8 +47,6 @@ public static class LeaderboardScreens
         var close = screen.CloseButton(hidesPanel: false);
         panel.m_ObjectToTurnOffForChest = [close.Object];
         panel.m_PromotionPanel = Promotion(screen.Body, panel.m_RankImage, close, header, list);
-        panel.m_ChestOpener = Chests.Opener(screen.Body);
-        panel.m_NormalChest = Chests.Model(panel.m_ChestOpener);
         return new LeaderboardUI
         {
             m_CloseButton = close,

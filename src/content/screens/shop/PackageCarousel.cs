@@ -29,12 +29,13 @@ public static class PackageCarousel
 
     private static void Tile(Component strip, PackageOffer offer)
     {
-        var tile = strip.Pressable($"Package {offer.Id}", Shapes.Card(offer.Colour)).Sized(ShopScreens.Width, TileHeight);
+        var gun = offer.Package.Rewards.OfType<WeaponUnlockReward>().LastOrDefault()?.m_WeaponData;
+        var tile = strip.Pressable($"Package {offer.Package.Name}", Shapes.Card(offer.Colour)).Sized(ShopScreens.Width, TileHeight);
         var art = tile.Box("Art").At(Alignment.Left, 20, 6, 500, 500);
         art.Rays(Color.White.WithAlpha(0.55f), 500);
-        if (offer.Rewards.OfType<WeaponUnlockReward>().Any())
+        if (gun is not null)
         {
-            WeaponPreviews.Flat(art);
+            WeaponShowcase.Flat(art).Sized(460, 330);
         }
         else
         {
@@ -45,9 +46,9 @@ public static class PackageCarousel
         tile.Key(Theme.Confirm, "free", out _).At(Alignment.BottomRight, -24, 26, 448, 120).With(new UiShine { PlaysWhenEnabled = true });
         tile.With(new TouchDetector()).With(new ShopPackage
         {
-            m_PackageData = ShopData.Package(offer.Id),
+            m_PackageData = offer.Package,
             m_DiscountData = offer.Discount,
-            m_DownloadJobKey = offer.Download is { } key ? Downloads.Key(key) : null,
+            m_DownloadJobKey = gun is null ? null : Downloads.Key($"gun:{gun.Name}"),
             m_Title = tile.Title(size: 70).At(Alignment.Top, 0, -16, 930, 90).Aligned(Alignment.Left),
             m_OfferTimer = tile.OfferTimer(out var time).At(Alignment.BottomLeft, 140, 44, 270, 66).Object,
             m_TimerText = time,

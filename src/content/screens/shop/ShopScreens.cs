@@ -17,6 +17,7 @@ public static class ShopScreens
         menu.Add(SettingsScreen.Menu());
         menu.Add(LeaderboardScreens.Button(menu.AddLasting(LeaderboardScreens.Full())));
         menu.AddLasting(LeaderboardScreens.Simple());
+        menu.AddLasting(new SceneObject("Automatic quality").Add<QualityEnforcer>());
     }
 
     /// <summary>A red plate with a clock, for the time left of a discount.</summary>
@@ -79,7 +80,7 @@ public static class ShopScreens
         return new RewardReceivedUI
         {
             m_RadialPerticle = rays.Object,
-            m_RewardCard = RewardCards.Card(place),
+            m_RewardCard = null!,
             m_OkButton = screen.Body.Button("Take reward", Theme.Confirm, "okay").At(Alignment.Bottom, 0, 300, 520, 160),
             m_OpenSFX = Sounds.Purchase,
         };

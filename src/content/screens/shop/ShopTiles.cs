@@ -35,7 +35,6 @@ public static class ShopTiles
         wait.Icon("clock").At(Alignment.Left, 50, 0, 72, 72);
         tile.Note(deal.m_HasAd ? "shop_advert_deal" : "shop_free_deal", Theme.SmallSize).At(Alignment.TopRight, -20, -24, 270, 80);
 
-        // The button stays on while the deal waits, since it must hear its own clicks from the start; only its place goes.
         var claimable = tile.Box("Claimable");
         var button = claimable.AdvertButton("Claim deal", "free", 454, 118).At(Alignment.Bottom, 0, 22, 454, 118);
         tile.With(new DealPack
