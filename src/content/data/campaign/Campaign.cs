@@ -65,6 +65,7 @@ public static class Campaign
         return new LevelData
         {
             PrimarySceneRef = SceneIds.Level(number),
+            WorldSceneRef = LevelScenes.WorldOf(SceneIds.Level(number)),
             RewardAmount = entry.Reward,
             CoverDurationMultiplier = entry.CoverTime,
             WeaponClasses = entry.Weapons,

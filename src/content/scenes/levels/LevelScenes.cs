@@ -1,0 +1,29 @@
+namespace Valkor.Content;
+
+/// <summary>Makes the two scenes of each file in assets/levels: its world, which stands still, and the mission in it.</summary>
+public static class LevelScenes
+{
+    /// <summary>What a level plays that is in the campaign but has no file yet.</summary>
+    private const string StandIn = "levels/02.yaml";
+
+    /// <summary>The levels' files, as "levels/02.yaml".</summary>
+    public static IEnumerable<string> Files => DataFiles.List("levels", "*.yaml");
+
+    public static void Register()
+    {
+        foreach (var id in Enumerable.Range(1, Campaign.LevelCount).Select(SceneIds.Level))
+        {
+            var file = DataFiles.Exists($"{id}.yaml") ? $"{id}.yaml" : StandIn;
+            Register(id, () => DataFiles.Yaml(file));
+        }
+    }
+
+    /// <summary>Registers a level's scene under an id, and its world beside it.</summary>
+    public static void Register(string id, Func<DataNode> read)
+    {
+        Catalogue.AddScene(WorldOf(id), () => [LevelWorld.Build(read())]);
+        Catalogue.AddScene(id, () => LevelBuilder.Build(read()).Roots);
+    }
+
+    public static string WorldOf(string levelId) => $"{levelId}/world";
+}

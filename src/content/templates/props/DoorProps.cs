@@ -1,0 +1,74 @@
+using Valkor.Content.Sound;
+
+namespace Valkor.Content;
+
+/// <summary>Doors that open. Only the garage door's leaf is solid.</summary>
+internal static class DoorProps
+{
+    public static void Hinged(SceneObject prop, Vector3 size)
+    {
+        var otherLeaf = prop.Transform.Find("Right");
+        var sensor = Sensor(prop, size, depth: 3.5f);
+        sensor.Add(new Door
+        {
+            m_IsTwoSided = otherLeaf is not null,
+            m_DoorOrigin = prop.Transform.Find("Leaf") ?? prop.Transform.Named("Left"),
+            m_DoorOtherOrigin = otherLeaf,
+            m_OpenedDoorAngle = -100f,
+            m_DoorOpeningDuration = 0.35f,
+            m_DoorOpeningEase = Ease.OutBack,
+            m_LayerMask = LayerMask.Of(Layers.Player),
+        });
+        SoundOnce(sensor, Sounds.DoorKick);
+    }
+
+    public static void Sliding(SceneObject prop, Vector3 size)
+    {
+        var sensor = Sensor(prop, size, depth: 7f);
+        prop.Add(new SlidingDoor
+        {
+            m_TriggerEventLauncher = SoundOnce(sensor, Sounds.Swish),
+            m_LeftSideDoor = prop.Transform.Named("Left"),
+            m_RightSideDoor = prop.Transform.Named("Right"),
+            m_SlideValue = size.X / 2f - 0.1f,
+            m_DoorOpenDuration = 0.45f,
+        });
+    }
+
+    public static DoorOpen Gate(SceneObject prop) => prop.Transform.Named("Leaf").Object.Add(new DoorOpen { m_FinalRotation = -95f });
+
+    public static GarageDoor Garage(SceneObject prop)
+    {
+        var leaf = prop.Transform.Named("Leaf").Object;
+        var bounds = leaf.Require<MeshRenderer>().Mesh!.Bounds;
+        leaf.Layer = Layers.Prop;
+        leaf.Tag = Tags.Metal;
+        leaf.Add(new BoxCollider { Center = bounds.Center, Size = bounds.Size });
+        return leaf.Add(new GarageDoor
+        {
+            m_TargetPos = leaf.Transform.LocalPosition + new Vector3(0f, -0.15f, 3f),
+            m_TargetRot = new Vector3(88f, 0f, 0f),
+            m_PosEase = Ease.InOutSine,
+            m_RotEase = Ease.InOutSine,
+            m_OnCompleteDuration = 1.2f,
+            m_DoorOpenSfx = Sounds.Shutter,
+        });
+    }
+
+    private static SceneObject Sensor(SceneObject prop, Vector3 size, float depth) => prop.Child("Sensor").WithVolume(size with { Z = depth });
+
+    /// <summary>Sounds when the player first comes, and then takes the sensor away so that the door moves once.</summary>
+    private static TriggerEventLauncher SoundOnce(SceneObject sensor, string sound)
+    {
+        var launcher = sensor.Add<TriggerEventLauncher>();
+        launcher.TriggerEnterEvent += (_, other) =>
+        {
+            if (other.Object.Tag == Tags.Player)
+            {
+                AudioManager.Play(sound, 1f);
+                sensor.Require<Collider>().Enabled = false;
+            }
+        };
+        return launcher;
+    }
+}
