@@ -18,7 +18,7 @@ public static class ModelSprites
     public static Sprite GunSkin(SkinKind skin) => Gun(GunKind.Warden, skin);
 
     public static Sprite Attachment(AttachmentKind kind) => kind == AttachmentKind.Plain
-        ? Icons.Get("none")
+        ? Icons.Get("muzzle")
         : Picture($"{kind}", 192, 192, new Framing { Yaw = 58, Pitch = 18, Fill = 0.86f }, () => Attachments.Build(kind).Root);
 
     /// <summary>Head and shoulders.</summary>

@@ -15,8 +15,10 @@ internal static class ArmoryPage
         showroom.Rays(Theme.Select.WithAlpha(0.3f), 1000).Transform.LocalPosition = new(0, -60, 0);
         showroom.Glow(WeaponShowcase.Spotlight, 0).At(Alignment.Centre, 0, -60, 1200, 720);
         var preview = WeaponShowcase.Preview(showroom, 860);
-        preview.m_PreviewRotator.Transform.Parent!.LocalPosition = new(0, -66, 0);
-        preview.m_MaxLevelText = preview.Note(size: Theme.SmallSize).At(Alignment.TopRight, 0, -90, 240, 48).Aligned(Alignment.Right);
+        preview.m_PreviewRotator.Transform.Parent!.LocalPosition = new(0, -52, 0);
+        preview.m_WeaponName.At(Alignment.Top, 0, 0, 500, 92);
+        preview.m_LevelText!.At(Alignment.TopLeft, 8, -20, 230, 52).Aligned(Alignment.Left);
+        preview.m_MaxLevelText = preview.Note(size: Theme.SmallSize).At(Alignment.TopRight, -8, -22, 240, 48).Aligned(Alignment.Right);
 
         var stats = StatPanels.Weapon(page).At(Alignment.Bottom, 0, PanelHeight + 8, 1000, 210);
         var panel = page.Box("Weapon panel").At(Alignment.Bottom, 0, 0, 1000, PanelHeight).Object.Add(new CanvasGroup());

@@ -94,7 +94,9 @@ public static class UpgradeButtons
 
         panel.m_DynamicUpgradeButtonUI = Face(face, stars, isCompact);
         panel.m_XVisual = Multipliers(button);
-        panel.m_UpgradeNeeded = button.Icon("alert").At(Alignment.BottomRight, 12, -8, 60, 60).Called("Upgrade needed").Hidden().Object;
+        panel.m_UpgradeNeeded = button.Badge(Theme.Danger, out var mark)
+            .At(Alignment.BottomRight, 12, -8, 58, 58).Called("Upgrade needed").Hidden().Object;
+        mark.Text = "!";
         return panel;
     }
 

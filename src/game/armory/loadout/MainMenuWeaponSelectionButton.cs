@@ -31,7 +31,6 @@ public sealed class MainMenuWeaponSelectionButton : Component
         _currentWeapon = Assets.LoadNow<Template>(weaponData.WeaponRef).Instantiate(m_WeaponParent);
         _currentWeapon.Transform.SetOffset(weaponData.MainMenuOffset);
         _currentWeapon.SetLayerRecursively(Layers.UI);
-        ApplyUpgrades();
         m_WeaponUpgradeUI.Object.SetActive(weaponData.Class != WeaponClass.Special);
         if (weaponData.Class != WeaponClass.Special)
         {

@@ -95,13 +95,6 @@ public sealed class WeaponPreview : ModelPreview
         _weapon = model.Require<Weapon>();
         _weapon.ApplyUpgrades();
         _outlinableHandlers = model.GetAllInChildren<OutlinableHandler>(includeInactive: true);
-        if (_previewAttachmentsData is not null)
-        {
-            // The gun puts its own attachments on in its first frame.
-            yield return null;
-        }
-
-        ApplyOverrides();
         model.SetLayerRecursively(Layers.UI);
         if (!m_IgnoreSetRotationAndPosition)
         {
@@ -112,6 +105,10 @@ public sealed class WeaponPreview : ModelPreview
         model.Transform.LocalScale = weapon.PreviewScale;
         m_LoadingAnimation.SetActive(false);
         m_WeaponShopButtons?.Object.SetActive(true);
+
+        // In its first frame the gun puts on its own stats and attachments, over any given earlier.
+        yield return Wait.Until(() => _weapon.IsWeaponReady);
+        ApplyOverrides();
         WeaponReady?.Invoke();
     }
 
