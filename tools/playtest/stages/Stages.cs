@@ -11,13 +11,16 @@ public static class Stages
     {
         [Game] = GameContent.Boot,
         ["flaky-download"] = BootWithFlakyDownload,
+        ["mission"] = LevelStage.Open,
         ["proving"] = ProvingGround.Open,
         ["spare-armory"] = SpareArmoryScreens.Open,
     };
 
     public static void Boot(string stage = Game, IEnumerable<(string Field, string Value)>? tuning = null)
     {
-        var open = Known.GetValueOrDefault(stage) ?? throw new PlaytestFailure($"there is no stage '{stage}'");
+        var open = stage.EndsWith(".yaml", StringComparison.Ordinal)
+            ? () => LevelStage.Open(stage)
+            : Known.GetValueOrDefault(stage) ?? throw new PlaytestFailure($"there is no stage '{stage}'");
         GameContent.Register();
         foreach (var (name, value) in tuning ?? [])
         {
