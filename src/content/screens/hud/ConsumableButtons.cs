@@ -11,9 +11,9 @@ internal static class ConsumableButtons
     {
         var grenade = new Grenade { ConsumablesData = GameData.Currency("Grenades"), UnlocksAtLevel = 3, RefillAmount = 3 };
         var medkit = new Medkit { ConsumablesData = GameData.Currency("Medkits"), UnlocksAtLevel = 2, RefillAmount = 3, m_SFX = Sounds.Heal };
-        Add(frame.Body, "Grenade", grenade, 790, AdIds.rv_bonus_weapon);
+        Add(frame.Body, "Grenade", grenade, 740, AdIds.rv_bonus_weapon);
 
-        var healing = Add(frame.Body, "Medkit", medkit, 600, AdIds.rv_health_pack).With(new HighlightMedkit());
+        var healing = Add(frame.Body, "Medkit", medkit, 560, AdIds.rv_health_pack).With(new HighlightMedkit());
         healing.m_ConsumeOnRefill = true;
         healing.m_Icon.With(new UiShine { LoopDelay = 0.4f });
 

@@ -24,7 +24,7 @@ internal static class WeaponControls
     public static SpecialWeaponUI SpecialOffer() => Kit.Screen("Special weapon", SortOrder.Screen, frame =>
     {
         var popup = frame.Body.Box("Offer");
-        popup.Backdrop(0.88f);
+        popup.Backdrop(0.96f);
         popup.Rays(Theme.Reward.WithAlpha(0.55f), 1300).At(Alignment.Centre, 0, 160, 1300, 1300);
         var headline = popup.Ribbon("hud_special_weapon", Theme.Premium, out _).At(Alignment.Top, 0, -260, 1020, 190);
         var preview = Preview(popup);
