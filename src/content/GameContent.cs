@@ -17,6 +17,7 @@ public static class GameContent
         Downloads.Register();
         Campaign.Register();
         PlayerContent.Register();
+        LevelHud.Register();
         LevelScenes.Register();
 
         // Last, for the scenes that nothing above has supplied.

@@ -16,6 +16,7 @@ public static class BootScene
         ("Blocker", Dialogs.Blocker),
         ("FrameCounter", FrameRateScreens.Counter),
         ("Reminders", Reminders.Scheduler),
+        ("DamageOverlay", LevelHud.DamageController),
     ];
 
     /// <summary>Loaded in this order.</summary>

@@ -12,7 +12,7 @@ public static class SceneIds
     /// <summary>Gives a level that is listed but not yet authored an empty scene, so that the numbering holds.</summary>
     internal static void RegisterFixtures()
     {
-        foreach (var id in Enumerable.Range(1, Campaign.LevelCount).Select(Level).Append(LevelUI).Where(id => !Catalogue.Has(id)))
+        foreach (var id in Enumerable.Range(1, Campaign.LevelCount).Select(Level).Where(id => !Catalogue.Has(id)))
         {
             Catalogue.AddScene(id, () => [new SceneObject("Fixture")]);
         }

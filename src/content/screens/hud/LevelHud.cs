@@ -3,15 +3,13 @@ namespace Valkor.Content;
 /// <summary>The scene of screens that the loader adds to every level.</summary>
 public static class LevelHud
 {
-    public const string SceneId = "LevelUI";
-
     /// <summary>The overlay that creeps in from the screen's edges as the player is hurt.</summary>
     public static Material Blood { get; } = new("Blood") { Shading = Shading.Blood, Color = Color.Hex(0xd11a2a) };
 
-    public static void Register() => Catalogue.AddScene(SceneId, Build);
+    public static void Register() => Catalogue.AddScene(SceneIds.LevelUI, Build);
 
-    public static SceneObject DamageController() =>
-        new SceneObject("Damage overlay").Add(new DamageHudController { DamageHudMaterial = Blood }).Object;
+    public static DamageHudController DamageController() =>
+        new SceneObject("Damage overlay").Add(new DamageHudController { DamageHudMaterial = Blood });
 
     private static IEnumerable<SceneObject> Build()
     {

@@ -25,10 +25,11 @@ internal static class WeaponControls
     {
         var popup = frame.Body.Box("Offer");
         popup.Backdrop(0.96f);
-        popup.Rays(Theme.Reward.WithAlpha(0.55f), 1300).At(Alignment.Centre, 0, 160, 1300, 1300);
+        popup.Rays(Theme.Reward.WithAlpha(0.55f), 1300).At(Alignment.Centre, 0, 100, 1300, 1300);
         var headline = popup.Ribbon("hud_special_weapon", Theme.Premium, out _).At(Alignment.Top, 0, -260, 1020, 190);
-        var preview = Preview(popup);
-        preview.Text("hud_special_perk", 48).Tinted(Theme.Confirm).At(Alignment.Bottom, 0, -90, 800, 70);
+        var preview = WeaponShowcase.Preview(popup, 860).At(Alignment.Centre, 0, 100, 900, 760);
+        preview.m_LevelText!.Hidden();
+        preview.Text("hud_special_perk", 48).Tinted(Theme.Confirm).At(Alignment.Bottom, 0, 0, 800, 70);
 
         // The button on the HUD outlasts the panel's canvas.
         var hud = frame.Root.Box("HUD").Object.Add(new Canvas { SortingOrder = SortOrder.Hud });
@@ -48,22 +49,6 @@ internal static class WeaponControls
 
     private static BreathingEffect Breathing() =>
         new() { m_BrithAmount = 1.08f, m_BrithDuration = 0.6f, m_BreathEase = Ease.InOutSine, m_BreathLoopType = LoopKind.BackAndForth };
-
-    private static WeaponPreview Preview(Component parent)
-    {
-        var area = parent.Box("Preview").At(Alignment.Centre, 0, 110, 900, 700);
-        var stand = area.Box("Stand").At(Alignment.Centre, 0, 50, 0, 0);
-        stand.LocalScale = new Vector3(700);
-        return area.Object.Add(new WeaponPreview
-        {
-            m_WeaponName = area.Title().At(Alignment.Bottom, 0, 0, 900, 110),
-            m_PreviewRotator = stand.Object.Child("Turntable").Add(new ItemRotator { m_LocalRotation = true }),
-            m_WeaponRotation = new Vector3(0, 90, 0),
-            m_LoadingAnimation = area.Icon("retry").With(new Spinner { DegreesPerSecond = new(0, 0, -360) }).Hidden().Object,
-            m_DownloadingAnimation = area.Icon("clock").Hidden().Object,
-            m_FailedWarning = area.Icon("warning").Hidden().Object,
-        });
-    }
 
     private static PelkButton SwitchButton(Component slot, string gun)
     {
