@@ -1,3 +1,6 @@
+using Valkor.Content.Art;
+using Valkor.Content.Sound;
+
 namespace Valkor.Content;
 
 /// <summary>What enemies, hostages and bystanders have in common: a person who walks, and can be hurt.</summary>

@@ -1,3 +1,5 @@
+using Valkor.Content.Art;
+
 namespace Valkor.Content;
 
 /// <summary>Builds the enemies of enemies.yaml: dormant, facing +z, and without senses until <see cref="Senses"/> adds some.</summary>

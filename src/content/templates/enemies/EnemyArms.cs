@@ -1,3 +1,6 @@
+using Valkor.Content.Art;
+using Valkor.Content.Sound;
+
 namespace Valkor.Content;
 
 /// <summary>Enemies' guns and blades, and the data assets that install them.</summary>

@@ -1,3 +1,6 @@
+using Valkor.Content.Art;
+using Valkor.Content.Sound;
+
 namespace Valkor.Content;
 
 /// <summary>What an enemy wears that takes hits of its own: plates, a shield, a charge.</summary>

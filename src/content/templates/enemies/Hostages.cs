@@ -1,3 +1,6 @@
+using Valkor.Content.Art;
+using Valkor.Content.Sound;
+
 namespace Valkor.Content;
 
 /// <summary>Builds civilians, dormant and facing +z.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Valkor.Content.Art;
 
 namespace Valkor.Content;
 

@@ -1,3 +1,5 @@
+using Valkor.Content.Art;
+
 namespace Valkor.Content;
 
 /// <summary>The contents of assets/data/enemies.yaml.</summary>
