@@ -19,6 +19,7 @@ public static class LevelWorld
 
     private static IEnumerable<Placement> OfRoom(DataNode room) => Scenery(room)
         .Concat(Stance.Shelter(room))
+        .Concat(EnemyPlaces.Shelters(room))
         .Concat(room.Each("changes").SelectMany(change => Stance.Shelter(change).Select(piece => piece.Within(change))))
         .Select(piece => piece.Within(room));
 

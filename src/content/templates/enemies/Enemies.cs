@@ -79,7 +79,7 @@ public static class Enemies
     private static void AddDeath(SceneObject root, Person person)
     {
         root.Add<RagdollActivator>();
-        root.Add(new NPCDeath { m_NPCDeathData = EnemyAssets.Deaths, m_ObstacleLayer = LayerMask.Of(Layers.Default) });
+        root.Add(new NPCDeath { m_NPCDeathData = EnemyAssets.Deaths, m_ObstacleLayer = LayerMask.Of(Layers.Default, Layers.Prop) });
         person[Bone.Head].Object.Add<HeadshotIndicator>();
     }
 

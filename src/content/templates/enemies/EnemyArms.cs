@@ -49,7 +49,7 @@ public static class EnemyArms
             m_BulletTrail = launches
                 ? []
                 : [.. Enumerable.Range(0, design.Pellets + SpareTracers).Select(_ => ShotEffects.EnemyTracer().On(muzzle))],
-            m_HitLayerMask = LayerMask.Of(Layers.Default),
+            m_HitLayerMask = LayerMask.Of(Layers.Default, Layers.Prop),
             IsProjectile = launches,
             m_ProjectilePrefab = launches ? Missile() : null,
             m_ProjectilePoolSize = 3,

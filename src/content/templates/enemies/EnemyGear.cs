@@ -1,5 +1,4 @@
 using Valkor.Content.Art;
-using Valkor.Content.Sound;
 
 namespace Valkor.Content;
 
@@ -49,15 +48,7 @@ internal static class EnemyGear
         var sticks = Wear(person, WornKind.Dynamite);
         var charge = sticks.Transform.Parent!.Object.Child("Charge");
         charge.Adopt(sticks);
-        charge.Add(new ExplosionBehaviour
-        {
-            Radius = 3.5f,
-            m_DamageAmount = 200,
-            m_ExplosionForce = 9,
-            m_HitLayer = LayerMask.Of(Layers.Body),
-            m_IgnoreObstacles = true,
-            m_ExplosionSFX = Sounds.Explosion,
-        });
+        Blast.AddTo(charge, radius: 3.5f, damage: 200);
         charge.Add(new ShootableExplosive
         {
             m_ExplosiveMesh = [sticks],

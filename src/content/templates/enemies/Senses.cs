@@ -30,7 +30,7 @@ public static class Senses
     /// <summary>Clear of the head, so that a look does not end on the looker's own limbs.</summary>
     private static readonly Vector3 Eyes = new(0, 1.95f, 0.35f);
 
-    private static readonly LayerMask ComradeLayers = LayerMask.Of(Layers.Default, Layers.Enemy);
+    private static readonly LayerMask ComradeLayers = LayerMask.Of(Layers.Default, Layers.Prop, Layers.Enemy);
 
     /// <param name="enemy">The enemy's root.</param>
     /// <param name="sense">What alerts him.</param>
@@ -44,7 +44,7 @@ public static class Senses
             {
                 m_MaxDistance = 20,
                 m_FOV = FieldOfView,
-                m_LineOfSightLayer = LayerMask.Of(Layers.Default, Layers.Player),
+                m_LineOfSightLayer = LayerMask.Of(Layers.Default, Layers.Prop, Layers.Player),
                 m_DelayToSpot = 2.5f,
                 m_DelayToForget = 1.5f,
             });
