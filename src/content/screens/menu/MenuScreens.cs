@@ -1,0 +1,84 @@
+namespace Valkor.Content;
+
+/// <summary>Puts the mission tab, the two bars, the pop-ups and the result screen into the menu, and ties them together.</summary>
+public static class MenuScreens
+{
+    /// <summary>Seconds between the menu's showing and a tab that opens by itself.</summary>
+    private const float AutoOpenDelay = 0.6f;
+
+    public static void AddTo(MenuScene menu) => AddTo(menu, MissionTab.Build, MissionCompleteScreen.AddTo);
+
+    /// <summary>The same menu around another mission panel and another result screen.</summary>
+    public static void AddTo(MenuScene menu, Func<MenuScene, UIPanel> missionPanel, Action<MenuScene> addResults)
+    {
+        var mission = menu.Add(missionPanel(menu));
+        menu.Add(MenuBars.Top());
+        menu.AddLasting(MenuBars.RewardTargets(menu));
+        var tabs = MenuBars.AddTabs(menu, mission);
+
+        var contract = menu.Add(OfferPopups.Contract(mission));
+        var starterPack = menu.Add(OfferPopups.StarterPack(contract));
+        var calendar = menu.Add(DailyBonusScreen.Build(contract, starterPack));
+        var achievements = menu.Add(AchievementScreen.Build());
+        menu.Add(OfferPopups.BonusLevel(calendar));
+        menu.Add(OfferPopups.FreeStars(menu.Places.StarTargetPos));
+        MissionTab.Hang(menu, OfferPopups.StarterPackButton(starterPack), left: true);
+        MissionTab.Hang(menu, AchievementScreen.Button(achievements), left: false);
+        tabs.Bar.m_HideList = [achievements];
+
+        AddAutomaticTabs(menu, tabs, contract, calendar);
+        AddWarning(menu, tabs);
+        addResults(menu);
+    }
+
+    private static void AddAutomaticTabs(MenuScene menu, MenuTabs tabs, StartContractUI contract, DailyBonusUI calendar)
+    {
+        var (armory, tutorial) = (menu.Find<ArmoryUI>(), menu.Find<ArmoryTutorial>());
+        var schedule = DataFiles.Yaml("data/menu.yaml");
+        var host = menu.Add(new SceneObject("Automatic tabs"));
+        host.Add(new AutoShowReward
+        {
+            m_Delay = AutoOpenDelay,
+            m_BottomBarUI = tabs.Bar,
+            m_BottomBarItemArmory = tabs.Armory,
+            m_BottomBarCharacters = tabs.Characters,
+            m_StartContractUI = contract,
+            m_ArmoryUI = armory,
+            m_ArmoryTutorial = tutorial,
+            dailyBonusUI = calendar,
+        });
+        host.Add(new AutoShowPanel
+        {
+            m_Delay = AutoOpenDelay,
+            m_BottomBarUI = tabs.Bar,
+            m_BottomBarItemArmory = tabs.Armory,
+            m_BottomBarCharacters = tabs.Characters,
+            m_StartContractUI = contract,
+            m_ArmoryTutorial = tutorial,
+            m_Data = [.. schedule["open_tab"].Items.Select(row => new AutoShowPanelData(row["level"].As<int>(), row["tab"].As<PanelType>()))],
+        });
+
+        var upgrades = armory.Object.Add(
+            new AutoShowOpenUpgradePanel { m_Delay = AutoOpenDelay, m_BottomBarUI = tabs.Bar, m_BottomBarItemArmory = tabs.Armory });
+        foreach (var row in schedule["open_armory_at_launch"].Items)
+        {
+            upgrades.m_UpgradeSchedule.Add(row["level"].As<int>(), row["weapons"].As<WeaponClass>());
+        }
+    }
+
+    private static void AddWarning(MenuScene menu, MenuTabs tabs)
+    {
+        var warning = menu.Find<WarningPopupUI>();
+        (warning.m_BottomBarUI, warning.m_BottomBarItemArmory, warning.m_BottomBarItemCharacter) = (tabs.Bar, tabs.Armory, tabs.Characters);
+
+        var hand = tabs.Mission.Icon("pointer").At(Alignment.Top, 0, 150, 150, 150).Called("Mission pointer").Hidden();
+        tabs.Bar.Object.Add(new NavigateToMissionTutorial
+        {
+            m_MissionButtonTutorialHand = hand.With(new NotificationDot { m_ScaleDuration = 0.4f }).Object,
+            m_MissionButton = tabs.Mission.Button,
+            m_UpgradeButtonFromAlertWindow = warning.m_UpgradeButton,
+            m_PlayerUpgradeUI = menu.Find<PlayerUpgradeUI>(),
+            m_NavigateToMissionTutorialData = new() { MinimumLevelCount = 12, DelayBeforeShowTutorial = 1f },
+        });
+    }
+}

@@ -1,0 +1,113 @@
+namespace Valkor.Content;
+
+/// <summary>The mission-complete screen: the banner and the lines above, and below first the wheel and then the chest.</summary>
+public static class MissionCompleteScreen
+{
+    private const int Order = SortOrder.Chest;
+
+    public static void AddTo(MenuScene menu)
+    {
+        var screen = menu.AddLasting(Kit.Screen("Mission complete", Order, frame => Build(frame.Body, menu.Places)));
+        screen.m_RouletteUI.m_NewMissionCompleteUI = screen;
+        screen.m_MissionRewardChestManager.m_NewMissionCompleteUI = screen;
+        screen.m_ChestOpener.m_ParentUIPanel = screen;
+        screen.m_UnlockNewWeaponUI = menu.Find<UnlockNewWeaponUI>();
+        menu.Later(() => (screen.m_SimpleLeaderboardUI, screen.m_FullLeaderboardUI) = LeaderboardScreens.Of(menu));
+    }
+
+    private static NewMissionCompleteUI Build(RectTransform body, MainMenuRefHolder places)
+    {
+        var background = body.Group("Background");
+        background.Sky(Color.Hex(0x1d3c7c));
+        MenuBars.Counter(background, "Cash", 0);
+        MenuBars.Counter(background, "Stars", 1);
+
+        var top = body.Group("Top");
+        var victory = ResultViews.Victory(top, 120, 650);
+        var report = top.Group("Report");
+        var bottom = body.Group("Reward");
+        var counters = bottom.Group("Counters");
+        var cash = ResultViews.Counter(counters, "Cash", places.MoneyTargetPos).At(Alignment.Centre, -215, 80, 360, 116);
+        var stars = ResultViews.Counter(counters, "Stars", places.StarTargetPos).At(Alignment.Centre, 245, 80, 360, 116);
+        List<SimpleObjectiveReportUI> lines =
+        [
+            Line(report, ObjectiveType.Headshot, "headshot", stars, xp: 4).At(Alignment.Centre, 0, 430, 940, 156),
+            Line(report, ObjectiveType.KillCount, "skull", cash, xp: 40).At(Alignment.Centre, 0, 260, 940, 156),
+        ];
+
+        var opener = ChestViews.Opener(body, Order);
+        opener.m_ParentBackgroud = background;
+        var chests = body.Box("Chests").At(Alignment.Centre, 0, -250, 0, 0).Hidden();
+        return new NewMissionCompleteUI
+        {
+            Background = background,
+            TopPanel = top,
+            m_VictoryPrompt = victory,
+            m_ReportPanelUI = report,
+            m_SimpleReportPanelUI = report.Object.Add(
+                new SimpleReportPanelUI { m_CashRewardPanel = cash, m_StarRewardPanel = stars, m_ObjectiveReports = lines }),
+            m_RewardBottomPanel = bottom,
+            m_RewardPanelsParent = counters,
+            m_RouletteUI = ResultViews.Wheel(bottom, cash, stars).At(Alignment.Centre, 0, -460, 900, 860),
+            m_ContinueButton = bottom.Button("Continue", Theme.Confirm, "continue").At(Alignment.Centre, 0, -400, 620, 176).GrownByCode(),
+            m_Chests = chests,
+            m_ChestOpener = opener,
+            m_MissionRewardChestManager = ChestPanel(body, bottom, chests, opener, lines),
+            m_AppearDuration = 0.4f,
+            m_AppearEase = Ease.OutSine,
+            m_OpenSFX = Sounds.Swish,
+        };
+    }
+
+    private static SimpleObjectiveReportUI Line(Component report, ObjectiveType type, string icon, RewardPanel counter, int xp)
+    {
+        var card = report.Card().Called($"{type} line");
+        card.Icon(icon).At(Alignment.Left, 30, 4, 104, 104);
+        card.Text($"result.{type}", 50).Inset(new Edges(160, 0, 400, 8)).Aligned(Alignment.Left);
+        var value = card.Text(size: 64).At(Alignment.Right, -260, 4, 130, 90);
+        var points = card.Text(size: 48).At(Alignment.Right, -30, 4, 210, 80).Aligned(Alignment.Right).Tinted(Theme.Reward);
+        return card.Object.Add(new SimpleObjectiveReportUI
+        {
+            ObjectiveType = type,
+            Currency = counter.m_Currency,
+            m_NpcRuntimeSet = HudData.LivingEnemies,
+            m_ReportValueText = value,
+            m_CurrencyAmount = 10,
+            m_CurrencyParticle = RewardViews.Burst(value, towards: counter.Transform),
+            m_ShowExactCountInParticle = type == ObjectiveType.Headshot,
+            m_ChestCurrencyText = points,
+            m_ChestCurrencyAmount = 5,
+            m_ChestCurrency = new Currency { Name = "Chest points", Icon = Icons.Get("chest") },
+            m_ChestCurrencyParticle = RewardViews.Burst(points),
+            m_XpCurrency = GameData.Currency("Xp"),
+            m_XpAmount = xp,
+            m_ChallengeCompleteSfx = Sounds.Collect,
+        });
+    }
+
+    private static MissionRewardChestManager ChestPanel(
+        RectTransform body, CanvasGroup rewardPanel, RectTransform chests, ChestOpener opener, List<SimpleObjectiveReportUI> lines)
+    {
+        var panel = body.Group("Chest offer").Hidden();
+        var loots = RewardViews.Loots(panel, 2, fades: true).At(Alignment.Centre, 0, 500, 900, 360);
+        loots.Title("reward.inside", 60).At(Alignment.Top, 0, 100, 900, 80).With(new LayoutElement { IgnoresLayout = true });
+        return panel.Object.Add(new MissionRewardChestManager
+        {
+            m_BottomPanelHandler = body.Object.Add(
+                new BottomPanelHandler { m_Chests = chests, m_RewardBottomPanel = rewardPanel, m_ChestBottomPanel = panel }),
+            m_ReadyForOpenGlow = RewardEffects.Glow().Idle().On(panel.Object, new Vector3(0, 60, 0), 430),
+            m_NormalChest = ChestViews.Chest(chests, ChestViews.Normal, Order),
+            m_BonusChest = ChestViews.Chest(chests, ChestViews.Bonus, Order),
+            m_AttractedTo = chests,
+            m_ChestOpener = opener,
+            m_PossibleLootsViewer = loots,
+            m_SimpleObjectives = lines,
+            m_ProgressText = panel.Title(size: 76).At(Alignment.Centre, 0, -620, 900, 110),
+            m_ProgressLocal = "reward.progress",
+            m_ProgressDuration = 0.9f,
+            m_HideDelayAfterProgress = 0.9f,
+            m_ClaimButton = panel.AdvertButton("Open chest", "reward.open").At(Alignment.Centre, 0, -440, 620, 176).GrownByCode(),
+            m_NoThanksButton = panel.DeclineLink().At(Alignment.Centre, 0, -610, 520, 120).GrownByCode(),
+        });
+    }
+}
