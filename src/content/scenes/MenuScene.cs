@@ -70,7 +70,9 @@ public sealed class MenuScene
         var menu = new MenuScene();
 
         // One line for each family of screens: armory, shop, menu.
+        ArmoryScreens.AddTo(menu);
         ShopScreens.AddTo(menu);
+        MenuScreens.AddTo(menu);
 
         menu._later.ForEach(wire => wire());
         menu.Handler.m_BottomBarUI = menu._switched.GetInChildren<BottomBarUI>(includeInactive: true)!;

@@ -28,6 +28,7 @@ public static class LevelHud
             WeaponControls.Switch(),
             WeaponControls.SpecialOffer(),
             Refills.InLevel(),
+            FailedScreen.Build(),
         ];
         return roots.Select(root => root.Object);
     }

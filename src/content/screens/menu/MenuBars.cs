@@ -9,20 +9,19 @@ public static class MenuBars
     private const float TabWidth = (1080 - BottomBarItem.SelectedWidth) / 3;
     private const float TabHeight = 184;
 
-    public static TopBarUI Top() => Kit.Screen("Top bar", SortOrder.Counters, frame =>
+    public static TopBarUI Top(NewSettingUI settings) => Kit.Screen("Top bar", SortOrder.Bars, frame =>
     {
-        Counter(frame.Body, "Cash", 0);
-        Counter(frame.Body, "Stars", 1);
-        InSlot(frame.Body.Counter(GameData.Currency("Tickets")), 2);
+        Counters(frame.Body);
+        frame.Body.IconButton("Settings", "gear").At(Alignment.TopRight, -36, -28, 120, 124).OnClick(settings.Show);
         return new TopBarUI();
     });
 
-    /// <summary>A counter in one of the top bar's three places.</summary>
-    public static CurrencyUI Counter(Component parent, string currency, int slot)
+    /// <summary>The three balances, in the top bar or in the same places on a screen that covers it.</summary>
+    public static void Counters(Component parent)
     {
-        var wallet = GameData.Currency(currency);
-        var pill = InSlot(parent.Pill(wallet.Icon, out var amount), slot).Called($"{currency} counter");
-        return pill.Object.Add(new CurrencyUI { m_Currency = wallet, m_Text = amount });
+        Counter(parent, "Cash", 0);
+        Counter(parent, "Stars", 1);
+        InSlot(parent.Counter(GameData.Currency("Tickets")), 2);
     }
 
     /// <summary>Where rewards fly to. They have a canvas of their own, as rewards also fly while the bars are off.</summary>
@@ -56,10 +55,27 @@ public static class MenuBars
         var characters = Tab(row, "Characters", "officer", menu.Find<PlayerCharactersUI>(), menu.Cameras.m_RightCamera, unlockAt: 3);
         armory.BarTag = Tag(armory, new BottomBarTag.WeaponUpgradeTag("tab.upgrade"));
         characters.BarTag = Tag(characters, new BottomBarTag.HealthUpgradeTag("tab.upgrade"));
+        var guns = menu.Find<ArmoryUI>().GetAllInChildren<NotificationBadgeWeapon>(includeInactive: true);
+        Badge(shop, shop.Counting(new NotificationBadgeShopDeals { m_DealPacksData = ShopData.Deals }));
+        Badge(armory, [.. guns.Select(gun => gun.Transform), armory.Counting(new NotificationBadgeForTag { m_BottomBarTag = armory.BarTag })]);
+        Badge(
+            characters,
+            characters.Counting(new NotificationBadgeSkin()),
+            characters.Counting(new NotificationBadgeForTag { m_BottomBarTag = characters.BarTag }));
         var bar = canvas.Object.Add(
             new BottomBarUI { m_Canvas = canvas, m_BottomBarItems = [shop, armory, mission, characters], m_DefaultItem = mission });
         return new MenuTabs(bar, armory, mission, characters);
     }
+
+    private static void Counter(Component parent, string currency, int slot)
+    {
+        var wallet = GameData.Currency(currency);
+        var pill = InSlot(parent.Pill(wallet.Icon, out var amount), slot).Called($"{currency} counter");
+        pill.With(new CurrencyUI { m_Currency = wallet, m_Text = amount });
+    }
+
+    private static void Badge(BottomBarItem tab, params List<Transform> sources) =>
+        tab.With(new BottomBarNotificationGroupBadge { m_NotificationBadgeUI = tab.BadgeView(-40, -30), m_Transforms = sources });
 
     private static float SlotX(int slot) => 60 + slot * 284;
 

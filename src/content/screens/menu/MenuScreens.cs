@@ -11,8 +11,9 @@ public static class MenuScreens
     /// <summary>The same menu around another mission panel and another result screen.</summary>
     public static void AddTo(MenuScene menu, Func<MenuScene, UIPanel> missionPanel, Action<MenuScene> addResults)
     {
+        menu.Add(Veil());
         var mission = menu.Add(missionPanel(menu));
-        menu.Add(MenuBars.Top());
+        menu.Add(MenuBars.Top(menu.Find<NewSettingUI>()));
         menu.AddLasting(MenuBars.RewardTargets(menu));
         var tabs = MenuBars.AddTabs(menu, mission);
 
@@ -24,12 +25,19 @@ public static class MenuScreens
         menu.Add(OfferPopups.FreeStars(menu.Places.StarTargetPos));
         MissionTab.Hang(menu, OfferPopups.StarterPackButton(starterPack), left: true);
         MissionTab.Hang(menu, AchievementScreen.Button(achievements), left: false);
+        var medkits = Refills.MedkitButton(MissionTab.Rail(menu, left: false));
+        menu.Add(Refills.InMenu(medkits.Sized(150, 150).Transform));
         tabs.Bar.m_HideList = [achievements];
 
         AddAutomaticTabs(menu, tabs, contract, calendar);
         AddWarning(menu, tabs);
         addResults(menu);
     }
+
+    /// <summary>Quietens the street, so that the map stands out from it.</summary>
+    private static Image Veil() => Kit.Canvas("Veil", SortOrder.Tab - 10).Plate(null)
+        .With(new UiGradient { From = Color.Hex(0x173a82, 0.78f), To = Theme.Ink.WithAlpha(0.72f) })
+        .With(new ScreenCover());
 
     private static void AddAutomaticTabs(MenuScene menu, MenuTabs tabs, StartContractUI contract, DailyBonusUI calendar)
     {

@@ -1,3 +1,5 @@
+using Valkor.Content.Art;
+
 namespace Valkor.Content;
 
 /// <summary>The menu's home tab: the world's map, the next mission's brief, the weapon for it and the play button.</summary>
@@ -7,31 +9,28 @@ public static class MissionTab
     private const float NodeSize = 140;
     private const float NodeRise = 122;
 
-    public static UIPanel Build(MenuScene menu)
-    {
-        var panel = Kit.Screen("Mission panel", SortOrder.Tab, frame =>
+    public static UIPanel Build(MenuScene menu) =>
+        Kit.Screen("Mission panel", SortOrder.Tab, frame =>
         {
             // The map's highlight is placed in the world, so the canvas must not move to the camera later.
             (frame.Canvas.Mode, frame.Canvas.Camera) = (CanvasMode.Camera, menu.UiCamera);
-            Map(frame.Body.Box("Mission map").Inset(new Edges(0, 330, 0, 900)));
+            Map(frame.Body.Box("Mission map").Inset(new Edges(0, 310, 0, 960)));
             Rails(frame.Body);
             Info(frame.Body);
-            WeaponChoice.AddTo(frame.Body).At(Alignment.Bottom, 0, 420, 1000, 330);
+            WeaponChoice.AddTo(frame.Body).At(Alignment.Bottom, 0, 566, 1000, 330);
 
-            var play = frame.Body.Button("Play", Theme.Confirm, "menu.play", out var caption).At(Alignment.Bottom, 0, 244, 600, 176);
+            var play = frame.Body.Button("Play", Theme.Confirm, "menu.play", out var caption).At(Alignment.Bottom, 0, 240, 600, 160);
             caption.FontSize = 92;
             RewardViews.Shine(play, 600);
             play.With(new PlayMission { m_PlayButton = play, m_WarningPopupUI = menu.Find<WarningPopupUI>() });
             return new UIPanel();
         });
-        return panel;
-    }
 
     /// <summary>The columns for small buttons at the two sides of the map.</summary>
     public static void Rails(Component body)
     {
-        body.Column(RailName(left: true), 10).At(Alignment.TopLeft, 36, -350, 150, 620);
-        body.Column(RailName(left: false), 10).At(Alignment.TopRight, -36, -350, 150, 620);
+        body.Column(RailName(left: true), 10).At(Alignment.TopLeft, 34, -510, 150, 420);
+        body.Column(RailName(left: false), 10).At(Alignment.TopRight, -34, -510, 150, 420);
     }
 
     /// <summary>One of those columns; it takes slots of 150 x 190.</summary>
@@ -49,14 +48,14 @@ public static class MissionTab
 
     private static void Info(RectTransform body)
     {
-        var heading = body.Title(size: 92).At(Alignment.Top, 0, -190, 1000, 120).Called("World");
-        var card = body.Card().At(Alignment.Bottom, 0, 730, 980, 170).Called("Mission brief");
-        var well = card.Well().At(Alignment.Left, 24, 4, 140, 118);
+        var heading = body.Title(size: 92).At(Alignment.Top, 0, -170, 0, 120).Called("World").With(new SizeFitter { FitsWidth = true });
+        var card = body.Card().At(Alignment.Bottom, 0, 414, 1000, 144).Called("Mission brief");
+        var well = card.Well().At(Alignment.Left, 20, 4, 140, 104);
         string[] classes = ["pistol", "rifle", "sniper", "special"];
         well.With(new ShowWeaponIconOfMission { m_Icons = [.. classes.Select(icon => well.Icon(icon, 108).Object)] });
 
         var brief = card.Note(size: 38).Inset(new Edges(188, 16, 220, 24)).Aligned(Alignment.Left).Tinted(Color.White);
-        var boss = body.Box("World boss").At(Alignment.Top, 0, -166, 0, 0).Picture().Sized(0, 0);
+        var boss = heading.Picture().At(Alignment.Right, 124, 0, 110, 110).Called("World boss");
         card.With(new MissionInfoUI
         {
             m_HeadingText = heading,
@@ -101,7 +100,7 @@ public static class MissionTab
 
         var outline = node.Plate(Shapes.Circle).Inset(-5);
         var fill = node.Plate(Shapes.Disc(Color.White));
-        var icon = node.Picture().Inset(new Edges(26, 18, 26, 34));
+        var icon = node.Porthole(19);
         var done = node.Icon("check").At(Alignment.TopRight, 18, 14, 66, 66);
         var plate = node.Plate(Shapes.Rounded(22)).At(Alignment.Bottom, 0, -22, 104, 48);
         var side = index % 2 == 0 ? 1 : -1;

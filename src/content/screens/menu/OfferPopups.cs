@@ -1,3 +1,5 @@
+using Valkor.Content.Sound;
+
 namespace Valkor.Content;
 
 /// <summary>The menu's pop-ups that offer one thing each: a contract, the starter pack, a bonus level and free stars.</summary>
@@ -34,7 +36,8 @@ public static class OfferPopups
 
     public static StarterPackPopupUI StarterPack(StartContractUI contract) => Kit.Popup("Starter pack", 1330, popup =>
     {
-        var body = popup.Body;
+        var (body, pack) = (popup.Body, ShopData.Package("starter"));
+        var gun = pack.Rewards.OfType<WeaponUnlockReward>().Last().m_WeaponData;
         popup.Heading("starter.title", Theme.Premium);
         var stage = body.Box("Stage").At(Alignment.Top, 0, 0, 800, 470);
         stage.Rays(Theme.Reward.WithAlpha(0.5f), 620);
@@ -48,9 +51,9 @@ public static class OfferPopups
         return new StarterPackPopupUI
         {
             m_StartContractUI = contract,
-            m_StarterPackData = ShopData.StarterPack,
+            m_StarterPackData = pack,
             m_DiscountData = GameData.Discount("starter-pack"),
-            m_StarterPackJobKey = Downloads.Key($"gun:{ShopData.StarterPack.Rewards.OfType<WeaponUnlockReward>().Last().m_WeaponData.Name}"),
+            m_StarterPackJobKey = Downloads.Key($"gun:{gun.Name}"),
             m_WeaponPreview = WeaponShowcase.Preview(stage, 620),
             m_RewardCards = RewardViews.Cards(body.Row("Rewards", 10).At(Alignment.Top, 0, -520, 820, 260), 4, 198, 260),
             m_NormalPriceText = price.Object,
@@ -114,11 +117,10 @@ public static class OfferPopups
         };
     }, SortOrder.Popup + 40);
 
-    /// <summary>A picture at the top of a window, in a rounded frame.</summary>
+    /// <summary>The middle of a square picture, in a rounded frame at the top of a window.</summary>
     private static Image Photo(Component body, float height)
     {
         var frame = body.Well(34).At(Alignment.Top, 0, 0, 800, height);
-        var window = frame.Plate(Shapes.Rounded(28), Theme.Raised).Inset(6).With(new Mask());
-        return window.Picture();
+        return frame.Plate(Shapes.Rounded(28), Theme.Raised).Inset(6).With(new Mask()).Picture().Sized(790, 790);
     }
 }

@@ -1,3 +1,6 @@
+using Valkor.Content.Art;
+using Valkor.Content.Sound;
+
 namespace Valkor.Content;
 
 /// <summary>The mission-complete screen: the banner and the lines above, and below first the wheel and then the chest.</summary>
@@ -12,15 +15,15 @@ public static class MissionCompleteScreen
         screen.m_MissionRewardChestManager.m_NewMissionCompleteUI = screen;
         screen.m_ChestOpener.m_ParentUIPanel = screen;
         screen.m_UnlockNewWeaponUI = menu.Find<UnlockNewWeaponUI>();
-        menu.Later(() => (screen.m_SimpleLeaderboardUI, screen.m_FullLeaderboardUI) = LeaderboardScreens.Of(menu));
+        screen.m_FullLeaderboardUI = menu.Find<LeaderboardUI>();
+        screen.m_SimpleLeaderboardUI = menu.Find<SimpleLeaderboardUI>();
     }
 
     private static NewMissionCompleteUI Build(RectTransform body, MainMenuRefHolder places)
     {
         var background = body.Group("Background");
         background.Sky(Color.Hex(0x1d3c7c));
-        MenuBars.Counter(background, "Cash", 0);
-        MenuBars.Counter(background, "Stars", 1);
+        MenuBars.Counters(background);
 
         var top = body.Group("Top");
         var victory = ResultViews.Victory(top, 120, 650);

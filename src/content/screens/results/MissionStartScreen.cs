@@ -1,3 +1,5 @@
+using Valkor.Content.Sound;
+
 namespace Valkor.Content;
 
 /// <summary>The panel that opens a mission with its name and challenges, for a level that does not start by itself.</summary>

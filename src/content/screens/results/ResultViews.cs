@@ -1,3 +1,6 @@
+using Valkor.Content.Art;
+using Valkor.Content.Sound;
+
 namespace Valkor.Content;
 
 /// <summary>The pieces that the result screens share.</summary>
@@ -90,10 +93,10 @@ public static class ResultViews
         var strip = parent.Card().At(Alignment.Centre, 0, startY, 980, 180).Called("Progress strip");
         strip.Plate(Shapes.Rounded(6), Theme.Ink).At(Alignment.Centre, 0, 4, 720, 16);
         var row = strip.Row("Levels", 14).At(Alignment.Centre, 0, 4, 640, 130).With(new SizeFitter { FitsWidth = true });
-        var longestWorld = CampaignData.Levels.WorldMaps.Max(world => world.LevelCount);
+        var longestWorld = GameData.Get<LevelManager>().WorldMaps.Max(world => world.LevelCount);
         return strip.Object.Add(new LevelProgressionMap
         {
-            m_WorldImage = strip.Picture().At(Alignment.Left, 22, 4, 126, 126),
+            m_WorldImage = strip.Plate(Shapes.Circle).At(Alignment.Left, 22, 4, 126, 126).Porthole(6),
             m_BossImage = strip.Picture().At(Alignment.Right, -22, 4, 126, 126),
             m_Container = row.Rect,
             m_LevelProgressItems = [.. Enumerable.Range(0, longestWorld).Select(_ => ProgressItem(row))],
@@ -113,7 +116,7 @@ public static class ResultViews
         var item = row.Box("Level").Sized(90, 90);
         var (normal, current) = (item.Plate(Shapes.Disc(Theme.Raised)), item.Plate(Shapes.Disc(Theme.Reward)));
         var completed = item.Plate(Shapes.Disc(Color.White), Theme.Confirm);
-        var type = item.Picture().Inset(new Edges(16, 13, 16, 19));
+        var type = item.Porthole(17);
         return item.Object.Add(new LevelProgressItem
         {
             m_Normal = normal,

@@ -6,6 +6,7 @@ public static class AchievementScreen
     public static AchievementUI Build() => Kit.Screen("Achievement list", SortOrder.Screen, frame =>
     {
         frame.Body.Sky();
+        MenuBars.Counters(frame.Body);
         frame.Heading("achievements.title");
         var layout = new VerticalLayout { ChildAlignment = Alignment.Top, Padding = new Edges(0, 10, 0, 40) };
         var scroll = frame.Body.Scroll("Rows", layout).Inset(new Edges(30, 440, 30, 0));
@@ -17,13 +18,12 @@ public static class AchievementScreen
         };
     });
 
-    public static AchievementButtonUI Button(AchievementUI screen) =>
-        Kit.Screen("Achievements entry", SortOrder.Tab, frame => new AchievementButtonUI
-        {
-            m_AchievementUI = screen,
-            m_AchievementButton = frame.Root.IconButton("Achievements", "medal", caption: "achievements.short")
-                .At(Alignment.Top, 0, 0, 130, 134),
-        });
+    public static AchievementButtonUI Button(AchievementUI screen) => Kit.Screen("Achievements entry", SortOrder.Tab, frame =>
+    {
+        var button = frame.Root.IconButton("Achievements", "medal", caption: "achievements.short").At(Alignment.Top, 0, 0, 130, 134);
+        button.With(new NotificationBadgeAchievementUI { m_NotificationBadgeUI = button.BadgeView() });
+        return new AchievementButtonUI { m_AchievementUI = screen, m_AchievementButton = button };
+    });
 
     private static AchievementPanel Row(Component list)
     {
@@ -32,7 +32,7 @@ public static class AchievementScreen
         var card = row.Card().At(Alignment.Top, 0, -8, 980, AchievementPanel.HEIGHT - 24);
         var shine = RewardViews.Shine(card, 980);
         var bar = card.Bar(Theme.Confirm, 60, out var fill).At(Alignment.BottomLeft, 280, 72, 370, 60);
-        return row.Object.Add(new AchievementPanel
+        var panel = row.Object.Add(new AchievementPanel
         {
             m_AchievementTitlesData = GameData.Get<AchievementTitlesData>(),
             m_Title = card.Text(size: 46).At(Alignment.TopLeft, 280, -30, 660, 130).Aligned(Alignment.Left).Wrapped(),
@@ -41,6 +41,13 @@ public static class AchievementScreen
             m_Collect = card.Button("Collect", Theme.Confirm, "achievements.collect").At(Alignment.BottomRight, -28, 38, 280, 124),
             m_RewardCards = [RewardViews.Card(card, 220, 250).At(Alignment.Left, 32, 2, 220, 250)],
             m_ShineEffect = shine,
+        });
+        panel.m_Collect.Sprites = new StateSprites { Disabled = Shapes.Button(Theme.Disabled) };
+        return panel.With(new NotificationBadgeAchievementPanel
+        {
+            m_AchievementPanel = panel,
+            m_CollectButton = panel.m_Collect,
+            m_NotificationBadgeUI = panel.m_Collect.BadgeView(),
         });
     }
 }

@@ -1,3 +1,7 @@
+using Valkor.Content.Art;
+using Valkor.Content.Art.Scenery;
+using Valkor.Content.Sound;
+
 namespace Valkor.Content;
 
 /// <summary>A kind of chest: its model, its contents and the advert that claims it.</summary>

@@ -1,3 +1,6 @@
+using Valkor.Content.Art;
+using Valkor.Content.Sound;
+
 namespace Valkor.Content;
 
 /// <summary>The pieces that every screen with rewards shares.</summary>
@@ -89,6 +92,13 @@ public static class RewardViews
         button.Require<ButtonClickPop>().m_OnEnableResetScale = false;
         return button;
     }
+
+    /// <summary>The quiet way out under a button that an advert pays for.</summary>
+    public static ButtonPlus DeclineLink(this Component parent) => parent.Link("No thanks", "no_thanks").Object.Add(new ButtonPlus());
+
+    /// <summary>A square picture cut to a disc, filling its parent but for a margin.</summary>
+    public static Image Porthole(this Component parent, Edges margin) =>
+        parent.Plate(Shapes.Circle).Inset(margin).With(new Mask { ShowsGraphic = false }).Picture();
 
     /// <summary>A box that fades as one.</summary>
     public static CanvasGroup Group(this Component parent, string name) => parent.Box(name).Object.Add(new CanvasGroup());
