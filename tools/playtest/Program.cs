@@ -6,5 +6,6 @@ var common = new CommonOptions(root);
 root.Add(RunCommand.Create(common));
 root.Add(LevelCommand.Create(common));
 root.Add(MonkeyCommand.Create(common));
+root.Add(RangeCommand.Create(common));
 root.Add(Gallery.Command(common.OutFolder));
 return root.Parse(args).Invoke();
