@@ -84,6 +84,7 @@ public sealed class FiringRange
         {
             m_TriggerEventLauncher = entry.Add<TriggerEventLauncher>(),
             m_StandingPosition = position.Transform,
+            m_TutorialLevel = true, // Without enemies, any other room would be won at once.
             m_InitialLookAtTarget = room.Child("Look target", DummyPlace + Vector3.Up * 1.2f).Transform,
         });
     }

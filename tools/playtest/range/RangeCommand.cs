@@ -22,7 +22,7 @@ internal static class RangeCommand
         {
             Career.Assume(level: 2);
             Stages.Boot();
-            new Menus(session).ReachMenu();
+            session.Until("the menu", () => MainMenuHandler.Instance != null && !SceneLoadingUI.Instance.IsSceneLoading);
             var (range, drills) = (new FiringRange(), 0);
             foreach (var (gun, cover, view) in
                 from gun in arguments.GetRequiredValue(guns)

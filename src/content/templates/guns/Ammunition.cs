@@ -9,7 +9,16 @@ public static class Ammunition
     /// <summary>What stops the player's shots.</summary>
     public static LayerMask Stoppers { get; } = Layers.Solid & ~LayerMask.Of(Layers.DetachedArmor);
 
-    public static Template MuzzleFlash => ShotEffects.MuzzleFlash().Object.Lasting(0.35f);
+    public static Template MuzzleFlash
+    {
+        get
+        {
+            // Any larger, it would hide the target behind the sights.
+            var flash = ShotEffects.MuzzleFlash().Object;
+            flash.Transform.LocalScale = new Vector3(0.7f);
+            return flash.Lasting(0.35f);
+        }
+    }
 
     public static Template Explosion => WorldEffects.Explosion().Object.Lasting(3f);
 

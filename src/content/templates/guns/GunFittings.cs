@@ -36,7 +36,7 @@ internal static class GunFittings
         {
             magazineIndexRandom = false,
             scopeDefaultBehaviour = gun.IronSights.Add(
-                new Scope { materialIndex = -1, fieldOfViewMultiplierAim = 0.66f, fieldOfViewMultiplierAimWeapon = 0.9f, multiplierSpread = 0.4f, swayMultiplier = 0.6f }),
+                new Scope { materialIndex = -1, fieldOfViewMultiplierAim = 0.66f, fieldOfViewMultiplierAimWeapon = 1f, multiplierSpread = 0.4f, swayMultiplier = 0.6f }),
             m_GunRenderers = [.. gun.Skinned.Select(part => new WeaponAttachmentManager.RendererReference { m_Renderer = part, m_MaterialIndex = [0] })],
         }).GetAll();
 

@@ -19,7 +19,7 @@ public static class Officers
 
     public static AnimatorController Controller(Hold hold) => Controllers.GetValueOrDefault(hold) ?? (Controllers[hold] = OfficerAnimator.Build(
         hold,
-        posing: state => state.With(() => new PoseComplete { m_CompletePercentage = PoseShare }),
+        posing: state => state.With<WaitForLoadingScreen>().With(() => new PoseComplete { m_CompletePercentage = PoseShare }),
         turning: state => state.With<TurnAroundComplete>()));
 
     public static Template Build(LookKind look)

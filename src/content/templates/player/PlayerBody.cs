@@ -52,6 +52,7 @@ internal static class PlayerBody
             dampTimeAiming = 0.04f,
             fieldOfView = 52f,
             fieldOfViewMax = 75f,
+            fieldOfViewWeapon = 64f,
             scopeSpeed = 5f,
             scopeFOVPercentage = 82f,
             m_DelayForStopScoping = 0.3f,

@@ -34,7 +34,7 @@ internal sealed class PlayerCameras
         Follow.Object.Add<CameraObstacleAvoidance>();
 
         // Far enough back that the model, half a metre to either side, stays in the narrow picture.
-        Aim = Viewpoint(root, AimName, new VirtualCamera { FieldOfView = 52f, FollowOffset = new Vector3(0f, 0.42f, -3.3f) });
+        Aim = Viewpoint(root, AimName, new VirtualCamera { FieldOfView = 52f, FollowOffset = new Vector3(0f, 0.36f, -3.7f) });
         AddKillCamera(root.Child("Kill Camera Rig"));
         if (hasFocusShot)
         {
