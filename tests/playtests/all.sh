@@ -17,5 +17,6 @@ same_twice() {
     return 1
 }
 same_twice tests/playtests/engine.play || failed=1
+play range || failed=1
 
 exit $failed
