@@ -5,10 +5,10 @@ public static class LeaderboardRows
 {
     private const float RowHeight = 112;
     private const float HeadingHeight = 70;
-    private const float ColumnWidth = 120;
+    private const float ColumnWidth = 100;
 
     // From the right edge: experience, headshots, kills.
-    private static readonly float[] Columns = [-24, -158, -278];
+    private static readonly float[] Columns = [-22, -126, -226];
 
     public static List<UserInfoBar> List(Component area, int count, float width = 1000)
     {
@@ -51,7 +51,7 @@ public static class LeaderboardRows
             m_NoText = line.Text(size: 40).At(Alignment.Left, 12, 0, 80, 80),
             m_Image = picture,
             m_LevelText = level,
-            m_NameText = line.Text(size: 38).Inset(new Edges(212, 0, 392, 0)).Aligned(Alignment.Left),
+            m_NameText = line.Text(size: 38).Inset(new Edges(212, 0, 326, 0)).Aligned(Alignment.Left),
             m_XpAmountText = Figure(line, 0).Tinted(Theme.Reward),
             m_HeadshotCountText = Figure(line, 1),
             m_KillCountText = Figure(line, 2),

@@ -59,7 +59,16 @@ public static class LeaderboardScreens
         };
     });
 
-    public static SimpleLeaderboardUI Simple() => Kit.Popup("Simple leaderboard", 1300, popup =>
+    public static SimpleLeaderboardUI Simple()
+    {
+        var window = Kit.Popup("Simple leaderboard", 1300, SimpleWindow);
+
+        // It fades in: the list finds the player's row as it is shown, which it cannot do at a scale of 0.
+        window.m_UsePopAnimation = false;
+        return window;
+    }
+
+    private static SimpleLeaderboardUI SimpleWindow(PanelFrame popup)
     {
         var title = popup.Heading();
         var list = popup.Body.Box("List").Inset(new Edges(-24, 0, -24, 180)).Object.Add(new CanvasGroup());
@@ -77,7 +86,7 @@ public static class LeaderboardScreens
                 m_ClimbingSound = Sounds.Tick,
             }),
         };
-    });
+    }
 
     private static PromotionPanel Promotion(Component screen, Image rankImage, Button close, CanvasGroup header, CanvasGroup list)
     {

@@ -8,7 +8,7 @@ public static class DebugScreen
     public static DebugPanel Build()
     {
         var canvas = Kit.Canvas("Debug panel", SortOrder.Debug);
-        var trigger = canvas.IconButton("Debug", "wrench", Theme.Premium).At(Alignment.Left, 6, 0, 110, 114).Hidden();
+        var trigger = canvas.IconButton("Debug", "wrench", Theme.Premium).At(Alignment.Left, -30, 0, 110, 114).Hidden();
         var window = canvas.Box("Debug window").Hidden();
         window.Sky(Theme.Panel);
         var tabs = window.Grid("Categories", 4, new Vector2(250, 94), 8).At(Alignment.Top, 0, -160, 1040, TabsHeight);

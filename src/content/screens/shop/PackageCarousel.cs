@@ -17,7 +17,7 @@ public static class PackageCarousel
         for (var page = 1; page <= Pages; page++)
         {
             var point = points.Pressable($"Page {page}").Sized(Theme.TouchSize, Theme.TouchSize);
-            point.Plate(Shapes.Circle, Theme.Raised).Sized(30, 30);
+            point.Plate(Shapes.Circle, Theme.Disabled).Sized(30, 30);
             point.With(new SliderPoint { m_EnableVisual = point.Plate(Shapes.Disc(Theme.Reward)).Sized(46, 46).Object });
         }
 
@@ -30,12 +30,13 @@ public static class PackageCarousel
     private static void Tile(Component strip, PackageOffer offer)
     {
         var gun = offer.Package.Rewards.OfType<WeaponUnlockReward>().LastOrDefault()?.m_WeaponData;
-        var tile = strip.Pressable($"Package {offer.Package.Name}", Shapes.Card(offer.Colour)).Sized(ShopScreens.Width, TileHeight);
+        var page = strip.Pressable($"Package {offer.Package.Name}").Sized(1080, TileHeight);
+        var tile = page.Card(offer.Colour).Sized(ShopScreens.Width, TileHeight);
         var art = tile.Box("Art").At(Alignment.Left, 20, 6, 500, 500);
         art.Rays(Color.White.WithAlpha(0.55f), 500);
         if (gun is not null)
         {
-            WeaponShowcase.Flat(art).Sized(460, 330);
+            WeaponShowcase.Flat(art).At(Alignment.Centre, 0, 4, 460, 316);
         }
         else
         {
@@ -44,13 +45,13 @@ public static class PackageCarousel
 
         var rows = tile.Column("Contents", 8, Alignment.Centre).At(Alignment.TopRight, -28, -110, 440, 280);
         tile.Key(Theme.Confirm, "free", out _).At(Alignment.BottomRight, -24, 26, 448, 120).With(new UiShine { PlaysWhenEnabled = true });
-        tile.With(new TouchDetector()).With(new ShopPackage
+        page.With(new TouchDetector()).With(new ShopPackage
         {
             m_PackageData = offer.Package,
             m_DiscountData = offer.Discount,
             m_DownloadJobKey = gun is null ? null : Downloads.Key($"gun:{gun.Name}"),
             m_Title = tile.Title(size: 70).At(Alignment.Top, 0, -16, 930, 90).Aligned(Alignment.Left),
-            m_OfferTimer = tile.OfferTimer(out var time).At(Alignment.BottomLeft, 140, 44, 270, 66).Object,
+            m_OfferTimer = tile.OfferTimer(out var time).At(Alignment.BottomLeft, 140, 34, 270, 66).Object,
             m_TimerText = time,
             m_SimpleRewadVisuals = [.. Enumerable.Range(0, RewardRows).Select(_ => RewardRow(rows))],
         });

@@ -3,7 +3,7 @@ namespace Valkor.Content;
 /// <summary>The tiles of currency packs and timed deals.</summary>
 public static class ShopTiles
 {
-    public const float PackHeight = 440, DealHeight = 330;
+    public const float PackHeight = 470, DealHeight = 330;
 
     private static readonly Color Unaffordable = Color.Hex(0xff8080);
 
@@ -15,12 +15,12 @@ public static class ShopTiles
             .At(Alignment.Bottom, 0, 22, 284, Theme.TouchSize);
 
         // Later packs are larger, and so is their picture.
-        var size = 150 + 24 * tile.Transform.SiblingIndex;
+        var size = 150 + 20 * tile.Transform.SiblingIndex;
         tile.With(new CurrencyPack
         {
-            m_Icon = tile.Picture().At(Alignment.Centre, 0, 42, size, size),
+            m_Icon = tile.Picture().At(Alignment.Centre, 0, 50, size, size),
             m_Reward = tile.Text(size: 58).At(Alignment.Top, 0, -14, 290, 76),
-            m_SaveText = tile.Text(size: Theme.SmallSize).At(Alignment.Bottom, 0, 130, 300, 62).Tinted(Theme.Reward),
+            m_SaveText = tile.Text(size: Theme.SmallSize).At(Alignment.Bottom, 0, 128, 300, 80).Tinted(Theme.Reward),
             m_Price = key.Text(size: 50).Inset(new Edges(18, 6, 18, 6 + Shapes.ButtonLip)),
             m_SaveLocal = "shop_save",
             m_NotEnough = Unaffordable,

@@ -31,6 +31,7 @@ public sealed class PanelSlider : Component
             return;
         }
 
+        _slidingTween?.Kill();
         CurrentPanelIndex = 0;
         var page = Canvas.RectTransform.Size;
         m_Content.Pin(Alignment.Left, Vector2.Zero, new(page.X * activePanelCount, m_FullScreen ? page.Y : m_Content.Size.Y));

@@ -1,7 +1,7 @@
 namespace Valkor;
 
 /// <summary>Reports the main direction of each swipe that starts on its object.</summary>
-public sealed class TouchDetector : Component, IPointerDownHandler, IPointerUpHandler
+public sealed class TouchDetector : Component, IPointerDownHandler, IPointerUpHandler, IDragHandler
 {
     private Vector2 _touchStarted;
     private Vector2 _touchEnded;
@@ -17,6 +17,18 @@ public sealed class TouchDetector : Component, IPointerDownHandler, IPointerUpHa
         {
             OnTouchComplete?.Invoke(direction);
         }
+    }
+
+    /// <summary>Claims a sideways drag, which keeps even a short swipe from also being a click.</summary>
+    public bool TryBeginDrag(PointerEvent pointer) =>
+        MathF.Abs(pointer.Position.X - _touchStarted.X) > MathF.Abs(pointer.Position.Y - _touchStarted.Y);
+
+    public void OnDrag(PointerEvent pointer)
+    {
+    }
+
+    public void OnEndDrag(PointerEvent pointer)
+    {
     }
 
     public SlideDirection GetTouchtDirection()
