@@ -8,4 +8,5 @@ root.Add(LevelCommand.Create(common));
 root.Add(MonkeyCommand.Create(common));
 root.Add(RangeCommand.Create(common));
 root.Add(Gallery.Command(common.OutFolder));
+root.Add(LevelDataCommand.Create(common.OutFolder));
 return root.Parse(args).Invoke();
