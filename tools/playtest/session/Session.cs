@@ -11,7 +11,7 @@ public sealed class Session : IDisposable
     public const float Patience = 20f;
 
     /// <summary>Drawing is what takes the time, and changes nothing in the game, so the window shows one frame in this many.</summary>
-    private const int FramesPerDraw = 60;
+    private const int FramesPerDraw = 600;
 
     private readonly Runtime _runtime;
     private readonly List<string> _errors = [];
