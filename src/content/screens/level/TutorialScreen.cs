@@ -10,9 +10,9 @@ public static class TutorialScreen
 
     public static TutorialUI Panel(int targetCount) => Kit.Screen("Tutorial", SortOrder.Hud, screen =>
     {
-        var tray = screen.Body.Well(44).At(Alignment.Top, 0, -250, targetCount * (IconSize + 16) + 44, 140);
+        var tray = screen.Body.Well(44).At(Alignment.Top, 0, -290, targetCount * (IconSize + 16) + 44, 140);
         var icons = tray.Row("Targets", 16);
-        var hints = screen.Body.Box("Hints").At(Alignment.Top, 0, -470, 960, 220);
+        var hints = screen.Body.Box("Hints").At(Alignment.Top, 0, -440, 960, 200);
         var hold = Hint(hints, "Hold to aim", "tutorial_hold", "tutorial_hold_how", Theme.Reward);
         return new TutorialUI
         {
@@ -36,6 +36,9 @@ public static class TutorialScreen
         var ring = hint.Plate(Shapes.Ring(0.07f), Theme.Reward).At(Alignment.Centre, HandRest.X, HandRest.Y, 170, 170);
         var hand = hint.Box("Hand").Sized(0, 0);
         hand.Icon("hand").At(Alignment.Centre, 9, -50, 120, 120);
+
+        // This hand takes the place of the button's own.
+        fireButton.GetInChildren<ShootButtonTutorial>(includeInactive: true)?.Object.SetActive(false);
         return hint.Object.Add(new ShootButtonTutorialNew
         {
             m_Character = character,

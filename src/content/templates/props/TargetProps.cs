@@ -13,7 +13,9 @@ internal static class TargetProps
         var rail = prop.Transform.Parent!.Object.Child("Target rail", prop.Transform.LocalPosition, prop.Transform.LocalEulerAngles);
         rail.Adopt(prop).Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity);
         prop.Add(new BoxCollider { Size = new Vector3(0.85f, 1.3f, 0.15f), Center = Vector3.Up * 1.28f });
-        var target = Target(prop, Markers.Explosive(prop, 2.35f).Object, Sounds.HitMetal);
+        var marker = Markers.Explosive(prop, 2.15f);
+        marker.m_IndicatorRect.Sized(64, 64).Require<Image>().Sprite = Icons.Get("pointer");
+        var target = Target(prop, marker.Object, Sounds.HitMetal);
         var board = prop.Transform.Named("Board");
         target.IsHit += () => board.TweenLocalRotation(new Vector3(86f, 0f, 0f), 0.3f);
         prop.Add(new TutorialLevelTarget { m_Target = target, m_XMoveDistance = sway, m_MoveDuration = seconds });

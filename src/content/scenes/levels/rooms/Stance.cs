@@ -15,7 +15,9 @@ internal static class Stance
     private const float LeanClearance = 0.45f;
 
     private const float DefaultClamp = 70f;
-    private static readonly Vector3 DefaultLook = new(0f, 1.3f, 12f);
+
+    /// <summary>A little to the right, so that a crouching officer kneels on the left, clear of the fire button.</summary>
+    private static readonly Vector3 DefaultLook = new(0.2f, 1.3f, 12f);
 
     private static readonly Dictionary<string, ThirdPersonBehaviour.LocomotionModifier> Gaits = new()
     {
