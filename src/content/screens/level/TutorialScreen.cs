@@ -12,7 +12,7 @@ public static class TutorialScreen
     {
         var tray = screen.Body.Well(44).At(Alignment.Top, 0, -290, targetCount * (IconSize + 16) + 44, 140);
         var icons = tray.Row("Targets", 16);
-        var hints = screen.Body.Box("Hints").At(Alignment.Top, 0, -440, 960, 200);
+        var hints = screen.Body.Box("Hints").At(Alignment.Top, 0, -446, 840, 180);
         var hold = Hint(hints, "Hold to aim", "tutorial_hold", "tutorial_hold_how", Theme.Reward);
         return new TutorialUI
         {
@@ -52,9 +52,9 @@ public static class TutorialScreen
 
     private static RectTransform Hint(RectTransform parent, string name, LocalisedString what, LocalisedString how, Color color)
     {
-        var hint = parent.Box(name);
-        hint.Title(what, 88).Tinted(color).At(Alignment.Top, 0, 0, 920, 120);
-        hint.Text(how, 46).At(Alignment.Top, 0, -120, 920, 70);
-        return hint;
+        var hint = parent.Well(44).Called(name);
+        hint.Title(what, 70).Tinted(color).At(Alignment.Top, 0, -8, 780, 100);
+        hint.Text(how, 40).At(Alignment.Top, 0, -102, 780, 60);
+        return hint.Rect;
     }
 }

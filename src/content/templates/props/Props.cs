@@ -5,9 +5,6 @@ namespace Valkor.Content;
 /// <summary>Gives a piece of scenery the behaviour that goes with its name.</summary>
 public static class Props
 {
-    /// <summary>An explosion's line of sight ends at a prop's origin, which must therefore be clear of the floor.</summary>
-    private const float Lift = 0.02f;
-
     /// <summary>Builds the "props" of a level or of one of its rooms.</summary>
     public static void AddAll(DataNode owner, SceneObject parent, Setting setting, Room? room)
     {
@@ -16,7 +13,6 @@ public static class Props
             foreach (var placement in node.Placements("sway", "seconds", "marked", "opens"))
             {
                 var prop = parent.Adopt(SceneryObjects.Prop(placement, setting));
-                prop.Transform.LocalPosition += Vector3.Up * Lift;
                 Animate(prop, SizeOf(placement), node, room);
             }
         }

@@ -5,6 +5,9 @@ public sealed class ExplosionBehaviour : Component
 {
     private const int MaxColliders = 20;
 
+    /// <summary>The line of sight stops this short of a receiver, or the floor that it stands on could shield it.</summary>
+    private const float FloorMargin = 0.1f;
+
     public LayerMask m_HitLayer;
     public LayerMask m_ObstacleLayerMask;
     public bool m_IgnoreObstacles;
@@ -53,6 +56,10 @@ public sealed class ExplosionBehaviour : Component
     protected override void FirstFrame() =>
         m_DamageAmount = Maths.CeilToInt(m_DamageAmount * LevelManager.Instance.GetCurrentEnemyHealthMultiplier());
 
-    private bool IsShielded(Collider collider) =>
-        !m_IgnoreObstacles && Physics.Linecast(Transform.Position + Vector3.Up, collider.Transform.Position, out _, m_ObstacleLayerMask);
+    private bool IsShielded(Collider collider)
+    {
+        var from = Transform.Position + Vector3.Up;
+        var way = collider.Transform.Position - from;
+        return !m_IgnoreObstacles && Physics.Raycast(from, way.Normalized, way.Length() - FloorMargin, m_ObstacleLayerMask);
+    }
 }

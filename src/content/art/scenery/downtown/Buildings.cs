@@ -196,7 +196,7 @@ internal static class Buildings
         m.Decal((0, eaves + 1.6, -2.32), [(-4.9, 0), (0, 1.85), (4.9, 0)], p.Paint.Tone(.84));
         m.Plate((0, eaves + 2.35, -2.35), Contour.Star(12, .62), .1, Brass, .03);
         m.Text((0, eaves + 2.35, -2.42), "$", .7, Navy);
-        m.Sign((0, 3.7, -.1), 3, .7, "BANK", Navy, Brass);
+        m.Sign((0, 3.7, -.1), 3, .7, p.Text ?? "BANK", Navy, Brass);
     }
 
     private static void ClockTower(SceneryBuilder m, Styling p)
