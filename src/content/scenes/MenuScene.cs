@@ -68,15 +68,13 @@ public sealed class MenuScene
     private static SceneObject[] Build()
     {
         var menu = new MenuScene();
-
-        // One line for each family of screens: armory, shop, menu.
         ArmoryScreens.AddTo(menu);
         ShopScreens.AddTo(menu);
         MenuScreens.AddTo(menu);
 
         menu._later.ForEach(wire => wire());
-        menu.Handler.m_BottomBarUI = menu._switched.GetInChildren<BottomBarUI>(includeInactive: true)!;
-        menu.Handler.m_MissionInfoUI = menu._switched.GetInChildren<MissionInfoUI>(includeInactive: true)!;
+        menu.Handler.m_BottomBarUI = menu.Find<BottomBarUI>();
+        menu.Handler.m_MissionInfoUI = menu.Find<MissionInfoUI>();
         return [menu._lasting, menu._switched];
     }
 

@@ -31,7 +31,7 @@ public sealed class MainMenuHandler : Component
     public void ShowMainMenu()
     {
         PlayMusic();
-        Tweens.After(ShortWait, () => m_MissionInfoUI?.AnimateTexts()).Unscaled().LinkedTo(this);
+        Tweens.After(ShortWait, m_MissionInfoUI.AnimateTexts).Unscaled().LinkedTo(this);
         AnalyticsController.Instance?.MainMenuLoaded();
         MainMenuGotShown?.Invoke();
     }
@@ -55,7 +55,7 @@ public sealed class MainMenuHandler : Component
         MenuCam.Object.SetActive(false);
         Listener.Enabled = false;
         m_MenuObjects.ForEach(item => item.SetActive(false));
-        m_BottomBarUI?.SwitchToDefault();
+        m_BottomBarUI.SwitchToDefault();
     }
 
     public void SwitchCamera()
