@@ -19,9 +19,6 @@ public static class GameContent
         PlayerContent.Register();
         LevelHud.Register();
         LevelScenes.Register();
-
-        // Last, for the scenes that nothing above has supplied.
-        SceneIds.RegisterFixtures();
     }
 
     /// <summary>Opens the boot scene, which goes on to the menu by itself.</summary>

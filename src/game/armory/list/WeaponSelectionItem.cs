@@ -6,7 +6,7 @@ public sealed class WeaponSelectionItem : SelectionItem
     public LocalisedString m_LevelLocal; // Takes the level at which the weapon unlocks.
     public Label m_LockedText = null!;
     public RectTransform m_GunIconHolder = null!;
-    public WeaponData WeaponData = null!;
+    [Transient] public WeaponData WeaponData = null!;
 
     public override bool Locked
     {
