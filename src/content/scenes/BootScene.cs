@@ -9,7 +9,8 @@ public static class BootScene
     private static readonly (string Name, Func<Component> Build)[] Persistent =
     [
         ("Game", Root),
-        ("Audio", () => new SceneObject("Audio").Add(new AudioManager { m_ButtonSFX = Sounds.Click, m_HeadShotSFX = Sounds.HeadShot })),
+        ("Audio", () =>
+            new SceneObject("Audio").Add(new AudioManager { m_ButtonSFX = Sounds.Click, m_HeadShotSFX = Sounds.HeadShot })),
         ("Downloads", Downloads.Manager),
         ("Alert", Dialogs.Alert),
         ("Confirm", Dialogs.Confirm),
@@ -29,7 +30,8 @@ public static class BootScene
 
     public static void Register()
     {
-        var templates = Persistent.Select(item => Catalogue.Add($"persistent/{item.Name}", () => new Template(item.Build().Object)));
+        var templates =
+            Persistent.Select(item => Catalogue.Add($"persistent/{item.Name}", () => new Template(item.Build().Object)));
         List<AssetRef> ids = [.. templates];
         Catalogue.AddScene(SceneIds.Boot, () =>
             [new SceneObject("Boot").Add(new SceneInit { m_ThingsToInstantiate = ids, m_ThingsToLoad = Managers }).Object]);

@@ -2,7 +2,9 @@ using Valkor.Content.Sound;
 
 namespace Valkor.Content;
 
-/// <summary>The menu scene while it is being built: its cameras and backdrop, to which each family of screens adds its own.</summary>
+/// <summary>
+/// The menu scene while it is being built: its cameras and backdrop, to which each family of screens adds its own.
+/// </summary>
 public sealed class MenuScene
 {
     private readonly SceneObject _lasting = new("Main menu");

@@ -87,7 +87,8 @@ public sealed class GameWindow : IDisposable
         (int width, int height) = ((int)camera.PixelSize.X, (int)camera.PixelSize.Y);
         Vector3 eye = camera.Transform.Position;
         Framing framing = Framing.From(eye, eye + camera.Transform.Forward, camera.FieldOfView);
-        IEnumerable<SceneObject> world = Scenes.AllRoots.Select(root => root.Object).Where(root => root.GetInChildren<Canvas>() == null);
+        IEnumerable<SceneObject> world =
+            Scenes.AllRoots.Select(root => root.Object).Where(root => root.GetInChildren<Canvas>() == null);
         byte[] pixels = Renderer.Photographer.Take(world, width, height, framing, Stage.Current.Atmosphere);
         using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque), pixels);
         using SKData png = image.Encode();

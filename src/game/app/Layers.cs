@@ -35,5 +35,6 @@ public static class Layers
     public const int AimOutline = 20;
 
     /// <summary>What a cast meets unless it asks for less: everything but trigger volumes, bullets and the player.</summary>
-    public static readonly LayerMask Solid = ~LayerMask.Of(Trigger, UI, FirstPerson, Player, Debris, Body, PlayerBullet, EnemyBullet);
+    public static readonly LayerMask Solid =
+        ~LayerMask.Of(Trigger, UI, FirstPerson, Player, Debris, Body, PlayerBullet, EnemyBullet);
 }

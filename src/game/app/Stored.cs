@@ -29,7 +29,8 @@ public static class Stored
     }
 
     /// <summary>UTC ticks kept as decimal text; the fallback stands in for a missing or unreadable one.</summary>
-    public static long Ticks(string key, long fallback = 0) => long.TryParse(Preferences.GetString(key), out var ticks) ? ticks : fallback;
+    public static long Ticks(string key, long fallback = 0) =>
+        long.TryParse(Preferences.GetString(key), out var ticks) ? ticks : fallback;
 
     public static void SetTicks(string key, long ticks) => Preferences.SetString(key, ticks.ToString());
 }

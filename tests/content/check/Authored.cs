@@ -8,11 +8,9 @@ internal sealed record Authored(string Place, MemberInfo Member, object? Value)
 {
     private static readonly NullabilityInfoContext Nullability = new();
 
-    public bool IsRequired => Member switch
-    {
-        PropertyInfo property => !property.PropertyType.IsValueType && Nullability.Create(property).ReadState == NullabilityState.NotNull,
-        _ => !((FieldInfo)Member).FieldType.IsValueType && Nullability.Create((FieldInfo)Member).ReadState == NullabilityState.NotNull,
-    };
+    public bool IsRequired =>
+        (Member is FieldInfo stored ? Nullability.Create(stored) : Nullability.Create((PropertyInfo)Member)).ReadState
+        == NullabilityState.NotNull;
 
     /// <summary>The value, or its items if it is a list.</summary>
     public IEnumerable<object?> Items => Value switch

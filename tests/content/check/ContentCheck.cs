@@ -54,7 +54,8 @@ public sealed class ContentCheck(ITestOutputHelper output) : GameTest
             UIPanel { m_Canvas: { } canvas } panel when panel.Transform.IsUnder(canvas.Transform) => "would switch itself off",
             UIPanel { m_HasModal: true, m_ModalCanvasGroup: null } => "has no backdrop to fade",
             UIPanel { m_UsePopAnimation: true, m_PopRect: null } => "has nothing to pop",
-            UIPanel { m_ModalClickHidesUI: true } panel when panel.m_ModalCanvasGroup?.Get<Button>() is null => "needs a backdrop button",
+            UIPanel { m_ModalClickHidesUI: true } panel when panel.m_ModalCanvasGroup?.Get<Button>() is null =>
+                "needs a backdrop button",
             _ => null,
         }
         where fault is not null

@@ -40,7 +40,8 @@ public sealed class LoadingTests : GameTest
             Run(3f);
             Assert.Equal([SceneIds.Menu], SceneNames);
             counts.Add((
-                Scenes.FindAll<Transform>(includeInactive: true).Count, Stage.Current.Renderers.Count, Stage.Current.Cameras.Count,
+                Scenes.FindAll<Transform>(includeInactive: true).Count,
+                Stage.Current.Renderers.Count, Stage.Current.Cameras.Count,
                 MainMenuHandler.Instance.MenuCam.Stack.Count, Audio.Voices.Count(voice => voice.Clip == Music.Menu)));
         }
 

@@ -66,7 +66,8 @@ public sealed class ShellTests : GameTest
     {
         Material coarse = new("Coarse"), unmapped = new("Unmapped"), fine = new("Fine");
         var model = new SceneObject("Model").Add(new MeshRenderer { Materials = [coarse, unmapped] });
-        model.With(new HighResMaterialSwapper { m_Renderers = [model], m_MaterialMap = [new(coarse, Catalogue.Add("fine", () => fine))] });
+        var finer = Catalogue.Add("fine", () => fine);
+        model.With(new HighResMaterialSwapper { m_Renderers = [model], m_MaterialMap = [new(coarse, finer)] });
 
         Scenes.Open("Test", model.Object);
         Step(4);

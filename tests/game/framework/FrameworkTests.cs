@@ -91,7 +91,8 @@ public sealed class FrameworkTests : EngineTest
     [InlineData(-260, -220, Direction.Left)]
     public void ADragOfMoreThanTheLeastLengthIsASwipe(float x, float y, Direction expected)
     {
-        var listener = SceneObject.Create("Swipes").Add(new SwipeEventListeners { m_DistanceMin = 0.5f, m_FingerUpRequired = true });
+        var listener =
+            SceneObject.Create("Swipes").Add(new SwipeEventListeners { m_DistanceMin = 0.5f, m_FingerUpRequired = true });
         var heard = Direction.None;
         listener.SwipeEvent.AddListener(swipe => heard = swipe.Direction);
 

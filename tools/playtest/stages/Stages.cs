@@ -24,7 +24,8 @@ public static class Stages
         GameContent.Register();
         foreach (var (name, value) in tuning ?? [])
         {
-            var field = typeof(RemoteConfigValues).GetField(name) ?? throw new PlaytestFailure($"there is no tuning value '{name}'");
+            var field =
+                typeof(RemoteConfigValues).GetField(name) ?? throw new PlaytestFailure($"there is no tuning value '{name}'");
             field.SetValue(GameData.Get<RemoteConfigValues>(), Convert.ChangeType(value, field.FieldType));
         }
 

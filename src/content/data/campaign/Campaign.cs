@@ -41,7 +41,8 @@ public static class Campaign
 
     private static void AddWorld(LevelCollection collection, DataNode node)
     {
-        var setting = Enum.TryParse(node.Name, out Setting named) ? named : throw node.Error($"no setting is called '{node.Name}'");
+        var setting =
+            Enum.TryParse(node.Name, out Setting named) ? named : throw node.Error($"no setting is called '{node.Name}'");
         var world = node.As<WorldEntry>();
         collection.WorldMaps.Add(new WorldMap
         {

@@ -47,5 +47,6 @@ public static class Dialogs
         return canvas.Object.Add<BlockInputUI>();
     }
 
-    private static Label Message(PanelFrame popup) => popup.Body.Note(size: 46).Tinted(Color.White).Inset(new Edges(14, 0, 14, 190));
+    private static Label Message(PanelFrame popup) =>
+        popup.Body.Note(size: 46).Tinted(Color.White).Inset(new Edges(14, 0, 14, 190));
 }

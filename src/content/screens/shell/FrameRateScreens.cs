@@ -11,7 +11,8 @@ public static class FrameRateScreens
     public static FPSCounterDisplay Counter()
     {
         var canvas = HiddenCanvas("Frame counter", out var root);
-        return root.Add(new FPSCounterDisplay { m_Canvas = canvas, m_FPSText = canvas.Text().At(Alignment.TopLeft, 20, -180, 240, 60) });
+        return root.Add(
+            new FPSCounterDisplay { m_Canvas = canvas, m_FPSText = canvas.Text().At(Alignment.TopLeft, 20, -180, 240, 60) });
     }
 
     public static FrameRateMonitor Monitor()

@@ -47,7 +47,8 @@ public static class LoadingScreen
         sky.Glow(Theme.Danger.WithAlpha(0.6f), 1100).At(Alignment.Centre, -520, -250, 1100, 1100);
         sky.Glow(Theme.Select.WithAlpha(0.8f), 1100).At(Alignment.Centre, 520, -250, 1100, 1100);
         sky.Picture(Squad).At(Alignment.Centre, 0, -190, 1240, 1240);
-        sky.Plate(null).With(new UiGradient { From = Theme.Ink.WithAlpha(0), To = Theme.Ink }).At(Alignment.Centre, 0, -480, 6000, 360);
+        sky.Plate(null).With(new UiGradient { From = Theme.Ink.WithAlpha(0), To = Theme.Ink })
+            .At(Alignment.Centre, 0, -480, 6000, 360);
         sky.Plate(null, Theme.Ink).At(Alignment.Centre, 0, -1659, 6000, 2000);
     }
 
@@ -79,7 +80,8 @@ public static class LoadingScreen
             left += width;
         }
 
-        return Sprite.FromSvg($"City {seed}", $"""<svg xmlns="http://www.w3.org/2000/svg" width="1800" height="550">{drawing}</svg>""");
+        return Sprite.FromSvg(
+            $"City {seed}", $"""<svg xmlns="http://www.w3.org/2000/svg" width="1800" height="550">{drawing}</svg>""");
     }
 
     private static SceneObject PoseSquad()

@@ -132,7 +132,8 @@ public sealed partial class AnalyticsController
 
     public void WeaponSwitch(WeaponClass weaponClass) => Send($"WeaponSwitch:{weaponClass}:Level_{Level}:Room_{RoomNumber}");
 
-    public void TrackHeadshotCompleted(int levelNumber, int headshotCount) => Send($"Headshot:Level_{levelNumber}", headshotCount);
+    public void TrackHeadshotCompleted(int levelNumber, int headshotCount) =>
+        Send($"Headshot:Level_{levelNumber}", headshotCount);
 
     public void TrackDamageTaken(int levelNum, string eventParam, float value) =>
         Send($"DamageTaken:Level_{levelNum}:{eventParam}", value);
@@ -141,7 +142,8 @@ public sealed partial class AnalyticsController
 
     public void TrackHealthPackPurchase() => Send($"HealthPack:Purchase:Level_{Level}");
 
-    public void TrackLevelFPS(int levelNumber, string platform, float fps) => Send($"LevelFPS:Level_{levelNumber}:{platform}", fps);
+    public void TrackLevelFPS(int levelNumber, string platform, float fps) =>
+        Send($"LevelFPS:Level_{levelNumber}:{platform}", fps);
 
     private static void ForgetLevel() => Preferences.SetInt(LAST_PLAYED_LEVEL_NUMBER, None);
 }

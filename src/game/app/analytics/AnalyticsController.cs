@@ -93,7 +93,8 @@ public sealed partial class AnalyticsController : Component
         ResourceFlowType flowType, string currencyType, int flowAmount, int finalAmount, ResourceFlowReason reason, string place)
     {
         TellPublisher(
-            AnalyticsKind.ResourceFlow, currencyType, flowAmount, new() { ["flow"] = flowType, ["balance"] = finalAmount, ["reason"] = reason });
+            AnalyticsKind.ResourceFlow, currencyType, flowAmount,
+            new() { ["flow"] = flowType, ["balance"] = finalAmount, ["reason"] = reason });
         if (flowType == ResourceFlowType.Sink)
         {
             PelkAnalytics.TrackResourceSpending(currencyType, flowAmount, reason.ToString(), place);

@@ -32,7 +32,8 @@ public sealed class AudioManager : Component
     public static void PlayVariation(string? sfx, int variationIndex, float volume = 1f) =>
         Audio.Play(IfAudible(sfx), volume, pitch: 1f, variation: variationIndex);
 
-    public static void PlayDelayed(string? sfx, double delay) => Audio.Play(IfAudible(sfx), pitch: 1f, startsAt: Audio.Now + delay);
+    public static void PlayDelayed(string? sfx, double delay) =>
+        Audio.Play(IfAudible(sfx), pitch: 1f, startsAt: Audio.Now + delay);
 
     /// <summary>Plays a lead-in, and a second sound once that has played through.</summary>
     public static void PlayChainAudio(string? loopStartSFX, string? loopSFX, float extraDelay = 0f)

@@ -18,7 +18,8 @@ public sealed class RateMe : Component
         }
     }
 
-    public static bool CheckIfTimePassed() => (Time.UtcNow.Ticks - Stored.Ticks(LAST_SHOWED_AT)) / TimeSpan.TicksPerDay >= DaysBetween;
+    public static bool CheckIfTimePassed() =>
+        (Time.UtcNow.Ticks - Stored.Ticks(LAST_SHOWED_AT)) / TimeSpan.TicksPerDay >= DaysBetween;
 
     public static bool ShouldShowInAppRatingPopup() =>
         LevelManager.Instance.CurrentLevelNumber >= RemoteConfigValues.Instance.ShowRateMeAtLevel && CheckIfTimePassed();

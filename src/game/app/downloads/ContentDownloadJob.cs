@@ -47,7 +47,8 @@ public sealed class ContentDownloadJob : Component
     protected override void FirstFrame()
     {
         Initialize();
-        SystemInformation.Add("Fetchable", Key.Name, () => Status == DownloadJobStatus.Downloading ? $"{Progress * 100f}" : $"{Status}");
+        SystemInformation.Add(
+            "Fetchable", Key.Name, () => Status == DownloadJobStatus.Downloading ? $"{Progress * 100f}" : $"{Status}");
     }
 
     private IEnumerator Download()

@@ -174,7 +174,8 @@ public sealed class SceneLoader : Component
         }
 
         yield return HandleNotDownloadedContent(level);
-        yield return Follow(Assets.LoadScene(level, SceneMode.Additive), levelStart, levelEnd, scene => _loadedLevelScene = scene);
+        yield return Follow(
+            Assets.LoadScene(level, SceneMode.Additive), levelStart, levelEnd, scene => _loadedLevelScene = scene);
         var ui = LevelManager.Instance.LevelUIScene;
         if (ui.IsMissing)
         {

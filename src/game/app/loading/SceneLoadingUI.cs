@@ -1,6 +1,8 @@
 namespace Valkor;
 
-/// <summary>The screen that covers every scene change. Asked to hide, it lets its bar fill first. It runs in unscaled time.</summary>
+/// <summary>
+/// The screen that covers every scene change. Asked to hide, it lets its bar fill first. It runs in unscaled time.
+/// </summary>
 public sealed class SceneLoadingUI : Component
 {
     private const float FullWithin = 0.1f;

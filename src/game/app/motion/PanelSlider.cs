@@ -93,5 +93,6 @@ public sealed class PanelSlider : Component
         }
     }
 
-    private void Move(float fraction) => m_Content.AnchoredPosition = new(Maths.Lerp(_currentXValue, _targetXValue, fraction), 0f);
+    private void Move(float fraction) =>
+        m_Content.AnchoredPosition = new(Maths.Lerp(_currentXValue, _targetXValue, fraction), 0f);
 }

@@ -40,7 +40,9 @@ public sealed class AnalyticsServiceAdapter : PelkAnalyticsAdapter
         Send(status, level, score, new() { ["stage"] = stage });
 
     private void SendFlow(string flow, string currency, float amount, string itemType, string itemId) =>
-        Send(AnalyticsKind.ResourceFlow, currency, amount, new() { ["flow"] = flow, ["itemType"] = itemType, ["itemId"] = itemId });
+        Send(
+            AnalyticsKind.ResourceFlow, currency, amount,
+            new() { ["flow"] = flow, ["itemType"] = itemType, ["itemId"] = itemId });
 
     private void Send(AnalyticsKind kind, string name, float? value, Dictionary<string, object>? details)
     {

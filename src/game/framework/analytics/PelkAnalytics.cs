@@ -33,7 +33,8 @@ public static class PelkAnalytics
     public static void TrackDesignEvents(string eventName, float value) =>
         _adapterList.ForEach(adapter => adapter.TrackDesignEvent(eventName, value));
 
-    public static void TrackDesignEvents(string eventName) => _adapterList.ForEach(adapter => adapter.TrackDesignEvent(eventName));
+    public static void TrackDesignEvents(string eventName) =>
+        _adapterList.ForEach(adapter => adapter.TrackDesignEvent(eventName));
 
     public static void TrackDesignEvent(string eventName, Dictionary<string, object> data, bool sendNow = false) =>
         _adapterList.ForEach(adapter => adapter.TrackDesignEvent(eventName, data, sendNow));

@@ -1,6 +1,8 @@
 namespace Pelkit.Utilities;
 
-/// <summary>The game's source of chance: the engine's generator until someone gives a seed, which then lasts for the run.</summary>
+/// <summary>
+/// The game's source of chance: the engine's generator until someone gives a seed, which then lasts for the run.
+/// </summary>
 public static class RandomNumber
 {
     private static Rng? _PseudoRandom;

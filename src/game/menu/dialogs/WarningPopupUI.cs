@@ -1,6 +1,8 @@
 namespace Valkor.UI;
 
-/// <summary>Warns before a mission that the officer or the weapon is too weak for it, and offers the way to the upgrade.</summary>
+/// <summary>
+/// Warns before a mission that the officer or the weapon is too weak for it, and offers the way to the upgrade.
+/// </summary>
 public sealed class WarningPopupUI : UIPanel
 {
     public BottomBarUI m_BottomBarUI = null!;

@@ -21,7 +21,8 @@ public sealed partial class LevelManager
     }
 
     /// <summary>0 beyond the last world.</summary>
-    public int GetWorldMapIndex(int levelIndex) => GetWorldMapForLevelIndex(levelIndex) is { } world ? WorldMaps.IndexOf(world) : 0;
+    public int GetWorldMapIndex(int levelIndex) =>
+        GetWorldMapForLevelIndex(levelIndex) is { } world ? WorldMaps.IndexOf(world) : 0;
 
     public bool IsBossLevel(int levelNumber) =>
         GetWorldMapForLevelIndex(levelNumber - 1) is { } world && levelNumber == world.WorldStartsAt + world.LevelCount;

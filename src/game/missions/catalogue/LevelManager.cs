@@ -151,7 +151,8 @@ public sealed partial class LevelManager : ScriptableSingletonBase<LevelManager>
         AnalyticsController.Instance?.LevelCompleted(SecondsSince(_levelStartedTime), weaponClass);
         if (ObjectiveManager.Instance is { } objectives)
         {
-            AnalyticsController.Instance?.TrackHeadshotCompleted(CurrentLevelNumber, objectives.HeadshotObjective.CurrentProgress);
+            AnalyticsController.Instance?.TrackHeadshotCompleted(
+                CurrentLevelNumber, objectives.HeadshotObjective.CurrentProgress);
         }
 
         NoteBonusLevel();

@@ -18,8 +18,10 @@ internal sealed class ShellSheets : IGallerySubject
                 SceneLoadingUI.Instance.SetProgression(0.4f);
                 SceneLoadingUI.Instance.SetDownloadSize(8 << 20, 20 << 20);
             }),
-            Booted("alert", () => AlertWindow.ShowMsg(Localisation.Get("download_failed_message"), Localisation.Get("download_failed"))),
-            Booted("confirm", () => ConfirmWindow.ShowWindow(Localisation.Get("download_failed_message"), null, null, "Retry", "Cancel")),
+            Booted("alert", () =>
+                AlertWindow.ShowMsg(Localisation.Get("download_failed_message"), Localisation.Get("download_failed"))),
+            Booted("confirm", () =>
+                ConfirmWindow.ShowWindow(Localisation.Get("download_failed_message"), null, null, "Retry", "Cancel")),
             Booted("warning, frame rate", () =>
             {
                 Scenes.Find<WarningPopupUI>()!.ShowPopUp(null);
@@ -30,7 +32,10 @@ internal sealed class ShellSheets : IGallerySubject
             Cell = (450, 800),
             Columns = 4,
         },
-        new("shell-campaign", [new Picture("levels, then worlds", CampaignPictures) { IsWholeFrame = true }]) { Cell = (900, 1600) },
+        new("shell-campaign", [new Picture("levels, then worlds", CampaignPictures) { IsWholeFrame = true }])
+        {
+            Cell = (900, 1600),
+        },
     ];
 
     private static Picture Booted(string label, Action show) => new(label, () => new SceneObject("Gallery"))
@@ -57,7 +62,8 @@ internal sealed class ShellSheets : IGallerySubject
         var campaign = GameData.Get<LevelManager>();
         var canvas = Kit.Canvas("Campaign", 0);
         var grid = canvas.Grid("Pictures", 4, new Vector2(260f), 8f);
-        foreach (var picture in campaign.AllLevelData.Select(level => level.Icon).Concat(campaign.WorldMaps.Select(world => world.MapIcon)))
+        foreach (var picture in campaign.AllLevelData.Select(level => level.Icon)
+            .Concat(campaign.WorldMaps.Select(world => world.MapIcon)))
         {
             grid.Picture(picture);
         }
