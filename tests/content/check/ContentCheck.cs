@@ -72,24 +72,29 @@ public sealed class ContentCheck(ITestOutputHelper output) : GameTest
     private static IEnumerable<string> AgentsOffTheFloor(ContentSurvey survey)
     {
         const float Reach = 0.6f;
-        foreach (var surface in survey.Components.Select(entry => entry.Component).OfType<NavSurface>())
+        foreach (var level in LevelManager.Instance.AllLevelData)
         {
-            var root = surface.Transform.Root;
-            var walkers = survey.Components.Where(entry => entry.Component is NavAgent && entry.Component.Transform.Root == root);
-            var floor = root.Object.CloneDormant();
-            floor.GetAllInChildren<Component>(includeInactive: true)
-                .FindAll(component => component is not (Transform or Collider or NavSurface))
-                .ForEach(component => component.DestroyNow());
-            var scene = Scenes.Open("Floor", floor);
-            foreach (var (place, walker) in walkers)
+            List<SceneObject> roots =
+                [.. survey.SceneRoots.GetValueOrDefault(level.WorldSceneRef) ?? [], .. survey.SceneRoots[level.PrimarySceneRef]];
+            var scene = Scenes.Open("Floor", roots.Select(FloorOf));
+            foreach (var walker in roots.SelectMany(root => root.GetAllInChildren<NavAgent>()))
             {
                 if (!Navigation.TryNearestPoint(walker.Transform.Position, Reach, out _))
                 {
-                    yield return $"{place} stands off the walkable area, at {walker.Transform.Position}";
+                    yield return $"Level {level.Number}: {walker.Object} is off the walkable area, at {walker.Transform.Position}";
                 }
             }
 
             Scenes.Close(scene);
         }
+    }
+
+    private static SceneObject FloorOf(SceneObject root)
+    {
+        var floor = root.CloneDormant();
+        floor.GetAllInChildren<Component>(includeInactive: true)
+            .FindAll(component => component is not (Transform or Collider or NavSurface))
+            .ForEach(component => component.DestroyNow());
+        return floor;
     }
 }
