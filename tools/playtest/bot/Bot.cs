@@ -140,7 +140,7 @@ public sealed class Bot(Session session)
             _hand.Press(((RectTransform)button.Transform).ScreenRect.Center);
             Shoot(next, health);
             _hand.Release();
-            session.Wait(0.1f);
+            session.Wait(Targets.IsHostile(next) ? 0.1f : 0.1f + ReactionSeconds);
         }
 
         if (Health.CurrentHealth < health)
