@@ -26,6 +26,7 @@ internal sealed class Drill(Session session, string name)
 
         // A gun that holds one round has reloaded by now, or is about to.
         Await("ammunition", () => Gun.HasAmmunition() && !Body.IsReloading());
+        session.Wait(0.5f);
         if (!Gun.AimDownFire)
         {
             session.Tap("Sights");
@@ -33,6 +34,7 @@ internal sealed class Drill(Session session, string name)
 
         session.Finger.Press(session.Reach("Fire"));
         Await("the sights", () => Body.IsAiming() && Body.IsReadyToFire);
+        session.Wait(0.3f);
         Shot("3-sights");
         EmptyMagazine(fire);
         if (Gun is Weapon { prefabKillCamProjectile: not null } && FiringRange.Dummy.HealthPercentage >= 1f)

@@ -6,6 +6,9 @@ namespace Valkor.Content;
 /// <summary>Gives a gun's model every attachment that its weapon accepts, and the manager that chooses among them.</summary>
 internal static class GunFittings
 {
+    /// <summary>Metres from the eye to the eyepiece of a scope that is aimed through.</summary>
+    private const float EyeRelief = 0.32f;
+
     public static void AddTo(GunModel gun, WeaponData data, GunSounds sounds, Vector3 aimingEye)
     {
         var flash = Ammunition.MuzzleFlash;
@@ -35,8 +38,7 @@ internal static class GunFittings
         gun.Root.Add(new WeaponAttachmentManager
         {
             magazineIndexRandom = false,
-            scopeDefaultBehaviour = gun.IronSights.Add(
-                new Scope { materialIndex = -1, fieldOfViewMultiplierAim = 0.66f, fieldOfViewMultiplierAimWeapon = 1f, multiplierSpread = 0.4f, swayMultiplier = 0.6f }),
+            scopeDefaultBehaviour = gun.IronSights.Add(IronSights(data.Class)),
             m_GunRenderers = [.. gun.Skinned.Select(part => new WeaponAttachmentManager.RendererReference { m_Renderer = part, m_MaterialIndex = [0] })],
         }).GetAll();
 
@@ -53,16 +55,27 @@ internal static class GunFittings
         m_Outlinable = slot.Object.Add(new MeshOutline { Enabled = false, FrontLine = Theme.Reward }),
     });
 
+    /// <summary>A long gun is pulled in to the cheek, or its stock would fill the view.</summary>
+    private static Scope IronSights(WeaponClass weaponClass) => new()
+    {
+        offsetAimingLocation = Vector3.Back * (weaponClass == WeaponClass.Pistol ? 0f : 0.1f),
+        fieldOfViewMultiplierAim = 0.66f,
+        fieldOfViewMultiplierAimWeapon = 0.85f,
+        multiplierSpread = 0.4f,
+        swayMultiplier = 0.6f,
+        materialIndex = -1,
+    };
+
     /// <param name="fromEye">Where the eyepiece is while the arms aim over the iron sights.</param>
     private static Scope Sight(AttachmentKind kind, AttachmentModel part, Vector3 fromEye)
     {
-        // The share of the field of view that is left, and the metres from the eye to the eyepiece.
-        var (zoom, relief) = kind switch
+        // The shares left of the world's and the gun's fields of view. A tube seen narrowly from afar shows little of the barrel.
+        var (zoom, gunZoom) = kind switch
         {
-            AttachmentKind.RedDot => (0.6f, MathF.Min(fromEye.Z, 0.3f)),
-            AttachmentKind.Holo => (0.55f, MathF.Min(fromEye.Z, 0.3f)),
-            AttachmentKind.Prism => (0.45f, 0.13f),
-            _ => (0.34f, 0.11f),
+            AttachmentKind.RedDot => (0.6f, 0.7f),
+            AttachmentKind.Holo => (0.55f, 0.7f),
+            AttachmentKind.Prism => (0.45f, 0.36f),
+            _ => (0.34f, 0.27f),
         };
         var lens = part.Root.Require<MeshRenderer>();
         if (lens.Materials.Length > Attachments.LensSlot)
@@ -72,12 +85,12 @@ internal static class GunFittings
 
         return new Scope
         {
-            offsetAimingLocation = Vector3.Forward * relief - fromEye,
+            offsetAimingLocation = Vector3.Forward * EyeRelief - fromEye,
             fieldOfViewMultiplierAim = zoom,
-            fieldOfViewMultiplierAimWeapon = 0.8f,
+            fieldOfViewMultiplierAimWeapon = gunZoom,
             multiplierMouseSensitivity = 0.35f + zoom * 0.7f,
             multiplierSpread = zoom * 0.5f,
-            swayMultiplier = zoom * 0.5f,
+            swayMultiplier = gunZoom * 0.5f,
             materialIndex = Attachments.LensSlot,
             materialHidden = Attachments.CoatedLens,
         };

@@ -27,11 +27,5 @@ internal sealed record GunHandling
 
     public CrosshairType Crosshair { get; init; } = CrosshairType.DefaultFourSided;
 
-    /// <summary>Moves the arms from where their clips hold a gun at the hip.</summary>
-    public Vector3 HipOffset { get; init; }
-
-    /// <summary>The same for aiming down, for a gun that has no sights to look through.</summary>
-    public Vector3 AimOffset { get; init; }
-
     public static GunHandling Of(GunKind kind) => DataFiles.Yaml("data/handling.yaml")[kind.ToString()].As<GunHandling>();
 }

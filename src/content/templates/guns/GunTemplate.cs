@@ -11,7 +11,7 @@ internal static class GunTemplate
         var (data, handling, model) = (GameData.Weapon(kind), GunHandling.Of(kind), Guns.Build(kind));
         var hold = data.Class == WeaponClass.Pistol ? Hold.Pistol : Hold.LongGun;
         var (root, sounds, clips) = (model.Root, GunSounds.Of(kind), new ArmsClips(hold, model));
-        root.Add(new Animator { Controller = GunMechanics.Build(model, handling) });
+        root.Add(new Animator { Controller = new GunMechanics(model, handling).Build() });
         root.Add<WeaponAnimationEventHandler>();
         GunFittings.AddTo(model, data, sounds, clips.AimingEye);
         var weapon = root.Add(new Weapon
@@ -50,19 +50,14 @@ internal static class GunTemplate
         return new Template(root);
     }
 
-    private static ItemAnimationData Motions(GunHandling handling)
+    private static ItemAnimationData Motions(GunHandling handling) => new()
     {
-        var offsets = Feels.Offsets(handling.HipOffset);
-        offsets.aimingLocation = handling.AimOffset;
-        return new ItemAnimationData
-        {
-            itemOffsets = offsets,
-            lowerData = Feels.Lowered,
-            leaningData = Feels.Leaning,
-            cameraRecoilData = Feels.Recoil(handling.Climb, back: 0f),
-            weaponRecoilData = Feels.Recoil(handling.Climb * 0.5f, back: 0.02f),
-        };
-    }
+        itemOffsets = Feels.Offsets,
+        lowerData = Feels.Lowered,
+        leaningData = Feels.Leaning,
+        cameraRecoilData = Feels.Recoil(handling.Climb, back: 0f),
+        weaponRecoilData = Feels.Recoil(handling.Climb * 0.5f, back: 0.02f),
+    };
 
     private static void Load(Weapon weapon, GunHandling.Mechanism action)
     {

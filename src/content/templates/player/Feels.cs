@@ -25,13 +25,12 @@ internal static class Feels
         itemStanding = Lean(0f, roll: -5f),
     };
 
-    /// <summary>The arms' clips place the gun, so its offsets only have to make room for a reload.</summary>
-    public static ItemOffsets Offsets(Vector3 atHip) => new()
+    /// <summary>The arms' clips place the gun; these keep it from hiding the fight while it is carried or reloaded.</summary>
+    public static ItemOffsets Offsets { get; } = new()
     {
-        standingLocation = atHip,
-        crouchingLocation = atHip,
-        runningLocation = atHip,
-        reloadLocation = atHip,
+        standingLocation = new Vector3(0.005f, -0.015f, 0f),
+        crouchingLocation = new Vector3(0f, -0.01f, 0f),
+        reloadLocation = new Vector3(-0.01f, -0.03f, 0.05f),
     };
 
     /// <summary>A climb that levels off after some shots, wandering a little to the sides.</summary>

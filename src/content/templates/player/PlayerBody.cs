@@ -49,7 +49,7 @@ internal static class PlayerBody
             // Under the world camera, so that the arms show only while the view is the eye's.
             cameraDepth = world.Object.Child("Depth Camera")
                 .Add(new Camera { IsOverlay = true, Near = 0.02f, Far = 120f, CullingMask = LayerMask.Of(Layers.FirstPerson) }),
-            dampTimeAiming = 0.04f,
+            dampTimeAiming = 0.07f,
             fieldOfView = 52f,
             fieldOfViewMax = 75f,
             fieldOfViewWeapon = 64f,
