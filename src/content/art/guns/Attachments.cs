@@ -115,6 +115,7 @@ public static class Attachments
 
     private static Xyz Prism(GunPen pen)
     {
+        pen.IsRound = true;
         pen.Pipe(38, 3, Black, (23, -58), (24, -50)).Bar((-54, -36), (-2, 16), 20, Black);
         Crosshair(pen, -52, 38, 20);
         return (0, 38, -58);
@@ -132,6 +133,7 @@ public static class Attachments
 
     private static Xyz Marksman(GunPen pen)
     {
+        pen.IsRound = true;
         pen.Pipe(44, 4, Rubber, (28, -128), (28, -120));
         Crosshair(pen, -122, 44, 24);
         return (0, 44, -128);

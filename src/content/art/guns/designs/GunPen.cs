@@ -21,6 +21,9 @@ internal sealed class GunPen
 
     public ModelBuilder Model { get; } = new();
 
+    /// <summary>For an eyepiece, which fills the screen when it is aimed through.</summary>
+    public bool IsRound { get; set; }
+
     private int Sides => _plain ? 6 : 12;
 
     /// <summary>An outline in (z, y).</summary>
@@ -62,7 +65,7 @@ internal sealed class GunPen
         using (Model.At((0, y, 0), pitch: 90))
         {
             var inside = outside.Reverse().Select(point => (point.Radius - wall, point.Z)).ToArray();
-            Model.Lathe(default, [inside[^1], .. outside, inside[0]], paint, Sides, open: true);
+            Model.Lathe(default, [inside[^1], .. outside, inside[0]], paint, IsRound ? 32 : Sides, open: true);
             Model.Lathe(default, inside, Rubber, Sides, open: true);
         }
 
