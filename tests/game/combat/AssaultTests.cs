@@ -107,6 +107,22 @@ public sealed class AssaultTests : CombatTest
     }
 
     [Fact]
+    public void FallingWithTheButtonHeldFiresNothingAfterTheRevive()
+    {
+        Enter($"{{ at: [0, 0], cover: crouch, enemies: [{Near}] }}");
+        PressFire();
+        Run(1f);
+        Player.Instance.KillPlayer();
+        Input.Source.Release();
+        Tap("Revive");
+        RunUntil(() => !Controls.InputBlocked);
+        Run(1f);
+
+        Assert.Equal((false, 1f), (Player.Instance.IsDead, Player.Instance.Health.HealthPercentage));
+        Assert.True(PlayerParts.Gun!.IsFull() && ThirdPersonBehaviour.Instance.Mesh!.ActiveSelf);
+    }
+
+    [Fact]
     public void AMedkitIsOnlySpentOnAWoundAndRoundsAHalfToEven()
     {
         Enter($"{{ at: [0, 0], enemies: [{Near}] }}");

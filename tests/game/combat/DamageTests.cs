@@ -72,6 +72,7 @@ public sealed class DamageTests : GameTest
     [Fact]
     public void OneBulletBringsATargetDownOnce()
     {
+        SceneObject.Create("Audio").Add<AudioManager>();
         var item = SceneObject.Create("Target");
         item.Tag = Tags.Target;
         item.Add<BoxCollider>();
@@ -87,7 +88,7 @@ public sealed class DamageTests : GameTest
 
         Shoot(damage: 1);
 
-        Assert.Equal((1, 1), (hits, Audio.Voices.Count()));
+        Assert.Equal((1, 1), (hits, Audio.Voices.Count(voice => voice.Clip == target.downSound)));
     }
 
     private static DamageReceiver Limb(SceneObject item, int health, DamageReceiver receiver)

@@ -29,9 +29,10 @@ public static class Ammunition
         {
             var bullet = Slug("Kill Bullet");
             var model = bullet.Object.Adopt(Gear.Build(Gear.Bullet));
+            model.Transform.LocalScale = new Vector3(1.8f);
             bullet.m_MeshRenderer = model.Require<MeshRenderer>();
             bullet.m_SpeedLineParticle = ShotEffects.SpeedLines().On(bullet.Object, Vector3.Forward * 1.2f);
-            bullet.m_TrailRenderer = ShotEffects.Tracer(bullet.Object, 0xffffff, width: 0.012f);
+            bullet.m_TrailRenderer = ShotEffects.Tracer(bullet.Object, 0xffffff, width: 0.025f);
             (bullet.m_TrailRenderer.IgnoresTimeScale, bullet.m_TrailRenderer.Life) = (true, 0.12f);
             return bullet.Object.Lasting(10f);
         }

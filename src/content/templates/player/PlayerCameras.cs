@@ -35,6 +35,7 @@ internal sealed class PlayerCameras
 
         // Far enough back that the model, half a metre to either side, stays in the narrow picture.
         Aim = Viewpoint(root, AimName, new VirtualCamera { FieldOfView = 52f, FollowOffset = new Vector3(0f, 0.36f, -3.7f) });
+        Aim.Object.Add(new CameraObstacleAvoidance { ClearsFollowed = true, MinDistance = 1.8f });
         AddKillCamera(root.Child("Kill Camera Rig"));
         if (hasFocusShot)
         {
@@ -81,7 +82,7 @@ internal sealed class PlayerCameras
     {
         var lens = Lens(rig, "Kill Camera");
         (lens.FieldOfView, lens.Near) = (55f, 0.03f);
-        lens.Transform.SetLocalPose(new Vector3(0.16f, 0.1f, -0.75f), Quaternion.Euler(3f, -7f, 0f));
+        lens.Transform.SetLocalPose(new Vector3(0.15f, 0.09f, -0.6f), Quaternion.Euler(3f, -7f, 0f));
         rig.Add(new KillCamController
         {
             m_FollowSpeed = 14f,

@@ -7,6 +7,9 @@ public sealed class CameraObstacleAvoidance : Component
 
     public LayerMask Obstacles { get; init; } = LayerMask.Of(0);
 
+    /// <summary>Keeps the way clear to what the camera follows, in place of what it looks at.</summary>
+    public bool ClearsFollowed { get; init; }
+
     /// <summary>The room that the camera keeps around itself.</summary>
     public float Radius { get; init; } = 0.2f;
 

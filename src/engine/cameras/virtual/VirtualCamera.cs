@@ -54,7 +54,9 @@ public sealed class VirtualCamera : Component
             Transform.Rotation = Maths.Slerp(Transform.Rotation, facing, snap ? 1 : CatchUp(LookLag));
         }
 
-        var position = this.Get<CameraObstacleAvoidance>()?.Clear(subject, Transform.Position, snap) ?? Transform.Position;
+        var avoidance = this.Get<CameraObstacleAvoidance>();
+        var pivot = avoidance is { ClearsFollowed: true } && Follow != null ? Follow.Position : subject;
+        var position = avoidance?.Clear(pivot, Transform.Position, snap) ?? Transform.Position;
         return _shot = new CameraShot(position, Transform.Rotation, FieldOfView, Near, Far);
     }
 

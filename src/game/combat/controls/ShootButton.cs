@@ -6,6 +6,7 @@ public sealed class ShootButton : OnScreenButton
     private Gunframe.Character _assetCharacter = null!;
     private bool _onScreenMouseDown;
     private bool _isReloadingWeapon;
+    private bool _wasInFireMode;
 
     public void ButtonPressed()
     {
@@ -46,7 +47,7 @@ public sealed class ShootButton : OnScreenButton
             return;
         }
 
-        if (touch.Phase == TouchPhase.Began && _assetCharacter.IsFireModeStarted)
+        if (touch.Phase == TouchPhase.Began && _wasInFireMode && _assetCharacter.IsFireModeStarted)
         {
             ButtonPressed();
         }
@@ -55,6 +56,9 @@ public sealed class ShootButton : OnScreenButton
             ButtonUp();
         }
     }
+
+    // The touch that starts the fire mode on the button must not count a second time, as one on the screen.
+    protected override void AfterFrame() => _wasInFireMode = _assetCharacter.IsFireModeStarted;
 
     private void HideForReload()
     {
