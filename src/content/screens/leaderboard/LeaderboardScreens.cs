@@ -8,9 +8,9 @@ public static class LeaderboardScreens
 {
     private static LeaderboardManager Board => GameData.Get<LeaderboardManager>();
 
-    public static LeaderboardButtonUI Button(LeaderboardUI opens) => Kit.Screen("Leaderboard button", SortOrder.Tab - 1, screen =>
+    public static LeaderboardButtonUI Button(LeaderboardUI opens) => Kit.Screen("Leaderboard button", SortOrder.Tab, screen =>
     {
-        var button = screen.Body.IconButton("Rank", "trophy", caption: "rank_button").At(Alignment.TopLeft, 44, -300, 130, 134);
+        var button = screen.Body.IconButton("Rank", "trophy", caption: "rank_button").At(Alignment.Top, 0, 0, 130, 134);
         button.With(new NotificationBadgeLeaderboard
         {
             m_Xp = Board.Xp,
@@ -24,8 +24,7 @@ public static class LeaderboardScreens
     {
         screen.Body.Sky();
         var body = screen.Body.Box("Board").Object.Add(new CanvasGroup());
-        var counters = body.Row("Counters", 36, Alignment.Left).At(Alignment.TopLeft, 52, -44, 820, 76);
-        Array.ForEach(["Cash", "Stars", "Tickets"], name => counters.Counter(GameData.Currency(name)));
+        MenuBars.Counters(screen.Body);
 
         var header = body.Box("Header").At(Alignment.Top, 0, -160, 1000, 440).Object.Add(new CanvasGroup());
         header.Glow(Theme.Select, 360).At(Alignment.TopLeft, -70, 70, 360, 360);
@@ -47,6 +46,8 @@ public static class LeaderboardScreens
         var close = screen.CloseButton(hidesPanel: false);
         panel.m_ObjectToTurnOffForChest = [close.Object];
         panel.m_PromotionPanel = Promotion(screen.Body, panel.m_RankImage, close, header, list);
+        panel.m_ChestOpener = ChestViews.Opener(screen.Body, SortOrder.Chest);
+        panel.m_NormalChest = ChestViews.Chest(panel.m_ChestOpener, ChestViews.Normal, SortOrder.Chest);
         return new LeaderboardUI
         {
             m_CloseButton = close,

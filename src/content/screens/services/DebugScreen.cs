@@ -7,7 +7,8 @@ public static class DebugScreen
 
     public static DebugPanel Build()
     {
-        var canvas = Kit.Canvas("Debug panel", SortOrder.Debug);
+        // Under the dialogs and adverts, which some of its options open.
+        var canvas = Kit.Canvas("Debug panel", SortOrder.Dialog - 10);
         var trigger = canvas.IconButton("Debug", "wrench", Theme.Premium).At(Alignment.Left, -30, 0, 110, 114).Hidden();
         var window = canvas.Box("Debug window").Hidden();
         window.Sky(Theme.Panel);

@@ -7,16 +7,16 @@ public static class NoAdvertsScreens
 
     private static DiscountData Discount => GameData.Discount("no-ads");
 
-    public static NoADButtonUI Button(NoAdPopupUI popup) => Kit.Screen("No adverts button", SortOrder.Tab - 1, screen =>
+    public static NoADButtonUI Button(NoAdPopupUI popup) => Kit.Screen("No adverts button", SortOrder.Tab, screen =>
     {
-        var button = screen.Body.IconButton("No ads", "no-adverts", caption: "shop_no_adverts").At(Alignment.TopRight, -44, -300, 130, 134);
+        var button = screen.Body.IconButton("No ads", "no-adverts", caption: "shop_no_adverts").At(Alignment.Top, 0, 0, 130, 134);
         return new NoADButtonUI
         {
             m_MinLevel = FirstLevel,
             m_NoAdButton = button,
             m_NoAdPopupUI = popup,
             m_DiscountData = Discount,
-            m_RemainingTimeText = button.Text(size: Theme.SmallSize).At(Alignment.Top, 0, 42, 200, 44).Tinted(Theme.Reward),
+            m_RemainingTimeText = button.Text(size: Theme.SmallSize).At(Alignment.Bottom, 0, -82, 170, 44).Tinted(Theme.Reward),
         };
     });
 

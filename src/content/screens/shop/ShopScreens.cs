@@ -13,9 +13,9 @@ public static class ShopScreens
         menu.Add(Shop());
         menu.Add(RewardReceived());
         menu.Add(BlockingMessage());
-        menu.Add(NoAdvertsScreens.Button(menu.Add(NoAdvertsScreens.Popup())));
         menu.Add(SettingsScreen.Menu());
-        menu.Add(LeaderboardScreens.Button(menu.AddLasting(LeaderboardScreens.Full())));
+        Hang(menu, LeaderboardScreens.Button(menu.AddLasting(LeaderboardScreens.Full())), left: true);
+        Hang(menu, NoAdvertsScreens.Button(menu.Add(NoAdvertsScreens.Popup())), left: false);
         menu.AddLasting(LeaderboardScreens.Simple());
         menu.AddLasting(new SceneObject("Automatic quality").Add<QualityEnforcer>());
     }
@@ -36,6 +36,16 @@ public static class ShopScreens
         label = key.Text(caption, 50).Inset(new Edges(18, 6, 18, 6 + Shapes.ButtonLip));
         label.Uppercase = true;
         return key;
+    }
+
+    /// <summary>
+    /// Only the button's canvas goes into the mission tab's rail. Its panel stays outside, where a change of tab does not
+    /// disable it: the leaderboard's would take that for the start of a mission.
+    /// </summary>
+    private static void Hang(MenuScene menu, UIPanel button, bool left)
+    {
+        menu.Add(button).m_Canvas.SortingOrder = null;
+        menu.Later(() => MissionTab.Rail(menu, left).Object.Adopt(button.m_Canvas.Sized(150, 190).Object));
     }
 
     private static ShopUI Shop() => Kit.Screen("Shop screen", SortOrder.Tab, screen =>
@@ -75,12 +85,10 @@ public static class ShopScreens
         screen.Body.Backdrop(0.92f);
         var rays = screen.Body.Rays(Theme.Reward, 1300);
         screen.Heading("shop_received", Theme.Reward);
-        var place = screen.Body.Box("Card place").Sized(0, 0);
-        place.LocalScale = new Vector3(1.6f);
         return new RewardReceivedUI
         {
             m_RadialPerticle = rays.Object,
-            m_RewardCard = null!,
+            m_RewardCard = RewardViews.Card(screen.Body, 460, 530),
             m_OkButton = screen.Body.Button("Take reward", Theme.Confirm, "okay").At(Alignment.Bottom, 0, 300, 520, 160),
             m_OpenSFX = Sounds.Purchase,
         };

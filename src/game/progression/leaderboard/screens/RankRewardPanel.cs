@@ -92,6 +92,9 @@ public sealed class RankRewardPanel : Component
         m_LeaderboardPanel.OnPlayerPlacementAnimationComplete += UpdateFillPercentage;
     }
 
+    // A fill that ran on behind a closed screen would open the chest unseen; the next showing takes it up again.
+    protected override void WhenDisabled() => _fill?.Kill();
+
     private void FollowFill()
     {
         CurrentProgressionAmount = m_FillImage.FillAmount;
