@@ -17,7 +17,7 @@ public static class AdvertButtons
             var button = parent.Pressable(name, Shapes.Button(Theme.Reward)).Sized(width, height);
             var plain = button.Plate(Shapes.Button(Theme.Confirm)).Called("Plain face").Hidden();
             var markSize = MathF.Min(height * 0.58f, 96);
-            var line = button.Row("Line", 14).Inset(new Edges(24, 10, 24, 10 + Shapes.ButtonLip));
+            var line = button.Row("Line", 20).Inset(new Edges(24, 10, 24, 10 + Shapes.ButtonLip));
             line.ControlsWidth = line.ControlsHeight = true;
             var mark = line.Box("Mark").With(new LayoutElement { PreferredWidth = markSize, PreferredHeight = markSize });
             var advert = mark.Icon("advert", markSize);

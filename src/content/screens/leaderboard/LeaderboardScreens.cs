@@ -113,7 +113,7 @@ public static class LeaderboardScreens
             m_WantedBarPanel = header,
             m_LeadboardPanel = list,
             m_PromoteSound = Sounds.LevelUp,
-            m_PromotedParticle = RewardEffects.Confetti().Idle().On(root.Object, Vector3.Zero, 200),
+            m_PromotedParticle = RewardEffects.Confetti().Idle().On(root.Object, Vector3.Zero, 480),
         });
     }
 }

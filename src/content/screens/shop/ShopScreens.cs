@@ -82,7 +82,7 @@ public static class ShopScreens
 
     private static RewardReceivedUI RewardReceived() => Kit.Screen("Reward received", SortOrder.Chest, screen =>
     {
-        screen.Body.Backdrop(0.92f);
+        screen.Body.Backdrop(0.95f);
         var rays = screen.Body.Rays(Theme.Reward, 1300);
         screen.Heading("shop_received", Theme.Reward);
         return new RewardReceivedUI

@@ -33,7 +33,7 @@ public static class ShopTiles
         var window = tile.Well().At(Alignment.TopLeft, 22, -20, 170, 160);
         var wait = tile.Well().At(Alignment.Bottom, 0, 28, 446, 104);
         wait.Icon("clock").At(Alignment.Left, 50, 0, 72, 72);
-        tile.Note(deal.m_HasAd ? "shop_advert_deal" : "shop_free_deal", Theme.SmallSize).At(Alignment.TopRight, -20, -24, 270, 80);
+        tile.Note(deal.m_HasAd ? "shop_advert_deal" : "shop_free_deal", 38).At(Alignment.TopRight, -20, -24, 270, 80);
 
         var claimable = tile.Box("Claimable");
         var button = claimable.AdvertButton("Claim deal", "free", 454, 118).At(Alignment.Bottom, 0, 22, 454, 118);
