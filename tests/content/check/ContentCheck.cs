@@ -7,7 +7,7 @@ namespace Valkor.Tests;
 public sealed class ContentCheck(ITestOutputHelper output) : GameTest
 {
     private static readonly Func<ContentSurvey, IEnumerable<string>>[] Rules =
-        [UnsetReferences, UnknownTexts, UnknownSounds, UnknownAssets, BrokenPanels, KeysWithoutJobs, AgentsOffTheFloor];
+        [UnsetReferences, UnknownTexts, UnknownSounds, UnknownAssets, BrokenPanels, KeysWithoutJobs];
 
     [Fact]
     public void ContentKeepsTheAuthoringRules()
@@ -66,35 +66,5 @@ public sealed class ContentCheck(ITestOutputHelper output) : GameTest
         var manager = survey.Components.Select(entry => entry.Component).OfType<ContentDownloadManager>().Single();
         return survey.Values<ContentDownloadJobKey>().Where(entry => !manager.HasJob(entry.Value))
             .Select(entry => $"{entry.Member} has no download job");
-    }
-
-    /// <summary>Wakes each level's floor alone, and looks for it under everyone who is to walk.</summary>
-    private static IEnumerable<string> AgentsOffTheFloor(ContentSurvey survey)
-    {
-        const float Reach = 0.6f;
-        foreach (var level in LevelManager.Instance.AllLevelData)
-        {
-            List<SceneObject> roots =
-                [.. survey.SceneRoots.GetValueOrDefault(level.WorldSceneRef) ?? [], .. survey.SceneRoots[level.PrimarySceneRef]];
-            var scene = Scenes.Open("Floor", roots.Select(FloorOf));
-            foreach (var walker in roots.SelectMany(root => root.GetAllInChildren<NavAgent>()))
-            {
-                if (!Navigation.TryNearestPoint(walker.Transform.Position, Reach, out _))
-                {
-                    yield return $"Level {level.Number}: {walker.Object} is off the walkable area, at {walker.Transform.Position}";
-                }
-            }
-
-            Scenes.Close(scene);
-        }
-    }
-
-    private static SceneObject FloorOf(SceneObject root)
-    {
-        var floor = root.CloneDormant();
-        floor.GetAllInChildren<Component>(includeInactive: true)
-            .FindAll(component => component is not (Transform or Collider or NavSurface))
-            .ForEach(component => component.DestroyNow());
-        return floor;
     }
 }

@@ -1,0 +1,151 @@
+using Valkor.Content;
+
+namespace Valkor.Tests;
+
+public sealed class MissionTests : GameTest
+{
+    private const string Gunman = "{ kind: pistol, at: [-3, 12], senses: [] }";
+
+    private static LevelController Level => LevelController.Instance;
+
+    [Fact]
+    public void ARoomEnteredTwiceBeforeTheStartIsReachedOnce()
+    {
+        Play($"- {{ at: [0, 8], enemies: [{Gunman}] }}", "opening: panel");
+        var (reached, body) = (0, Player.Instance.Transform);
+        var start = body.Position;
+        Level.OnRoomStarted += _ => reached++;
+        foreach (var place in new[] { new Vector3(0, 0, 5), start, new Vector3(0, 0, 5) })
+        {
+            body.Position = place;
+            Run(0.2f);
+        }
+
+        Assert.Equal(0, reached);
+
+        Level.StartMission();
+
+        Assert.Equal(1, reached);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALostHostageBlocksItsRoomOnlyUntilTheRevive(bool enemyDiesFirst)
+    {
+        var room = Reach($"- {{ at: [0, 8], enemies: [{Gunman}], hostages: [{{ at: [3, 12], safe: [6, 14] }}] }}");
+        room.GetAllHostages()[0].Require<Characters.Character>().ForceKill();
+        if (enemyDiesFirst)
+        {
+            room.KillAllEnemies();
+        }
+
+        Run(3);
+        Assert.False(room.IsCompleted);
+
+        Level.MissionRevived();
+        room.KillAllEnemies();
+
+        RunUntil(() => room.IsCompleted);
+    }
+
+    [Fact]
+    public void ABlastChainsAndKillsAllOnTheFloorWhomNoWallShields()
+    {
+        var room = Reach("""
+            - at: [0, 8]
+              scenery: [{ piece: wall, at: [0, 14] }]
+              props: [{ piece: barrel, at: [0, 12] }, { piece: barrel, at: [0, 9] }, { piece: crate, at: [2, 8] }]
+              enemies:
+                - { kind: pistol, at: [-2, 12], senses: [] }
+                - { kind: pistol, at: [3.1, 11.3], senses: [] }
+                - { kind: pistol, at: [1.2, 13.1], senses: [] }
+                - { kind: pistol, at: [0, 15], senses: [] }
+            """);
+
+        Scenes.Find<ShootableExplosive>()!.Explode();
+
+        Assert.Equal([true, true, true, false], room.GetAllEnemies().Select(enemy => enemy.IsDead));
+        Assert.Equal(2, ObjectiveManager.Instance.ExplosiveObjective.CurrentProgress);
+        Assert.True(Scenes.Find<ObjectBrokenEffect>()!.IsBroken);
+        Assert.True(room.IsAlerted);
+    }
+
+    [Fact]
+    public void OnlyFulfilledObjectivesAreStoredAndUnderTheLevelJustPlayed()
+    {
+        Reach($"- {{ at: [0, 8], enemies: [{Gunman}] }}");
+        var accuracy = ObjectiveManager.Instance.AccuracyObjective;
+        accuracy.IncreaseBulletCount();
+        accuracy.IncreaseBulletHitCount();
+        accuracy.IncreaseBulletHitCount();
+        accuracy.IncreaseBulletCount();
+        Assert.Equal(50, accuracy.Accuracy);
+
+        Level.MissionComplete();
+
+        // The level asks for its completion, two blasts and half the shots landed.
+        Assert.Equal([true, false, true], Enumerable.Range(0, 3).Select(index => ObjectiveManager.IsObjectiveCompleted(3, index)));
+        Assert.Equal(0, ObjectiveManager.GetObjectiveCompletedCount(4));
+    }
+
+    [Fact]
+    public void AWeaponSwitchBetweenRoomsLeavesTheCrosshairHidden()
+    {
+        var room = Reach($"- {{ at: [0, 8], enemies: [{Gunman}] }}\n- {{ at: [0, 30], enemies: [{Gunman}] }}");
+        var styles = Scenes.Find<Crosshair>(includeInactive: true)!.m_AllStyles;
+        Assert.Single(styles, style => style.ActiveSelf);
+        room.KillAllEnemies();
+        RunUntil(() => room.IsCompleted);
+
+        var rifle = WeaponInventory.Instance.GetEquippedWeaponOfType(WeaponClass.Rifle)!;
+        Player.Instance.AssetCharacter.EquipWeapon(rifle);
+        RunUntil(() => Player.Instance.AssetCharacter.GetInventory().GetEquipped() == rifle);
+        Step(2);
+
+        Assert.DoesNotContain(styles, style => style.ActiveSelf);
+        RunUntil(() => Room.CurrentRoom != room);
+        Assert.Single(styles, style => style.ActiveSelf);
+    }
+
+    [Fact]
+    public void TargetsBeyondTheTutorialsCountAreIgnored()
+    {
+        Boot();
+        PlayLevel(1);
+        var tutorial = TutorialLevel.Instance;
+        (tutorial.m_HasCustomCount, tutorial.m_CustomCount) = (true, 2);
+        RunUntil(TutorialUI.Instance.IsVisible, timeout: 15);
+
+        for (var i = 0; i < 8; i++)
+        {
+            tutorial.TargetDown();
+        }
+
+        Run(1.2f);
+
+        Assert.Single(Reported, "TutorialCompleted");
+        Assert.DoesNotContain("TutorialTarget:Target_3:Completed", Reported);
+    }
+
+    /// <summary>Plays some rooms on open ground as the fourth mission.</summary>
+    private void Play(string rooms, string opening = "opening: run")
+    {
+        var text = $"setting: Harbour\n{opening}\nscenery: [{{ piece: floor, at: [0, -9], size: [30, 70] }}]\n"
+            + $"path: [[0, 0], [0, 15], [0, 30]]\nrooms:\n{rooms}";
+        LevelScenes.Register("test", () => YamlReader.Parse("test.yaml", text));
+        Preferences.SetInt("Tutorialcompleted", 1);
+        Boot(levelsCompleted: 3);
+        var level = LevelManager.Instance.AllLevelData[3];
+        (level.PrimarySceneRef, level.WorldSceneRef) = ("test", LevelScenes.WorldOf("test"));
+        PlayLevel(4);
+    }
+
+    private Room Reach(string rooms)
+    {
+        Play(rooms);
+        RunUntil(() => Room.CurrentRoom != null);
+        Run(2);
+        return Room.CurrentRoom!;
+    }
+}
