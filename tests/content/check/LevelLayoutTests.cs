@@ -43,7 +43,8 @@ public sealed class LevelLayoutTests : GameTest
     {
         var copy = root.CloneDormant();
         copy.GetAllInChildren<Component>(includeInactive: true)
-            .FindAll(part => part is not Transform && !(part is Collider && part.Object.Layer == Layers.Prop && part.Get<GarageDoor>() is null))
+            .FindAll(part => part is not Transform
+                && !(part is Collider && part.Object.Layer == Layers.Prop && part.Get<GarageDoor>() is null))
             .ForEach(part => part.DestroyNow());
         return copy;
     }
@@ -67,7 +68,8 @@ public sealed class LevelLayoutTests : GameTest
         for (var percent = 0.0; percent < end; percent += Stride / path.Length)
         {
             var place = path.EvaluatePosition(percent);
-            var isBlocked = Physics.CheckSphere(place + Vector3.Up * 0.95f, BodyRadius, LayerMask.Of(Layers.Default, Layers.Prop));
+            var isBlocked =
+                Physics.CheckSphere(place + Vector3.Up * 0.95f, BodyRadius, LayerMask.Of(Layers.Default, Layers.Prop));
             if (isBlocked && !wasBlocked)
             {
                 yield return $"the path runs into something at {place}";

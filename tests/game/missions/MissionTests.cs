@@ -85,7 +85,8 @@ public sealed class MissionTests : GameTest
         Level.MissionComplete();
 
         // The level asks for its completion, two blasts and half the shots landed.
-        Assert.Equal([true, false, true], Enumerable.Range(0, 3).Select(index => ObjectiveManager.IsObjectiveCompleted(3, index)));
+        Assert.Equal(
+            [true, false, true], Enumerable.Range(0, 3).Select(index => ObjectiveManager.IsObjectiveCompleted(3, index)));
         Assert.Equal(0, ObjectiveManager.GetObjectiveCompletedCount(4));
     }
 

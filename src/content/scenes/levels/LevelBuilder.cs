@@ -66,7 +66,8 @@ public static class LevelBuilder
         {
             IsTutorialLevel = isTutorial,
             m_AutoStartMission = startsByItself,
-            m_PreCombatPlaylist = item.Child("Music before a fight").Add(new Playlist { Tracks = [Music.PreCombat], PlaysAtOnce = true }),
+            m_PreCombatPlaylist = item.Child("Music before a fight")
+                .Add(new Playlist { Tracks = [Music.PreCombat], PlaysAtOnce = true }),
             m_CombatPlaylist = item.Child("Music in a fight").Add(new Playlist { Tracks = [Music.Combat] }),
         });
         item.Add<ObjectiveManager>();

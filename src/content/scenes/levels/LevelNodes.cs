@@ -23,7 +23,8 @@ public static class LevelNodes
         public IEnumerable<DataNode> Each(string key) => node.Find(key)?.Items ?? [];
 
         /// <summary>Turns a misspelt key into an error.</summary>
-        public DataNode Allowing(params string[] keys) => node.Entries.FirstOrDefault(entry => !keys.Contains(entry.Name)) is { } stray
+        public DataNode Allowing(params string[] keys) =>
+            node.Entries.FirstOrDefault(entry => !keys.Contains(entry.Name)) is { } stray
             ? throw stray.Error($"expected one of {string.Join(", ", keys)}, found the key '{stray.Name}'")
             : node;
 

@@ -8,24 +8,28 @@ public static class LevelWorld
     public static SceneObject Build(DataNode level)
     {
         var setting = level["setting"].As<Setting>();
-        List<Placement> pieces = [.. Scenery(level), .. level["rooms"].Items.SelectMany(OfRoom)];
+        var isFirstPerson = level.Get("firstPerson", false);
+        List<Placement> pieces = [.. Scenery(level), .. level["rooms"].Items.SelectMany(room => OfRoom(room, isFirstPerson))];
         var world = new SceneObject("World");
         world.Adopt(SceneryObjects.Fixed(setting, pieces)).Add<NavSurface>();
         world.Adopt(SceneryObjects.Surroundings(setting, level.Point("centre", Middle(level)), level.Get("backdrop", 0)));
         return world;
     }
 
-    private static IEnumerable<Placement> Scenery(DataNode owner) => owner.Each("scenery").SelectMany(entry => entry.Placements());
+    private static IEnumerable<Placement> Scenery(DataNode owner) =>
+        owner.Each("scenery").SelectMany(entry => entry.Placements());
 
-    private static IEnumerable<Placement> OfRoom(DataNode room) => Scenery(room)
-        .Concat(Stance.Shelter(room))
+    private static IEnumerable<Placement> OfRoom(DataNode room, bool isFirstPerson) => Scenery(room)
+        .Concat(Stance.Shelter(room, isFirstPerson))
         .Concat(EnemyPlaces.Shelters(room))
-        .Concat(room.Each("changes").SelectMany(change => Stance.Shelter(change).Select(piece => piece.Within(change))))
+        .Concat(room.Each("changes")
+            .SelectMany(change => Stance.Shelter(change, isFirstPerson).Select(piece => piece.Within(change))))
         .Select(piece => piece.Within(room));
 
     private static Vector3 Middle(DataNode level)
     {
-        var points = level["path"].Items.Concat(level["rooms"].Items.Select(room => room["at"])).Select(node => node.Point()).ToList();
+        var points = level["path"].Items.Concat(level["rooms"].Items.Select(room => room["at"])).Select(node => node.Point())
+            .ToList();
         return (points.Aggregate(Vector3.Min) + points.Aggregate(Vector3.Max)).Flat / 2f;
     }
 }

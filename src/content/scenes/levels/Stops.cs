@@ -7,7 +7,7 @@ namespace Valkor.Content;
 internal static class Stops
 {
     /// <summary>From the standing position to what the player has come for.</summary>
-    private const float DoorDistance = 3.5f, ItemDistance = 1.8f;
+    private const float DoorDistance = 3.5f, ItemDistance = 2.3f;
 
     private enum Deed
     {
@@ -69,22 +69,30 @@ internal static class Stops
         var next = level.Rooms.Find(room => Along(room.Object) > here) ?? throw node.Error("expected a room after this pickup");
         var grenade = Gear.Build(Gear.Grenade);
         grenade.Transform.LocalScale = new Vector3(2.5f);
-        var zone = new GrenadePickupInteractionZone { m_NextRoom = next.Room, m_GrenadeAction = level.AddRoot(LevelWidgets.GrenadeAction()) };
+        var zone = new GrenadePickupInteractionZone
+        {
+            m_NextRoom = next.Room,
+            m_GrenadeAction = level.AddRoot(
+            LevelWidgets.GrenadeAction())
+        };
         return Pickup(level, place, zone, "grenade", grenade);
 
         double Along(SceneObject item) => level.Path.Spline.Project(item.Transform.Position).Percent;
     }
 
-    private static InteractionZone Pickup(LevelSite level, SceneObject place, ItemPickupInteractionZone zone, string icon, SceneObject model)
+    private static InteractionZone Pickup(
+        LevelSite level, SceneObject place, ItemPickupInteractionZone zone, string icon, SceneObject model)
     {
         var item = place.Child("Item", new Vector3(0f, 1.2f, ItemDistance));
         item.Adopt(model);
         zone.m_Item = item.Transform;
-        zone.m_ContinuousRotationHandler = item.Add(new ContinuousRotationHandler { m_Target = item.Transform, m_Duration = 2.5f });
+        zone.m_ContinuousRotationHandler =
+            item.Add(new ContinuousRotationHandler { m_Target = item.Transform, m_Duration = 2.5f });
         zone.m_DelayAfterPickup = 0.8f;
         zone.m_PickupUI = level.AddRoot(Kit.Screen("Pickup", SortOrder.Hud, screen =>
         {
-            zone.m_PickupButton = screen.Body.Button("Pick up", Theme.Confirm, "level_pickup", out _, icon).At(Alignment.Bottom, 0, 420, 560, 170);
+            zone.m_PickupButton = screen.Body.Button("Pick up", Theme.Confirm, "level_pickup", out _, icon)
+                .At(Alignment.Bottom, 0, 420, 560, 170);
             return new GunPickupButtonUI();
         }));
         return zone;

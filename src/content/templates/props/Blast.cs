@@ -25,7 +25,8 @@ public static class Blast
         var fireball = WorldEffects.Explosion().Idle().On(explosion.Object, Vector3.Up * 0.4f, explosion.Radius / DrawnRadius);
         var wave = fireball.Transform.Named("Shock wave").Require<ParticleSystem>();
         wave.Transform.LocalScale /= fireball.Transform.LocalScale;
-        explosion.Object.Add(new ExplosionShockWave { m_ExplosionBehaviour = explosion, m_ShockWave = wave }).UpdateShockWaveSize();
+        explosion.Object.Add(new ExplosionShockWave { m_ExplosionBehaviour = explosion, m_ShockWave = wave })
+            .UpdateShockWaveSize();
         return fireball;
     }
 }

@@ -3,7 +3,7 @@ using Valkor.Content.Sound;
 
 namespace Valkor.Content;
 
-/// <summary>Props that explode, break or are thrown about. Each has one collider, on its root, by which a blast finds it.</summary>
+/// <summary>Props that explode, break or are thrown about. A blast finds each by the collider on its root.</summary>
 internal static class BlastProps
 {
     public static void Explosive(SceneObject prop, Vector3 size, float radius, int damage, bool isMarked)
@@ -105,12 +105,18 @@ internal static class BlastProps
         Solidify(prop, size, Tags.Metal);
         prop.Get<MeshRenderer>()?.HasBlobShadow = true;
         prop.Transform.Find("Shading")?.Object.SetActive(false);
-        prop.Add(new BreakableObjectExplosionResponse { m_Rigidbody = prop.Add(new RigidBody { Mass = 4f }), m_ExplosionForceFactor = 160f });
+        prop.Add(new BreakableObjectExplosionResponse
+        {
+            m_Rigidbody = prop.Add(
+            new RigidBody { Mass = 4f }),
+            m_ExplosionForceFactor = 160f
+        });
     }
 
     private static SceneObject Part(SceneObject prop, string name) => prop.Transform.Named(name).Object;
 
-    private static NavObstacle Obstacle(SceneObject owner, Vector3 size) => owner.Add(new NavObstacle { Size = size, Center = Vector3.Up * size.Y / 2f });
+    private static NavObstacle Obstacle(SceneObject owner, Vector3 size) =>
+        owner.Add(new NavObstacle { Size = size, Center = Vector3.Up * size.Y / 2f });
 
     /// <summary>Replaces the colliders of the intact piece by one box.</summary>
     private static BoxCollider Solidify(SceneObject prop, Vector3 size, string surface)

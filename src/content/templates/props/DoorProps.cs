@@ -35,7 +35,8 @@ internal static class DoorProps
         });
     }
 
-    public static DoorOpen Gate(SceneObject prop) => prop.Transform.Named("Leaf").Object.Add(new DoorOpen { m_FinalRotation = -95f });
+    public static DoorOpen Gate(SceneObject prop) =>
+        prop.Transform.Named("Leaf").Object.Add(new DoorOpen { m_FinalRotation = -95f });
 
     public static GarageDoor Garage(SceneObject prop)
     {
@@ -55,7 +56,8 @@ internal static class DoorProps
         });
     }
 
-    private static SceneObject Sensor(SceneObject prop, Vector3 size, float depth) => prop.Child("Sensor").WithVolume(size with { Z = depth });
+    private static SceneObject Sensor(SceneObject prop, Vector3 size, float depth) =>
+        prop.Child("Sensor").WithVolume(size with { Z = depth });
 
     /// <summary>Sounds when the player first comes, and then takes the sensor away so that the door moves once.</summary>
     private static TriggerEventLauncher SoundOnce(SceneObject sensor, string sound)

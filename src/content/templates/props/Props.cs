@@ -73,6 +73,7 @@ public static class Props
     private static Vector3 SizeOf(Placement placement)
     {
         var asked = placement.Size.Vector;
-        return Vector3.ConditionalSelect(Vector3.GreaterThan(asked, Vector3.Zero), asked, Pieces.Named(placement.Piece).Size.Vector);
+        return Vector3.ConditionalSelect(
+            Vector3.GreaterThan(asked, Vector3.Zero), asked, Pieces.Named(placement.Piece).Size.Vector);
     }
 }

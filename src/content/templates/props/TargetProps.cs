@@ -10,7 +10,8 @@ internal static class TargetProps
     public static void Board(SceneObject prop, float sway, float seconds)
     {
         // The sway is about local x = 0, so the target slides on a rail of its own.
-        var rail = prop.Transform.Parent!.Object.Child("Target rail", prop.Transform.LocalPosition, prop.Transform.LocalEulerAngles);
+        var rail =
+            prop.Transform.Parent!.Object.Child("Target rail", prop.Transform.LocalPosition, prop.Transform.LocalEulerAngles);
         rail.Adopt(prop).Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity);
         prop.Add(new BoxCollider { Size = new Vector3(0.85f, 1.3f, 0.15f), Center = Vector3.Up * 1.28f });
         var marker = Markers.Explosive(prop, 2.15f);
@@ -50,6 +51,12 @@ internal static class TargetProps
     {
         prop.Layer = Layers.Prop;
         prop.Tag = Tags.Target;
-        return prop.Add(new TargetScript { downSound = Sounds.Clip(sound), audioSource = prop.Add<AudioSource>(), m_IndicatorUI = indicator });
+        return prop.Add(new TargetScript
+        {
+            downSound = Sounds.Clip(
+            sound),
+            audioSource = prop.Add<AudioSource>(),
+            m_IndicatorUI = indicator
+        });
     }
 }

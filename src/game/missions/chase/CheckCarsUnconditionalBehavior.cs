@@ -1,6 +1,6 @@
 namespace Valkor.Car_Level;
 
-/// <summary>Keeps the chase from stalling: blows up cars that strayed, and kills the riders left when all cars are gone.</summary>
+/// <summary>Keeps the chase from stalling: blows up stray cars, and kills the riders left when all cars are gone.</summary>
 public sealed class CheckCarsUnconditionalBehavior : Component
 {
     private const float Interval = 5f;

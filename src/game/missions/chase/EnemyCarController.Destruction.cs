@@ -24,7 +24,8 @@ public sealed partial class EnemyCarController
         After(0.2f, () =>
         {
             Blast();
-            Transform.TweenJump(Transform.Position + new Vector3(dir * 5f, 2f, 20f), 6f, 1, 0.8f).Eased(Ease.Linear).OnComplete(Land);
+            Transform.TweenJump(Transform.Position + new Vector3(dir * 5f, 2f, 20f), 6f, 1, 0.8f).Eased(Ease.Linear)
+                .OnComplete(Land);
             Transform.TweenRotation(new Vector3(180f, 0f, 0f), 0.8f);
         });
     }
@@ -69,7 +70,8 @@ public sealed partial class EnemyCarController
             if (Physics.Raycast(new Ray(Transform.Position + Vector3.Up, side), out var hit, WallReach, ~m_IgnoreLayers))
             {
                 var point = hit.Point - Vector3.One + RunOut * Vector3.Forward;
-                if (nearest is not { } other || Vector3.Distance(point, Transform.Position) < Vector3.Distance(other, Transform.Position))
+                if (nearest is not { } other
+                    || Vector3.Distance(point, Transform.Position) < Vector3.Distance(other, Transform.Position))
                 {
                     nearest = point;
                 }

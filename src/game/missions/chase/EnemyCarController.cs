@@ -44,7 +44,8 @@ public sealed partial class EnemyCarController : Component
 
     public Health Health { get; private set; } = null!;
 
-    public void GetAllNpc() => NpcArray = this.GetAllInChildren<Characters.Character>(includeInactive: true).FindAll(npc => npc.Object != Object);
+    public void GetAllNpc() =>
+        NpcArray = this.GetAllInChildren<Characters.Character>(includeInactive: true).FindAll(npc => npc.Object != Object);
 
     public void StartChasingTarget()
     {

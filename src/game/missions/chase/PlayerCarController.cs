@@ -16,7 +16,8 @@ public sealed class PlayerCarController : Component
         }
     }
 
-    protected override void EachFrame() => Transform.Position += Transform.TransformDirection(Transform.Forward * m_Speed * Time.Delta);
+    protected override void EachFrame() =>
+        Transform.Position += Transform.TransformDirection(Transform.Forward * m_Speed * Time.Delta);
 
     private static void BoostPlayer()
     {

@@ -37,7 +37,8 @@ public sealed class ExplosionBehaviour : Component
         var count = Physics.OverlapSphere(Transform.Position, Radius, colliders, m_HitLayer);
         foreach (var collider in colliders.AsSpan(0, count))
         {
-            if (collider != null && collider.GetInChildren<ExplosionDamageResponseBase>() is { } receiver && !IsShielded(collider))
+            if (collider != null && collider.GetInChildren<ExplosionDamageResponseBase>() is { } receiver
+                && !IsShielded(collider))
             {
                 ObjectiveManager.Instance?.AccuracyObjective.IncreaseBulletHitCount();
                 receiver.TakeDamage(m_DamageAmount, m_ExplosionForce, Transform.Position);

@@ -35,5 +35,6 @@ public sealed class DamageTakenAnalytics : Component
         _roomDamage = 0;
     }
 
-    private void OnMissionCompleted() => AnalyticsController.Instance?.TrackDamageTaken(_currentLevelNumber, "Total", _totalDamage);
+    private void OnMissionCompleted() =>
+        AnalyticsController.Instance?.TrackDamageTaken(_currentLevelNumber, "Total", _totalDamage);
 }

@@ -32,7 +32,8 @@ public sealed class ObjectiveManager : Component
     public ObjectiveBase? GetObjective(ObjectiveType type) => _objectives.Find(objective => objective.Type == type);
 
     /// <summary>In the level's order, with an empty slot for each kind that has no counter.</summary>
-    public List<ObjectiveBase?> GetCurrentObjectives() => _currentObjectiveList.Objectives.ConvertAll(entry => GetObjective(entry.Type));
+    public List<ObjectiveBase?> GetCurrentObjectives() =>
+        _currentObjectiveList.Objectives.ConvertAll(entry => GetObjective(entry.Type));
 
     public List<ChallengeItemData> GenerateChallengeData()
     {
@@ -60,7 +61,11 @@ public sealed class ObjectiveManager : Component
     {
         Instance = this;
         HealthObjective = new HealthObjective(Scenes.Find<PlayerHealth>());
-        _objectives = [LevelCompleteObjective, HeadshotObjective, AccuracyObjective, HealthObjective, ExplosiveObjective, SaveHostageObjective];
+        _objectives =
+        [
+            LevelCompleteObjective, HeadshotObjective, AccuracyObjective,
+            HealthObjective, ExplosiveObjective, SaveHostageObjective,
+        ];
         _currentObjectiveList = LevelController.Instance.LevelData.Objectives ?? new();
         _currentObjectiveList.Objectives.ForEach(entry => GetObjective(entry.Type)?.SetTarget(entry.Target));
         LevelController.Instance.OnMissionCompleted += StoreCompleted;

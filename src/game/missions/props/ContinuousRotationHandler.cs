@@ -11,5 +11,6 @@ public sealed class ContinuousRotationHandler : Component
     public void StopRotation() => _rotation?.Kill();
 
     protected override void FirstFrame() =>
-        _rotation = m_Target.TweenLocalRotation(Vector3.Up * 360f, m_Duration, Turn.AboutOwnAxes).Eased(Ease.Linear).Looped(Tween.Forever);
+        _rotation = m_Target.TweenLocalRotation(Vector3.Up * 360f, m_Duration, Turn.AboutOwnAxes).Eased(Ease.Linear)
+            .Looped(Tween.Forever);
 }

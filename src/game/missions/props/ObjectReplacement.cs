@@ -10,7 +10,8 @@ public sealed class ObjectReplacement : Component
     {
         foreach (var old in m_ReplaceObjectList)
         {
-            ObjectUtility.InstantiateTemplate(m_Object, Transform).Transform.SetPose(old.Transform.Position, old.Transform.Rotation);
+            ObjectUtility.InstantiateTemplate(m_Object, Transform)
+                .Transform.SetPose(old.Transform.Position, old.Transform.Rotation);
             old.DestroyNow();
         }
     }

@@ -7,7 +7,8 @@ public sealed class ScrollingEnvironment : Component
     public float m_ScrollingDuration; // Seconds to travel one length.
 
     protected override void FirstFrame() =>
-        Scroll(m_ScrollingObject.Transform, m_ScrollingObject.Instantiate(Vector3.Zero, Quaternion.Identity, Transform).Transform);
+        Scroll(
+            m_ScrollingObject.Transform, m_ScrollingObject.Instantiate(Vector3.Zero, Quaternion.Identity, Transform).Transform);
 
     private void Scroll(Transform first, Transform second)
     {
@@ -18,5 +19,6 @@ public sealed class ScrollingEnvironment : Component
     }
 
     private Tween Advance(Transform segment) =>
-        segment.TweenPosition(Vector3.Forward * (segment.Position.Z - segment.LocalScale.Z), m_ScrollingDuration).Eased(Ease.Linear);
+        segment.TweenPosition(Vector3.Forward * (segment.Position.Z - segment.LocalScale.Z), m_ScrollingDuration)
+            .Eased(Ease.Linear);
 }

@@ -5,8 +5,8 @@ public static class NoiseGen
 {
     /// <summary>An offset at a time. There must be one octave or more.</summary>
     public static Vector2 Shake2D(
-        float amplitude, float frequency, int octaves, float persistance, float lacunarity, float burstFrequency, int burstContrast,
-        float time)
+        float amplitude, float frequency, int octaves, float persistance, float lacunarity, float burstFrequency,
+        int burstContrast, float time)
     {
         var burstTime = time / (1f - burstFrequency);
         var burst = MathF.Pow(Noise.Sample(burstTime, burstTime), burstContrast);

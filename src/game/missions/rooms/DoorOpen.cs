@@ -22,5 +22,6 @@ public sealed class DoorOpen : Component
     public void CloseDoor() => TurnTo(m_StartRotation);
 
     private void TurnTo(float yaw) =>
-        Tweens.After(m_Delay, () => Transform.TweenLocalRotation(Quaternion.Euler(0f, yaw, 0f), m_Duration)).Unscaled().LinkedTo(this);
+        Tweens.After(m_Delay, () => Transform.TweenLocalRotation(Quaternion.Euler(0f, yaw, 0f), m_Duration)).Unscaled()
+            .LinkedTo(this);
 }

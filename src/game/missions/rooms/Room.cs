@@ -1,6 +1,6 @@
 namespace Valkor.Environment;
 
-/// <summary>One fight along the player's run: its entry volume, its characters, its alert, and the rule that completes it.</summary>
+/// <summary>One fight along the player's run: its entry, characters and alert, and the rule that completes it.</summary>
 [ExecutionOrder(CreationOrder.Room)]
 public sealed class Room : Component
 {
@@ -211,7 +211,8 @@ public sealed class Room : Component
         CheckIfRoomIsCompleted();
     }
 
-    private IEnumerable<Hostage> DeadHostages() => GetAllHostages().Where(hostage => hostage.Require<Characters.Character>().IsDead);
+    private IEnumerable<Hostage> DeadHostages() =>
+        GetAllHostages().Where(hostage => hostage.Require<Characters.Character>().IsDead);
 
     private void OnMissionRevived()
     {

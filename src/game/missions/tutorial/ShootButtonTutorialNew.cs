@@ -59,6 +59,10 @@ public sealed class ShootButtonTutorialNew : Component
             .AppendInterval(0.75f)
             .Looped(Tween.Forever)
             .LinkedTo(this);
+        if (m_Character.IsFireModeStarted)
+        {
+            SetPaused(true);
+        }
     }
 
     private void ResetHand()

@@ -2,13 +2,14 @@ using Valkor.Content;
 
 namespace Valkor.Playtest;
 
-/// <summary>Each level's standing positions from the player's eye, and below them from further back with the path drawn in.</summary>
+/// <summary>Each level's standing positions from the player's eye, and from further back with the path drawn in.</summary>
 internal sealed class LevelSheets : IGallerySubject
 {
     private const float EyeHeight = 1.62f;
     private const int PathSamples = 300;
 
-    public IEnumerable<Sheet> Sheets() => LevelScenes.Files.Select(file => Of(int.Parse(Path.GetFileNameWithoutExtension(file)), file));
+    public IEnumerable<Sheet> Sheets() =>
+        LevelScenes.Files.Select(file => Of(int.Parse(Path.GetFileNameWithoutExtension(file)), file));
 
     private static Sheet Of(int number, string file)
     {
@@ -26,7 +27,8 @@ internal sealed class LevelSheets : IGallerySubject
         {
             var place = room.Placed(world, $"room {index + 1}");
             stances.Add(new Stance(place.Transform, room));
-            stances.AddRange(room.Each("changes").Select(change => new Stance(change.Placed(place, "next cover").Transform, change)));
+            stances.AddRange(
+                room.Each("changes").Select(change => new Stance(change.Placed(place, "next cover").Transform, change)));
         }
 
         return stances;

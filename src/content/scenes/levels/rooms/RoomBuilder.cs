@@ -8,7 +8,8 @@ internal static class RoomBuilder
 
     public static RoomSite Add(LevelSite level, DataNode node, bool isLast)
     {
-        var item = node.Allowing(Keys).Placed(level.Root, $"Room {level.Root.GetAllInChildren<Room>(includeInactive: true).Count + 1}");
+        var item = node.Allowing(Keys)
+            .Placed(level.Root, $"Room {level.Root.GetAllInChildren<Room>(includeInactive: true).Count + 1}");
         var halts = node.Get("halts", true);
         return new RoomSite(level, node, item.Add(new Room
         {
@@ -75,7 +76,8 @@ internal static class RoomBuilder
         });
         change.m_EnemyPlacesToAdd.ForEach(opened => opened.Object.SetActive(false));
 
-        List<EnemyPlace> Places(string key) => [.. node.Each(key).Select(name => Part<EnemyPlace>(site, name, "the name of a place"))];
+        List<EnemyPlace> Places(string key) =>
+            [.. node.Each(key).Select(name => Part<EnemyPlace>(site, name, "the name of a place"))];
     }
 
     private static T Part<T>(RoomSite site, DataNode name, string expected)
@@ -95,7 +97,8 @@ internal static class RoomBuilder
         focus.Enabled = false;
         focus.m_ActivateOnStart = true;
         focus.m_FocusTransform = eye;
-        (focus.m_Delay, focus.m_InDuration, focus.m_StayDuration, focus.m_OutDuration) = (2f, 0.8f, node.Get("seconds", 1.8f), 0.6f);
+        (focus.m_Delay, focus.m_InDuration, focus.m_StayDuration, focus.m_OutDuration) =
+            (2f, 0.8f, node.Get("seconds", 1.8f), 0.6f);
         site.Object.Add(new ActivateBehavioursOnRoomReached { m_Room = site.Room, m_Behaviours = [focus] });
         if (node.Find("title") is { } title)
         {

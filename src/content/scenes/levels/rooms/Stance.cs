@@ -11,8 +11,8 @@ internal static class Stance
     /// <summary>From the standing position to the near face of its cover.</summary>
     private const float Gap = 0.7f;
 
-    /// <summary>From the line of sight to the edge of a cover to lean from.</summary>
-    private const float LeanClearance = 0.45f;
+    /// <summary>From the line of sight to the edge of a cover to lean from. Only in first person does the eye lean.</summary>
+    private const float LeanClearance = 0.4f, FirstPersonLeanClearance = -0.05f;
 
     private const float DefaultClamp = 70f;
 
@@ -37,10 +37,11 @@ internal static class Stance
         return position.Add(new PlayerCover { m_Cover = CoverOf(node) });
     }
 
-    public static Transform AddLookTarget(SceneObject place, DataNode node) => place.Child("Look target", node.Point("look", DefaultLook)).Transform;
+    public static Transform AddLookTarget(SceneObject place, DataNode node) =>
+        place.Child("Look target", node.Point("look", DefaultLook)).Transform;
 
     /// <summary>The piece that the entry's "behind" names, if any, put where the cover needs it.</summary>
-    public static IEnumerable<Placement> Shelter(DataNode node)
+    public static IEnumerable<Placement> Shelter(DataNode node, bool isFirstPerson)
     {
         if (node.Find("behind") is not { } name)
         {
@@ -48,7 +49,7 @@ internal static class Stance
         }
 
         var size = Pieces.Named(name.PieceName()).Size.Vector;
-        var aside = size.X / 2f + LeanClearance;
+        var aside = size.X / 2f + (isFirstPerson ? FirstPersonLeanClearance : LeanClearance);
         var x = CoverOf(node) switch
         {
             PlayerCover.CoverType.LeanLeft => aside,

@@ -56,7 +56,8 @@ public sealed class HealthPackUI : UIPanel
         AnalyticsController.Instance?.TrackHealthPackPurchase();
     }
 
-    public void PlayPopAnimation(int count) => _pop = ButtonPop.Play(_pop, m_HealthPackBtn.Transform, m_PopScaleMultiplier, count);
+    public void PlayPopAnimation(int count) =>
+        _pop = ButtonPop.Play(_pop, m_HealthPackBtn.Transform, m_PopScaleMultiplier, count);
 
     protected override void WhenEnabled()
     {

@@ -29,7 +29,8 @@ public sealed class RoomGrenadeAction : Component
         _isHintStarted = true;
         m_TutorialRoot.Object.SetActive(true);
         m_TutorialHand.AnchoredPosition = m_TutorialHand.AnchoredPosition with { Y = m_TutorialHandYPos };
-        m_TutorialHand.TweenAnchoredY(0f, m_TutorialHandMoveDuration).Eased(Ease.InOutSine).Looped(Tween.Forever, LoopKind.BackAndForth);
+        m_TutorialHand.TweenAnchoredY(0f, m_TutorialHandMoveDuration).Eased(Ease.InOutSine)
+            .Looped(Tween.Forever, LoopKind.BackAndForth);
         _fireHint = Scenes.Find<ShootButtonTutorial>()?.Object;
         Tweens.After(0.1f, () => _fireHint.OrNull()?.SetActive(false)).Unscaled().LinkedTo(this);
     }

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Valkor;
 
-/// <summary>Pauses a level that carries a special weapon to offer it, and keeps a HUD button for it if it is turned down.</summary>
+/// <summary>Pauses a level to offer its special weapon, and keeps a HUD button for it if it is turned down.</summary>
 public sealed class SpecialWeaponUI : UIPanel
 {
     private const float SHOW_DELAY = 0.25f;
@@ -29,7 +29,8 @@ public sealed class SpecialWeaponUI : UIPanel
     private bool _isTaken;
 
     /// <summary>None when the level leaves the weapon at the player's own upgrade level.</summary>
-    private StatData? AuthoredStats => _level.SpecialWeaponUpgradeLevel >= 0 ? _weapon.Stats[_level.SpecialWeaponUpgradeLevel].Stats : null;
+    private StatData? AuthoredStats =>
+        _level.SpecialWeaponUpgradeLevel >= 0 ? _weapon.Stats[_level.SpecialWeaponUpgradeLevel].Stats : null;
 
     public void ShowWithDelay()
     {

@@ -37,7 +37,8 @@ public sealed class CrosshairColorDecider : Component
             return;
         }
 
-        var wanted = Crosshair.IsAimingAtEnemy ? m_EnemyColor : Crosshair.AimedLayer == Layers.Hostage ? m_HostageColor : m_DefaultColor;
+        var wanted =
+            Crosshair.IsAimingAtEnemy ? m_EnemyColor : Crosshair.AimedLayer == Layers.Hostage ? m_HostageColor : m_DefaultColor;
         if (holder.DotImage.Color != wanted)
         {
             SetColor(wanted);

@@ -47,7 +47,8 @@ public sealed class FarawayEnemyIndicator : UIPanel
     private void Resize()
     {
         var body = PlayerParts.Body;
-        var fieldOfView = body.IsFireModeStarted && body.WeaponFOV > 0f ? body.WeaponFOV : CameraController.Instance.Camera.FieldOfView;
+        var fieldOfView = body.IsFireModeStarted
+            && body.WeaponFOV > 0f ? body.WeaponFOV : CameraController.Instance.Camera.FieldOfView;
         var farness = Vector3.Distance(Transform.Position, body.Transform.Position) * fieldOfView / DEFAULT_FOV / m_MaxDistance;
         var wanted = Maths.Lerp(m_ScaleRange.X, m_ScaleRange.Y, farness);
         m_IconRectTrans.LocalScale = new Vector3(Maths.Lerp(m_IconRectTrans.LocalScale.X, wanted, ScaleRate * Time.Delta));

@@ -60,7 +60,8 @@ public sealed class SpotMeterUI : UIPanel
         }
     }
 
-    private void Pulse() => m_SpottedText.Transform.TweenScale(1.15f, 0.25f).Eased(Ease.Linear).Looped(Tween.Forever, LoopKind.BackAndForth);
+    private void Pulse() =>
+        m_SpottedText.Transform.TweenScale(1.15f, 0.25f).Eased(Ease.Linear).Looped(Tween.Forever, LoopKind.BackAndForth);
 
     private void OnRoomAlerted()
     {

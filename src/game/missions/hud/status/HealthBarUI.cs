@@ -60,7 +60,8 @@ public sealed class HealthBarUI : UIPanel
         Transform.KillTweens();
     }
 
-    private Tween Resize(Image fill, float duration) => fill.RectTransform.TweenSizeDelta(_barSize, duration).Eased(m_HealthBarEase);
+    private Tween Resize(Image fill, float duration) =>
+        fill.RectTransform.TweenSizeDelta(_barSize, duration).Eased(m_HealthBarEase);
 
     private void OnDamage(int damageDealt, int currentHealth)
     {

@@ -7,7 +7,8 @@ public sealed class RandomizeWindowStyles : Component
     public string m_WindowName = ""; // In lower case.
 
     public void GetWindows() => m_AllWindows = Transform.SelfAndDescendants().FindAll(
-        child => child != Transform && child.Object.ActiveSelf && child.Name.Contains(m_WindowName, StringComparison.OrdinalIgnoreCase));
+        child => child != Transform && child.Object.ActiveSelf
+            && child.Name.Contains(m_WindowName, StringComparison.OrdinalIgnoreCase));
 
     public void Randomize(Rng? random = null)
     {
