@@ -12,15 +12,13 @@ internal sealed class ContentSurvey
         foreach (var id in Catalogue.All<Asset>())
         {
             var asset = Catalogue.Get<Asset>(id);
-            IEnumerable<object> roots = asset is SceneAsset scene ? SceneRoots[id] = scene.Build() : new[] { asset };
+            IEnumerable<object> roots = asset is SceneAsset scene ? scene.Build() : new[] { asset };
             foreach (var root in roots)
             {
                 Visit(root, $"{id}");
             }
         }
     }
-
-    public Dictionary<AssetRef, List<SceneObject>> SceneRoots { get; } = [];
 
     public List<(string Place, Component Component)> Components { get; } = [];
 
