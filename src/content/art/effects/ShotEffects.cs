@@ -43,7 +43,7 @@ public static class ShotEffects
     public static ParticleSystem EnemyTracer()
     {
         var effect = Of("Enemy tracer", Flash(Puffs.Glow, 0xff7040, .45f, .2f));
-        Tracer(effect.Object, 0xff5a30, .11f).StartsAtOnce = true;
+        Tracer(effect.Object, 0xff5a30, .065f).StartsAtOnce = true;
         return effect.Idle();
     }
 

@@ -57,7 +57,7 @@ internal static class Bodies
             m_GrowEase = Curve.Smooth((0, 0), (0.3f, 1), (1, 0)),
         });
         root.Add<EnemyDamageColorSetter>();
-        root.Add(new SelectionOutline { m_SelectionColor = isHostage ? Theme.Confirm : Theme.Danger });
+        root.Add(new SelectionOutline { m_SelectionColor = isHostage ? Theme.Confirm : Theme.Reward });
         root.Add(new DamageNumberPosition { m_Position = person[Bone.Head] });
         character.m_DeathSFX = Sounds.EnemyDeath;
     }

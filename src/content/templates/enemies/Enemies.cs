@@ -116,6 +116,9 @@ public static class Enemies
                 break;
             case FightingStyle.Shield:
                 root.Require<AlertController>().AlertedMovementSpeed = 1.6f;
+
+                // Walking back to an earlier place, he would show his back.
+                root.Require<CoverBehaviour>().CanChangeStandingPosition = false;
                 EnemyGear.AddShieldCycle(person, hold, aim);
                 break;
             case FightingStyle.Strafer:

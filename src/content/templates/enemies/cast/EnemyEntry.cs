@@ -131,7 +131,11 @@ public static class EnemyEntry
             enemy.Get<StrafingBehaviour>()?.m_DefaultStadningPlaces = cover.m_DefaultStandingPosition;
         }
 
-        cover.CanChangeCover = cover.CanChangeStandingPosition = !entry.Get("stays", false);
+        if (entry.Get("stays", false))
+        {
+            cover.CanChangeCover = cover.CanChangeStandingPosition = false;
+        }
+
         if (!cover.ValidatePreferStanding(cover.PrefersStandingPosition, out var problem))
         {
             throw entry.Error($"this enemy fights in the open, or has no cover on his floor: {problem}");
