@@ -48,7 +48,7 @@ internal static class Bodies
         root.Add(new HitEffect
         {
             m_HitColor = isHostage ? Color.Red : Color.White,
-            m_FlashIntensity = 0.6f,
+            m_FlashIntensity = 0.45f,
             m_OverrideColorDuration = 0.16f,
             m_HitColorCurve = Curve.Smooth((0, 0), (0.2f, 1), (1, 0)),
             m_CharacterRoot = person.Root.Transform,

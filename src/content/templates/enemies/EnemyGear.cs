@@ -19,7 +19,7 @@ internal static class EnemyGear
             m_PropagationMultiplier = isShield ? 0 : 0.5f,
 
             // High enough that it is still in the air when its collider comes back, half a second later.
-            m_DropForce = new Vector3(0, 11, 0),
+            m_DropForce = new Vector3(0, 9, 0),
             m_TorqueDirection = new Vector3(0.2f),
             m_TorqueRandomnessStrength = 0.4f,
         });

@@ -27,7 +27,9 @@ public static class Hostages
             m_MoveToSafetyDelay = 0.6f,
             m_HealthBarUI = Markers.HealthBar(root, Bodies.SignHeight, hostile: false),
         });
-        Markers.Notice(root, Bodies.SignHeight + 0.2f, "hud_help").m_ShowAtHeld = true;
+        var cry = root.Child("Cry for help", (Bodies.SignHeight - 0.2f) * Vector3.Up);
+        cry.Transform.LocalScale = new Vector3(0.5f);
+        Markers.Notice(cry, 0, "hud_help").m_ShowAtHeld = true;
         return hostage;
     }
 
