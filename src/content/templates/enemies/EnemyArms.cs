@@ -6,8 +6,8 @@ namespace Valkor.Content;
 /// <summary>Enemies' guns and blades, and the data assets that install them.</summary>
 public static class EnemyArms
 {
-    /// <summary>Metres along his path from the player at which a brawler stops: across the cover, and still in view.</summary>
-    private const float Reach = 2.6f;
+    /// <summary>Metres short of the front of the player's cover at which a brawler stops.</summary>
+    private const float Reach = 0.3f;
 
     private const float MuzzleFlashScale = 3.2f;
 

@@ -18,6 +18,7 @@ public static class RoomCast
 
         Waves.AddTo(site);
         Civilians.AddGuards(site);
+        FenceOffPlayer(site);
         if (site.Node.Find("ambush") is { } ambush)
         {
             AddAmbush(site, ambush);
@@ -53,6 +54,23 @@ public static class RoomCast
         {
             site.Level.Name(name, item);
         }
+    }
+
+    /// <summary>
+    /// Brawlers walk as near to the standing position as they can. Left free, they would come round the cover and strike from
+    /// outside the view; with the ground round it cut away, the nearest point is straight ahead.
+    /// </summary>
+    private static void FenceOffPlayer(RoomSite site)
+    {
+        if (!site.Object.GetAllInChildren<EnemyConfig>(includeInactive: true).Exists(Charges))
+        {
+            return;
+        }
+
+        var position = site.Room.StandingPosition ?? throw site.Node.Error("enemies who charge need a room where the player halts");
+        position.Object.Child("Out of bounds").Add(new NavObstacle { Center = new Vector3(0, 0.5f, -0.7f), Size = new Vector3(5, 2, 4) });
+
+        static bool Charges(EnemyConfig enemy) => enemy.m_Stats.m_WeaponData is EnemyWeaponDataMelee && enemy.Get<KillHeldHostage>() == null;
     }
 
     private static void AddAmbush(RoomSite site, DataNode node)

@@ -1,0 +1,73 @@
+using Valkor.Content;
+using Valkor.Content.Art;
+
+namespace Valkor.Tests;
+
+public sealed class DeathTests : FightTest
+{
+    private const string Bystanding = "{ kind: pistol, at: [3, 25], senses: [] }";
+
+    [Fact]
+    public void The_hit_box_the_side_and_the_room_to_fall_choose_the_death()
+    {
+        (string HitBox, string Placing, DeathKind? Death)[] cases =
+        [
+            ("rig:Head", "at: [-2, 8]", DeathKind.Head),
+            ("rig:Spine1", "at: [0, 8]", DeathKind.Chest),
+            ("rig:Spine1", "at: [2, 8], facing: 0", DeathKind.Back),
+            ("rig:Hips", "at: [-2, 13]", DeathKind.Belly),
+            ("rig:LeftArm", "at: [0, 13]", DeathKind.LeftShoulder),
+            ("rig:RightLeg", "at: [2, 13]", null),
+            ("rig:LeftHand", "at: [-2, 17]", null), // Only an alerted enemy holds his hands before his chest.
+            ("rig:Head", "at: [0, 20]", null), // His back is to a wall.
+        ];
+        var entries = cases.Select((item, i) => $"{{ kind: pistol, name: e{i}, senses: [], {item.Placing} }}");
+        Enter($"scenery: [{{ piece: wall, at: [0, 20.8] }}], enemies: [{Bystanding}, {string.Join(", ", entries)}]");
+
+        foreach (var (i, (hitBox, _, death)) in cases.Index())
+        {
+            Shoot($"e{i}", hitBox, 999);
+            var animator = The<Animator>($"e{i}");
+            Assert.Equal((i, death), (i, animator.Enabled ? (DeathKind?)animator.GetInt("Death") : null));
+        }
+    }
+
+    [Fact]
+    public void A_corpse_lies_still_and_grey_whatever_happens_to_its_room()
+    {
+        Enter($"enemies: [{Bystanding}, {{ kind: strafer, at: [0, 12], cue: RoomStart }}]");
+        Run(2);
+        Shoot("strafer", "rig:Spine1", 999);
+        Run(8);
+        var hips = The<Transform>("strafer").Named("rig:Hips");
+        var restingPlace = hips.Position;
+
+        Player.Instance.Transform.Position += 2 * Vector3.Right;
+        Room.KillAllEnemies();
+        Run(2);
+
+        Assert.InRange(restingPlace.Y, 0, 0.4f);
+        AssertNear(restingPlace, hips.Position);
+        Assert.Equal(0, The<SkinnedMeshRenderer>("strafer").Properties.GetFloat(MaterialProperty.Saturation, 1));
+    }
+
+    [Fact]
+    public void An_enemy_killed_before_his_room_is_reached_is_not_marked_there()
+    {
+        Enter($"enemies: [{Bystanding}]", "enemies: [{ kind: rifle, name: dead, at: [0, 12] }, { kind: rifle, name: alive, at: [2, 12] }]");
+        var first = Room;
+        Kill("dead");
+        Kill("pistol");
+
+        RunUntil(() => Room != first, 20);
+        Run(1.5f);
+
+        foreach (var (name, isMarked) in ((string, bool)[])[("dead", false), ("alive", true)])
+        {
+            Assert.Equal(isMarked, HudData.EnemyList.Contains(The<Transform>(name)));
+            Assert.Equal(isMarked, The<SilhouetteEffect>(name).GetAlpha() > 0);
+        }
+
+        Assert.Equal((1, 0), (HudData.LivingEnemies[EnemyType.Bandit], HudData.LivingEnemies[EnemyType.Butcher]));
+    }
+}

@@ -1,0 +1,106 @@
+namespace Valkor.Tests;
+
+public sealed class FighterTests : FightTest
+{
+    [Fact]
+    public void A_patrol_starts_at_its_second_point_and_one_without_points_stays_put()
+    {
+        Enter(
+            "enemies: [{ kind: pistol, name: walker, at: [-3, 20], patrol: [[-3, 20], [3, 20]], senses: [] }, "
+            + "{ kind: pistol, name: idler, at: [0, 12], patrol: [], senses: [] }]");
+
+        RunUntil(() => The<Transform>("walker").LocalPosition.X > 2.4f);
+        RunUntil(() => The<Transform>("walker").LocalPosition.X < -2.4f);
+        AssertNear(new Vector3(0, 0, 12), The<Transform>("idler").LocalPosition, 0.05f);
+    }
+
+    [Fact]
+    public void A_brawler_stops_straight_ahead_of_the_cover_and_strikes_over_it()
+    {
+        Enter("enemies: [{ kind: melee, at: [-4, 12], cue: RoomStart }]");
+
+        RunUntil(() => Player.Instance.Health.HealthPercentage < 1);
+
+        var place = The<Transform>("melee").LocalPosition;
+        Assert.InRange(Vector3.Angle(place, Vector3.Forward), 0, 15);
+        Assert.InRange(place.Z, 1, 2.5f);
+    }
+
+    [Fact]
+    public void A_bearer_whose_shield_is_shot_off_while_he_hides_fires_on()
+    {
+        Enter("enemies: [{ kind: shield, at: [0, 12] }]");
+        var shots = Provoke("shield");
+        RunUntil(() => shots() > 0 && !The<GunAttackBehaviour>("shield").CanShoot);
+
+        Shoot("shield", "Shield", 999);
+        var before = shots();
+
+        Assert.Equal(1, The<Health>("shield").HealthPercentage);
+        RunUntil(() => !The<GunAttackBehaviour>("shield").CanShoot || shots() > before + 25, 30);
+        Assert.True(The<GunAttackBehaviour>("shield").CanShoot);
+    }
+
+    [Fact]
+    public void A_fleeing_boss_keeps_his_health_at_the_threshold_and_leaves_his_room_cleared()
+    {
+        Enter("enemies: [{ kind: courier, name: boss, at: [0, 12], health: 300, flee: [{ room: 2, health: 0.333, at: [0, 10] }] }]", "cover: none");
+        var first = Room;
+
+        Kill("boss");
+        Kill("boss");
+        Assert.Equal(99, The<Health>("boss").CurrentHealth);
+
+        var shots = Provoke("boss");
+        RunUntil(() => first.IsCompleted && Room != first && shots() > 0, 30);
+        Kill("boss");
+        Assert.True(The<AICharacter>("boss").IsDead);
+    }
+
+    [Fact]
+    public void A_bullet_in_a_kamikazes_charge_takes_his_neighbour_with_him()
+    {
+        Enter("enemies: [{ kind: kamikaze, at: [0, 12] }, { kind: pistol, at: [2, 13] }, { kind: rifle, at: [0, 20] }]");
+        Run(1.5f);
+
+        Input.Source.Press(((RectTransform)Scenes.Find<ShootButton>()!.Transform).ScreenRect.Center);
+        RunUntil(() => The<AICharacter>("kamikaze").IsDead, 3);
+
+        Assert.True(The<AICharacter>("pistol").IsDead);
+        Assert.False(The<AICharacter>("rifle").IsDead);
+    }
+
+    [Fact]
+    public void A_single_shot_is_one_shot_and_harmless_even_from_a_launcher()
+    {
+        Enter("enemies: [{ kind: rifle, at: [0, 12], senses: [] }, { kind: rocket, at: [1, 12], senses: [] }]");
+
+        foreach (var gun in Scenes.FindAll<GunWeapon>())
+        {
+            gun.SingleFire(Player.Instance.GetEyePosition());
+            Assert.Null(Scenes.Find<EnemyProjectile>());
+            Run(1);
+            Assert.Equal(gun.MaxAmmo - 1, gun.CurrentAmmo);
+        }
+
+        Assert.Equal(1, Player.Instance.Health.HealthPercentage);
+    }
+
+    [Theory]
+    [InlineData(3.5f, false)]
+    [InlineData(4.2f, true)] // Inside the blow.
+    public void Killing_a_captor_saves_his_hostage_unless_the_blow_has_begun(float intoCountdown, bool dies)
+    {
+        Enter("hostages: [{ at: [0, 10], name: clerk, safe: [-3, 18] }], enemies: [{ kind: pistol, at: [3, 25], senses: [] }, "
+            + "{ kind: knife-captor, name: captor, at: [1, 13], hostage: clerk, countdown: 4 }]");
+        The<AlertController>("captor").AlertEnemy();
+        RunUntil(() => The<TimerUI>("captor").IsVisible());
+        Run(intoCountdown);
+
+        Kill("captor");
+        Run(5);
+
+        Assert.Equal(dies, The<Hostage>("clerk").IsDead);
+        Assert.Equal(dies, The<Transform>("clerk").LocalPosition.Z < 17);
+    }
+}
