@@ -60,12 +60,13 @@ public sealed class FighterTests : FightTest
     [Fact]
     public void A_bullet_in_a_kamikazes_charge_takes_his_neighbour_with_him()
     {
-        Enter("enemies: [{ kind: kamikaze, at: [0, 12] }, { kind: pistol, at: [2, 13] }, { kind: rifle, at: [0, 20] }]");
+        Enter("look: [0, 1.15, 12], enemies: [{ kind: kamikaze, at: [0, 12] }, { kind: pistol, at: [2, 13] }, { kind: rifle, at: [0, 20] }]");
         Run(1.5f);
 
         Input.Source.Press(((RectTransform)Scenes.Find<ShootButton>()!.Transform).ScreenRect.Center);
         RunUntil(() => The<AICharacter>("kamikaze").IsDead, 3);
 
+        Assert.True(The<ExplosionBehaviour>("kamikaze").IsAlreadyExploded, "The charge did not go off.");
         Assert.True(The<AICharacter>("pistol").IsDead);
         Assert.False(The<AICharacter>("rifle").IsDead);
     }

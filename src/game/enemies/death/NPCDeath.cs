@@ -17,13 +17,15 @@ public sealed class NPCDeath : Component
     public bool m_DisableIK = true;
 
     private CoverBehaviour? _coverBehaviour;
-    private AlertController? _alertController;
     private Characters.Character _character = null!;
     private CharacterExplosionDamageResponse? _explosionDamageResponse;
     private bool _isRagdollActivated;
     private float _enabledAnimationAt;
 
     public bool ForceRagdoll { get; set; }
+
+    // Not the alert controller's latch, which the death itself has just set.
+    private bool WasAlerted => _character.Animator.GetBool(AnimHashes.IsAlertedKey);
 
     private bool IsCrouching => _coverBehaviour != null && _coverBehaviour.IsCrouchingRightNow();
 
@@ -38,7 +40,6 @@ public sealed class NPCDeath : Component
     protected override void FirstFrame()
     {
         _coverBehaviour = this.Get<CoverBehaviour>();
-        _alertController = this.Get<AlertController>();
         _character = this.Require<Characters.Character>();
         _explosionDamageResponse = this.GetInChildren<CharacterExplosionDamageResponse>();
         _character.OnDead += OnDead;
@@ -96,7 +97,7 @@ public sealed class NPCDeath : Component
             HitBoxNames.Belly => isFromFront ? data.StandingFrontBelly : data.StandingBackBelly,
             HitBoxNames.LeftArm => Shoulder(data.StandingFrontLeftShoulder),
             HitBoxNames.RightArm => Shoulder(data.StandingFrontRightShoulder),
-            var name when HitBoxNames.IsForearmOrHand(name) && _alertController is { IsAlert: true } => Chest(),
+            var name when HitBoxNames.IsForearmOrHand(name) && WasAlerted => Chest(),
             _ => null,
         };
 

@@ -13,6 +13,7 @@ internal static class Civilians
         {
             entry.Allowing("at", "facing", "name", "look", "pose", "safe", "runs", "kills", "guards");
             var hostage = Hostages.Build(entry.Get("look", Looks[index % Looks.Length]), entry.Get("pose", Hostage.HostageIdleId.HandsUp));
+            hostage.Object.Name = entry.Get("name", hostage.Name);
             site.Put(hostage.Object, entry);
             var flight = hostage.Require<HostageFleeBehaviour>();
             flight.m_SafeSpot = entry.Find("safe") is { } safe ? SafeSpot(site, safe) : null;
