@@ -1,0 +1,154 @@
+using Valkor.Content;
+using Valkor.Content.Art;
+
+namespace Valkor.Tests;
+
+public sealed class ArmoryTests : GameTest
+{
+    private static WeaponData Gadfly => GameData.Weapon(GunKind.Gadfly);
+
+    private static Currency Cash => GameData.Currency("Cash");
+
+    [Theory]
+    [InlineData(5, 6)]
+    [InlineData(12, 12)]
+    public void TheTutorialEndsWhateverTierItsGunHasAndWhateverWasSpent(int tier, int tierAfterwards)
+    {
+        Preferences.SetInt("Gadfly_buyState", 1);
+        Preferences.SetInt("Gadfly_Level", tier);
+        Boot(levelsCompleted: 3);
+        Cash.SetCurrencyAmount(0);
+
+        Tap("Armory tab");
+        Tap("Weapon list/Gadfly");
+        Tap("Equip");
+        if (tier < tierAfterwards)
+        {
+            Tap("Armory/Upgrade");
+        }
+
+        Tap("Mission tab");
+
+        Assert.Equal((tierAfterwards, 0), (Gadfly.Tier, Cash.CurrencyInAccount));
+        Assert.False(Find<ArmoryTutorial>().m_HasTutorialStarted);
+        Assert.Equal(
+            Enumerable.Range(1, 6).Select(step => $"TutorialWeapon:Step_{step}"),
+            Reported.Where(report => report.StartsWith("TutorialWeapon")));
+    }
+
+    [Theory]
+    [InlineData(0, 2, 30, 3, 0, 0)]
+    [InlineData(11, 2, 0, 12, 0, 0)]
+    [InlineData(0, 0, 5000, 1, 1, 4900)]
+    public void AnAdvertTopsUpOnlyWhatItsTiersLack(int tier, int multiplier, int cash, int newTier, int newMultiplier, int cashLeft)
+    {
+        Preferences.SetInt("Warden_Level", tier);
+        var panel = OpenPistols().m_WeaponUpgradeUI!;
+        Preferences.SetInt(panel.m_RvUpgradeMultiplierSaveKey, multiplier);
+        Cash.SetCurrencyAmount(cash);
+
+        panel.OnRvSuccess();
+
+        Assert.Equal(
+            (newTier, newMultiplier, cashLeft),
+            (panel.WeaponData!.Tier, Preferences.GetInt(panel.m_RvUpgradeMultiplierSaveKey), Cash.CurrencyInAccount));
+    }
+
+    [Theory]
+    [InlineData(-1, "......")]
+    [InlineData(7, "*.....")]
+    [InlineData(12, "..")]
+    [InlineData(99, "**")]
+    public void StarsShowTheCurrentGroupOfTiers(int tier, string expected)
+    {
+        var stars = UpgradeButtons.Stars(Kit.Item("Stars", 400, 60), 60);
+
+        stars.Initialize(maxTier: 14, tier);
+
+        Assert.Equal(expected, string.Concat(stars.m_Stars.Where(star => star.Object.ActiveSelf).Select(star => star.Complete ? '*' : '.')));
+    }
+
+    [Theory]
+    [InlineData(12, 10, "+2")]
+    [InlineData(9.5f, 10, "-0.50")]
+    [InlineData(10, 10, "")]
+    public void ChangesAreWholeOrHaveTwoDecimals(float target, float current, string expected) =>
+        Assert.Equal(expected, UpdateValueHelper.GetProperStrForUpdateValue(target, current));
+
+    [Fact]
+    public void APreviewCanBeUsedWhileItLoadsAndShowsOnlyTheLastGunAskedFor()
+    {
+        var preview = OpenPistols().m_WeaponPreview;
+
+        preview.Preview(GameData.Weapon(GunKind.Tercet));
+        preview.Refresh();
+        preview.RefreshWithTemporaryAttachment(GameData.Attachment(AttachmentKind.Holo));
+        preview.ShowUpgradeEffects();
+        preview.Preview(Gadfly);
+        Run(0.5f);
+
+        Assert.Same(Gadfly, Assert.Single(preview.GetAllInChildren<Weapon>()).WeaponData);
+    }
+
+    [Fact]
+    public void TheRevealShowsTheSkinOnTheGunAndGivesBothWithoutEquipping()
+    {
+        Boot(levelsCompleted: 1);
+        var (reveal, reward) = (Find<UnlockNewWeaponUI>(), WeaponInventory.Instance.WeaponRewards[0]);
+        reveal.TryShow(1);
+        Assert.False(reveal.IsVisible());
+
+        reveal.TryShow(WeaponInventory.Instance.WeaponRewardSchedule[0]);
+        reveal.PreviewWeapon();
+        Run(1);
+
+        var skin = (AttachmentSkinData)reward.m_Skin!;
+        Assert.Contains(
+            reveal.m_WeaponPreview.GetAllInChildren<MeshRenderer>(),
+            part => part.Properties.GetTexture(MaterialProperty.SkinMap) == skin.SkinTexture);
+        Assert.DoesNotContain(skin, reward.m_WeaponData.GetEquipedAttachmentData());
+
+        reveal.OnEquip();
+
+        Assert.True(reward.m_WeaponData.BuyState);
+        Assert.Equal([skin], reward.m_WeaponData.GetEquipedAttachmentData().OfType<AttachmentSkinData>());
+        Assert.NotSame(reward.m_WeaponData, WeaponInventory.Instance.GetEquippedWeaponOfType(reward.m_WeaponData.Class));
+    }
+
+    [Fact]
+    public void TheWeaponChoiceFollowsTheLevelFromAnyEarlierShowing()
+    {
+        Boot(levelsCompleted: 1);
+        Stored.SelectedWeaponClass = WeaponClass.Rifle;
+        var choice = Find<MainMenuWeaponSelectorUI>();
+        (WeaponClass[] Allowed, string Shown)[] showings =
+        [
+            ([WeaponClass.Rifle, WeaponClass.Pistol], "Warden+ Marshal+"),
+            ([WeaponClass.Rifle], "Marshal+"),
+            ([WeaponClass.Special], "Whirlwind"),
+            ([WeaponClass.Sniper, WeaponClass.Rifle], "Heron+"),
+        ];
+
+        foreach (var (allowed, shown) in showings)
+        {
+            LevelManager.Instance.GetCurrentLevelData().WeaponClasses = [.. allowed];
+            choice.Initialize();
+            Step(2);
+
+            // A plus stands for an upgrade panel.
+            Assert.Equal(shown, string.Join(' ', choice.GetAllInChildren<MainMenuWeaponSelectionButton>().Select(button =>
+                button.RequireInChildren<Weapon>().WeaponData.DisplayName + (button.m_WeaponUpgradeUI.Object.ActiveSelf ? "+" : ""))));
+        }
+    }
+
+    private static T Find<T>()
+        where T : Component => Scenes.Find<T>(includeInactive: true)!;
+
+    private WeaponTabContent OpenPistols()
+    {
+        Boot(levelsCompleted: 1);
+        Find<ArmoryUI>().Show(WeaponClass.Pistol);
+        Run(0.5f);
+        return Scenes.Find<WeaponTabContent>()!;
+    }
+}
