@@ -1,5 +1,6 @@
 using Valkor.Content;
 using Valkor.Content.Art;
+using Career = Valkor.Playtest.Career;
 
 namespace Valkor.Tests;
 
@@ -139,6 +140,30 @@ public sealed class ArmoryTests : GameTest
             Assert.Equal(shown, string.Join(' ', choice.GetAllInChildren<MainMenuWeaponSelectionButton>().Select(button =>
                 button.RequireInChildren<Weapon>().WeaponData.DisplayName + (button.m_WeaponUpgradeUI.Object.ActiveSelf ? "+" : ""))));
         }
+    }
+
+    [Fact]
+    public void TheNextMissionUsesTheChosenGunAttachmentCharacterAndSkin()
+    {
+        Career.Assume(level: 4);
+        Stored.SetFlag("Brought starter", true);
+        GameData.Get<RemoteConfigValues>().DailyLoginBonus = false;
+        Array.ForEach(["Vega_unlocked", "VegaNight_unlocked", "Jackdaw_unlocked", "Jackdaw_buyState"], key => Stored.SetFlag(key, true));
+        Boot();
+
+        Array.ForEach(
+        [
+            "Armory tab", "Rifle tab", "Weapon list/Jackdaw", "Equip", "Scope slot", "Attachment 2", "Attachment 2/Unlock",
+            "Characters tab", "Next", "Select", "Skin 3", "Mission tab", "Second gun/Choose",
+        ], Tap);
+        PlayLevel(4);
+        Run(1);
+
+        var gun = (Weapon)Player.Instance.AssetCharacter.GetInventory().GetEquippedWeapon()!;
+        Assert.Same(GameData.Weapon(GunKind.Jackdaw), gun.WeaponData);
+        Assert.Same(GameData.Attachment(AttachmentKind.Holo), gun.GetAttachmentManager().GetEquippedScope()!.AttachmentData);
+        Assert.Equal(
+            Catalogue.Get<Template>(GameData.Skin(LookKind.VegaNight).RefObj).Root.Name, Find<PlayerModelLoader>().CurrentPlayerModel!.Name);
     }
 
     private static T Find<T>()

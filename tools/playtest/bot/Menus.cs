@@ -10,7 +10,7 @@ public sealed class Menus(Session session)
 
     /// <summary>What leads on without costing or watching anything, best first.</summary>
     private static readonly string[] WaysOn =
-        ["No thanks", "Continue", "Accept", "Claim", "Collect", "Okay", "Open", "Close", "Skip", "Tap to continue"];
+        ["No thanks", "Continue", "Accept", "Claim", "Collect", "Okay", "Open", "Close", "Skip", "Tap to continue", "Mission tab"];
 
     public static bool IsInLevel => LevelController.Instance != null;
 

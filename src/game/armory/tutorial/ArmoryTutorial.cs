@@ -139,6 +139,7 @@ public sealed class ArmoryTutorial : Component
         // After a restart the weapon may be equipped already, and then the page shows neither Buy nor Equip.
         if (IsTargetEquipped)
         {
+            m_TargetWeaponData.NewUnlocked = false;
             _isBroughtOrEquipped = true;
             UpgradeTutorial();
             return;
