@@ -6,6 +6,13 @@ namespace Valkor.Tests;
 
 public sealed class ArmoryTests : GameTest
 {
+    /// <summary>Keeps the menu's own pop-ups out of the way.</summary>
+    public ArmoryTests()
+    {
+        Stored.SetFlag("Brought starter", true);
+        GameData.Get<RemoteConfigValues>().DailyLoginBonus = false;
+    }
+
     private static WeaponData Gadfly => GameData.Weapon(GunKind.Gadfly);
 
     private static Currency Cash => GameData.Currency("Cash");
@@ -106,7 +113,7 @@ public sealed class ArmoryTests : GameTest
         var skin = (AttachmentSkinData)reward.m_Skin!;
         Assert.Contains(
             reveal.m_WeaponPreview.GetAllInChildren<MeshRenderer>(),
-            part => part.Properties.GetTexture(MaterialProperty.SkinMap) == skin.SkinTexture);
+            part => part.Material!.Properties.GetTexture(MaterialProperty.SkinMap) == skin.SkinTexture);
         Assert.DoesNotContain(skin, reward.m_WeaponData.GetEquipedAttachmentData());
 
         reveal.OnEquip();
@@ -146,8 +153,6 @@ public sealed class ArmoryTests : GameTest
     public void TheNextMissionUsesTheChosenGunAttachmentCharacterAndSkin()
     {
         Career.Assume(level: 4);
-        Stored.SetFlag("Brought starter", true);
-        GameData.Get<RemoteConfigValues>().DailyLoginBonus = false;
         Array.ForEach(["Vega_unlocked", "VegaNight_unlocked", "Jackdaw_unlocked", "Jackdaw_buyState"], key => Stored.SetFlag(key, true));
         Boot();
 

@@ -34,7 +34,7 @@ internal static class ArmoryPage
         var grid = new GridLayout { Columns = 4, CellSize = ItemSize, Spacing = new(16), ChildAlignment = Alignment.Top };
         var list = panel.Scroll("Weapon list", grid).At(Alignment.Bottom, 0, 0, 1040, ItemSize.Y + 16);
         grid.Padding = new Edges(20, 16, 20, 0);
-        var items = Items(grid, set.Class);
+        var items = Items(grid, set);
         page.Object.Add(new WeaponSelectionUI
         {
             m_WeaponClass = set.Class,
@@ -87,13 +87,13 @@ internal static class ArmoryPage
         });
     }
 
-    private static List<WeaponSelectionItem> Items(GridLayout grid, WeaponClass weaponClass)
+    private static List<WeaponSelectionItem> Items(GridLayout grid, WeaponInventory.WeaponSet set)
     {
         var creator = grid.Object.Add(new WeaponButtonCreator
         {
             m_WeaponInventory = GameData.Get<WeaponInventory>(),
-            m_WeaponClass = weaponClass,
-            m_ButtonTemplate = new Template(Item().Object),
+            m_WeaponClass = set.Class,
+            m_ButtonTemplate = new Template(Item(set.Weapons[0]).Object),
             m_SortByPrice = true,
         });
         creator.CreateButtons();
@@ -101,7 +101,7 @@ internal static class ArmoryPage
         return creator.m_WeaponSelectionItems;
     }
 
-    private static WeaponSelectionItem Item()
+    private static WeaponSelectionItem Item(WeaponData weapon)
     {
         var root = Kit.Item("Weapon", ItemSize.X, ItemSize.Y);
         var button = root.Pressable("Gun", Shapes.Card(Theme.Raised));
@@ -111,6 +111,7 @@ internal static class ArmoryPage
         var price = button.Text(size: 40).At(Alignment.Bottom, 0, 20, 216, 48).Called("Price");
         var item = root.Object.Add(WithMarks(button, new WeaponSelectionItem
         {
+            WeaponData = weapon,
             m_GunIconHolder = icon,
             m_LevelLocal = "armory.unlocks_at",
             m_LockedText = button.Note(size: Theme.SmallSize).At(Alignment.Bottom, 0, 22, 232, 44),
