@@ -63,6 +63,7 @@ internal static class AttachmentTabs
         // The pop-in scales the slot, and a press the button inside it.
         var root = slots.Box($"{type} slot").Sized(150, 132);
         var button = root.Pressable("Slot", Shapes.Card(Theme.Raised));
+        button.Glow(WeaponShowcase.Spotlight, 140);
         var inside = new Edges(14, 8, 14, 16);
         var empty = button.Icon(type.ToString().ToLowerInvariant()).Inset(new Edges(26, 18, 26, 26)).Tinted(Theme.Muted);
         empty.Icon("plus").At(Alignment.BottomRight, 22, -14, 48, 48);

@@ -115,7 +115,7 @@ public static class UpgradeButtons
     {
         // Both prices carry the caption, so that it leaves with them at the top tier.
         var (single, several) = (face.Box("One price"), face.Box("Several prices"));
-        var priceArea = isCompact ? new Edges(70, 0, 0, 0) : new Edges(0, 72, 0, 6);
+        var priceArea = isCompact ? new Edges(110, 0, 20, 0) : new Edges(0, 72, 0, 6);
         var slots = several.Row("Prices", 0).Inset(priceArea);
         Caption(several);
         return face.Object.Add(new DynamicUpgradeButtonUI
@@ -135,7 +135,7 @@ public static class UpgradeButtons
         {
             var caption = price.Box("Caption");
             _ = isCompact
-                ? caption.Icon("upgrade").At(Alignment.Left, 6, 0, 68, 68).Rect
+                ? caption.Icon("upgrade").At(Alignment.Left, 46, 0, 64, 64).Rect
                 : Capitals(caption.Text("armory.upgrade", 54)).Inset(new Edges(0, 6, 0, 70)).Rect;
             return caption;
         }

@@ -25,10 +25,14 @@ public static class WeaponChoice
 
     private static void Alert(Component body)
     {
-        var alert = body.Box("Upgrade alert").At(Alignment.Top, 0, 86, 900, 60);
+        var alert = body.Box("Upgrade alert").At(Alignment.Top, 0, 96, 520, 60);
+
+        // The alert switches only its text, so the plate is the text's child, and is sorted behind it.
+        var text = alert.Text(size: 40).With(new Canvas { SortingOrder = SortOrder.Tab + 2 });
+        text.Plate(Shapes.Rounded(28), Theme.Ink).With(new Canvas { SortingOrder = SortOrder.Tab + 1 });
         alert.Object.Add(new UpgradeAlertUI
         {
-            m_AlertText = alert.Text(size: 44),
+            m_AlertText = text,
             m_WeaponAlertLocal = "armory.weak_weapon",
             m_HealthAlertLocal = "armory.weak_health",
             m_Color1 = Theme.Reward,

@@ -15,7 +15,7 @@ internal static class WeaponReveal
         title.Transform.LocalScale = Vector3.Zero;
 
         // The holder goes between the stage and the rotator, so that it turns and scales the gun alone.
-        var preview = WeaponShowcase.Preview(body.Box("Showroom").Sized(1080, 1000), 780);
+        var preview = WeaponShowcase.Preview(body.Box("Showroom").Sized(1080, 1000), 860);
         var rotator = preview.m_PreviewRotator.Transform;
         var holder = rotator.Parent!.Object.Child("Gun holder").Transform;
         rotator.SetParent(holder, keepWorldPose: false);
