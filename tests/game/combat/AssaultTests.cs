@@ -6,7 +6,8 @@ public sealed class AssaultTests : CombatTest
     private const string Near = "{ kind: pistol, at: [0, 12], senses: [] }";
     private const string Far = "{ kind: pistol, at: [3, 18], senses: [] }";
     private const string NextRoom = $"{{ at: [0, 34], enemies: [{Near}] }}";
-    private const string RoomWithChange = $"{{ at: [0, 0], cover: crouch, enemies: [{Near}, {Far}], changes: [{{ at: [0, 14], cover: crouch, kills: 1 }}] }}";
+    private const string RoomWithChange =
+        $"{{ at: [0, 0], cover: crouch, enemies: [{Near}, {Far}], changes: [{{ at: [0, 14], cover: crouch, kills: 1 }}] }}";
 
     [Fact]
     public void ADragStopsAtTheClampAndTurnsNothingOnceInputIsBlocked()
@@ -82,7 +83,8 @@ public sealed class AssaultTests : CombatTest
         Run(1f);
         Assert.Equal(["Marshal(TPS)"], Carried());
 
-        static IEnumerable<string> Carried() => ThirdPersonBehaviour.Instance.GunHolder.GetAllInChildren<Weapon>().Select(gun => gun.Name);
+        static IEnumerable<string> Carried() =>
+            ThirdPersonBehaviour.Instance.GunHolder.GetAllInChildren<Weapon>().Select(gun => gun.Name);
     }
 
     [Fact]
@@ -139,7 +141,7 @@ public sealed class AssaultTests : CombatTest
     [Fact]
     public void OnlyTheLastKillGetsTheKillCameraWhichStandsStillInAPause()
     {
-        Enter("{ at: [0, 0], enemies: [{ kind: pistol, at: [0, 12], senses: [], health: 1 }, { kind: pistol, at: [3, 18], senses: [] }] }");
+        Enter($"{{ at: [0, 0], enemies: [{{ kind: pistol, at: [0, 12], senses: [], health: 1 }}, {Far}] }}");
         Kill(1);
         var last = Room.CurrentRoom!.GetAllEnemies()[0];
         TapFire();

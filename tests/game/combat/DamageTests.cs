@@ -101,7 +101,8 @@ public sealed class DamageTests : GameTest
 
     private void Shoot(int damage, Curve? fallOff = null)
     {
-        var bullet = Ammunition.Bullet(Projectile.Type.RegularBullet).Instantiate(Vector3.Back * 5f, Quaternion.Identity).Require<Projectile>();
+        var bullet = Ammunition.Bullet(Projectile.Type.RegularBullet).Instantiate(Vector3.Back * 5f, Quaternion.Identity)
+            .Require<Projectile>();
         bullet.SetDamageAmount(damage);
         bullet.SetFalloffData(fallOff);
         bullet.m_Rigidbody.Velocity = Vector3.Forward * 400f;

@@ -52,7 +52,8 @@ public sealed class FeelTests : GameTest
             gun.EjectCasing();
             Assert.True(gun.IsFull() && gun.HasAmmunition());
 
-            foreach (var sight in gun.WeaponData.AttachmentCompatibilities.Select(slot => slot.AttachmentData).Where(item => item.Type == AttachmentType.Scope))
+            foreach (var sight in gun.WeaponData.AttachmentCompatibilities.Select(slot => slot.AttachmentData)
+                .Where(item => item.Type == AttachmentType.Scope))
             {
                 gun.SetTemporaryAttachment(sight);
                 Assert.Same(sight, Assert.Single(gun.GetAllInChildren<Scope>()).AttachmentData);

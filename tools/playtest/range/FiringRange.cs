@@ -62,7 +62,12 @@ public sealed class FiringRange
         var path = level.Add(new Spline { Points = [new(0f, 0f, -8f), new(0f, 0f, -4f), Vector3.Zero, new(0f, 0f, 4f)] });
         var rig = PlayerRig.Build(new PlayerRigOptions { Path = path, FirstPerson = FirstPerson });
         rig.Root.Transform.LocalPosition = path.Points[0];
-        level.Add(new LevelController { m_AutoStartMission = true, m_PreCombatPlaylist = level.Add<Playlist>(), m_CombatPlaylist = level.Add<Playlist>() });
+        level.Add(new LevelController
+        {
+            m_AutoStartMission = true,
+            m_PreCombatPlaylist = level.Add<Playlist>(),
+            m_CombatPlaylist = level.Add<Playlist>(),
+        });
         level.Add<ObjectiveManager>();
         level.Add(new ActivateBehavioursOnMissionStart { m_Behaviours = [.. rig.Starters] });
         level.Adopt(SceneryObjects.Fixed(Setting.Downtown, [new Placement("street", new Vector3(0f, 0f, -16f)), .. Shelter()]));

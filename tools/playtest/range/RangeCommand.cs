@@ -12,7 +12,11 @@ internal static class RangeCommand
         var guns = Choice<GunKind>("--guns");
         var covers = Choice<PlayerCover.CoverType>("--covers");
         var views = Choice<Viewpoint>("--views");
-        var fittings = new Option<AttachmentKind[]>("--fit") { Description = "Attachments to wear.", AllowMultipleArgumentsPerToken = true };
+        var fittings = new Option<AttachmentKind[]>("--fit")
+        {
+            Description = "Attachments to wear.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var film = new Option<float?>("--film") { Description = "With a window, saves a picture every so many seconds." };
         var command = new Command("range", "Fires, empties and reloads each gun from each cover, in third and first person.")
         {
@@ -31,7 +35,11 @@ internal static class RangeCommand
                 select (gun, cover, view))
             {
                 (range.Gun, range.Cover, range.FirstPerson) = (gun, cover, view == Viewpoint.First);
-                Array.ForEach(arguments.GetValue(fittings) ?? [], kind => GameData.Weapon(gun).UnlockAndEquipAttachment(GameData.Attachment(kind)));
+                foreach (var kind in arguments.GetValue(fittings) ?? [])
+                {
+                    GameData.Weapon(gun).UnlockAndEquipAttachment(GameData.Attachment(kind));
+                }
+
                 new Drill(session, $"{gun}-{view}-{cover}").Play(range, arguments.GetValue(film));
                 drills++;
             }
@@ -43,7 +51,12 @@ internal static class RangeCommand
 
     private static Option<T[]> Choice<T>(string name)
         where T : struct, Enum =>
-        new(name) { Description = "All, unless some are named.", AllowMultipleArgumentsPerToken = true, DefaultValueFactory = _ => Enum.GetValues<T>() };
+        new(name)
+        {
+            Description = "All, unless some are named.",
+            AllowMultipleArgumentsPerToken = true,
+            DefaultValueFactory = _ => Enum.GetValues<T>(),
+        };
 
     private enum Viewpoint
     {

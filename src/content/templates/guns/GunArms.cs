@@ -12,7 +12,8 @@ internal static class GunArms
     /// <summary>For the frame before the first gun is in hand.</summary>
     public static AnimatorController EmptyHanded => field ??= Build(new ArmsClips(Hold.Pistol, Guns.Build(GunKind.Warden)), 1f);
 
-    public static AnimatorController Build(ArmsClips clips, float reloadSeconds) => ArmsAnimator.Build(clips, reloadSeconds, Dress);
+    public static AnimatorController Build(ArmsClips clips, float reloadSeconds) =>
+        ArmsAnimator.Build(clips, reloadSeconds, Dress);
 
     private static void Dress(AnimatorState state)
     {

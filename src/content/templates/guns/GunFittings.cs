@@ -20,7 +20,8 @@ internal static class GunFittings
             var (part, attachment) = (gun.Attach(kind), GameData.Attachment(kind));
             AttachmentBehaviour behaviour = attachment.Type switch
             {
-                AttachmentType.Scope => Sight(kind, part, gun.Root.Transform.InverseTransformPoint(part.Tip.Position) - aimingEye),
+                AttachmentType.Scope =>
+                    Sight(kind, part, gun.Root.Transform.InverseTransformPoint(part.Tip.Position) - aimingEye),
                 AttachmentType.Laser => Beam(kind, part),
                 AttachmentType.Grip => new Grip(),
                 _ => new Muzzle
@@ -39,7 +40,8 @@ internal static class GunFittings
         {
             magazineIndexRandom = false,
             scopeDefaultBehaviour = gun.IronSights.Add(IronSights(data.Class)),
-            m_GunRenderers = [.. gun.Skinned.Select(part => new WeaponAttachmentManager.RendererReference { m_Renderer = part, m_MaterialIndex = [0] })],
+            m_GunRenderers = [.. gun.Skinned.Select(
+                part => new WeaponAttachmentManager.RendererReference { m_Renderer = part, m_MaterialIndex = [0] })],
         }).GetAll();
 
         Outline(gun.Sight, AttachmentType.Scope);
@@ -55,12 +57,12 @@ internal static class GunFittings
         m_Outlinable = slot.Object.Add(new MeshOutline { Enabled = false, FrontLine = Theme.Reward }),
     });
 
-    /// <summary>A long gun is pulled in to the cheek, or its stock would fill the view.</summary>
+    /// <summary>The bulky specials are held further out, or they would hide the target.</summary>
     private static Scope IronSights(WeaponClass weaponClass) => new()
     {
-        offsetAimingLocation = Vector3.Back * (weaponClass == WeaponClass.Pistol ? 0f : 0.1f),
+        offsetAimingLocation = Vector3.Forward * (weaponClass == WeaponClass.Special ? 0.06f : 0f),
         fieldOfViewMultiplierAim = 0.66f,
-        fieldOfViewMultiplierAimWeapon = 0.85f,
+        fieldOfViewMultiplierAimWeapon = 0.95f,
         multiplierSpread = 0.4f,
         swayMultiplier = 0.6f,
         materialIndex = -1,
@@ -98,11 +100,21 @@ internal static class GunFittings
 
     private static Laser Beam(AttachmentKind kind, AttachmentModel part)
     {
-        var laser = new Laser { m_FirePoint = part.Tip, m_LayerMask = Ammunition.Stoppers, toggleClip = Sounds.Clip(Sounds.Latch) };
+        var laser = new Laser
+        {
+            m_FirePoint = part.Tip,
+            m_LayerMask = Ammunition.Stoppers,
+            toggleClip = Sounds.Clip(Sounds.Latch),
+        };
         if (kind == AttachmentKind.Torch)
         {
             laser.laserType = LaserType.Flashlight;
-            part.Tip.Object.Child("Light", Vector3.Forward * 3f).Add(new Light { Color = Color.Hex(0xfff2d0), Range = 7f, Intensity = 0.7f });
+            part.Tip.Object.Child("Light", Vector3.Forward * 3f).Add(new Light
+            {
+                Color = Color.Hex(0xfff2d0),
+                Range = 7f,
+                Intensity = 0.7f,
+            });
             return laser;
         }
 

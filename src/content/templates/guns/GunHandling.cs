@@ -2,7 +2,9 @@ using Valkor.Content.Art;
 
 namespace Valkor.Content;
 
-/// <summary>What a gun is like in the hand, apart from the numbers that its tiers change. Read from assets/data/handling.yaml.</summary>
+/// <summary>
+/// What a gun is like in the hand, apart from the numbers that its tiers change. Read from assets/data/handling.yaml.
+/// </summary>
 internal sealed record GunHandling
 {
     public enum Mechanism

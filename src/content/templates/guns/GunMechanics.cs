@@ -22,7 +22,8 @@ internal sealed class GunMechanics(GunModel gun, GunHandling handling)
         controller.Float("ReloadSpeedOpenClose", 1);
         var layer = controller.Layer("Parts");
         var ready = layer.State(AnimationClip.Still("Ready", Parts()));
-        var empty = layer.State(AnimationClip.Still("Empty", Parts(back: handling.Action == Mechanism.Slide ? 1 : 0, isSpent: true)));
+        var empty =
+            layer.State(AnimationClip.Still("Empty", Parts(back: handling.Action == Mechanism.Slide ? 1 : 0, isSpent: true)));
         ready.To(empty, 0).When(slideBack);
         empty.To(ready, 0.05f).When(!slideBack);
 

@@ -3,7 +3,9 @@ using Valkor.Content.Sound;
 
 namespace Valkor.Content;
 
-/// <summary>Builds the template of one of the player's guns, which both his arms and his model carry, and the armory shows.</summary>
+/// <summary>
+/// Builds the template of one of the player's guns, which both his arms and his model carry, and the armory shows.
+/// </summary>
 internal static class GunTemplate
 {
     public static Template Build(GunKind kind)
@@ -70,6 +72,8 @@ internal static class GunTemplate
         var isShotgun = action == GunHandling.Mechanism.Pump;
         weapon.prefabProjectile = Ammunition.Bullet(isShotgun ? Projectile.Type.ShotgunBullet : Projectile.Type.RegularBullet);
         weapon.prefabKillCamProjectile = Ammunition.KillBullet;
-        weapon.prefabCasing = action == GunHandling.Mechanism.Revolver ? null : Ammunition.Shell(isShotgun ? Gear.ShotgunShell : Gear.Shell);
+        weapon.prefabCasing = action == GunHandling.Mechanism.Revolver
+            ? null
+            : Ammunition.Shell(isShotgun ? Gear.ShotgunShell : Gear.Shell);
     }
 }

@@ -9,7 +9,11 @@ internal static class Feels
     private static readonly SpringSettings Firm = new(26f, 190f);
     private static readonly SpringSettings Snappy = new(34f, 420f);
 
-    public static FeelPreset Preset { get; } = new() { cameraFeel = Of(weight: 1f, sways: false), itemFeel = Of(weight: 0.3f, sways: true) };
+    public static FeelPreset Preset { get; } = new()
+    {
+        cameraFeel = Of(weight: 1f, sways: false),
+        itemFeel = Of(weight: 0.3f, sways: true),
+    };
 
     public static LowerData Lowered { get; } = new()
     {

@@ -13,14 +13,16 @@ public static class Officers
 
     /// <summary>The skin that the player wears now.</summary>
     public static LookKind EquippedLook =>
-        Looks.FirstOrDefault(look => IdOf(look) == PlayerManager.Instance?.CurrenlyEquippedCharacter.CurrenlyEquippedSkin.RefObj.Id);
+        Looks.FirstOrDefault(
+            look => IdOf(look) == PlayerManager.Instance?.CurrenlyEquippedCharacter.CurrenlyEquippedSkin.RefObj.Id);
 
     public static string IdOf(LookKind look) => $"skins/{look}";
 
-    public static AnimatorController Controller(Hold hold) => Controllers.GetValueOrDefault(hold) ?? (Controllers[hold] = OfficerAnimator.Build(
-        hold,
-        posing: state => state.With<WaitForLoadingScreen>().With(() => new PoseComplete { m_CompletePercentage = PoseShare }),
-        turning: state => state.With<TurnAroundComplete>()));
+    public static AnimatorController Controller(Hold hold) =>
+        Controllers.GetValueOrDefault(hold) ?? (Controllers[hold] = OfficerAnimator.Build(
+            hold,
+            posing: state => state.With<WaitForLoadingScreen>().With(() => new PoseComplete { m_CompletePercentage = PoseShare }),
+            turning: state => state.With<TurnAroundComplete>()));
 
     public static Template Build(LookKind look)
     {

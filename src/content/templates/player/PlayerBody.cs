@@ -35,7 +35,13 @@ internal static class PlayerBody
         var neck = player.Child("Eye Height", Vector3.Up * EyeHeight);
         neck.Add(new CameraHeight { characterController = controller, belowTop = Height - EyeHeight });
         var rig = neck.Child("Camera Rig");
-        rig.Add(new CameraLook { smooth = true, sensitivity = new Vector2(0.9f), yClamp = new Vector2(-50f, 55f), interpolationSpeed = 30f });
+        rig.Add(new CameraLook
+        {
+            smooth = true,
+            sensitivity = new Vector2(0.9f),
+            yClamp = new Vector2(-50f, 55f),
+            interpolationSpeed = 30f,
+        });
         var eye = AddMotions(rig.Child("Eye Motions"), MotionType.Camera, movement);
         var world = eye.Child(PlayerCameras.WorldName).Add(new VirtualCamera { Priority = 20 });
         var arms = AddArms(eye, movement, isFirstPerson);
@@ -56,7 +62,12 @@ internal static class PlayerBody
             scopeSpeed = 5f,
             scopeFOVPercentage = 82f,
             m_DelayForStopScoping = 0.3f,
-            recoilHelper = player.Add(new RecoilHelper { RecoilRecoveryRate = 5f, RecoveryRateGrowthFactor = 60f, RecoveryRateMaxGrowth = 30f }),
+            recoilHelper = player.Add(new RecoilHelper
+            {
+                RecoilRecoveryRate = 5f,
+                RecoveryRateGrowthFactor = 60f,
+                RecoveryRateMaxGrowth = 30f,
+            }),
             grenadesUnlimited = true,
             grenadePrefab = Ammunition.Grenade,
             audioClipsGrenadeThrow = [.. Sounds.Clips(Sounds.Throw)],

@@ -16,7 +16,11 @@ internal static class PlayerControls
         AddScopeClose(canvas, character);
 
         character.reloadUI = PlayerHud.AddTo(player, character, character.inventory);
-        player.Add(new PlayerInputListener { m_FireButton = fire, m_ScopeAimButton = player.GetInChildren<ScopeAimButton>(true) });
+        player.Add(new PlayerInputListener
+        {
+            m_FireButton = fire,
+            m_ScopeAimButton = player.GetInChildren<ScopeAimButton>(true),
+        });
         player.Add(new ScreenEdgeLook { m_EdgeCheckLength = 0.1f, m_LookSpeed = 6f });
         player.Add(new CanvasSpawner { canvasPrefab = Sights() });
 

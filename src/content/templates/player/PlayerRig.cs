@@ -3,7 +3,9 @@ using Valkor.Content.Sound;
 
 namespace Valkor.Content;
 
-/// <summary>All that a level needs for its player, as one dormant tree: body, model, cameras, controls and hit feedback.</summary>
+/// <summary>
+/// All that a level needs for its player, as one dormant tree: body, model, cameras, controls and hit feedback.
+/// </summary>
 public sealed class PlayerRig
 {
     // Metres ahead on the path that the run walks to, and looks at.

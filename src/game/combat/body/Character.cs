@@ -79,7 +79,8 @@ public sealed partial class Character : CharacterBehaviour
 
     public void SetHoldingButtonRun(bool value) => _holdingButtonRun = value;
 
-    public void SetOverrideLowered(bool shouldOverride, bool loweredValue) => lowerWeapon.SetOverride(shouldOverride, loweredValue);
+    public void SetOverrideLowered(bool shouldOverride, bool loweredValue) =>
+        lowerWeapon.SetOverride(shouldOverride, loweredValue);
 
     public void TurnOnFirstPersonDepthCamera(bool isOn) => cameraDepth.Object.SetActive(isOn);
 
@@ -132,7 +133,9 @@ public sealed partial class Character : CharacterBehaviour
             UpdateFieldsOfView(_equippedWeapon, aimingAlpha);
         }
 
-        WeaponFOV = _aiming && EquippedScope is { } scope ? scope.GetFieldOfViewMultiplierAimWeapon() * scope.GetWeaponScopeFOV() : 0f;
+        WeaponFOV = _aiming && EquippedScope is { } scope
+            ? scope.GetFieldOfViewMultiplierAimWeapon() * scope.GetWeaponScopeFOV()
+            : 0f;
         CheckAimingCompleted(aimingAlpha);
     }
 
@@ -170,7 +173,8 @@ public sealed partial class Character : CharacterBehaviour
     private void UpdateAnimator()
     {
         var animator = characterAnimator;
-        if (animator.GetBool(AHashes.Reloading) && _equippedWeapon is { } gun && gun.GetAmmunitionCurrent() >= gun.GetAmmunitionTotal())
+        if (animator.GetBool(AHashes.Reloading) && _equippedWeapon is { } gun
+            && gun.GetAmmunitionCurrent() >= gun.GetAmmunitionTotal())
         {
             animator.SetBool(AHashes.Reloading, false);
             gun.GetAnimator().SetBool(AHashes.Reloading, false);

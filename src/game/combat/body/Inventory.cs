@@ -25,7 +25,8 @@ public sealed class Inventory : InventoryBehaviour
         }
         else
         {
-            _loadedWeapons.AddRange(CurrentLoadout().Select(WeaponInventory.Instance.GetEquippedWeaponOfType).OfType<WeaponData>());
+            _loadedWeapons.AddRange(
+                CurrentLoadout().Select(WeaponInventory.Instance.GetEquippedWeaponOfType).OfType<WeaponData>());
         }
 
         Equip(GetIndexOf(startingWeapon));

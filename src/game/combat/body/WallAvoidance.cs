@@ -12,5 +12,6 @@ public sealed class WallAvoidance : Component
     public bool HasWall { get; private set; }
 
     protected override void EachFrame() =>
-        HasWall = Physics.SphereCast(playerCamera.Position + raycastingOffset, radius, playerCamera.Forward, out _, distance, layerMask);
+        HasWall = Physics.SphereCast(
+            playerCamera.Position + raycastingOffset, radius, playerCamera.Forward, out _, distance, layerMask);
 }

@@ -23,7 +23,8 @@ public sealed class CameraShakeController : Component
     public static void Shake(float power, float roughness, float fadeoutTime, Vector3 direction, Vector3 position) =>
         Instance?._shaker.Shake(power, roughness, fadeoutTime, position, direction);
 
-    public static void ShakeWithDistanceFallOff(Vector3 shakeSource, float power, float roughness, float fadeoutTime, Vector3 direction)
+    public static void ShakeWithDistanceFallOff(
+        Vector3 shakeSource, float power, float roughness, float fadeoutTime, Vector3 direction)
     {
         if (Instance is { } camera)
         {

@@ -58,7 +58,8 @@ public sealed class KillCamController : Component
         _camera.Object.SetActive(true);
         LevelController.Instance.StopCombatPlayList();
 
-        var flight = Maths.Clamp(FlightSecondsPerMetre * Vector3.Distance(bullet.Position, targetPos), ShortestFlight, LongestFlight);
+        var flight =
+            Maths.Clamp(FlightSecondsPerMetre * Vector3.Distance(bullet.Position, targetPos), ShortestFlight, LongestFlight);
         SlowTimeController.ResetActive();
         SlowTimeController.SlowTime(m_InitialTimeScale, m_LastTimeScale, flight * 0.5f, m_TimeScaleEaseDuration);
         projectile.m_Collider.Enabled = false;
@@ -156,6 +157,7 @@ public sealed class KillCamController : Component
     private void PullBack()
     {
         Time.Scale = AftermathTimeScale;
-        Run(Transform.TweenPosition(Transform.Position - Transform.Forward + Vector3.Up * 0.3f, PullBackDuration).Eased(Ease.OutCubic));
+        Run(Transform.TweenPosition(Transform.Position - Transform.Forward + Vector3.Up * 0.3f, PullBackDuration)
+            .Eased(Ease.OutCubic));
     }
 }

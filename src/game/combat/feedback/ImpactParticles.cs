@@ -37,7 +37,8 @@ public sealed class ImpactParticles : Component
         Instance = this;
         foreach (var variation in bloodVariations.Concat(metalVariations).Concat(concreteVariations).Concat(woodVariations))
         {
-            variation.Pool = PoolReleaser.CreatePool(variation.m_ImpactPrefab, LevelController.Instance.Transform, maxSize: 20, warm: 1);
+            variation.Pool =
+                PoolReleaser.CreatePool(variation.m_ImpactPrefab, LevelController.Instance.Transform, maxSize: 20, warm: 1);
         }
     }
 

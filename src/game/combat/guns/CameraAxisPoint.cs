@@ -1,6 +1,8 @@
 namespace Vesko.Gunframe;
 
-/// <summary>Keeps a gun's bullet spawn on the eye's axis, so that shots go where the crosshair is however the gun is held.</summary>
+/// <summary>
+/// Keeps a gun's bullet spawn on the eye's axis, so that shots go where the crosshair is however the gun is held.
+/// </summary>
 public sealed class CameraAxisPoint : Component
 {
     public float m_Distance = 0.5f;

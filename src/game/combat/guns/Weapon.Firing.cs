@@ -53,7 +53,8 @@ public sealed partial class Weapon
         for (var pellet = 0; pellet < shotCount; pellet++)
         {
             // Pairs of pellets go to opposite sides.
-            offset = (pellet % 2 == 0 ? Rng.Shared.InsideUnitSphere.XY : -offset.Normalized * Rng.Shared.Value) * spread * spreadMultiplier;
+            var way = pellet % 2 == 0 ? Rng.Shared.InsideUnitSphere.XY : -offset.Normalized * Rng.Shared.Value;
+            offset = way * spread * spreadMultiplier;
             var angles = camera.EulerAngles + camera.TransformDirection(offset.WithZ());
             if (FirePellet(new Ray(camera.Position, Quaternion.Euler(angles) * Vector3.Forward)))
             {
@@ -80,8 +81,9 @@ public sealed partial class Weapon
         _localProjectilePool = PoolReleaser.CreatePool(prefabProjectile, level, maxSize: 100, warm: 20);
         if (prefabCasing is not null && socketEjection is { } socket)
         {
-            _shellPool = PoolReleaser.CreatePool(
-                prefabCasing, level, maxSize: 20, warm: 1, beforeWaking: shell => shell.Transform.SetPose(socket.Position, socket.Rotation));
+            _shellPool = PoolReleaser.CreatePool(prefabCasing, level, maxSize: 20, warm: 1, beforeWaking: PutAtSocket);
+
+            void PutAtSocket(SceneObject shell) => shell.Transform.SetPose(socket.Position, socket.Rotation);
         }
     }
 
@@ -92,7 +94,8 @@ public sealed partial class Weapon
         var isFatal = target?.WillDieIfHit(damageAmount) ?? false;
         var killBullet = isFatal && IsLastKill(target!) ? prefabKillCamProjectile : null;
         var (from, heading) = (m_BulletSpawnPosition.Position, Quaternion.LookRotation(aim.Direction));
-        var bullet = killBullet?.Instantiate(from, heading) ?? _localProjectilePool?.Take() ?? prefabProjectile.Instantiate(from, heading);
+        var bullet =
+            killBullet?.Instantiate(from, heading) ?? _localProjectilePool?.Take() ?? prefabProjectile.Instantiate(from, heading);
         bullet.Transform.SetPose(from, heading);
         if (bullet.Get<Projectile>() is { } projectile)
         {

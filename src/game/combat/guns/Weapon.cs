@@ -224,7 +224,8 @@ public sealed partial class Weapon : WeaponBehaviour
             FillAmmunition(0);
         }
 
-        if (!Scenes.Loaded.Any(scene => DarkSceneWords.Any(word => scene.Name.Contains(word, StringComparison.OrdinalIgnoreCase))))
+        if (!Scenes.Loaded.Any(
+            scene => DarkSceneWords.Any(word => scene.Name.Contains(word, StringComparison.OrdinalIgnoreCase))))
         {
             GetAttachmentManager().GetEquippedLaser()?.TurnOffLight();
         }

@@ -1,6 +1,8 @@
 namespace Vesko.Gunframe;
 
-/// <summary>One procedural effect on the view or the gun: it sets two springs' targets, and an applier sums their values.</summary>
+/// <summary>
+/// One procedural effect on the view or the gun: it sets two springs' targets, and an applier sums their values.
+/// </summary>
 public abstract class Motion : Component
 {
     public float alpha = 1f; // Its weight in the sum.

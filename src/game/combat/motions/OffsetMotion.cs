@@ -34,7 +34,9 @@ public sealed class OffsetMotion : Motion
     private static Vector3 StandingLocation(ItemOffsets item)
     {
         var widening = (1f - RemoteConfigValues.Instance.FovMultiplierWeapon) * 2f;
-        var lift = item.abTestAffectsValue ? Maths.Lerp(item.standingLocationYMinMax.X, item.standingLocationYMinMax.Y, widening) : 0f;
+        var lift = item.abTestAffectsValue
+            ? Maths.Lerp(item.standingLocationYMinMax.X, item.standingLocationYMinMax.Y, widening)
+            : 0f;
         return item.standingLocation + Vector3.Up * lift;
     }
 }

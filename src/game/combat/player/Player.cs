@@ -21,7 +21,8 @@ public sealed class Player : Characters.Character
 
     /// <summary>The eye, or half of the time the model while that is on show. Each call rolls anew.</summary>
     public Transform GetAttackArea() =>
-        ThirdPersonBehaviour.TPSShootingOn && !AssetCharacter.IsFireModeStarted && RandomNumber.CheckProbability(ShotAtModelChance)
+        ThirdPersonBehaviour.TPSShootingOn && !AssetCharacter.IsFireModeStarted
+            && RandomNumber.CheckProbability(ShotAtModelChance)
             ? ThirdPersonBehaviour.Instance.EnemyShootArea?.Transform ?? _eyeCameraTrans
             : _eyeCameraTrans;
 

@@ -11,5 +11,6 @@ public sealed class GameModeService : IGameModeService
 {
     private CharacterBehaviour? _playerCharacter;
 
-    public CharacterBehaviour? GetPlayerCharacter() => _playerCharacter = _playerCharacter.OrNull() ?? Scenes.Find<CharacterBehaviour>();
+    public CharacterBehaviour? GetPlayerCharacter() =>
+        _playerCharacter = _playerCharacter.OrNull() ?? Scenes.Find<CharacterBehaviour>();
 }

@@ -20,7 +20,8 @@ public sealed class ServiceLocator
     {
         if (!_services.TryAdd(typeof(T).Name, service))
         {
-            Log.Error($"Attempted to register service of type {typeof(T).Name} which is already registered with the {GetType().Name}.");
+            Log.Error(
+                $"Attempted to register service of type {typeof(T).Name} which is already registered with the {GetType().Name}.");
         }
     }
 
@@ -29,7 +30,8 @@ public sealed class ServiceLocator
     {
         if (!_services.Remove(typeof(T).Name))
         {
-            Log.Error($"Attempted to unregister service of type {typeof(T).Name} which is not registered with the {GetType().Name}.");
+            Log.Error(
+                $"Attempted to unregister service of type {typeof(T).Name} which is not registered with the {GetType().Name}.");
         }
     }
 }

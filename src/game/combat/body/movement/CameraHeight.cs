@@ -8,5 +8,6 @@ public sealed class CameraHeight : Component
     public float interpolationSpeed = 12f;
 
     protected override void EachFrame() => Transform.LocalPosition =
-        Maths.Lerp(Transform.LocalPosition, Vector3.Up * (characterController.Height - belowTop), Time.Delta * interpolationSpeed);
+        Maths.Lerp(
+            Transform.LocalPosition, Vector3.Up * (characterController.Height - belowTop), Time.Delta * interpolationSpeed);
 }

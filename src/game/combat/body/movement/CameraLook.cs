@@ -31,14 +31,17 @@ public sealed class CameraLook : Component
 
     public void SetLookAtClamp(QuaternionClamp? clamp) => yAngleClamp = clamp;
 
-    public void UpdateInterpolationSpeed() => interpolationSpeed = Preferences.GetFloat(InterpolationSpeedKey, interpolationSpeed);
+    public void UpdateInterpolationSpeed() =>
+        interpolationSpeed = Preferences.GetFloat(InterpolationSpeedKey, interpolationSpeed);
 
     public void AddYRotation(float angleDifference) => _rotationCharacter *= Quaternion.AngleAxis(angleDifference, Vector3.Up);
 
-    public void StartLookTowardsPos(Vector3 position, float duration) => _lookTowards = new TimedLook(position, Time.Now, duration);
+    public void StartLookTowardsPos(Vector3 position, float duration) =>
+        _lookTowards = new TimedLook(position, Time.Now, duration);
 
     /// <summary>Holds the view on a point, which the look input goes on moving.</summary>
-    public void KeepLookingAtAFixedPos(Vector3 lookAtPos, float duration) => _fixedLook = new TimedLook(lookAtPos, Time.Now, duration);
+    public void KeepLookingAtAFixedPos(Vector3 lookAtPos, float duration) =>
+        _fixedLook = new TimedLook(lookAtPos, Time.Now, duration);
 
     public void LookTowardsPosAtSpeed(Vector3 position, float speed) => TurnTowards(position, Time.Delta * speed);
 

@@ -78,7 +78,8 @@ public sealed class Movement : MovementBehaviour
     public override bool CanCrouch(bool newCrouching) =>
         canCrouch
         && (_isGrounded || canCrouchWhileFalling)
-        && (newCrouching || !Physics.CheckSphere(Transform.Position + Vector3.Up * _standingHeight, _controller.Radius, crouchOverlapsMask));
+        && (newCrouching
+            || !Physics.CheckSphere(Transform.Position + Vector3.Up * _standingHeight, _controller.Radius, crouchOverlapsMask));
 
     /// <summary>Standing up waits for head room.</summary>
     public override void TryCrouch(bool value)
@@ -150,7 +151,8 @@ public sealed class Movement : MovementBehaviour
             _ when _playerCharacter.IsRunning() => new Vector2(speedRunning),
             _ when _crouching => new Vector2(speedCrouching),
             _ when _playerCharacter.IsAiming() => new Vector2(speedAiming),
-            _ => new Vector2(walkingMultiplierSideways, input.Y > 0f ? walkingMultiplierForward : walkingMultiplierBackwards) * speedWalking,
+            _ => new Vector2(
+                walkingMultiplierSideways, input.Y > 0f ? walkingMultiplierForward : walkingMultiplierBackwards) * speedWalking,
         };
         var burden = _playerCharacter.GetInventory().GetEquippedWeapon()?.GetMultiplierMovementSpeed() ?? 1f;
         return Transform.TransformDirection(new Vector3(input.X, 0f, input.Y)) * burden;

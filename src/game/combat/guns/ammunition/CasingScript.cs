@@ -22,7 +22,9 @@ public sealed class CasingScript : Component
     {
         var random = Rng.Shared;
         var push = new Vector3(
-            random.Range(minimumXForce, maximumXForce), random.Range(minimumYForce, maximumYForce), random.Range(minimumZForce, maximumZForce));
+            random.Range(minimumXForce, maximumXForce),
+            random.Range(minimumYForce, maximumYForce),
+            random.Range(minimumZForce, maximumZForce));
         m_Rigidbody.Velocity = m_Rigidbody.AngularVelocity = Vector3.Zero;
         m_Rigidbody.AddRelativeForce(push, ForceMode.Impulse);
         m_Rigidbody.AddRelativeTorque(new Vector3(RandomTorque, RandomTorque, RandomTorque));

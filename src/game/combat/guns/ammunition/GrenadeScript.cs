@@ -27,7 +27,8 @@ public sealed class GrenadeScript : Component
     protected override void FirstFrame()
     {
         // The force of one normal physics step, which must not shrink when slow motion shortens the steps.
-        _rigidbody.AddForce((Transform.Forward + Transform.Up) * (_throwForce * SlowTimeController.PHYSICS_TIME), ForceMode.Impulse);
+        _rigidbody.AddForce(
+            (Transform.Forward + Transform.Up) * (_throwForce * SlowTimeController.PHYSICS_TIME), ForceMode.Impulse);
         if (!explodeOnImpact)
         {
             CallLater(Explode, grenadeTimer);

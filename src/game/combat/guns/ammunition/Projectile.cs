@@ -36,7 +36,9 @@ public sealed class Projectile : Component
     public void SetDamageAmount(int amount) => DamageAmount = amount;
 
     public int GetDamageAmountWithFallOff(Vector3 hitPos) =>
-        _fallOffCurve is null ? DamageAmount : Maths.CeilToInt(_fallOffCurve.Evaluate(Vector3.Distance(SpawnPos, hitPos)) * DamageAmount);
+        _fallOffCurve is null
+            ? DamageAmount
+            : Maths.CeilToInt(_fallOffCurve.Evaluate(Vector3.Distance(SpawnPos, hitPos)) * DamageAmount);
 
     /// <summary>A spent bullet stays where it is, unseen and harmless, until its pool takes it back.</summary>
     public void Toggle(bool isOn)

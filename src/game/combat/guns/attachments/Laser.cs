@@ -44,14 +44,16 @@ public sealed class Laser : LaserBehaviour
             return;
         }
 
-        var found = Physics.Raycast(new Ray(m_FirePoint.Position, m_FirePoint.Forward), out var dot, beamMaxDistance, m_LayerMask);
+        var found =
+            Physics.Raycast(new Ray(m_FirePoint.Position, m_FirePoint.Forward), out var dot, beamMaxDistance, m_LayerMask);
         m_LaserPointParticle?.Object.SetActive(found && laserTransform.Object.ActiveSelf);
         if (found)
         {
             m_LaserPointParticle?.Position = dot.Point;
         }
 
-        var length = Physics.Raycast(new Ray(laserTransform.Position, beamParent.Forward), out var end, beamMaxDistance, Layers.Solid)
+        var length =
+            Physics.Raycast(new Ray(laserTransform.Position, beamParent.Forward), out var end, beamMaxDistance, Layers.Solid)
             ? end.Distance * BeamScalePerMetre
             : beamMaxDistance;
         beamParent.LocalScale = new Vector3(beamThickness, beamThickness, length);

@@ -50,8 +50,9 @@ public sealed class Muzzle : MuzzleBehaviour
 
         if (prefabFlashParticles is not null)
         {
-            _muzzleParticlesPool = PoolReleaser.CreatePool(
-                prefabFlashParticles, socket, maxSize: 20, warm: 10, beforeWaking: flash => flash.SetLayerRecursively(Layers.FirstPerson));
+            _muzzleParticlesPool = PoolReleaser.CreatePool(prefabFlashParticles, socket, maxSize: 20, warm: 10, ShowWithArms);
+
+            static void ShowWithArms(SceneObject flash) => flash.SetLayerRecursively(Layers.FirstPerson);
         }
 
         if (audioClipFire is not null && Audio.Find(audioClipFire.Name) is null)

@@ -43,7 +43,8 @@ public sealed class WeaponAttachmentManager : WeaponAttachmentManagerBehaviour
             return;
         }
 
-        foreach (var material in m_GunRenderers.SelectMany(part => part.m_MaterialIndex.Select(slot => part.m_Renderer.OwnMaterials[slot])))
+        foreach (var material in m_GunRenderers.SelectMany(
+            part => part.m_MaterialIndex.Select(slot => part.m_Renderer.OwnMaterials[slot])))
         {
             material?.Properties.Set(MaterialProperty.SkinMap, skin.SkinTexture);
             material?.Properties.Set(MaterialProperty.SkinOverlay, skin.SkinOverlay);
@@ -54,7 +55,8 @@ public sealed class WeaponAttachmentManager : WeaponAttachmentManagerBehaviour
     /// <summary>Lists the parts below it as the candidates.</summary>
     public void GetAll()
     {
-        scopeArray = [.. this.GetAllInChildren<ScopeBehaviour>(includeInactive: true).Where(scope => scope != scopeDefaultBehaviour)];
+        scopeArray =
+            [.. this.GetAllInChildren<ScopeBehaviour>(includeInactive: true).Where(scope => scope != scopeDefaultBehaviour)];
         muzzleArray = [.. this.GetAllInChildren<MuzzleBehaviour>(includeInactive: true)];
         laserArray = [.. this.GetAllInChildren<LaserBehaviour>(includeInactive: true)];
         gripArray = [.. this.GetAllInChildren<GripBehaviour>(includeInactive: true)];

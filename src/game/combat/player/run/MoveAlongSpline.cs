@@ -110,8 +110,8 @@ public sealed class MoveAlongSpline : Component
         var goal = m_SplineComputer.EvaluatePosition(percent);
         var toGoal = goal - Transform.Position;
         var bend = Vector3.Angle(Transform.Forward.Flat, toGoal.Flat);
-        var pace = Maths.Lerp(
-            m_SteerSpeedMultiplier.Y, m_SteerSpeedMultiplier.X, Maths.InverseLerp(m_SteerAngleLimit.X, m_SteerAngleLimit.Y, bend));
+        var sharpness = Maths.InverseLerp(m_SteerAngleLimit.X, m_SteerAngleLimit.Y, bend);
+        var pace = Maths.Lerp(m_SteerSpeedMultiplier.Y, m_SteerSpeedMultiplier.X, sharpness);
         Body.Move(new Vector2(0f, MathF.Min(toGoal.Length(), 1f) * pace));
         if (IsStuck() && !m_StuckTimer.Wait())
         {

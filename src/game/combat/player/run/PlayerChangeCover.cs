@@ -1,6 +1,8 @@
 namespace Valkor;
 
-/// <summary>Moves the player to a second cover in the middle of a room's fight, and changes the enemies' places to suit.</summary>
+/// <summary>
+/// Moves the player to a second cover in the middle of a room's fight, and changes the enemies' places to suit.
+/// </summary>
 public sealed class PlayerChangeCover : Component
 {
     private const float ExtraMoveDelay = 0.25f;

@@ -38,7 +38,9 @@ public sealed class PlayerDamageEffect : Component
     }
 
     protected override void EachFrame() =>
-        BleedBehavior.minBloodAmount = _playerHealth.Health.HealthPercentage < m_CriticalHealthPercentage ? m_CriticalBloodAmount : 0f;
+        BleedBehavior.minBloodAmount = _playerHealth.Health.HealthPercentage < m_CriticalHealthPercentage
+            ? m_CriticalBloodAmount
+            : 0f;
 
     protected override void WhenDestroyed()
     {
@@ -49,7 +51,9 @@ public sealed class PlayerDamageEffect : Component
     private void ShowHit(int amount, Health.DamageType type, Vector3 source)
     {
         var left = _playerHealth.Health.CurrentHealth;
-        BleedBehavior.BloodAmount += left > 0 ? Maths.Clamp((float)amount / left, m_DamageMinMax.X, m_DamageMinMax.Y) : m_DamageMinMax.Y;
+        BleedBehavior.BloodAmount += left > 0
+            ? Maths.Clamp((float)amount / left, m_DamageMinMax.X, m_DamageMinMax.Y)
+            : m_DamageMinMax.Y;
         if (_sequence is { IsActive: true } && !_canKillSequence)
         {
             return;

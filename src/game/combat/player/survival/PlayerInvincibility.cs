@@ -82,7 +82,8 @@ public sealed class PlayerInvincibility : Component
     }
 
     /// <summary>Special weapons have no window of their own, and borrow one.</summary>
-    private PlayerInvincibilityData.WeaponValue WindowOfWeapon(PlayerInvincibilityData.WeaponValue special) => _currentWeaponClass switch
+    private PlayerInvincibilityData.WeaponValue WindowOfWeapon(
+        PlayerInvincibilityData.WeaponValue special) => _currentWeaponClass switch
     {
         _ when LevelController.Instance.LevelData.IsBonusLevel => m_Data.BonusWeapon,
         WeaponClass.Rifle => m_Data.Rifle,
@@ -125,7 +126,8 @@ public sealed class PlayerInvincibility : Component
 
     private void ResetDamageMultiplier()
     {
-        var isSheltered = _playerCoverBehaviour.IsInCover || (!_playerCoverBehaviour.HasCover() && !_assetCharacter.IsFireModeStarted);
+        var isSheltered =
+            _playerCoverBehaviour.IsInCover || (!_playerCoverBehaviour.HasCover() && !_assetCharacter.IsFireModeStarted);
         _playerHealth.SetDamageMultiplier(m_CanTakeDamageInCover && isSheltered ? m_CoverDamageMultiplier : 1f);
     }
 }

@@ -197,6 +197,8 @@ public sealed partial class ThirdPersonBehaviour
         Model.TweenLocalRotation(Vector3.Up * stance.Yaw, duration);
     }
 
-    /// <summary>The model's place when hidden, its place by the player when firing, and how soon it shows again afterwards.</summary>
+    /// <summary>
+    /// The model's place when hidden, its place by the player when firing, and how soon it shows again afterwards.
+    /// </summary>
     private sealed record Stance(Vector3 Offset, float Yaw, Vector3 FirePoint, float FireYaw, float ShowDelay);
 }

@@ -205,7 +205,8 @@ public sealed partial class ThirdPersonBehaviour : Component
         _player.Health.OnDamage += (_, _) => PlayHit();
         _playerAssaultController.StartedMovingAgain += LeaveCover;
         m_VCamTPSAim.Follow = _player.Animator.Transform;
-        m_VCamTPSAim.LookAt = WorldCamera.Transform.Parent!.Object.Child("Aim Marker", Vector3.Forward * AimMarkerDistance).Transform;
+        m_VCamTPSAim.LookAt =
+            WorldCamera.Transform.Parent!.Object.Child("Aim Marker", Vector3.Forward * AimMarkerDistance).Transform;
     }
 
     private void StartPose()
@@ -231,7 +232,8 @@ public sealed partial class ThirdPersonBehaviour : Component
     private void EnterRoom(Room room)
     {
         _nextLocomotionModifier = room.LocomotionModifier;
-        foreach (var change in room.GetAll<PlayerChangeCover>().Where(change => TPSShootingOn || !change.DontShowTPSAfterCompletion))
+        foreach (var change in room.GetAll<PlayerChangeCover>()
+            .Where(change => TPSShootingOn || !change.DontShowTPSAfterCompletion))
         {
             change.OnPlayerChangedCover += changed => _nextLocomotionModifier = changed.LocomotionModifier;
         }
