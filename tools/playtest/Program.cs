@@ -5,6 +5,7 @@ var root = new RootCommand("Plays Valkor through its input.");
 var common = new CommonOptions(root);
 root.Add(RunCommand.Create(common));
 root.Add(LevelCommand.Create(common));
+root.Add(CampaignCommand.Create(common));
 root.Add(MonkeyCommand.Create(common));
 root.Add(RangeCommand.Create(common));
 root.Add(Gallery.Command(common.OutFolder));

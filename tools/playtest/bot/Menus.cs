@@ -10,25 +10,35 @@ public sealed class Menus(Session session)
 
     /// <summary>What leads on without costing or watching anything, best first.</summary>
     private static readonly string[] WaysOn =
-        ["No thanks", "Continue", "Accept", "Claim", "Collect", "Okay", "Open", "Close", "Skip", "Tap to continue", "Mission tab"];
+    [
+        "Close advert", "No thanks", "Continue", "Accept contract", "Play anyway", "Skip bonus advert", "Leave gun", "Claim", "Collect",
+        "Okay", "Open chest", "Close", "Skip",
+    ];
+
+    /// <summary>The armory tutorial's pointing hands, and what each points at.</summary>
+    private static readonly (string Hand, string Target)[] Lesson =
+    [
+        ("Armory hand", "Armory tab"), ("Weapon hand", "Weapon list/Gadfly"), ("Buy hand", "Buy"), ("Upgrade hand", "Armory/Upgrade"),
+        ("Mission hand", "Mission tab"),
+    ];
 
     public static bool IsInLevel => LevelController.Instance != null;
 
-    /// <summary>Presses on until the menu's play button has been in reach for a while.</summary>
+    /// <summary>Presses on until the menu's play button has been in reach for a while, or a bonus level has started itself.</summary>
     public void ReachMenu()
     {
-        var calmSince = Time.UnscaledNow;
+        var (calmSince, leaving) = (Time.UnscaledNow, LevelController.Instance);
         PressOnUntil("the menu", () =>
         {
             calmSince = !IsInLevel && Sight.PressablePlace(Play) is not null ? calmSince : Time.UnscaledNow;
-            return Time.UnscaledNow - calmSince > 1.5f;
+            return Time.UnscaledNow - calmSince > 2.5f || (IsInLevel && LevelController.Instance != leaving);
         });
     }
 
     /// <summary>Starts the next mission from wherever the menu is.</summary>
     public void StartLevel() => PressOnUntil("a level", () => IsInLevel, Play);
 
-    private void PressOnUntil(string what, Func<bool> hasArrived, params string[] first)
+    public void PressOnUntil(string what, Func<bool> hasArrived, params string[] first)
     {
         for (var began = Time.UnscaledNow; !hasArrived(); session.Wait(0.3f))
         {
@@ -38,7 +48,9 @@ public sealed class Menus(Session session)
             }
 
             var isOnMenu = !IsInLevel && Sight.PressablePlace(Play) is not null;
-            if ((isOnMenu ? first : WaysOn).Select(Sight.PressablePlace).FirstOrDefault(place => place is not null) is { } place)
+            var pointedAt = Lesson.Where(step => Sight.Shows(step.Hand)).Select(step => step.Target);
+            var names = pointedAt.Concat(isOnMenu ? first : IsInLevel ? WaysOn : [.. WaysOn, "Mission tab"]);
+            if (names.Select(Sight.PressablePlace).FirstOrDefault(place => place is not null) is { } place)
             {
                 session.Tap(place);
             }

@@ -1,0 +1,69 @@
+using System.CommandLine;
+
+namespace Valkor.Playtest;
+
+/// <summary>The <c>campaign</c> command: a fresh install, every level, and the last one again, with no advert or shop.</summary>
+internal static class CampaignCommand
+{
+    private const int MostRetries = 2;
+
+    public static Command Create(CommonOptions common)
+    {
+        var frugal = new Option<bool>("--never-upgrade") { Description = "Keeps the starting gear, and so should fail in the last world." };
+        var command = new Command("campaign", "Plays every level from a fresh install, buying what it can afford.") { frugal };
+        command.SetAction(arguments => Verdict.Of("campaign", common.Read(arguments), session => Play(session, !arguments.GetValue(frugal))));
+        return command;
+    }
+
+    private static string Play(Session session, bool upgrades)
+    {
+        Stages.Boot();
+        var (menus, shopper) = (new Menus(session), new Shopper(session));
+        menus.ReachMenu();
+        var levels = LevelManager.Instance.AllLevelData.Count;
+        var retries = 0;
+        Console.WriteLine("level  seconds  health  retries  gun         power  bought   cash  stars");
+        for (var number = 1; number <= levels + 1; number++)
+        {
+            var bought = shopper.Purchases;
+            if (upgrades && number > 1 && !Menus.IsInLevel)
+            {
+                shopper.Shop();
+            }
+
+            menus.StartLevel();
+            retries += Win(session, number, out var report);
+            menus.ReachMenu();
+            var wallet = CurrencyManager.Instance;
+            Console.WriteLine(
+                $"{report}  {shopper.Purchases - bought,6}  {wallet.CashCurrency.CurrencyInAccount,5}  {wallet.StarCurrency.CurrencyInAccount,5}");
+            if (LevelManager.Instance.TotalLevelCompleted < Math.Min(number, levels))
+            {
+                throw new PlaytestFailure($"level {number} was won but not stored");
+            }
+        }
+
+        return $"{levels + 1} missions won in {Time.UnscaledNow / 60f:0} minutes, {retries} retries, {shopper.Purchases} purchases";
+    }
+
+    private static int Win(Session session, int number, out string report)
+    {
+        for (var retries = 0; retries <= MostRetries; retries++)
+        {
+            var began = Time.UnscaledNow;
+            if (new Bot(session).Fight() == Outcome.Won)
+            {
+                var gun = PlayerParts.Gun!.WeaponData;
+                report = $"{number,5}  {Time.UnscaledNow - began,7:0}  {PlayerParts.Health.HealthPercentage * 100f,5:0}%  {retries,7}  "
+                    + $"{gun.DisplayName,-10}  {gun.GetCurrentLevelUpgrades().Stats.CombatPower,5}";
+                return retries;
+            }
+
+            var lost = LevelController.Instance;
+            session.Tap("Retry");
+            new Menus(session).PressOnUntil("the retry", () => lost.IsDestroyed && Menus.IsInLevel);
+        }
+
+        throw new PlaytestFailure($"level {number} was lost {MostRetries + 1} times");
+    }
+}
