@@ -24,14 +24,17 @@ public sealed class Menus(Session session)
 
     public static bool IsInLevel => LevelController.Instance != null;
 
+    /// <summary>An offer can have a play button too, but it covers the tab bar.</summary>
+    private static bool IsOnMenu => !IsInLevel && Sight.PressablePlace(Play) is not null && Sight.PressablePlace("Shop tab") is not null;
+
     /// <summary>Presses on until the menu's play button has been in reach for a while, or a bonus level has started itself.</summary>
     public void ReachMenu()
     {
         var (calmSince, leaving) = (Time.UnscaledNow, LevelController.Instance);
         PressOnUntil("the menu", () =>
         {
-            calmSince = !IsInLevel && Sight.PressablePlace(Play) is not null ? calmSince : Time.UnscaledNow;
-            return Time.UnscaledNow - calmSince > 2.5f || (IsInLevel && LevelController.Instance != leaving);
+            calmSince = IsOnMenu ? calmSince : Time.UnscaledNow;
+            return Time.UnscaledNow - calmSince > 1.5f || (IsInLevel && LevelController.Instance != leaving);
         });
     }
 
@@ -47,9 +50,8 @@ public sealed class Menus(Session session)
                 throw new PlaytestFailure($"found no way to {what}");
             }
 
-            var isOnMenu = !IsInLevel && Sight.PressablePlace(Play) is not null;
             var pointedAt = Lesson.Where(step => Sight.Shows(step.Hand)).Select(step => step.Target);
-            var names = pointedAt.Concat(isOnMenu ? first : IsInLevel ? WaysOn : [.. WaysOn, "Mission tab"]);
+            var names = pointedAt.Concat(IsOnMenu ? first : IsInLevel ? WaysOn : [.. WaysOn, "Mission tab"]);
             if (names.Select(Sight.PressablePlace).FirstOrDefault(place => place is not null) is { } place)
             {
                 session.Tap(place);
