@@ -21,10 +21,11 @@ public static class PlayerHud
     public static void AddSights(Component canvas)
     {
         Crosshairs.AddTo(canvas);
-        var gun = canvas.Box("Gun picture").At(Alignment.TopRight, -40, -138, 200, 112);
+        var gun = canvas.Box("Gun picture").At(Alignment.TopRight, -36, -146, 230, 124);
+        gun.Well(30).Tinted(Theme.Ink.WithAlpha(0.4f));
         gun.Object.Add(new ImageWeapon
         {
-            imageWeaponBody = gun.Picture(),
+            imageWeaponBody = gun.Picture().Inset(10),
             imageWeaponMagazine = gun.Picture(),
             imageWeaponScopeDefault = gun.Picture(),
             imageWeaponScope = Fitting(0),
@@ -33,7 +34,7 @@ public static class PlayerHud
             imageWeaponGrip = Fitting(3),
         });
 
-        Image Fitting(int slot) => gun.Picture().At(Alignment.BottomRight, -50 * slot, -46, 50, 50);
+        Image Fitting(int slot) => gun.Picture().At(Alignment.BottomRight, -56 * slot, -54, 50, 50);
     }
 
     private static HealthBarUI HealthBar()
@@ -83,7 +84,7 @@ public static class PlayerHud
     private static void AddScopeToggle(Component parent, Gunframe.Character character, Inventory inventory)
     {
         var root = parent.Box("Scope control");
-        var button = root.GlassButton("Sights", 130).At(Alignment.BottomRight, -450, 420, 130, 130).Hidden();
+        var button = root.GlassButton("Sights", 130).At(Alignment.BottomRight, -240, 590, 130, 130).Hidden();
         var selected = button.Plate(Shapes.Disc(Theme.Select)).Called("Sights on").Hidden();
         selected.Icon("scope", 88);
         root.Object.Add(new ScopeAimButton
