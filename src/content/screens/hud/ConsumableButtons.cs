@@ -17,7 +17,7 @@ internal static class ConsumableButtons
         healing.m_ConsumeOnRefill = true;
         healing.m_Icon.With(new UiShine { LoopDelay = 0.4f });
 
-        var reload = frame.Body.GlassButton("Reload", 130).At(Alignment.BottomRight, -440, 190, 130, 130);
+        var reload = frame.Body.GlassButton("Reload", 130).At(Alignment.BottomRight, -420, 180, 130, 130);
         reload.Icon("ammo", 76);
         frame.Root.With(new ReloadUI { m_ReloadButton = reload });
         return new ConsumablesUI { m_AnimateInDuration = HudKit.Blink };

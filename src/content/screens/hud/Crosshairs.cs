@@ -19,7 +19,7 @@ internal static class Crosshairs
         });
         root.Object.Add(new CrosshairColorDecider
         {
-            m_EnemyColor = Theme.Danger,
+            m_EnemyColor = Theme.Reward, // Enemies wear red, which would hide a red mark.
             m_HostageColor = Theme.Confirm,
             m_DefaultColor = Color.White,
         });
@@ -48,7 +48,7 @@ internal static class Crosshairs
         var hit = style.Box("Hit mark").Sized(76, 76).Object.Add(new CanvasGroup { Alpha = 0 });
         for (var angle = 45; angle < 360; angle += 90)
         {
-            Spoke(hit, angle, new Vector2(14, 34)).Tinted(Theme.Reward);
+            Spoke(hit, angle, new Vector2(14, 34));
         }
 
         var kill = style.Box("Kill mark").Sized(0, 0).Object.Add(new CanvasGroup { Alpha = 0 });
@@ -64,7 +64,7 @@ internal static class Crosshairs
             m_HitDuration = 0.35f,
             m_KillShotCanvas = kill,
             m_KillShotAlpha = 0.95f,
-            m_TargetIcon = kill.Icon("skull", 70).Tinted(Theme.Danger),
+            m_TargetIcon = kill.Icon("skull", 70),
         });
         return style.Object;
     }
