@@ -4,7 +4,7 @@ using Valkor.Content;
 namespace Valkor.Playtest;
 
 /// <summary>Boots the game and goes from the menu straight into the current mission.</summary>
-internal static class LevelStage
+public static class LevelStage
 {
     public static void Open() => Open(null);
 

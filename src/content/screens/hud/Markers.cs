@@ -23,23 +23,24 @@ public static class Markers
         return new TimerUI { m_FillImage = frame.Body.Gauge(Theme.Danger, 200, 0.12f) };
     });
 
-    public static NotificationUI Notice(SceneObject parent, float height, LocalisedString text) => Panel("Notice", parent, height, frame =>
-    {
-        var bubble = frame.Body.Sticker(default, Theme.Danger, out var words).Sized(620, 130);
-        words.FontSize = 76;
-        return new NotificationUI
+    public static NotificationUI Notice(SceneObject parent, float height, LocalisedString text, float width = 680) =>
+        Panel("Notice", parent, height, frame =>
         {
-            m_BackGround = bubble.Transform,
-            m_Text = words,
-            m_CanvasGroup = bubble.Object.Add(new CanvasGroup()),
-            m_NotificationText = text,
-            m_PopUpDelay = 0.3f,
-            m_NotificationPopUpDuration = 0.35f,
-            m_PopUpOffset = 70,
-            m_NotificationShowDuration = 2,
-            m_NotificationFadeOutDuration = 0.4f,
-        };
-    });
+            var bubble = frame.Body.Sticker(default, Theme.Danger, out var words).Sized(width, 130);
+            words.FontSize = 76;
+            return new NotificationUI
+            {
+                m_BackGround = bubble.Transform,
+                m_Text = words,
+                m_CanvasGroup = bubble.Object.Add(new CanvasGroup()),
+                m_NotificationText = text,
+                m_PopUpDelay = 0.3f,
+                m_NotificationPopUpDuration = 0.35f,
+                m_PopUpOffset = 70,
+                m_NotificationShowDuration = 2,
+                m_NotificationFadeOutDuration = 0.4f,
+            };
+        });
 
     public static AlertIndicatorUI Alert(SceneObject parent, float height)
     {

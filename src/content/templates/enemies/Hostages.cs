@@ -29,7 +29,7 @@ public static class Hostages
         });
         var cry = root.Child("Cry for help", (Bodies.SignHeight - 0.2f) * Vector3.Up);
         cry.Transform.LocalScale = new Vector3(0.5f);
-        Markers.Notice(cry, 0, "hud_help").m_ShowAtHeld = true;
+        Markers.Notice(cry, 0, "hud_help", width: 400).m_ShowAtHeld = true;
         return hostage;
     }
 

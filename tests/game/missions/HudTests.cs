@@ -1,0 +1,110 @@
+using Valkor.Content;
+using Career = Valkor.Playtest.Career;
+using Sight = Valkor.Playtest.Sight;
+
+namespace Valkor.Tests;
+
+public sealed class HudTests : GameTest
+{
+    [Fact]
+    public void TheSpecialWeaponRaisesHealthOnceHoweverOftenItsButtonIsPressed()
+    {
+        Enter("standoff", level: 11, until: "Skip special weapon");
+        Assert.Equal(0, Time.Scale);
+        Tap("Skip special weapon");
+        var health = PlayerParts.Health.CurrentHealth;
+
+        Tap("Take special weapon");
+        Scenes.Find<SpecialWeaponUI>()!.EquipWeapon();
+        Run(3);
+
+        Assert.Equal(LevelController.Instance.LevelData.SpecialWeaponData, PlayerParts.Gun!.WeaponData);
+        Assert.Equal(health * 3 / 2, PlayerParts.Health.MaxHealth);
+        Assert.False(Sight.Shows("Take special weapon"));
+    }
+
+    [Fact]
+    public void AWeaponSwitchBetweenRoomsLeavesTheCrosshairHidden()
+    {
+        Enter("enemies");
+        Assert.True(Sight.Shows("Crosshair"));
+        var room = Room.CurrentRoom!;
+        RunUntil(() => KillWhoeverShows(room));
+
+        Tap("Switch to rifle");
+        RunUntil(() => PlayerParts.Gun?.WeaponData.Class == WeaponClass.Rifle);
+        Step(2);
+
+        Assert.Same(room, Room.CurrentRoom);
+        Assert.False(Sight.Shows("Crosshair"));
+        RunUntil(() => Sight.Shows("Crosshair"), timeout: 20);
+        Assert.NotSame(room, Room.CurrentRoom);
+    }
+
+    [Fact]
+    public void PausingInSlowMotionStopsTimeUntilResume()
+    {
+        Enter("enemies");
+        RunUntil(() => KillWhoeverShows(Room.CurrentRoom!));
+        Tap("Pause");
+        Assert.True(SlowTimeController.IsActive);
+        var pausedAt = Time.Now;
+
+        Run(3);
+        Assert.Equal(pausedAt, Time.Now);
+
+        Tap("Resume");
+        Run(2);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void OneBarrelSetsOffTheChainThatThrowsEnemiesAndBreaksTheCar()
+    {
+        Enter("barrel-chain");
+        var hips = Scenes.FindAll<CharacterExplosionDamageResponse>().ConvertAll(enemy => enemy.m_SpineRigidbody!.Transform);
+        var starts = hips.ConvertAll(hip => hip.Position);
+        var barrels = Scenes.FindAll<ShootableExplosive>();
+        var blasts = Scenes.FindAll<ExplosionBehaviour>();
+
+        barrels[0].Explode();
+        Run(2.5f);
+
+        Assert.Equal(4, blasts.Count(blast => blast.IsAlreadyExploded));
+        Assert.True(Sight.Shows("3/3") || LevelManager.Instance.CurrentLevelNumber == 5);
+        Assert.All(hips.Zip(starts), hip => Assert.InRange(Vector3.Distance(hip.First.Position, hip.Second), 1.5f, 15f));
+    }
+
+    [Fact]
+    public void ThePausePanelsSettingsTakeEffect()
+    {
+        Enter("standoff");
+        Array.ForEach(["Pause", "Sound", "Vibration", "Frame rate/Previous", "Quality/Previous", "Music", "Sensitivity"], Tap);
+
+        Assert.True(Audio.EffectsMuted);
+        Assert.False(VibrationController.IsEnabled);
+        Assert.Equal(30, Platform.Current.TargetFrameRate);
+        Assert.Equal(1, (int)Quality.Level);
+        Assert.InRange(Audio.MusicVolume, 0.25f, 0.35f);
+        Assert.Equal(Preferences.GetInt("sensitivity_settings_key"), PlayerInputListener.AimSensitivity);
+    }
+
+    private static bool KillWhoeverShows(Room room)
+    {
+        foreach (var enemy in room.GetAllEnemies().Where(enemy => !enemy.IsDead && enemy.Object.ActiveInHierarchy).ToList())
+        {
+            enemy.Require<Health>().DealDamage(10_000, Health.DamageType.Bullet, false);
+        }
+
+        return room.IsCompleted;
+    }
+
+    /// <summary>Plays one of the playtests' levels in the place of a mission.</summary>
+    private void Enter(string name, int level = 4, string until = "In cover")
+    {
+        Career.Assume(level);
+        Stored.SetFlag(LeaderboardUI.HAS_BEEN_SHOWN, true);
+        Playtest.LevelStage.Open(Path.Combine(AppContext.BaseDirectory, "playtests", "levels", $"{name}.yaml"));
+        RunUntil(() => Sight.Shows(until), timeout: 30);
+    }
+}
