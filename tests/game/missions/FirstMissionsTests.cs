@@ -42,11 +42,11 @@ public sealed class FirstMissionsTests : IDisposable
 
         WinNextMission(until: "No thanks");
         OweTheCounters();
-        CheckTheBooks();
+        CheckTheBooks(on: "Armory hand");
 
         _session.Quit();
         _session = Start();
-        CheckTheBooks();
+        CheckTheBooks(on: "Armory hand");
         Assert.Equal(4, LevelManager.Instance.CurrentLevelNumber);
         Assert.Equal(0, GameData.Currency("Tickets").CurrencyInAccount);
     }
@@ -94,9 +94,9 @@ public sealed class FirstMissionsTests : IDisposable
         }
     }
 
-    private void CheckTheBooks()
+    private void CheckTheBooks(string on = "Play")
     {
-        new Menus(_session).ReachMenu();
+        new Menus(_session).Reach(on);
         Assert.All(["Cash", "Stars"], name => Assert.Equal(_owed[name], GameData.Currency(name).CurrencyInAccount));
     }
 }

@@ -29,7 +29,7 @@ public sealed class HudTests : GameTest
         Enter("enemies");
         Assert.True(Sight.Shows("Crosshair"));
         var room = Room.CurrentRoom!;
-        RunUntil(() => KillWhoeverShows(room));
+        RunUntil(() => KillWhoeverShows(room) && room.IsCompleted);
 
         Tap("Switch to rifle");
         RunUntil(() => PlayerParts.Gun?.WeaponData.Class == WeaponClass.Rifle);
@@ -71,7 +71,7 @@ public sealed class HudTests : GameTest
         Run(2.5f);
 
         Assert.Equal(4, blasts.Count(blast => blast.IsAlreadyExploded));
-        Assert.True(Sight.Shows("3/3") || LevelManager.Instance.CurrentLevelNumber == 5);
+        Assert.Equal(3, LevelController.Instance.TotalDeadEnemy);
         Assert.All(hips.Zip(starts), hip => Assert.InRange(Vector3.Distance(hip.First.Position, hip.Second), 1.5f, 15f));
     }
 
@@ -96,7 +96,7 @@ public sealed class HudTests : GameTest
             enemy.Require<Health>().DealDamage(10_000, Health.DamageType.Bullet, false);
         }
 
-        return room.IsCompleted;
+        return room.AreAllEnemiesDead();
     }
 
     /// <summary>Plays one of the playtests' levels in the place of a mission.</summary>

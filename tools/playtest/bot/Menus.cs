@@ -38,6 +38,13 @@ public sealed class Menus(Session session)
         });
     }
 
+    /// <summary>Presses on until something shows outside a level, and waits for rewards in flight to land.</summary>
+    public void Reach(string name)
+    {
+        PressOnUntil($"'{name}'", () => !IsInLevel && Sight.Shows(name) && !Sight.Shows("Mission complete"));
+        session.Wait(3f);
+    }
+
     /// <summary>Starts the next mission from wherever the menu is.</summary>
     public void StartLevel() => PressOnUntil("a level", () => IsInLevel, Play);
 

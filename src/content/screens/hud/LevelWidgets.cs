@@ -29,7 +29,7 @@ public static class LevelWidgets
         };
     });
 
-    /// <summary>A switch panel that arrives with a pointing hand at one room, for a level before the usual panel's first.</summary>
+    /// <summary>A switch panel that arrives with a pointing hand at one room, in place of the usual one.</summary>
     public static WeaponSwitchUI SwitchLesson(Room room)
     {
         var panel = WeaponControls.Switch();

@@ -47,6 +47,11 @@ public sealed class WeaponSwitchUI : UIPanel
         {
             m_ShowOnRoomReached?.OnRoomReached += ShowWithTutorial;
         }
+        else if (Scenes.FindAll<WeaponSwitchUI>().Exists(panel => !panel.m_ShowOnMissionStart))
+        {
+            // The level has a panel of its own, which comes with the hint.
+            Object.Destroy();
+        }
         else if (LevelClass is not (WeaponClass.Sniper or WeaponClass.Special))
         {
             LevelController.Instance.OnMissionStarted += Show;
