@@ -12,16 +12,13 @@ public static class HudData
         var titles = new EnemyInformationByType();
         foreach (var type in Enum.GetValues<EnemyType>())
         {
-            var (title, icon) = type switch
+            var icon = type switch
             {
-                EnemyType.Bandit => ("Gang", "skull"),
-                EnemyType.BossArmoured => ("Juggernaut", "boss"),
-                EnemyType.BossJoker => ("Jester", "boss"),
-                EnemyType.Flee => ("Courier", "boss"),
-                EnemyType.HelicopterBoss => ("Gunship", "helicopter"),
-                _ => (type.ToString(), "boss"),
+                EnemyType.Bandit => "skull",
+                EnemyType.HelicopterBoss => "helicopter",
+                _ => "boss",
             };
-            titles.m_EnemyData[type] = new EnemyDataStruct { m_Title = title, m_Icon = Icons.Get(icon) };
+            titles.m_EnemyData[type] = new EnemyDataStruct($"title_{type}", Icons.Get(icon));
         }
 
         return titles;

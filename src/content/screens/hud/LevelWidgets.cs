@@ -18,7 +18,7 @@ public static class LevelWidgets
 
     public static BossTitleUI BossTitle(FocusCameraController camera, LocalisedString name) => Kit.Screen("Boss title", SortOrder.Hud, frame =>
     {
-        var ribbon = frame.Body.Ribbon(name, Theme.Danger, out _).At(Alignment.Bottom, 0, 380, 1000, 190);
+        var ribbon = frame.Body.Ribbon(name, Theme.Danger, out _).At(Alignment.Top, 0, -420, 1000, 190);
         ribbon.Icon("boss").At(Alignment.Top, 0, 150, 170, 170);
         return new BossTitleUI
         {

@@ -22,7 +22,7 @@ public static class PlayerHud
     {
         Crosshairs.AddTo(canvas);
         var gun = canvas.Box("Gun picture").At(Alignment.TopRight, -36, -146, 230, 124);
-        gun.Well(30).Tinted(Theme.Ink.WithAlpha(0.4f));
+        gun.Well(30).Tinted(Theme.Muted.WithAlpha(0.75f));
         gun.Object.Add(new ImageWeapon
         {
             imageWeaponBody = gun.Picture().Inset(10),

@@ -7,4 +7,4 @@ public sealed class EnemyInformationByType : DataAsset
 }
 
 /// <summary>How one kind of enemy is shown in the contract.</summary>
-public readonly record struct EnemyDataStruct(string m_Title, Sprite m_Icon);
+public readonly record struct EnemyDataStruct(LocalisedString m_Title, Sprite m_Icon);

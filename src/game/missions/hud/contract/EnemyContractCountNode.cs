@@ -20,7 +20,7 @@ public class EnemyContractCountNode : Component
 
     public virtual void UpdateData() => m_EnemyCountText.Text = m_EnemyType == EnemyType.Bandit
         ? $"{_total - Living}/{_total}"
-        : m_EnemyInformationByType.m_EnemyData[m_EnemyType].m_Title;
+        : m_EnemyInformationByType.m_EnemyData[m_EnemyType].m_Title.Get();
 
     protected override void FirstFrame() => m_NpcRuntimeSet.OnDataUpdate += UpdateData;
 
