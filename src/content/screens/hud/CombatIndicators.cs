@@ -9,7 +9,8 @@ internal static class CombatIndicators
         canvas.FillsWindow = true;
         var arrow = Kit.Item("Enemy arrow", 84, 84);
         arrow.AnchorMin = arrow.AnchorMax = Vector2.Zero;
-        arrow.With(new IndicatorItem { m_RectTransform = arrow }).Icon("marker", 84).Rect.LocalRotation = Quaternion.Euler(0, 0, 180);
+        arrow.With(new IndicatorItem { m_RectTransform = arrow });
+        arrow.Icon("marker", 84).Rect.LocalRotation = Quaternion.Euler(0, 0, 180);
         return canvas.Object.Add(new EnemyIndicatorUI
         {
             m_IndicatorHolder = canvas.Box("Arrows"),

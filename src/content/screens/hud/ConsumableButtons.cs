@@ -10,7 +10,8 @@ internal static class ConsumableButtons
     public static ConsumablesUI Build() => Kit.Screen("Consumables", SortOrder.Hud, frame =>
     {
         var grenade = new Grenade { ConsumablesData = GameData.Currency("Grenades"), UnlocksAtLevel = 3, RefillAmount = 3 };
-        var medkit = new Medkit { ConsumablesData = GameData.Currency("Medkits"), UnlocksAtLevel = 2, RefillAmount = 3, m_SFX = Sounds.Heal };
+        var medkit = new Medkit { ConsumablesData = GameData.Currency("Medkits"), UnlocksAtLevel = 2, RefillAmount = 3 };
+        medkit.m_SFX = Sounds.Heal;
         Add(frame.Body, "Grenade", grenade, 740, AdIds.rv_bonus_weapon);
 
         var healing = Add(frame.Body, "Medkit", medkit, 560, AdIds.rv_health_pack).With(new HighlightMedkit());

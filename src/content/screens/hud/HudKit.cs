@@ -17,7 +17,7 @@ public static class HudKit
             return button;
         }
 
-        /// <summary>A glass button with a count, which gives way to the mark of an advert or a ticket while it costs one.</summary>
+        /// <summary>A glass button with a count, which gives way to an advert's mark while a press costs one.</summary>
         public ButtonPlus StockButton(string name, float size, out Image icon, out Label count)
         {
             var button = parent.GlassButton(name, size);

@@ -38,11 +38,12 @@ public static class LevelHud
         m_LevelNumberText = frame.Body.Text(size: 60).At(Alignment.Top, 0, -48, 440, 80),
     });
 
-    private static PauseButtonUI PauseButton(NewSettingUI settings) => Kit.Screen("Pause button", SortOrder.Hud, frame => new PauseButtonUI
-    {
-        m_NewSettingsUI = settings,
-        m_PauseButton = frame.Body.IconButton("Pause", "pause").At(Alignment.TopLeft, 36, -36, 120, 124),
-    });
+    private static PauseButtonUI PauseButton(NewSettingUI settings) =>
+        Kit.Screen("Pause button", SortOrder.Hud, frame => new PauseButtonUI
+        {
+            m_NewSettingsUI = settings,
+            m_PauseButton = frame.Body.IconButton("Pause", "pause").At(Alignment.TopLeft, 36, -36, 120, 124),
+        });
 
     private static LevelRestartUI RestartButton() => Kit.Screen("Give up button", SortOrder.Hud, frame =>
     {

@@ -16,18 +16,19 @@ public static class LevelWidgets
             return new EnemyContractUI { m_CountNode = pill.Object, m_NpcRuntimeSet = HudData.LivingEnemies };
         });
 
-    public static BossTitleUI BossTitle(FocusCameraController camera, LocalisedString name) => Kit.Screen("Boss title", SortOrder.Hud, frame =>
-    {
-        var ribbon = frame.Body.Ribbon(name, Theme.Danger, out _).At(Alignment.Top, 0, -420, 1000, 190);
-        ribbon.Icon("boss").At(Alignment.Top, 0, 150, 170, 170);
-        return new BossTitleUI
+    public static BossTitleUI BossTitle(FocusCameraController camera, LocalisedString name) =>
+        Kit.Screen("Boss title", SortOrder.Hud, frame =>
         {
-            m_FocusCameraController = camera,
-            m_UseSlideAnimation = true,
-            m_SlideInDirection = PanelSlideDirection.Left,
-            m_SlideOutDirection = PanelSlideDirection.Right,
-        };
-    });
+            var ribbon = frame.Body.Ribbon(name, Theme.Danger, out _).At(Alignment.Top, 0, -420, 1000, 190);
+            ribbon.Icon("boss").At(Alignment.Top, 0, 150, 170, 170);
+            return new BossTitleUI
+            {
+                m_FocusCameraController = camera,
+                m_UseSlideAnimation = true,
+                m_SlideInDirection = PanelSlideDirection.Left,
+                m_SlideOutDirection = PanelSlideDirection.Right,
+            };
+        });
 
     /// <summary>A switch panel that arrives with a pointing hand at one room, in place of the usual one.</summary>
     public static WeaponSwitchUI SwitchLesson(Room room)
@@ -63,7 +64,8 @@ public static class LevelWidgets
     private static EnemyContractNode BossNode(Image pill)
     {
         var icon = pill.Rect.Children[0].Require<Image>();
-        return new EnemyContractNode { m_EnemyIcon = icon, m_CrossIcon = icon.Icon("cross").Object.Add(new CanvasGroup { Alpha = 0 }) };
+        var cross = icon.Icon("cross").Object.Add(new CanvasGroup { Alpha = 0 });
+        return new EnemyContractNode { m_EnemyIcon = icon, m_CrossIcon = cross };
     }
 
     private static void ThrowGrenade(OnScreenButton.ButtonPhase phase)

@@ -9,12 +9,13 @@ public static class Markers
     public static HealthBarUI HealthBar(SceneObject parent, float height, bool hostile = true) =>
         Panel("Health bar", parent, height, frame => frame.Body.HealthBar(hostile ? Theme.Danger : Theme.Confirm, 190, 28));
 
-    public static FarawayEnemyIndicator Faraway(SceneObject parent, float height) => Panel("Enemy marker", parent, height, frame =>
-    {
-        var icon = frame.Body.Picture(Icons.Get("marker")).Rect.Pin(Alignment.Centre, Vector2.Zero, new Vector2(60));
-        icon.Pivot = new Vector2(0.5f, 0);
-        return new FarawayEnemyIndicator { m_IconRectTrans = icon, m_ScaleRange = new Vector2(0.3f, 4) };
-    });
+    public static FarawayEnemyIndicator Faraway(SceneObject parent, float height) =>
+        Panel("Enemy marker", parent, height, frame =>
+        {
+            var icon = frame.Body.Picture(Icons.Get("marker")).Rect.Pin(Alignment.Centre, Vector2.Zero, new Vector2(60));
+            icon.Pivot = new Vector2(0.5f, 0);
+            return new FarawayEnemyIndicator { m_IconRectTrans = icon, m_ScaleRange = new Vector2(0.3f, 4) };
+        });
 
     public static TimerUI Timer(SceneObject parent, float height) => Panel("Hostage timer", parent, height, frame =>
     {
@@ -54,7 +55,8 @@ public static class Markers
         });
     }
 
-    public static ExplosiveIndicatorUI Explosive(SceneObject parent, float height) => Bobbing(new ExplosiveIndicatorUI(), parent, height);
+    public static ExplosiveIndicatorUI Explosive(SceneObject parent, float height) =>
+        Bobbing(new ExplosiveIndicatorUI(), parent, height);
 
     public static KamikazeExplosiveUI Kamikaze(SceneObject parent, float height, Characters.Character character) =>
         Bobbing(new KamikazeExplosiveUI { m_Character = character, m_Duration = 0.3f }, parent, height);

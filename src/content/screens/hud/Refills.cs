@@ -65,7 +65,8 @@ public static class Refills
         offer.m_NoThanksBtn = body.Link("Close health pack", "no_thanks").At(Alignment.Bottom, 0, -10, 520, Theme.TouchSize);
         offer.m_CollectionSFX = Sounds.Collect;
         offer.m_HideDelay = 1.4f;
-        particles = body.Box("Flying").At(Alignment.Top, 0, -240, 0, 0).Object.Add(new UiParticles { Burst = 6, ParticleSize = 110 });
+        particles = body.Box("Flying").At(Alignment.Top, 0, -240, 0, 0).Object
+            .Add(new UiParticles { Burst = 6, ParticleSize = 110 });
         return picture;
     }
 }

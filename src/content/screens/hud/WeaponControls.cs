@@ -7,7 +7,7 @@ internal static class WeaponControls
 {
     public static WeaponSwitchUI Switch() => Kit.Screen("Weapon switch", SortOrder.Hud, frame =>
     {
-        var slot = frame.Body.Box("Slot").At(Alignment.BottomLeft, 36, 230, 230, 130);
+        var slot = frame.Body.Box("Slot").At(Alignment.BottomLeft, 30, 750, 200, 116);
         var (pistol, rifle) = (SwitchButton(slot, "pistol"), SwitchButton(slot, "rifle"));
         var hand = slot.Icon("hand").At(Alignment.Right, 150, 0, 150, 150).Called("Switch hint").Hidden();
         hand.Rect.LocalRotation = Quaternion.Euler(0, 0, 90);
@@ -47,16 +47,21 @@ internal static class WeaponControls
         };
     });
 
-    private static BreathingEffect Breathing() =>
-        new() { m_BrithAmount = 1.08f, m_BrithDuration = 0.6f, m_BreathEase = Ease.InOutSine, m_BreathLoopType = LoopKind.BackAndForth };
+    private static BreathingEffect Breathing() => new()
+    {
+        m_BrithAmount = 1.08f,
+        m_BrithDuration = 0.6f,
+        m_BreathEase = Ease.InOutSine,
+        m_BreathLoopType = LoopKind.BackAndForth,
+    };
 
     private static PelkButton SwitchButton(Component slot, string gun)
     {
         var button = slot.Pressable($"Switch to {gun}");
         button.Plate(Shapes.Rounded(36), Theme.Ink.WithAlpha(0.5f));
         button.Plate(Shapes.Frame(36, 5), Color.White.WithAlpha(0.85f));
-        button.Icon("swap").At(Alignment.Left, 16, 0, 60, 60);
-        button.Icon(gun).At(Alignment.Right, -20, 0, 124, 124);
+        button.Icon("swap").At(Alignment.Left, 14, 0, 52, 52);
+        button.Icon(gun).At(Alignment.Right, -18, 0, 108, 108);
         return button;
     }
 }
