@@ -75,6 +75,7 @@ public static class Attachments
     private static Mesh Glazed(AttachmentKind kind, GunPen pen, float y)
     {
         var glassStart = pen.Model.TriangleCount * 3;
+        pen.IsRound = false;
         _ = kind switch
         {
             AttachmentKind.RedDot => pen.Rod((14, 15), y, 16, Glass),
@@ -123,7 +124,6 @@ public static class Attachments
 
     private static GunPen PrismTube(GunPen pen)
     {
-        pen.IsRound = true;
         pen.Side(28, Black, (-38, -2), (-30, 18), (34, 18), (42, -2)).Pin(-18, 6, 38, 6).Pin(22, 6, 38, 6)
             .Pipe(38, 3, Sand, (21, -44), (23, -30), (23, 16), (27, 36), (27, 58))
             .Pipe(38, 3, Black, (24, -50), (23, -40)).Pipe(38, 4, Black, (28.5, 56), (28.5, 70))
@@ -142,7 +142,6 @@ public static class Attachments
 
     private static GunPen MarksmanTube(GunPen pen)
     {
-        pen.IsRound = true;
         pen.Bar((-62, 62), (-2, 9), 28, Gunmetal)
             .Pipe(44, 2.5, Black, (26, -120), (26, -90), (20, -68), (20, 66), (34, 108), (34, 156))
             .Pipe(44, 2, Brass, (27, -102), (27, -96)).Pipe(44, 2, Brass, (35, 132), (35, 139));

@@ -17,7 +17,7 @@ internal static class Feels
 
     public static LowerData Lowered { get; } = new()
     {
-        interpolation = new SpringSettings(25f, 190f),
+        interpolation = new SpringSettings(31f, 300f),
         locationOffset = new Vector3(0.05f, -0.42f, -0.1f),
         rotationOffset = new Vector3(14f, 0f, 0f),
     };

@@ -24,7 +24,7 @@ internal sealed class GunPen
     /// <summary>For an eyepiece, which fills the screen when it is aimed through.</summary>
     public bool IsRound { get; set; }
 
-    private int Sides => _plain ? 6 : 12;
+    private int Sides => _plain ? 6 : IsRound ? 32 : 12;
 
     /// <summary>An outline in (z, y).</summary>
     public GunPen Side(double width, Paint paint, params ReadOnlySpan<(double Z, double Y)> outline)
@@ -65,7 +65,7 @@ internal sealed class GunPen
         using (Model.At((0, y, 0), pitch: 90))
         {
             var inside = outside.Reverse().Select(point => (point.Radius - wall, point.Z)).ToArray();
-            Model.Lathe(default, [inside[^1], .. outside, inside[0]], paint, IsRound ? 32 : Sides, open: true);
+            Model.Lathe(default, [inside[^1], .. outside, inside[0]], paint, Sides, open: true);
             Model.Lathe(default, inside, Rubber, Sides, open: true);
         }
 
