@@ -9,7 +9,10 @@ public sealed class Bot(Session session)
     private const float ReactionSeconds = 0.25f;
 
     /// <summary>How far the aim strays from the target, in metres at ten metres.</summary>
-    private const float AimError = 0.1f;
+    private const float AimError = 0.3f;
+
+    /// <summary>How often the bot goes for a head although the chest is in the open.</summary>
+    private const float Ambition = 0.3f;
 
     /// <summary>A room counts as stuck when no enemy has been hurt for so many seconds.</summary>
     private const float StuckAfter = 60f;
@@ -118,10 +121,10 @@ public sealed class Bot(Session session)
 
     private Collider? Choose()
     {
-        var eye = FiringEye();
+        var (eye, wantsHead) = (FiringEye(), _random.Chance(Ambition));
         return Targets.All()
             .Where(target => _outOfReachUntil.GetValueOrDefault(target) < Time.UnscaledNow)
-            .OrderBy(target => Targets.Rank(target, eye) + Vector3.Angle(Eye.Forward, target.Bounds.Center - eye) * 0.5f)
+            .OrderBy(target => Targets.Rank(target, eye, wantsHead) + Vector3.Angle(Eye.Forward, target.Bounds.Center - eye) * 0.5f)
             .FirstOrDefault(target => Targets.IsExposed(target, eye));
     }
 
@@ -187,7 +190,8 @@ public sealed class Bot(Session session)
     private void Shoot(Collider target, int healthAtStart)
     {
         var isAutomatic = Body.GetInventory().GetEquipped()?.IsAutomatic == true;
-        var stray = _random.InsideUnitSphere * AimError * Vector3.Distance(Eye.Position, target.Bounds.Center) / 10f;
+        var care = Room.CurrentRoom?.GetAllHostages().Count > 0 ? 0.4f : 1f;
+        var stray = _random.InsideUnitSphere * AimError * care * Vector3.Distance(Eye.Position, target.Bounds.Center) / 10f;
         var (began, onTargetAt) = (Time.UnscaledNow, Time.UnscaledNow);
         while (CanFight && Targets.IsHostile(target) && !Body.IsReloading() && Health.CurrentHealth >= healthAtStart && !_hand.IsAtLimit)
         {
@@ -195,9 +199,9 @@ public sealed class Bot(Session session)
             var aimed = Time.UnscaledNow - began;
             var point = target.Bounds.Center + stray / (1f + aimed);
             Track(point);
-            var isOnTarget = Body.IsReadyToFire && (TurnTo(point).Length() < 0.25f || Targets.Along(new Ray(Eye.Position, Eye.Forward)) == target);
+            var isOnTarget = Body.IsReadyToFire && TurnTo(point).Length() < Tolerance(target, aimed);
             onTargetAt = isOnTarget || Targets.Along(new Ray(Eye.Position, Eye.Forward)) is not null ? Time.UnscaledNow : onTargetAt;
-            if (isOnTarget && !isAutomatic && aimed > ReactionSeconds)
+            if (isOnTarget && !isAutomatic && aimed > 1.5f * ReactionSeconds)
             {
                 return;
             }
@@ -214,6 +218,10 @@ public sealed class Bot(Session session)
             }
         }
     }
+
+    /// <summary>Degrees off the mark that count as on it; the hand never quite catches up with a running target.</summary>
+    private static float Tolerance(Collider target, float aimedFor) =>
+        Targets.Along(new Ray(Eye.Position, Eye.Forward)) == target ? 0.6f + 2f * aimedFor : 0.3f;
 
     private bool GiveUp(Collider target)
     {

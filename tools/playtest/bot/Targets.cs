@@ -31,11 +31,18 @@ internal static class Targets
         Along(new Ray(eye, target.Bounds.Center - eye)) is { } first && Owner(first) == Owner(target);
 
     /// <summary>Lower comes first: what is about to kill someone, then heads and chests, and armour last.</summary>
-    public static float Rank(Collider target, Vector3 eye) =>
+    public static float Rank(Collider target, Vector3 eye, bool wantsHead) =>
         (target.GetInParents<HelicopterProjectile>() is not null ? -60f : 0f)
         + (target.GetInParents<TakeHostageBehaviour>() is { m_Target: not null } ? -25f : 0f)
         + (Vector3.Distance(target.Transform.Position, eye) < 6f ? -30f : 0f)
-        + (target.Get<Armor>() is not null ? 25f : target.Name switch { "rig:Head" => 0f, "rig:Spine1" => 1f, "rig:Hips" => 5f, _ => 10f });
+        + target.Name switch
+        {
+            _ when target.Get<Armor>() is not null => 25f,
+            "rig:Head" => wantsHead || target.GetInParents<TakeHostageBehaviour>() is { m_Target: not null } ? 0f : 4f,
+            "rig:Spine1" => 2f,
+            "rig:Hips" => 6f,
+            _ => 10f,
+        };
 
     private static Component Owner(Collider part) => (Component?)part.GetInParents<Characters.Character>() ?? part;
 
