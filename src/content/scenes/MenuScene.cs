@@ -44,7 +44,7 @@ public sealed class MenuScene
 
     public Camera UiCamera { get; }
 
-    public static void Register() => Catalogue.AddScene(SceneIds.Menu, Build);
+    public static void Register() => Catalogue.AddScene(SceneIds.Menu, () => Build(MenuScreens.AddTo));
 
     /// <summary>Adds a tree that is switched off during missions.</summary>
     public SceneObject Add(SceneObject root) => _switched.Adopt(root);
@@ -67,12 +67,13 @@ public sealed class MenuScene
     /// <summary>Puts off wiring that needs screens which are added after this one.</summary>
     public void Later(Action wire) => _later.Add(wire);
 
-    private static SceneObject[] Build()
+    /// <param name="addHome">Adds the bars, the mission tab and the pop-ups, which tie the other screens together.</param>
+    public static SceneObject[] Build(Action<MenuScene> addHome)
     {
         var menu = new MenuScene();
         ArmoryScreens.AddTo(menu);
         ShopScreens.AddTo(menu);
-        MenuScreens.AddTo(menu);
+        addHome(menu);
 
         menu._later.ForEach(wire => wire());
         menu.Handler.m_BottomBarUI = menu.Find<BottomBarUI>();

@@ -1,7 +1,7 @@
 namespace Valkor.Playtest;
 
-/// <summary>A download source that has one key to fetch, and fails the first attempt.</summary>
-public sealed class FlakySource(string missing) : IDownloadSource
+/// <summary>A download source that has one key to fetch, and fails the first attempts.</summary>
+public sealed class FlakySource(string missing, int failures = 1) : IDownloadSource
 {
     private int _attempts;
     private bool _isFetched;
@@ -12,7 +12,7 @@ public sealed class FlakySource(string missing) : IDownloadSource
     {
         yield return 0.1f;
         yield return 0.105f;
-        if (++_attempts == 1)
+        if (++_attempts <= failures)
         {
             throw new IOException("No connection.");
         }

@@ -10,6 +10,9 @@ public static class Stages
     private static readonly Dictionary<string, Action> Known = new()
     {
         [Game] = GameContent.Boot,
+        ["classic"] = ClassicScreens.WithFullReport,
+        ["classic-banner"] = ClassicScreens.WithBanner,
+        ["flaky-contract"] = BootWithFlakyContract,
         ["flaky-download"] = BootWithFlakyDownload,
         ["mission"] = LevelStage.Open,
         ["proving"] = ProvingGround.Open,
@@ -30,6 +33,13 @@ public static class Stages
         }
 
         open();
+    }
+
+    /// <summary>Fails the fetch at boot, the one when the contract opens, and the player's first try.</summary>
+    private static void BootWithFlakyContract()
+    {
+        Assets.Source = new FlakySource(Downloads.Key("world:Harbour").Key.Name, failures: 3);
+        GameContent.Boot();
     }
 
     private static void BootWithFlakyDownload()

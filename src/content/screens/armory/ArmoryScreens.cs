@@ -20,7 +20,7 @@ public static class ArmoryScreens
             Report(armory, armoryTab);
             Report(choice, armoryTab);
             Report(roster, rosterTab);
-            ArmoryLesson.Wire(tutorial, armory, bar, armoryTab, menu.Find<PlayMission>().m_PlayButton);
+            ArmoryLesson.Wire(tutorial, armory, bar, armoryTab, bar.m_DefaultItem.m_Panel[0].Transform.Named("Play").Require<Button>());
         });
     }
 

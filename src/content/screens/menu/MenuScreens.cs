@@ -6,13 +6,17 @@ public static class MenuScreens
     /// <summary>Seconds between the menu's showing and a tab that opens by itself.</summary>
     private const float AutoOpenDelay = 0.6f;
 
-    public static void AddTo(MenuScene menu) => AddTo(menu, MissionTab.Build, MissionCompleteScreen.AddTo);
+    public static void AddTo(MenuScene menu)
+    {
+        AddAround(menu, MissionTab.Build(menu));
+        MissionCompleteScreen.AddTo(menu);
+    }
 
-    /// <summary>The same menu around another mission panel and another result screen.</summary>
-    public static void AddTo(MenuScene menu, Func<MenuScene, UIPanel> missionPanel, Action<MenuScene> addResults)
+    /// <summary>All but the result screen, around any panel for the mission tab.</summary>
+    public static void AddAround(MenuScene menu, UIPanel mission)
     {
         menu.Add(Veil());
-        var mission = menu.Add(missionPanel(menu));
+        menu.Add(mission);
         menu.Add(MenuBars.Top(menu.Find<NewSettingUI>()));
         menu.AddLasting(MenuBars.RewardTargets(menu));
         var tabs = MenuBars.AddTabs(menu, mission);
@@ -31,7 +35,6 @@ public static class MenuScreens
 
         AddAutomaticTabs(menu, tabs, contract, calendar);
         AddWarning(menu, tabs);
-        addResults(menu);
     }
 
     /// <summary>Quietens the street, so that the map stands out from it.</summary>

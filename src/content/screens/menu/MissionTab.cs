@@ -46,7 +46,8 @@ public static class MissionTab
 
     private static string RailName(bool left) => left ? "Left rail" : "Right rail";
 
-    private static void Info(RectTransform body)
+    /// <summary>The world's name at the top, and the brief's card, which is what it answers.</summary>
+    public static Image Info(RectTransform body)
     {
         var heading = body.Title(size: 92).At(Alignment.Top, 0, -170, 0, 120).Called("World").With(new SizeFitter { FitsWidth = true });
         var card = body.Card().At(Alignment.Bottom, 0, 414, 1000, 144).Called("Mission brief");
@@ -56,7 +57,7 @@ public static class MissionTab
 
         var brief = card.Note(size: 38).Inset(new Edges(188, 16, 220, 24)).Aligned(Alignment.Left).Tinted(Color.White);
         var boss = heading.Picture().At(Alignment.Right, 124, 0, 110, 110).Called("World boss");
-        card.With(new MissionInfoUI
+        return card.With(new MissionInfoUI
         {
             m_HeadingText = heading,
             m_InfoText = brief,

@@ -23,7 +23,7 @@ public static class MissionCompleteScreen
     {
         var background = body.Group("Background");
         background.Sky(Color.Hex(0x1d3c7c));
-        MenuBars.Counters(background);
+        MenuBars.Counters(background.Box("Balances").With(new Canvas { SortingOrder = Order + 1 }));
 
         var top = body.Group("Top");
         var victory = ResultViews.Victory(top, 120, 650);
@@ -92,7 +92,8 @@ public static class MissionCompleteScreen
         RectTransform body, CanvasGroup rewardPanel, RectTransform chests, ChestOpener opener, List<SimpleObjectiveReportUI> lines)
     {
         var panel = body.Group("Chest offer").Hidden();
-        var loots = RewardViews.Loots(panel, 2, fades: true).At(Alignment.Centre, 0, 500, 900, 360);
+        var loots = RewardViews.Loots(panel, 2, fades: true).At(Alignment.Centre, 0, 510, 900, 360);
+        loots.Require<VerticalLayout>().ChildAlignment = Alignment.Top;
         loots.Title("reward.inside", 60).At(Alignment.Top, 0, 100, 900, 80).With(new LayoutElement { IgnoresLayout = true });
         return panel.Object.Add(new MissionRewardChestManager
         {

@@ -44,7 +44,7 @@ public static class ChestViews
         var stage = parent.Box("Chest model").Sized(0, 0).Object;
         var effects = stage.Add(new RewardBoxParticleHandler
         {
-            m_RayParticle = RewardEffects.Glow().Idle().On(stage, new Vector3(0, 60, 0), 420),
+            m_RayParticle = RewardEffects.Glow().Idle().On(stage, new Vector3(0, 60, 420), 520),
             m_CloudCircle = RewardEffects.CloudRing().Idle().On(stage, new Vector3(0, -120, 0), 330),
         });
 
