@@ -35,10 +35,10 @@ public static class Stages
         open();
     }
 
-    /// <summary>Fails the fetch at boot, the one when the contract opens, and the player's first try.</summary>
+    /// <summary>Fails the fetch that starts when the contract opens, and the player's first try.</summary>
     private static void BootWithFlakyContract()
     {
-        Assets.Source = new FlakySource(Downloads.Key("world:Harbour").Key.Name, failures: 3);
+        Assets.Source = new FlakySource(Downloads.Key("world:Harbour").Key.Name!, failures: 2);
         GameContent.Boot();
     }
 

@@ -3,7 +3,7 @@ namespace Valkor.Content;
 /// <summary>Draws the mission map's spline: a solid line as far as the player has come, and dots from there on.</summary>
 public sealed class MapTrail : Component
 {
-    private const int PieceCount = 56;
+    private const int PieceCount = 48;
     private const float Thickness = 16;
 
     public Spline Spline = null!;
@@ -16,7 +16,7 @@ public sealed class MapTrail : Component
     {
         Spline = line.Require<Spline>(),
         Nodes = nodes,
-        Pieces = [.. Enumerable.Range(0, PieceCount).Select(_ => line.Plate(Shapes.Rounded(Thickness / 2 - 2)).Sized(0, 0))],
+        Pieces = [.. Enumerable.Range(0, PieceCount).Select(_ => line.Plate(null).Sized(0, 0))],
     });
 
     protected override void AfterFrame()
@@ -33,6 +33,7 @@ public sealed class MapTrail : Component
         {
             var (from, to, piece) = (PlaceAt(i), PlaceAt(i + 1), Pieces[i]);
             var isWalked = (i + 0.5) / Pieces.Count < share;
+            piece.Sprite = isWalked ? Shapes.Rounded(Thickness / 2 - 2) : Shapes.Circle;
             piece.Color = isWalked ? Theme.Confirm : Theme.Muted;
             piece.Rect.SizeDelta = new Vector2(Thickness + (isWalked ? Vector3.Distance(from, to) : 0), Thickness);
             piece.Rect.LocalPosition = (from + to) / 2;

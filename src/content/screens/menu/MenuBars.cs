@@ -75,7 +75,7 @@ public static class MenuBars
     }
 
     private static void Badge(BottomBarItem tab, params List<Transform> sources) =>
-        tab.With(new BottomBarNotificationGroupBadge { m_NotificationBadgeUI = tab.BadgeView(-40, -30), m_Transforms = sources });
+        tab.With(new BottomBarNotificationGroupBadge { m_NotificationBadgeUI = tab.BadgeView(-36, -44), m_Transforms = sources });
 
     private static float SlotX(int slot) => 60 + slot * 284;
 
@@ -109,7 +109,7 @@ public static class MenuBars
 
     private static BottomBarTag Tag(BottomBarItem tab, BottomBarTag.IBottomBarTagLogic rule)
     {
-        var sticker = tab.m_NormalState.Transform.Sticker(default, Theme.Danger, out var title).At(Alignment.Top, 0, 60, 196, 58);
+        var sticker = tab.m_NormalState.Transform.Sticker(default, Theme.Danger, out var title).At(Alignment.Top, 0, 76, 196, 58);
         sticker.With(new NotificationDot { m_UpScale = 1.08f, m_ScaleDuration = 0.45f });
         return tab.Object.Add(new BottomBarTag { Tag = sticker.Object, TagTitle = title, TagLogic = rule });
     }

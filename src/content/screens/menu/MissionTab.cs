@@ -7,14 +7,14 @@ public static class MissionTab
 {
     private const int NodeCount = 5;
     private const float NodeSize = 140;
-    private const float NodeRise = 122;
+    private const float NodeRise = 112;
 
     public static UIPanel Build(MenuScene menu) =>
         Kit.Screen("Mission panel", SortOrder.Tab, frame =>
         {
             // The map's highlight is placed in the world, so the canvas must not move to the camera later.
             (frame.Canvas.Mode, frame.Canvas.Camera) = (CanvasMode.Camera, menu.UiCamera);
-            Map(frame.Body.Box("Mission map").Inset(new Edges(0, 310, 0, 960)));
+            Map(frame.Body.Box("Mission map").Inset(new Edges(0, 284, 0, 1004)));
             Rails(frame.Body);
             Info(frame.Body);
             WeaponChoice.AddTo(frame.Body).At(Alignment.Bottom, 0, 566, 1000, 330);
@@ -105,6 +105,9 @@ public static class MissionTab
         var done = node.Icon("check").At(Alignment.TopRight, 18, 14, 66, 66);
         var plate = node.Plate(Shapes.Rounded(22)).At(Alignment.Bottom, 0, -22, 104, 48);
         var side = index % 2 == 0 ? 1 : -1;
+
+        // Over the last node stands the world's name, so its caption goes beside it.
+        var caption = index < NodeCount - 1 ? new Vector2(0, 100) : new Vector2(side * 172, 52);
         return node.Object.Add(new MissionContainer
         {
             m_IconHolderOutline = outline,
@@ -112,7 +115,7 @@ public static class MissionTab
             m_Icon = icon,
             m_NumberHolder = plate,
             m_NumberText = plate.Text(size: 36),
-            m_MissionText = halo.Title("tab.mission", 36).At(Alignment.Top, 0, 50, 240, 48),
+            m_MissionText = halo.Title("tab.mission", 36).At(Alignment.Centre, caption.X, caption.Y, 200, 48),
             m_BossText = node.Title("menu.boss", 42).At(Alignment.Centre, side * 150, 8, 150, 56).Tinted(Theme.Danger),
             MissionViews =
             [

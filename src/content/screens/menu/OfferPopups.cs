@@ -41,20 +41,20 @@ public static class OfferPopups
         popup.Heading("starter.title", Theme.Premium);
         var stage = body.Box("Stage").At(Alignment.Top, 0, 0, 800, 470);
         stage.Rays(Theme.Reward.WithAlpha(0.5f), 620);
-        var countdown = body.Well().At(Alignment.Bottom, 0, 186, 640, 84);
+        var countdown = body.Well().At(Alignment.Bottom, 0, 206, 640, 84);
         countdown.Icon("clock").At(Alignment.Left, 18, 0, 64, 64);
         countdown.Note("starter.ends").Inset(new Edges(96, 0, 230, 0)).Aligned(Alignment.Left);
         var buy = body.Button("Take starter pack", Theme.Confirm, "claim", out var price).At(Alignment.Bottom, 0, 0, 560, 160);
         var sale = buy.Box("Discount");
         sale.Text("starter.take_now", 62).Inset(new Edges(28, 10, 28, 22)).Uppercase = true;
-        sale.Sticker("starter.sale", Theme.Danger, out _).At(Alignment.TopRight, 40, 20, 170, 62);
+        sale.Sticker("starter.sale", Theme.Danger, out _).At(Alignment.TopRight, 70, 30, 170, 62);
         return new StarterPackPopupUI
         {
             m_StartContractUI = contract,
             m_StarterPackData = pack,
             m_DiscountData = GameData.Discount("starter-pack"),
             m_StarterPackJobKey = Downloads.Key($"gun:{gun.Name}"),
-            m_WeaponPreview = WeaponShowcase.Preview(stage, 620),
+            m_WeaponPreview = Gun(stage, 660),
             m_RewardCards = RewardViews.Cards(body.Row("Rewards", 10).At(Alignment.Top, 0, -520, 820, 260), 4, 198, 260),
             m_NormalPriceText = price.Object,
             m_DiscountButtonVisual = sale.Object,
@@ -91,7 +91,7 @@ public static class OfferPopups
             m_DailyBonusUI = calendar,
             m_LevelImage = photo,
             m_LevelTitle = body.Text().At(Alignment.Top, 0, -310, 800, 110).Wrapped(),
-            m_WeaponPreview = WeaponShowcase.Preview(stage, 600),
+            m_WeaponPreview = Gun(stage, 600),
             m_PlayButton = body.AdvertButton("Play bonus level", "menu.play").At(Alignment.Bottom, 0, 120, 560, 160),
             m_SkipButton = body.Link("Skip bonus advert", "no_thanks").At(Alignment.Bottom, 0, 0, 520, 110).GrownByCode(),
         };
@@ -116,6 +116,15 @@ public static class OfferPopups
             m_NoThanksBtn = body.DeclineLink().At(Alignment.Bottom, 0, 0, 520, 110),
         };
     }, SortOrder.Popup + 40);
+
+    /// <summary>A turning gun under its name. Its level is left out, as it is not the player's yet.</summary>
+    private static WeaponPreview Gun(Component stage, float length)
+    {
+        var preview = WeaponShowcase.Preview(stage.Box("Gun").Inset(new Edges(0, 60, 0, 0)), length);
+        preview.m_WeaponName.At(Alignment.Top, 0, 60, 700, 92);
+        preview.m_LevelText.Enabled = false;
+        return preview;
+    }
 
     /// <summary>The middle of a square picture, in a rounded frame at the top of a window.</summary>
     private static Image Photo(Component body, float height)

@@ -47,7 +47,7 @@ public static class AchievementScreen
         {
             m_AchievementPanel = panel,
             m_CollectButton = panel.m_Collect,
-            m_NotificationBadgeUI = panel.m_Collect.BadgeView(),
+            m_NotificationBadgeUI = panel.m_Collect.BadgeView(8, 14),
         });
     }
 }
