@@ -121,8 +121,8 @@ public static class OfferPopups
     private static WeaponPreview Gun(Component stage, float length)
     {
         var preview = WeaponShowcase.Preview(stage.Box("Gun").Inset(new Edges(0, 60, 0, 0)), length);
-        preview.m_WeaponName.At(Alignment.Top, 0, 60, 700, 92);
-        preview.m_LevelText.Enabled = false;
+        preview.m_WeaponName!.At(Alignment.Top, 0, 60, 700, 92);
+        preview.m_LevelText!.Enabled = false;
         return preview;
     }
 

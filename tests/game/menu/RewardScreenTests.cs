@@ -1,0 +1,137 @@
+using Valkor.Content;
+using Sight = Valkor.Playtest.Sight;
+
+namespace Valkor.Tests;
+
+/// <summary>What the chests, the counters and the offers pay, in the real menu.</summary>
+public sealed class RewardScreenTests : GameTest
+{
+    private static Currency Cash => GameData.Currency("Cash");
+
+    private static Currency Stars => GameData.Currency("Stars");
+
+    [Fact]
+    public void SkipDuringARiseDealsNoCardOverTheGrid()
+    {
+        var opener = OpenChest([Reward(Cash, 10), Reward(Stars, 1), Reward(Cash, 20)]);
+        opener.Skip();
+        Run(1f);
+        Input.Source.Press(new Vector2(5));
+        Run(0.5f);
+
+        Assert.False(opener.m_RewardCard.Object.ActiveSelf);
+        Assert.Equal(3, opener.m_RewardCardsOnGrid.Count(card => card.Object.ActiveSelf));
+    }
+
+    [Fact]
+    public void ABoostIgnoresTheCardsOfAnEarlierChest()
+    {
+        var opener = OpenChest([Reward(Cash, 100), Reward(Cash, 100), Reward(Cash, 100)]);
+        opener.Skip();
+        Run(1f);
+        OpenChest([new PlayerCardReward { PlayerData = GameData.Character("Vega"), NoOfCards = 1 }]).Skip();
+        Run(1f);
+        opener.Boost();
+        Run(5f);
+
+        Assert.Equal(300, Cash.CurrencyInAccount);
+    }
+
+    [Fact]
+    public void ItemsBeyondTheGridAreGrantedAndCounted()
+    {
+        var refreshes = 0;
+        var opener = OpenChest([.. Enumerable.Range(0, ChestViews.MostRewards + 2).Select(_ => Reward(Stars, 1))]);
+        Stars.Update += () => refreshes++;
+        opener.Skip();
+        Run(3f);
+        opener.Continue();
+        Run(5f);
+
+        Assert.Equal((11, 11), (Stars.CurrencyInAccount, refreshes));
+    }
+
+    [Fact]
+    public void ACounterRoundsToEvenAndForgetsItsMultiplierAtTheNextShowing()
+    {
+        Boot(1);
+        var counter = Scenes.Find<SimpleReportPanelUI>(includeInactive: true)!.m_CashRewardPanel;
+        counter.Show();
+        counter.AddReward(35);
+        counter.MultiplyReward(1.5f);
+        Run(counter.CollectReward(sendAnalytics: true) + 1);
+        counter.Show();
+        counter.AddReward(8);
+        Run(counter.CollectReward(sendAnalytics: true) + 1);
+
+        Assert.Equal(60, Cash.CurrencyInAccount);
+        Assert.Equal(
+            ["Reward:Level_Complete_Ad:Level_2", "Reward:Level_Complete:Level_2"],
+            Reported.Where(report => report.StartsWith("Reward:", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void PastTheChestScheduleTheResultScreenStillEnds()
+    {
+        Boot(1);
+        SimpleRewardManager.Instance.m_RewardSchedule = [0, 1];
+        PlayLevel(2);
+        LevelController.Instance.MissionComplete();
+        Tap("No thanks");
+        RunUntil(() => Sight.PressablePlace("Play") is not null);
+
+        Assert.True(Cash.CurrencyInAccount >= LevelManager.Instance.AllLevelData[1].RewardAmount);
+    }
+
+    [Fact]
+    public void AnAchievementPaysOnceWhenItsAnimationIsCutShort()
+    {
+        Boot(1);
+        var achievement = AchievementManager.Instance.Achievements[0];
+        achievement.Current = achievement.Target;
+        var screen = Scenes.Find<AchievementUI>()!;
+        screen.Show();
+        var row = screen.m_AchievementPanels[0];
+        row.Collect();
+        row.Collect();
+        TweensHandler.KillAll();
+        screen.Show();
+        Run(6f);
+
+        Assert.Equal(achievement.Rewards[0].m_Amount, Cash.CurrencyInAccount);
+        Assert.True(row.Object.ActiveSelf, "the row now shows another achievement");
+    }
+
+    [Fact]
+    public void FreeStarsDwindleToTen()
+    {
+        Boot(1);
+        GameData.Currency("Tickets").SetCurrencyAmount(9);
+        List<int> balances = [];
+        for (var i = 0; i < 3; i++)
+        {
+            BuyStarWithRvUI.ShowUI(() => balances.Add(Stars.CurrencyInAccount));
+            Tap("Claim stars");
+            Run(3f);
+        }
+
+        Assert.Equal([15, 27, 37], balances);
+    }
+
+    private static CurrencyReward Reward(Currency currency, int amount) => new() { m_Currency = currency, m_Amount = amount };
+
+    /// <summary>Opens the calendar's chest, and runs until its first card has just begun to rise.</summary>
+    private ChestOpener OpenChest(List<IRewardableItem> rewards)
+    {
+        if (MainMenuHandler.Instance == null)
+        {
+            Boot(1);
+        }
+
+        var calendar = Scenes.Find<DailyBonusUI>()!;
+        calendar.m_Canvas.Object.SetActive(true);
+        calendar.OpenChest(rewards);
+        RunUntil(() => calendar.m_ChestOpener.m_RewardCard.Object.ActiveSelf);
+        return calendar.m_ChestOpener;
+    }
+}
