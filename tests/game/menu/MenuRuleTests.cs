@@ -15,7 +15,8 @@ public sealed class MenuRuleTests : GameTest
     [InlineData(10, 11, 11)]
     [InlineData(10, 18, 15)]
     public void TheMapTurnsAPageEveryFourLevelsAndStopsAtTheBoss(int worldStart, int level, int first) =>
-        Assert.Equal(first, MissionMapController.FirstShownLevel(level, new() { WorldStartsAt = worldStart, LevelCount = 10 }, 5));
+        Assert.Equal(
+            first, MissionMapController.FirstShownLevel(level, new() { WorldStartsAt = worldStart, LevelCount = 10 }, 5));
 
     [Theory]
     [InlineData(0, 0, 1)]

@@ -1,4 +1,5 @@
 using Valkor.Content;
+using Valkor.Content.Art;
 using Sight = Valkor.Playtest.Sight;
 
 namespace Valkor.Tests;
@@ -116,6 +117,25 @@ public sealed class RewardScreenTests : GameTest
         }
 
         Assert.Equal([15, 27, 37], balances);
+    }
+
+    [Fact]
+    public void APendingWeaponWaitsForTheContract()
+    {
+        Stored.SetFlag("leaderboard_shown", true);
+        Stored.SetFlag("TutorialWeaponPurchased", true);
+        Stored.SetFlag("Brought starter", true);
+        AutoShowReward.SetReward(GameData.Weapon(GunKind.Heron));
+        Boot(levelsCompleted: 6);
+        var armory = Scenes.Find<ArmoryUI>()!;
+        Run(3f);
+        Assert.False(armory.IsVisible());
+
+        Tap("Accept contract");
+        Run(2f);
+
+        Assert.True(armory.IsVisible());
+        Assert.Null(AutoShowReward.WeaponData);
     }
 
     private static CurrencyReward Reward(Currency currency, int amount) => new() { m_Currency = currency, m_Amount = amount };

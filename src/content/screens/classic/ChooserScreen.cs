@@ -53,7 +53,8 @@ public static class ChooserScreen
     private static MapStartMissionUI Details() => Kit.Popup("Mission details", 840, popup =>
     {
         popup.Heading("tab.mission");
-        var start = popup.Body.Button("Start from card", Theme.Confirm, default, out var caption).At(Alignment.Bottom, 0, 0, 620, 160);
+        var start = popup.Body.Button("Start from card", Theme.Confirm, default, out var caption)
+            .At(Alignment.Bottom, 0, 0, 620, 160);
         return new MapStartMissionUI
         {
             m_MissionHolder = Card(popup.Body).At(Alignment.Top, 0, -10, 620, 420),

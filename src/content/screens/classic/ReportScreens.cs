@@ -15,8 +15,8 @@ public static class ReportScreens
             var victory = ResultViews.Victory(body, 200, 820);
             var cash = ResultViews.Counter(body, "Cash", null).At(Alignment.Centre, -215, -90, 360, 116);
             var stars = ResultViews.Counter(body, "Stars", null).At(Alignment.Centre, 245, -90, 360, 116);
-            var wheel = ResultViews.Wheel(body, cash, stars).At(Alignment.Centre, 0, -550, 900, 860);
-            wheel.SetScale(0.88f);
+            var wheel = ResultViews.Wheel(body, cash, stars).At(Alignment.Centre, 0, -480, 900, 800);
+            wheel.SetScale(0.82f);
             return new MissionCompleteUI
             {
                 m_Background = background,
@@ -30,7 +30,9 @@ public static class ReportScreens
                 m_RewardPanelCash = cash,
                 m_RewardPanelStar = stars,
                 m_RouletteUI = wheel,
-                m_NextButton = body.Button("Continue", Theme.Confirm, "continue").At(Alignment.Centre, 0, -500, 620, 176).GrownByCode(),
+                m_NextButton = body.Button("Continue", Theme.Confirm, "continue")
+                    .At(Alignment.Centre, 0, -500, 620, 176)
+                    .GrownByCode(),
                 m_ButtonAppearDuration = 0.25f,
                 m_ButtonAppearEase = Ease.OutBack,
                 m_DelayAfterRewardCollection = 0.4f,
@@ -45,8 +47,9 @@ public static class ReportScreens
     {
         var banner = frame.Body.Group("Banner").At(Alignment.Centre, 0, 300, 1000, 190);
         banner.Ribbon("result.complete", Theme.Select, out _);
+        var rise = ResultViews.Pose(-300, 0.5f, Ease.OutBack);
         frame.Body.Button("Next scene", Theme.Confirm, "continue").At(Alignment.Centre, 0, -1100, 560, 160)
-            .With(new SimpleUIAnimator { m_AnimateOnStart = true, m_SimpleUIAnimation = ResultViews.Pose(-300, 0.5f, Ease.OutBack) })
+            .With(new SimpleUIAnimator { m_AnimateOnStart = true, m_SimpleUIAnimation = rise })
             .With(new NextButton());
         return new LevelCompleteUI
         {
@@ -87,10 +90,14 @@ public static class ReportScreens
                 m_RewardCardsOnGrid = ChestViews.Grid(body),
                 m_RewardCardDelay = 0.15f,
                 m_RewardPopEffect = Sounds.Pop,
-                m_ClaimButton = body.AdvertButton("Open chest", "reward.open").At(Alignment.Centre, 0, -520, 620, 176).GrownByCode(),
+                m_ClaimButton = body.AdvertButton("Open chest", "reward.open")
+                    .At(Alignment.Centre, 0, -520, 620, 176)
+                    .GrownByCode(),
                 m_NoThanksButton = body.DeclineLink().At(Alignment.Centre, 0, -690, 520, 120).GrownByCode(),
-                m_SkipButton = body.Link("Skip", "skip").At(Alignment.Centre, 0, -790, 520, 120).GrownByCode(),
-                m_ContinueButton = body.Button("Continue", Theme.Confirm, "continue").At(Alignment.Centre, 0, -640, 560, 160).GrownByCode(),
+                m_SkipButton = body.Link("Skip", "skip").At(Alignment.Centre, 0, -730, 520, 120).GrownByCode(),
+                m_ContinueButton = body.Button("Continue", Theme.Confirm, "continue")
+                    .At(Alignment.Centre, 0, -640, 560, 160)
+                    .GrownByCode(),
                 m_TopBar = topBar,
                 m_BottomBar = BottomBar(body),
                 m_BgCanvas = backdrop,

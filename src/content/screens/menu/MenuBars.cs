@@ -52,18 +52,20 @@ public static class MenuBars
         var shop = Tab(row, "Shop", "shop", menu.Find<ShopUI>(), menu.Cameras.m_FocusCamera, unlockAt: 1);
         var armory = Tab(row, "Armory", "pistol", menu.Find<ArmoryUI>(), menu.Cameras.m_LeftCamera, unlockAt: 2);
         var mission = Tab(row, "Mission", "crosshair", missionPanel, menu.Cameras.m_FocusCamera, unlockAt: 1);
-        var characters = Tab(row, "Characters", "officer", menu.Find<PlayerCharactersUI>(), menu.Cameras.m_RightCamera, unlockAt: 3);
+        var characters = Tab(
+            row, "Characters", "officer", menu.Find<PlayerCharactersUI>(), menu.Cameras.m_RightCamera, unlockAt: 3);
         armory.BarTag = Tag(armory, new BottomBarTag.WeaponUpgradeTag("tab.upgrade"));
         characters.BarTag = Tag(characters, new BottomBarTag.HealthUpgradeTag("tab.upgrade"));
         var guns = menu.Find<ArmoryUI>().GetAllInChildren<NotificationBadgeWeapon>(includeInactive: true);
         Badge(shop, shop.Counting(new NotificationBadgeShopDeals { m_DealPacksData = ShopData.Deals }));
-        Badge(armory, [.. guns.Select(gun => gun.Transform), armory.Counting(new NotificationBadgeForTag { m_BottomBarTag = armory.BarTag })]);
-        Badge(
-            characters,
-            characters.Counting(new NotificationBadgeSkin()),
-            characters.Counting(new NotificationBadgeForTag { m_BottomBarTag = characters.BarTag }));
-        var bar = canvas.Object.Add(
-            new BottomBarUI { m_Canvas = canvas, m_BottomBarItems = [shop, armory, mission, characters], m_DefaultItem = mission });
+        Badge(armory, [.. guns.Select(gun => gun.Transform), CountingTag(armory)]);
+        Badge(characters, characters.Counting(new NotificationBadgeSkin()), CountingTag(characters));
+        var bar = canvas.Object.Add(new BottomBarUI
+        {
+            m_Canvas = canvas,
+            m_BottomBarItems = [shop, armory, mission, characters],
+            m_DefaultItem = mission,
+        });
         return new MenuTabs(bar, armory, mission, characters);
     }
 
@@ -76,6 +78,9 @@ public static class MenuBars
 
     private static void Badge(BottomBarItem tab, params List<Transform> sources) =>
         tab.With(new BottomBarNotificationGroupBadge { m_NotificationBadgeUI = tab.BadgeView(-36, -44), m_Transforms = sources });
+
+    private static Transform CountingTag(BottomBarItem tab) =>
+        tab.Counting(new NotificationBadgeForTag { m_BottomBarTag = tab.BarTag! });
 
     private static float SlotX(int slot) => 60 + slot * 284;
 

@@ -1,6 +1,8 @@
 namespace Valkor.Content;
 
-/// <summary>Puts the mission tab, the two bars, the pop-ups and the result screen into the menu, and ties them together.</summary>
+/// <summary>
+/// Puts the mission tab, the two bars, the pop-ups and the result screen into the menu, and ties them together.
+/// </summary>
 public static class MenuScreens
 {
     /// <summary>Seconds between the menu's showing and a tab that opens by itself.</summary>
@@ -27,7 +29,7 @@ public static class MenuScreens
         var achievements = menu.Add(AchievementScreen.Build());
         menu.Add(OfferPopups.BonusLevel(calendar));
         menu.Add(OfferPopups.FreeStars(menu.Places.StarTargetPos));
-        MissionTab.Hang(menu, OfferPopups.StarterPackButton(starterPack), left: true);
+        MissionTab.Hang(menu, OfferPopups.PackButton(starterPack), left: true);
         MissionTab.Hang(menu, AchievementScreen.Button(achievements), left: false);
         var medkits = Refills.MedkitButton(MissionTab.Rail(menu, left: false));
         menu.Add(Refills.InMenu(medkits.Sized(150, 150).Transform));
@@ -66,21 +68,29 @@ public static class MenuScreens
             m_BottomBarCharacters = tabs.Characters,
             m_StartContractUI = contract,
             m_ArmoryTutorial = tutorial,
-            m_Data = [.. schedule["open_tab"].Items.Select(row => new AutoShowPanelData(row["level"].As<int>(), row["tab"].As<PanelType>()))],
+            m_Data = [.. schedule["open_tab"].Items.Select(ListedTab)],
         });
 
-        var upgrades = armory.Object.Add(
-            new AutoShowOpenUpgradePanel { m_Delay = AutoOpenDelay, m_BottomBarUI = tabs.Bar, m_BottomBarItemArmory = tabs.Armory });
+        var upgrades = armory.Object.Add(new AutoShowOpenUpgradePanel
+        {
+            m_Delay = AutoOpenDelay,
+            m_BottomBarUI = tabs.Bar,
+            m_BottomBarItemArmory = tabs.Armory,
+        });
         foreach (var row in schedule["open_armory_at_launch"].Items)
         {
             upgrades.m_UpgradeSchedule.Add(row["level"].As<int>(), row["weapons"].As<WeaponClass>());
         }
     }
 
+    private static AutoShowPanelData ListedTab(DataNode row) => new(row["level"].As<int>(), row["tab"].As<PanelType>());
+
     private static void AddWarning(MenuScene menu, MenuTabs tabs)
     {
         var warning = menu.Find<WarningPopupUI>();
-        (warning.m_BottomBarUI, warning.m_BottomBarItemArmory, warning.m_BottomBarItemCharacter) = (tabs.Bar, tabs.Armory, tabs.Characters);
+        warning.m_BottomBarUI = tabs.Bar;
+        warning.m_BottomBarItemArmory = tabs.Armory;
+        warning.m_BottomBarItemCharacter = tabs.Characters;
 
         var hand = tabs.Mission.Icon("pointer").At(Alignment.Top, 0, 150, 150, 150).Called("Mission pointer").Hidden();
         tabs.Bar.Object.Add(new NavigateToMissionTutorial

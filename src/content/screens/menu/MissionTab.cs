@@ -19,7 +19,8 @@ public static class MissionTab
             Info(frame.Body);
             WeaponChoice.AddTo(frame.Body).At(Alignment.Bottom, 0, 566, 1000, 330);
 
-            var play = frame.Body.Button("Play", Theme.Confirm, "menu.play", out var caption).At(Alignment.Bottom, 0, 240, 600, 160);
+            var play = frame.Body.Button("Play", Theme.Confirm, "menu.play", out var caption)
+                .At(Alignment.Bottom, 0, 240, 600, 160);
             caption.FontSize = 92;
             RewardViews.Shine(play, 600);
             play.With(new PlayMission { m_PlayButton = play, m_WarningPopupUI = menu.Find<WarningPopupUI>() });
@@ -49,7 +50,10 @@ public static class MissionTab
     /// <summary>The world's name at the top, and the brief's card, which is what it answers.</summary>
     public static Image Info(RectTransform body)
     {
-        var heading = body.Title(size: 92).At(Alignment.Top, 0, -170, 0, 120).Called("World").With(new SizeFitter { FitsWidth = true });
+        var heading = body.Title(size: 92)
+            .At(Alignment.Top, 0, -170, 0, 120)
+            .Called("World")
+            .With(new SizeFitter { FitsWidth = true });
         var card = body.Card().At(Alignment.Bottom, 0, 414, 1000, 144).Called("Mission brief");
         var well = card.Well().At(Alignment.Left, 20, 4, 140, 104);
         string[] classes = ["pistol", "rifle", "sniper", "special"];
@@ -75,7 +79,8 @@ public static class MissionTab
         var nodes = Enumerable.Range(0, NodeCount).Select(index => Node(area, index)).ToList();
 
         // The nodes zigzag, so that neighbours clear each other whatever the line's seed.
-        line.m_Points = [.. nodes.Select((node, index) => new levelMapLinePoint(node.Rect, index % 2 == 0 ? new(-220, -110) : new(110, 220)))];
+        Vector2[] sides = [new(-220, -110), new(110, 220)];
+        line.m_Points = [.. nodes.Select((node, index) => new levelMapLinePoint(node.Rect, sides[index % 2]))];
         MapTrail.Lay(line, nodes);
         area.With(new MissionMapController
         {

@@ -21,7 +21,8 @@ public static class OfferPopups
             m_ContractNameText = body.Title().At(Alignment.Top, 0, -436, 800, 110),
             m_ContractBriefText = body.Note(size: 40).At(Alignment.Top, 0, -550, 800, 176),
             m_EnemeyLevelCountText = threat.Text(size: 56).At(Alignment.Right, -20, 0, 60, 80).Tinted(Theme.Danger),
-            m_StartContractButton = body.Button("Accept contract", Theme.Confirm, "contract.accept").At(Alignment.Bottom, 0, 0, 560, 160),
+            m_StartContractButton = body.Button("Accept contract", Theme.Confirm, "contract.accept")
+                .At(Alignment.Bottom, 0, 0, 560, 160),
             m_LoadingUI = loading.Object,
             m_DownloadSizeText = loading.Note().At(Alignment.Bottom, 0, 0, 600, 56),
             m_MissionPanelUI = missionPanel,
@@ -65,7 +66,7 @@ public static class OfferPopups
         };
     });
 
-    public static StarterPackButtonUI StarterPackButton(StarterPackPopupUI offer) => Kit.Screen("Starter pack entry", SortOrder.Tab, frame =>
+    public static StarterPackButtonUI PackButton(StarterPackPopupUI offer) => Kit.Screen("Pack entry", SortOrder.Tab, frame =>
     {
         var button = frame.Body.IconButton("Offer", "gift", Theme.Premium, "starter.short").At(Alignment.Top, 0, 0, 130, 134);
         return new StarterPackButtonUI

@@ -51,8 +51,10 @@ public static class MissionCompleteScreen
                 new SimpleReportPanelUI { m_CashRewardPanel = cash, m_StarRewardPanel = stars, m_ObjectiveReports = lines }),
             m_RewardBottomPanel = bottom,
             m_RewardPanelsParent = counters,
-            m_RouletteUI = ResultViews.Wheel(bottom, cash, stars).At(Alignment.Centre, 0, -460, 900, 860),
-            m_ContinueButton = bottom.Button("Continue", Theme.Confirm, "continue").At(Alignment.Centre, 0, -400, 620, 176).GrownByCode(),
+            m_RouletteUI = ResultViews.Wheel(bottom, cash, stars).At(Alignment.Centre, 0, -400, 900, 800),
+            m_ContinueButton = bottom.Button("Continue", Theme.Confirm, "continue")
+                .At(Alignment.Centre, 0, -400, 620, 176)
+                .GrownByCode(),
             m_Chests = chests,
             m_ChestOpener = opener,
             m_MissionRewardChestManager = ChestPanel(body, bottom, chests, opener, lines),
@@ -89,7 +91,11 @@ public static class MissionCompleteScreen
     }
 
     private static MissionRewardChestManager ChestPanel(
-        RectTransform body, CanvasGroup rewardPanel, RectTransform chests, ChestOpener opener, List<SimpleObjectiveReportUI> lines)
+        RectTransform body,
+        CanvasGroup rewardPanel,
+        RectTransform chests,
+        ChestOpener opener,
+        List<SimpleObjectiveReportUI> lines)
     {
         var panel = body.Group("Chest offer").Hidden();
         var loots = RewardViews.Loots(panel, 2, fades: true).At(Alignment.Centre, 0, 510, 900, 360);

@@ -18,7 +18,9 @@ public static class MissionStartScreen
             m_MissionNumberLabel = number,
             m_MissionName = label.Title(size: 64).At(Alignment.Bottom, 0, 10, 900, 90),
             m_ChallengesPanel = Challenges(body).At(Alignment.Bottom, 0, 440, 900, 420),
-            m_MissionStartButton = body.Button("Start mission", Theme.Confirm, "result.start").At(Alignment.Bottom, 0, 200, 600, 176).GrownByCode(),
+            m_MissionStartButton = body.Button("Start mission", Theme.Confirm, "result.start")
+                .At(Alignment.Bottom, 0, 200, 600, 176)
+                .GrownByCode(),
             m_MissionLabelShowDuration = 0.3f,
             m_MissionStartButtonShowDuration = 0.25f,
             m_MissionStartButtonShowEase = Ease.OutBack,

@@ -56,10 +56,10 @@ public static class ResultViews
         });
     }
 
-    /// <summary>The multiplier wheel with its two buttons, 860 units tall.</summary>
+    /// <summary>The multiplier wheel with its two buttons, 800 units tall.</summary>
     public static RouletteUI Wheel(Component parent, params RewardPanel[] counters)
     {
-        var root = parent.Box("Wheel").Sized(900, 860).Hidden();
+        var root = parent.Box("Wheel").Sized(900, 800).Hidden();
         var hub = root.Box("Dial").At(Alignment.Top, 0, -WheelRadius - 20, 0, 0);
         hub.Plate(Dial()).Sized(2 * WheelRadius + 20, 2 * WheelRadius + 20);
         var labels = Sectors.Select((_, index) =>
@@ -80,7 +80,7 @@ public static class ResultViews
             m_AnglesToMonitor = [.. Enumerable.Range(0, Sectors.Length + 1).Select(index => SectorEdge(index))],
             m_RewardPanels = counters,
             m_ButtonHolder = buttons.Object,
-            m_ShowButtonPlus = buttons.AdvertButton("Multiply", "result.multiply").At(Alignment.Bottom, 0, 170, 660, 176),
+            m_ShowButtonPlus = buttons.AdvertButton("Multiply", "result.multiply").At(Alignment.Bottom, 0, 152, 660, 170),
             m_NoThanksButton = buttons.DeclineLink().At(Alignment.Bottom, 0, 30, 520, 120),
         });
         wheel.GenerateCurve();
@@ -128,7 +128,7 @@ public static class ResultViews
     }
 
     /// <summary>Degrees anticlockwise from the top.</summary>
-    private static float SectorEdge(float index) => WheelReach * (2 * index / Sectors.Length - 1);
+    private static float SectorEdge(float index) => WheelReach * (2 * index - Sectors.Length) / Sectors.Length;
 
     /// <summary>From the hub, y down as in a drawing.</summary>
     private static Vector2 OnDial(float degrees, float radius) =>
@@ -144,18 +144,21 @@ public static class ResultViews
         return Drawing("Dial", WheelRadius + 10, string.Concat(sectors));
 
         static string Band(int index, float from, float to) =>
-            $"M{At(index, from)}L{At(index, to)}A{to} {to} 0 0 0 {At(index + 1, to)}L{At(index + 1, from)}A{from} {from} 0 0 1 {At(index, from)}Z";
+            $"M{At(index, from)}L{At(index, to)}A{to} {to} 0 0 0 {At(index + 1, to)}"
+            + $"L{At(index + 1, from)}A{from} {from} 0 0 1 {At(index, from)}Z";
 
-        static string At(int edge, float radius) => $"{OnDial(SectorEdge(edge), radius).X:0.#} {OnDial(SectorEdge(edge), radius).Y:0.#}";
+        static string At(int edge, float radius) =>
+            $"{OnDial(SectorEdge(edge), radius).X:0.#} {OnDial(SectorEdge(edge), radius).Y:0.#}";
     }
 
     private static Sprite Needle() => Drawing("Needle", 260, $"""
-        <path fill="#fff" d="M-26 0L0 -250L26 0Z"/><circle r="42" fill="{Theme.Danger.ToHex()}"/>
+        <path fill="#fff" d="M-26 0L0 -228L26 0Z"/><circle r="42" fill="{Theme.Danger.ToHex()}"/>
         <ellipse cy="-14" rx="22" ry="14" fill="#fff" opacity="0.3" stroke="none"/>
         """);
 
     private static Sprite Drawing(string name, float reach, string body) => Sprite.FromSvg(name, $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {2 * reach} {2 * reach}">
-        <g transform="translate({reach} {reach})" stroke="{Theme.Ink.ToHex()}" stroke-width="9" stroke-linejoin="round">{body}</g></svg>
+        <g transform="translate({reach} {reach})" stroke="{Theme.Ink.ToHex()}" stroke-width="9" stroke-linejoin="round">
+        {body}</g></svg>
         """);
 }

@@ -20,7 +20,8 @@ public static class AchievementScreen
 
     public static AchievementButtonUI Button(AchievementUI screen) => Kit.Screen("Achievements entry", SortOrder.Tab, frame =>
     {
-        var button = frame.Root.IconButton("Achievements", "medal", caption: "achievements.short").At(Alignment.Top, 0, 0, 130, 134);
+        var button = frame.Root.IconButton("Achievements", "medal", caption: "achievements.short")
+            .At(Alignment.Top, 0, 0, 130, 134);
         button.With(new NotificationBadgeAchievementUI { m_NotificationBadgeUI = button.BadgeView() });
         return new AchievementButtonUI { m_AchievementUI = screen, m_AchievementButton = button };
     });
@@ -38,7 +39,8 @@ public static class AchievementScreen
             m_Title = card.Text(size: 46).At(Alignment.TopLeft, 280, -30, 660, 130).Aligned(Alignment.Left).Wrapped(),
             m_FillImage = fill,
             m_ProgressText = bar.Text(size: 36),
-            m_Collect = card.Button("Collect", Theme.Confirm, "achievements.collect").At(Alignment.BottomRight, -28, 38, 280, 124),
+            m_Collect = card.Button("Collect", Theme.Confirm, "achievements.collect")
+                .At(Alignment.BottomRight, -28, 38, 280, 124),
             m_RewardCards = [RewardViews.Card(card, 220, 250).At(Alignment.Left, 32, 2, 220, 250)],
             m_ShineEffect = shine,
         });

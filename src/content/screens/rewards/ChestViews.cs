@@ -77,7 +77,9 @@ public static class ChestViews
             m_RewardCardsOnGrid = Grid(front),
             m_SkipButton = front.Link("Skip", "skip").At(Alignment.Centre, 0, -760, 520, 130).GrownByCode(),
             m_BoostButton = front.AdvertButton("Boost", "reward.boost").At(Alignment.Centre, 0, -590, 560, 160).GrownByCode(),
-            m_ContinueButton = front.Button("Continue", Theme.Confirm, "continue").At(Alignment.Centre, 0, -770, 560, 150).GrownByCode(),
+            m_ContinueButton = front.Button("Continue", Theme.Confirm, "continue")
+                .At(Alignment.Centre, 0, -770, 560, 150)
+                .GrownByCode(),
             m_RewardBooster = new RewardBooster { m_RewardMultiplier = new Vector2(2, 3) },
             m_RewardCardDelay = 0.16f,
             m_RewardPopEffect = Sounds.Unlock,

@@ -47,7 +47,8 @@ public static class RewardViews
     public static PossibleLootsViewer Loots(Component parent, int rows, bool fades)
     {
         var column = parent.Column("Possible loot", 14, Alignment.Centre);
-        var viewer = column.Object.Add(new PossibleLootsViewer { m_Holder = fades ? column.Object.Add(new CanvasGroup()) : null });
+        var viewer = column.Object.Add(
+            new PossibleLootsViewer { m_Holder = fades ? column.Object.Add(new CanvasGroup()) : null });
         for (var i = 0; i < rows; i++)
         {
             var row = column.Row("Loot row", 14).Sized(LootsPerRow * (LootSize + 14), LootSize);
@@ -85,7 +86,9 @@ public static class RewardViews
         });
     }
 
-    /// <summary>For a button that its screen pops in: it keeps the scale that the screen gave it when it is switched on.</summary>
+    /// <summary>
+    /// For a button that its screen pops in: it keeps the scale that the screen gave it when it is switched on.
+    /// </summary>
     public static T GrownByCode<T>(this T button)
         where T : Component
     {
@@ -94,7 +97,8 @@ public static class RewardViews
     }
 
     /// <summary>The quiet way out under a button that an advert pays for.</summary>
-    public static ButtonPlus DeclineLink(this Component parent) => parent.Link("No thanks", "no_thanks").Object.Add(new ButtonPlus());
+    public static ButtonPlus DeclineLink(this Component parent) =>
+        parent.Link("No thanks", "no_thanks").Object.Add(new ButtonPlus());
 
     /// <summary>A square picture cut to a disc, filling its parent but for a margin.</summary>
     public static Image Porthole(this Component parent, Edges margin) =>

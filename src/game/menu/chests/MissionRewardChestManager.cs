@@ -37,7 +37,8 @@ public sealed class MissionRewardChestManager : Component
     public static void CalculateFillValues(int currentLevel, out float previous, out float next) =>
         (previous, next) = ChestFill.At(currentLevel) ?? default;
 
-    public bool HasChestOpening(int currentLevel) => Level(currentLevel).IsBonusLevel || ChestFill.At(currentLevel) is { Opens: true };
+    public bool HasChestOpening(int currentLevel) =>
+        Level(currentLevel).IsBonusLevel || ChestFill.At(currentLevel) is { Opens: true };
 
     public bool HasRewardSchedule(int currentLevel)
     {

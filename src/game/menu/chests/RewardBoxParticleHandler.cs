@@ -27,10 +27,8 @@ public sealed class RewardBoxParticleHandler : Component
 
     protected override void WhenDisabled()
     {
-        foreach (var effect in new[] { m_ImpactParticle, m_RayParticle, m_RingParticle, m_CloudCircle, m_Swirl, m_Spark, m_BigSpark })
-        {
-            ParticleHelper.StopValidPartice(effect);
-        }
+        ParticleSystem?[] all = [m_ImpactParticle, m_RayParticle, m_RingParticle, m_CloudCircle, m_Swirl, m_Spark, m_BigSpark];
+        Array.ForEach(all, ParticleHelper.StopValidPartice);
     }
 }
 

@@ -49,7 +49,12 @@ public sealed class LevelProgressionMap : UiComponent
         var current = Math.Max(count, 0);
         foreach (var (index, item) in m_LevelProgressItems.Take(m_Size).Index())
         {
-            item.Initialize(index < current ? ProgressionState.Completed : index == current ? ProgressionState.Current : ProgressionState.Normal);
+            item.Initialize((index - current) switch
+            {
+                < 0 => ProgressionState.Completed,
+                0 => ProgressionState.Current,
+                _ => ProgressionState.Normal,
+            });
             item.Transform.KillTweens();
             item.SetScale(1f);
             if (index == current && m_AnimateCurrent)

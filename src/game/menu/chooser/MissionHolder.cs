@@ -28,13 +28,14 @@ public sealed class MissionHolder : UiComponent
         m_LevelNumberLabel.Text = $"MISSION {levelNumber}";
         if (m_MissionBrief != null)
         {
-            m_MissionBrief.Text = $"Location: {levels.GetWorldMapForLevelIndex(index)!.WorldName}\nWeapon: {LevelData.WeaponClasses[0]}";
+            var world = levels.GetWorldMapIndex(index);
+            m_MissionBrief.Text = $"Location: {levels.WorldMaps[world].WorldName}\nWeapon: {LevelData.WeaponClasses[0]}";
             if (levels.TotalLevelCompleted <= 0)
             {
                 return;
             }
 
-            m_MissionBrief.Text += "\nEnemy Level: " + string.Concat(Enumerable.Repeat("<sprite=1>", levels.GetWorldMapIndex(index) + 1));
+            m_MissionBrief.Text += "\nEnemy Level: " + string.Concat(Enumerable.Repeat("<sprite=1>", world + 1));
         }
 
         m_RewardText?.Text = LevelData.RewardAmount.ToString();

@@ -1,6 +1,8 @@
 namespace Valkor.UI;
 
-/// <summary>Stages the double claim on a copy of the day, whose first reward is doubled; the calendar's own data is untouched.</summary>
+/// <summary>
+/// Stages the double claim on a copy of the day, whose first reward is doubled; the calendar's own data is untouched.
+/// </summary>
 public sealed class Claim2XPanel : Component
 {
     public CanvasGroup m_MainPanel = null!;

@@ -68,7 +68,8 @@ public sealed class DailyBonusUI : UIPanel
     }
 
     public void TryShowClaim2XButton() => m_Claim2XButton.Object.SetActive(
-        Calendar.BonusIndex != ChestDayIndex && Calendar.BonusData[Calendar.BonusIndex].Rewards is [CurrencyReward or PlayerCardReward, ..]);
+        Calendar.BonusIndex != ChestDayIndex
+        && Calendar.BonusData[Calendar.BonusIndex].Rewards is [CurrencyReward or PlayerCardReward, ..]);
 
     public void OnClaimButtonClicked()
     {
@@ -103,7 +104,9 @@ public sealed class DailyBonusUI : UIPanel
     {
         m_ChestOpener.Init();
         m_ChestOpener.Object.SetActive(true);
-        m_MainPanel.TweenAlpha(0f, 0.2f).Eased(Ease.OutSine).OnComplete(() => m_ChestOpener.OpenChest(m_NormalChest, rewards, null, null));
+        m_MainPanel.TweenAlpha(0f, 0.2f)
+            .Eased(Ease.OutSine)
+            .OnComplete(() => m_ChestOpener.OpenChest(m_NormalChest, rewards, null, null));
     }
 
     public void OnStarterPackHide()

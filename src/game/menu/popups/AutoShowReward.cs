@@ -24,7 +24,8 @@ public sealed class AutoShowReward : Component
     public static PlayerData? PlayerData => _reward as PlayerData;
 
     /// <summary>A pending character keeps its place against a weapon; null clears either.</summary>
-    public static void SetReward(DataAsset? reward) => _reward = (_reward, reward) is (PlayerData _, WeaponData _) ? _reward : reward;
+    public static void SetReward(DataAsset? reward) =>
+        _reward = (_reward, reward) is (PlayerData _, WeaponData _) ? _reward : reward;
 
     public void TryShow()
     {

@@ -78,7 +78,8 @@ public sealed class BonusLevelUI : UIPanel
     {
         if (TryTakeInput())
         {
-            m_PlayButton.GrantAfterAdvert(AdIds.rv_bonus_mission, m_PlayButton.IsAdButton() ? OnRvSuccess : PlayLevel, () => _inputBlock = false);
+            Action play = m_PlayButton.IsAdButton() ? OnRvSuccess : PlayLevel;
+            m_PlayButton.GrantAfterAdvert(AdIds.rv_bonus_mission, play, () => _inputBlock = false);
         }
     }
 

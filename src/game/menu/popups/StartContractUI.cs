@@ -42,7 +42,9 @@ public sealed class StartContractUI : UIPanel
             && Preferences.GetInt(CONTRACT_ACCEPTED_FOR_WORLD) != _currentWorldMapIndex;
     }
 
-    /// <summary>Calls a method now, or with a contract pending on <see cref="OnHide"/>, which the method must then leave.</summary>
+    /// <summary>
+    /// Calls a method now, or with a contract pending on <see cref="OnHide"/>, which the method must then leave.
+    /// </summary>
     public void AfterPendingContract(Action method)
     {
         if (HasContract())
@@ -124,7 +126,8 @@ public sealed class StartContractUI : UIPanel
         }
 
         var question = m_NextContractNotLoadedLocal.Get();
-        ConfirmWindow.ShowWindow(question, AwaitDownload, LoadPreviousContract, m_TryAgainLocal.Get(), m_PlayLastContractLocal.Get());
+        ConfirmWindow.ShowWindow(
+            question, AwaitDownload, LoadPreviousContract, m_TryAgainLocal.Get(), m_PlayLastContractLocal.Get());
     }
 
     public void LoadCurrentContract()

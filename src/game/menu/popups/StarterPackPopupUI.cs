@@ -105,7 +105,8 @@ public sealed class StarterPackPopupUI : UIPanel
         }
     }
 
-    public void FindWeaponData() => _weaponData ??= m_StarterPackData.Rewards.OfType<WeaponUnlockReward>().LastOrDefault()?.m_WeaponData;
+    public void FindWeaponData() =>
+        _weaponData ??= m_StarterPackData.Rewards.OfType<WeaponUnlockReward>().LastOrDefault()?.m_WeaponData;
 
     public void UpdateTimeLeft()
     {

@@ -46,9 +46,10 @@ public sealed class RewardBooster
 
         var extra = Math.Max((int)(Rng.Shared.Range(m_RewardMultiplier.X, m_RewardMultiplier.Y) * amount) - amount, 0);
         reward.m_Currency.AddToAccount(extra, Currency.FlowType.Other, "Chest", sentEvent: false);
+        var textSeconds = (m_TextPopInDuration, m_RewardMultipliDuration, m_TextPopOutDuration);
         return Tweens.Sequence()
             .Append(targetCard.Holder.Twirl(m_RotationDuration))
-            .Append(targetCard.RaiseAmount(amount, extra, 1.5f, (m_TextPopInDuration, m_RewardMultipliDuration, m_TextPopOutDuration)))
+            .Append(targetCard.RaiseAmount(amount, extra, 1.5f, textSeconds))
             .AppendInterval(0.15f)
             .Append(targetCard.Holder.ScaleTo(1f, m_PopOutDuration));
     }

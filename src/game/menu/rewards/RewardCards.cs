@@ -4,7 +4,8 @@ namespace Valkor.UI;
 public static class RewardCards
 {
     /// <summary>The items that still apply. Ask before granting: a grant can end an item's use.</summary>
-    public static List<IRewardableItem> Grantable(this IEnumerable<IRewardableItem> items) => [.. items.Where(item => item.IsGrantable)];
+    public static List<IRewardableItem> Grantable(this IEnumerable<IRewardableItem> items) =>
+        [.. items.Where(item => item.IsGrantable)];
 
     /// <summary>Puts each item on its card, as far as the cards go, and hides the cards left over.</summary>
     public static void Deal(this List<RewardCard> cards, IReadOnlyList<IRewardableItem> items)
@@ -56,7 +57,8 @@ public static class RewardCards
         card.TweenLocalRotation(new Vector3(0f, 720f, 0f), seconds, Turn.AboutOwnAxes).Eased(Ease.InSine);
 
     /// <summary>Swells the card's title while its amount grows, and shrinks it back by the time that the count ends.</summary>
-    public static Sequence RaiseAmount(this RewardCard card, int amount, int extra, float swell, (float In, float Count, float Out) seconds)
+    public static Sequence RaiseAmount(
+        this RewardCard card, int amount, int extra, float swell, (float In, float Count, float Out) seconds)
     {
         void Write(float share) => card.Title = "+" + Helper.ConvertValueToK((int)(amount + extra * Maths.Clamp01(share)));
 

@@ -22,6 +22,8 @@ public sealed class CurrencyUI : Component
     private void Count()
     {
         var amount = m_Currency.CurrencyInAccount;
-        m_Text.CountTo(_previousCurrencyAmount, amount, CountSeconds).Lasting().OnComplete(() => _previousCurrencyAmount = amount);
+        m_Text.CountTo(_previousCurrencyAmount, amount, CountSeconds)
+            .Lasting()
+            .OnComplete(() => _previousCurrencyAmount = amount);
     }
 }

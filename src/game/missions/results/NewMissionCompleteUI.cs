@@ -143,7 +143,8 @@ public sealed class NewMissionCompleteUI : UIPanel
         m_ContinueButton.Object.SetActive(false);
     }
 
-    private void CollectThen(Action next) => Tweens.After(m_SimpleReportPanelUI.CollectReward(), next).Unscaled().Lasting().LinkedTo(this);
+    private void CollectThen(Action next) =>
+        Tweens.After(m_SimpleReportPanelUI.CollectReward(), next).Unscaled().Lasting().LinkedTo(this);
 
     private void ReturnToMenu()
     {

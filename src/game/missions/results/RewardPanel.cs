@@ -89,7 +89,8 @@ public sealed class RewardPanel : Component
             m_ExtraCollectionParticle.Play();
         }
 
-        Steady(m_RewardText.CountTo(StrToNumConvertar.GetInt(m_RewardText.Text), 0, m_CollectionDuration, "+")).OnComplete(Vanish);
+        Steady(m_RewardText.CountTo(StrToNumConvertar.GetInt(m_RewardText.Text), 0, m_CollectionDuration, "+"))
+            .OnComplete(Vanish);
         return m_CollectionDuration;
     }
 

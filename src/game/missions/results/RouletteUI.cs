@@ -32,7 +32,8 @@ public sealed class RouletteUI : Component
 
     public void Init(bool showInterstitialAd) => _showInterstitialAd = showInterstitialAd;
 
-    public void GenerateCurve() => m_IndexCurve = Curve.Stepped([.. m_AnglesToMonitor.Select((angle, index) => (angle, (float)index))]);
+    public void GenerateCurve() =>
+        m_IndexCurve = Curve.Stepped([.. m_AnglesToMonitor.Select((angle, index) => (angle, (float)index))]);
 
     /// <summary>The label under a pointer at this angle.</summary>
     public int IndexAt(float angle) =>

@@ -72,7 +72,8 @@ public sealed class SimpleObjectiveReportUI : Component
             .OnComplete(Settle);
     }
 
-    public void PlayCurrencyParticle() => m_CurrencyParticle?.PlayBurst(Currency, m_ShowExactCountInParticle ? TotalCurrency : null);
+    public void PlayCurrencyParticle() =>
+        m_CurrencyParticle?.PlayBurst(Currency, m_ShowExactCountInParticle ? TotalCurrency : null);
 
     public void PlayChestCurrencyParticle(RectTransform target)
     {
@@ -80,7 +81,8 @@ public sealed class SimpleObjectiveReportUI : Component
         m_ChestCurrencyParticle?.PlayBurst(m_ChestCurrency, m_ChestCurrencyAmount);
     }
 
-    private void AddExperience(int amount) => m_XpCurrency.AddToAccount(amount, Currency.FlowType.LevelCompleted, "Mission Complete");
+    private void AddExperience(int amount) =>
+        m_XpCurrency.AddToAccount(amount, Currency.FlowType.LevelCompleted, "Mission Complete");
 
     private void ResetTexts() => (m_ReportValueText.Text, m_ChestCurrencyText.Text) = ("0", "+0" + ChestSuffix);
 

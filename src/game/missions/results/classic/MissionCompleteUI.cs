@@ -41,6 +41,7 @@ public sealed class MissionCompleteUI : UIPanel
         m_Background.ShowAtAlpha(0f);
         AudioManager.Play(m_UIOpenSFX);
         m_NextButton.Clicked.AddListener(OnNextButtonClicked);
+        var wheel = LevelController.Instance.IsTutorialLevel ? null : m_RouletteUI;
         Tweens.Sequence()
             .Append(m_VictoryPrompt.Show())
             .Join(m_Background.TweenAlpha(1f, m_BackgroundAppearDuration).Eased(m_BackgroundAppearEase))
@@ -52,7 +53,7 @@ public sealed class MissionCompleteUI : UIPanel
             .Append(m_ReportHolder.Show())
             .Join(m_RewardPanelStar.Show())
             .Join(m_RewardPanelCash.Show())
-            .Append(m_RouletteUI == null || LevelController.Instance.IsTutorialLevel ? ShowButton(m_NextButton) : m_RouletteUI.Show())
+            .Append(wheel?.Show() ?? ShowButton(m_NextButton))
             .Unscaled()
             .LinkedTo(this);
     }
@@ -72,7 +73,8 @@ public sealed class MissionCompleteUI : UIPanel
     /// <summary>Answers the seconds that collecting takes.</summary>
     public float CollectRewardAndHide()
     {
-        var seconds = m_RewardPanelCash.CollectReward(sendAnalytics: false) + m_RewardPanelStar.CollectReward(sendAnalytics: true);
+        var seconds = m_RewardPanelCash.CollectReward(sendAnalytics: false)
+            + m_RewardPanelStar.CollectReward(sendAnalytics: true);
         Tweens.After(seconds + 0.15f, Hide).Unscaled().LinkedTo(this);
         return seconds;
     }

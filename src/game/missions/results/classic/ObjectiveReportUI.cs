@@ -36,7 +36,8 @@ public sealed class ObjectiveReportUI : Component
                 break;
             case ObjectiveType.Headshot when m_Currency == CurrencyManager.Instance.StarCurrency:
                 FinalValue = Objective!.CurrentProgress;
-                TotalCurrency = Tuned(SimpleObjectiveReportUI.HeadshotTier(FinalValue, m_NpcRuntimeSet.TotalEnemyCount, 0.3f, 0.8f));
+                var tier = SimpleObjectiveReportUI.HeadshotTier(FinalValue, m_NpcRuntimeSet.TotalEnemyCount, 0.3f, 0.8f);
+                TotalCurrency = Tuned(tier);
                 break;
             case ObjectiveType.Headshot or ObjectiveType.Accuracy or ObjectiveType.Health or ObjectiveType.Explosive:
                 ReadObjective();

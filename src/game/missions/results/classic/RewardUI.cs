@@ -1,6 +1,8 @@
 namespace Valkor.UI;
 
-/// <summary>The chest screen that follows <see cref="MissionCompleteUI"/>: a progress bar, then a chest without a boost.</summary>
+/// <summary>
+/// The chest screen that follows <see cref="MissionCompleteUI"/>: a progress bar, then a chest without a boost.
+/// </summary>
 public sealed class RewardUI : UIPanel, ICardTable
 {
     public const string Open = "Open";
@@ -104,7 +106,8 @@ public sealed class RewardUI : UIPanel, ICardTable
         m_RewardCard.Object.SetActive(false);
         BoxAnimator.Enabled = false;
         BoxAnimator.Transform.LocalPosition = BoxAnimator.Transform.LocalPosition with { Y = -180f };
-        Array.ForEach<Component>([m_ClaimButton, m_ContinueButton, m_NoThanksButton, m_SkipButton], button => button.ShowAtScale(0f));
+        Array.ForEach<Component>(
+            [m_ClaimButton, m_ContinueButton, m_NoThanksButton, m_SkipButton], button => button.ShowAtScale(0f));
         m_ProgressionBar.Object.SetActive(m_ShowProgress);
         m_ProgressionBar.SetScale(1f);
         m_RewardCardsOnGrid.ForEach(card => card.Object.SetActive(false));
@@ -205,7 +208,8 @@ public sealed class RewardUI : UIPanel, ICardTable
     public void ShowAllReward()
     {
         var times = RewardCards.QuickeningTimes(m_RewardCardDelay, 1f);
-        SetRewardBoxScale(0f, 0.1f).OnComplete(() => _reveal!.ShowAllRewardCards(m_RewardCardsOnGrid, times, 0.2f, m_RewardPopEffect));
+        SetRewardBoxScale(0f, 0.1f)
+            .OnComplete(() => _reveal!.ShowAllRewardCards(m_RewardCardsOnGrid, times, 0.2f, m_RewardPopEffect));
         m_ContinueButton.ScaleTo(1f, 0.2f, Ease.OutBack).Delayed(m_RewardCardDelay * _rewardableItems.Count);
     }
 
