@@ -72,6 +72,21 @@ public sealed class RewardScreenTests : GameTest
     }
 
     [Fact]
+    public void TheWheelPaysTheMultiplierThatItStoppedOn()
+    {
+        Boot(1);
+        PlayLevel(2);
+        var pay = LevelManager.Instance.AllLevelData[1].RewardAmount + 10 * HudData.LivingEnemies.TotalEnemyCount;
+        LevelController.Instance.MissionComplete();
+        Tap("Multiply");
+        var wheel = Scenes.Find<RouletteUI>()!;
+        var factor = (int)wheel.m_MultiplierValues[wheel.IndexAt(wheel.m_RoulettePointer.LocalEulerAngles.Z)];
+        Run(3f);
+
+        Assert.Equal((pay * factor, factor), (Cash.CurrencyInAccount, Stars.CurrencyInAccount));
+    }
+
+    [Fact]
     public void PastTheChestScheduleTheResultScreenStillEnds()
     {
         Boot(1);
