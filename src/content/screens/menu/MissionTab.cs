@@ -30,8 +30,8 @@ public static class MissionTab
     /// <summary>The columns for small buttons at the two sides of the map.</summary>
     public static void Rails(Component body)
     {
-        body.Column(RailName(left: true), 10).At(Alignment.TopLeft, 34, -510, 150, 420);
-        body.Column(RailName(left: false), 10).At(Alignment.TopRight, -34, -510, 150, 420);
+        body.Column(RailName(left: true), 10).At(Alignment.TopLeft, 34, -320, 150, 620);
+        body.Column(RailName(left: false), 10).At(Alignment.TopRight, -34, -320, 150, 620);
     }
 
     /// <summary>One of those columns; it takes slots of 150 x 190.</summary>
