@@ -9,7 +9,7 @@ public sealed class Bot(Session session)
     private const float ReactionSeconds = 0.25f;
 
     /// <summary>How far the aim strays from the target, in metres at ten metres.</summary>
-    private const float AimError = 0.3f;
+    private const float AimError = 0.22f;
 
     /// <summary>How often the bot goes for a head although the chest is in the open.</summary>
     private const float Ambition = 0.3f;
