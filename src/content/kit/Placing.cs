@@ -14,6 +14,10 @@ public static class Placing
         public RectTransform Box(string name) =>
             (RectTransform)component.Object.Adopt(new SceneObject(name, new RectTransform().Stretch()) { Layer = component.Object.Layer }).Transform;
 
+        /// <summary>A box over the parent whose lower edge rises while the banner advert shows.</summary>
+        public RectTransform AboveBanner() =>
+            component.Box("Above banner").With(new UIBannerSpaceCreator { m_ShiftType = UIBannerSpaceCreator.ShiftType.FullStretch });
+
         /// <summary>A box that lines its children up from the left, each at its own size.</summary>
         public HorizontalLayout Row(string name, float spacing, Alignment alignment = Alignment.Centre) =>
             component.Box(name).Object.Add(new HorizontalLayout { Spacing = spacing, ChildAlignment = alignment });

@@ -18,7 +18,7 @@ internal static class ConsumableButtons
         healing.m_ConsumeOnRefill = true;
         healing.m_Icon.With(new UiShine { LoopDelay = 0.4f });
 
-        var reload = frame.Body.GlassButton("Reload", 130).At(Alignment.BottomRight, -420, 180, 130, 130);
+        var reload = frame.Body.AboveBanner().GlassButton("Reload", 130).At(Alignment.BottomRight, -420, 180, 130, 130);
         reload.Icon("ammo", 76);
         frame.Root.With(new ReloadUI { m_ReloadButton = reload });
         return new ConsumablesUI { m_AnimateInDuration = HudKit.Blink };
@@ -26,7 +26,7 @@ internal static class ConsumableButtons
 
     private static ConsumablesPanel Add(Component parent, string name, Consumable consumable, float y, AdIds refill)
     {
-        var slot = parent.Box($"{name} slot").At(Alignment.BottomRight, -44, y, Size, Size);
+        var slot = parent.AboveBanner().Box($"{name} slot").At(Alignment.BottomRight, -44, y, Size, Size);
         var button = slot.StockButton(name, Size, out var icon, out var count);
         return slot.Object.Add(new ConsumablesPanel
         {

@@ -38,7 +38,7 @@ internal static class PlayerControls
 
     private static ShootButton AddFireButton(Canvas canvas)
     {
-        var button = canvas.Box("Fire").At(Alignment.BottomRight, -130, 230, 290, 290).With(new CanvasGroup());
+        var button = canvas.AboveBanner().Box("Fire").At(Alignment.BottomRight, -130, 230, 290, 290).With(new CanvasGroup());
         button.Plate(Shapes.Circle, Theme.Ink.WithAlpha(0.35f)).Sized(350, 350).TakesPresses = true;
         button.Plate(Shapes.Disc(Theme.Danger)).Icon("crosshair", 190);
 
