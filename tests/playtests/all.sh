@@ -18,5 +18,6 @@ same_twice() {
 }
 same_twice tests/playtests/engine.play || failed=1
 play range || failed=1
+play level-data || failed=1
 
 exit $failed

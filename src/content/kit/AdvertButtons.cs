@@ -12,7 +12,8 @@ public static class AdvertButtons
         /// Gold with an advert mark, which a ticket covers while the player has one; green and plain in the category
         /// <see cref="AdCategory.None"/>; dimmed under a turning ring while the advert loads.
         /// </summary>
-        public ButtonPlus AdvertButton(string name, LocalisedString caption, out Label label, float width = 560, float height = 160)
+        public ButtonPlus AdvertButton(
+            string name, LocalisedString caption, out Label label, float width = 560, float height = 160)
         {
             var button = parent.Pressable(name, Shapes.Button(Theme.Reward)).Sized(width, height);
             var plain = button.Plate(Shapes.Button(Theme.Confirm)).Called("Plain face").Hidden();
@@ -62,7 +63,8 @@ public static class AdvertButtons
     private static Image WaitingFace(Component button, float size)
     {
         var veil = button.Plate(Shapes.Rounded(36), Theme.Ink.WithAlpha(0.72f)).Called("Waiting face").Hidden();
-        var ring = veil.Plate(Shapes.Ring(0.14f)).Sized(size * 0.8f, size * 0.8f).With(new Spinner { DegreesPerSecond = new(0, 0, -300) });
+        var ring = veil.Plate(Shapes.Ring(0.14f)).Sized(size * 0.8f, size * 0.8f)
+            .With(new Spinner { DegreesPerSecond = new(0, 0, -300) });
         (ring.Fill, ring.FillAmount) = (Fill.Clockwise, 0.75f);
         return veil;
     }

@@ -8,9 +8,11 @@ public static class Badges
     {
         var holder = parent.Box("Notification");
         holder.AnchoredPosition = new Vector2(x, y);
-        return holder.Object.Add(new NotificationBadgeUI { m_Badge = holder.Badge(Theme.Danger, out var count).Hidden(), m_CountText = count });
+        return holder.Object.Add(
+            new NotificationBadgeUI { m_Badge = holder.Badge(Theme.Danger, out var count).Hidden(), m_CountText = count });
     }
 
     /// <summary>A child that carries one more badge, since a group reads only the first badge of each object.</summary>
-    public static Transform Counting(this Component parent, NotificationBadge badge) => parent.Box(badge.GetType().Name).With(badge);
+    public static Transform Counting(this Component parent, NotificationBadge badge) =>
+        parent.Box(badge.GetType().Name).With(badge);
 }

@@ -10,7 +10,8 @@ public sealed class TextTable(params string[] languages)
     /// <summary>Adds a key's texts in the order of the languages; false when the key is taken.</summary>
     public bool Add(string key, params string[] texts) => _rows.TryAdd(key, texts);
 
-    public bool IsTranslated(string key, int language) => _rows.GetValueOrDefault(key)?.ElementAtOrDefault(language) is { Length: > 0 };
+    public bool IsTranslated(string key, int language) =>
+        _rows.GetValueOrDefault(key)?.ElementAtOrDefault(language) is { Length: > 0 };
 
     /// <summary>An empty or absent translation gives the first language's text.</summary>
     public string? Find(string key, int language) => _rows.GetValueOrDefault(key) switch

@@ -138,7 +138,8 @@ public sealed class AdvertTests : GameTest
         Assert.False(button.m_LoadingVisual[0].ActiveSelf);
     }
 
-    private static AdManager Start(bool hasNetwork = true) => SceneObject.Create("Adverts").Add(new AdManager { m_HasNetwork = hasNetwork });
+    private static AdManager Start(bool hasNetwork = true) =>
+        SceneObject.Create("Adverts").Add(new AdManager { m_HasNetwork = hasNetwork });
 
     private void AskForReward() =>
         AdManager.Instance.ShowRewardAd(AdIds.rv_2X_Daily_Bonus, () => _outcomes.Add("paid"), () => _outcomes.Add("failed"));

@@ -14,7 +14,8 @@ public sealed class DeviceServiceTests : GameTest
     {
         LoadManagers();
         Runtime.ScreenSize = (1080, height);
-        Platform.Current.Device = new Device { IsAndroid = true, Dpi = dpi, ShaderLevel = shaderLevel, MemoryMegabytes = megabytes };
+        Platform.Current.Device =
+            new Device { IsAndroid = true, Dpi = dpi, ShaderLevel = shaderLevel, MemoryMegabytes = megabytes };
 
         SceneObject.Create("Quality").Add<QualityEnforcer>();
 
@@ -49,7 +50,8 @@ public sealed class DeviceServiceTests : GameTest
         Scenes.Open("First start", Reminders.Scheduler().Object);
         Step();
         var (first, channel) = service.Scheduled[0];
-        Assert.Equal((UtcNow.ToLocalTime().Date + new TimeSpan(1, 18, 30, 0), TimeSpan.FromDays(1)), (first.FireTime, first.RepeatInterval));
+        Assert.Equal(UtcNow.ToLocalTime().Date + new TimeSpan(1, 18, 30, 0), first.FireTime);
+        Assert.Equal(TimeSpan.FromDays(1), first.RepeatInterval);
         Assert.Equal(service.Channels.Single().Id, channel);
         Assert.True(Platform.Current.Permissions.IsGranted("android.permission.POST_NOTIFICATIONS"));
 

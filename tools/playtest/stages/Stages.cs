@@ -17,6 +17,7 @@ public static class Stages
         ["mission"] = LevelStage.Open,
         ["proving"] = ProvingGround.Open,
         ["spare-armory"] = SpareArmoryScreens.Open,
+        ["spare-settings"] = SpareSettingsScreens.Open,
     };
 
     public static void Boot(string stage = Game, IEnumerable<(string Field, string Value)>? tuning = null)

@@ -15,5 +15,7 @@ public static class Reminders
     });
 
     private static (int, int, int) Span(DataNode node) =>
-        node.As<int[]>() is [var days, var hours, var minutes] ? (days, hours, minutes) : throw node.Expected("days, hours and minutes");
+        node.As<int[]>() is [var days, var hours, var minutes]
+            ? (days, hours, minutes)
+            : throw node.Expected("days, hours and minutes");
 }

@@ -12,7 +12,10 @@ public static class ShopData
     public static List<PackageOffer> Offers =>
     [
         .. File["packages"].Entries.Select(node => new PackageOffer(
-            Package(node.Name), node["colour"].As<Color>(), node.Find("picture")?.As<Sprite>(), node.Find("discount")?.As<DiscountData>())),
+            Package(node.Name),
+            node["colour"].As<Color>(),
+            node.Find("picture")?.As<Sprite>(),
+            node.Find("discount")?.As<DiscountData>())),
     ];
 
     private static DataNode File => GameData.File("shop");
@@ -63,7 +66,8 @@ public static class ShopData
         };
     }
 
-    private static CurrencyPackDataList ReadPacks(DataNode row) => new() { Data = [.. row.Items.Select(node => ReadPack(row, node))] };
+    private static CurrencyPackDataList ReadPacks(DataNode row) =>
+        new() { Data = [.. row.Items.Select(node => ReadPack(row, node))] };
 
     private static CurrencyPackData ReadPack(DataNode row, DataNode node)
     {

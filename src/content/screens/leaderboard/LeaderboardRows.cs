@@ -18,7 +18,8 @@ public static class LeaderboardRows
             well.Box("Column").At(Alignment.TopRight, x - 16, -6, ColumnWidth, HeadingHeight).Icon(icon, 58);
         }
 
-        well.Note("rank_officer", Theme.SmallSize).At(Alignment.TopLeft, 40, -6, 360, HeadingHeight).Aligned(Alignment.Left).Uppercase = true;
+        well.Note("rank_officer", Theme.SmallSize).At(Alignment.TopLeft, 40, -6, 360, HeadingHeight).Aligned(Alignment.Left)
+            .Uppercase = true;
         var layout = new CustomVerticalLayoutGroup { Spacing = 4, ChildAlignment = Alignment.Top, Padding = new Edges(0, 4) };
         var rows = well.Scroll("Rows", layout).Inset(new Edges(0, HeadingHeight + 8, 0, 14)).Content;
         return [.. Enumerable.Range(0, count).Select(_ => Row(rows, width - 32))];
@@ -58,5 +59,6 @@ public static class LeaderboardRows
         });
     }
 
-    private static Label Figure(Component line, int column) => line.Text(size: 38).At(Alignment.Right, Columns[column], 0, ColumnWidth, 80);
+    private static Label Figure(Component line, int column) =>
+        line.Text(size: 38).At(Alignment.Right, Columns[column], 0, ColumnWidth, 80);
 }

@@ -35,14 +35,16 @@ public static class LeaderboardScreens
             m_MainPanel = body,
             m_RankImage = header.Picture().At(Alignment.TopLeft, 0, 0, 220, 220),
             m_RankTitle = header.Title(size: 100).At(Alignment.TopLeft, 236, -74, 760, 120).Aligned(Alignment.Left),
-            m_PromotedVisual = header.Sticker("rank_promoted", Theme.Confirm, out _).At(Alignment.TopRight, 0, -20, 270, 64).Hidden().Object,
+            m_PromotedVisual = header.Sticker("rank_promoted", Theme.Confirm, out _).At(Alignment.TopRight, 0, -20, 270, 64)
+                .Hidden().Object,
             m_UserInfoBars = LeaderboardRows.List(list.Box("Table").Inset(new Edges(0, 0, 0, 170)), Board.ShowUserPerRank),
             m_ClimbingSound = Sounds.Tick,
         });
         LeaderboardRows.PlayerSummary(list).At(Alignment.Bottom, 0, 0, 1000, 156);
 
         var bar = RankBar.AddTo(header, panel, Board.m_Ranks[0].m_ProgressRewards.Count);
-        screen.Root.With(new LeaderboardsRefHolderForNotification { RankRewardPanel = bar, ProgressRewardsPanel = [.. bar.m_RewardPanels] });
+        screen.Root.With(
+            new LeaderboardsRefHolderForNotification { RankRewardPanel = bar, ProgressRewardsPanel = [.. bar.m_RewardPanels] });
         var close = screen.CloseButton(hidesPanel: false);
         panel.m_ObjectToTurnOffForChest = [close.Object];
         panel.m_PromotionPanel = Promotion(screen.Body, panel.m_RankImage, close, header, list);

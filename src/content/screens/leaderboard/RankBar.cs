@@ -47,10 +47,12 @@ public static class RankBar
             m_Icon = icon,
             m_LockedColorBg = Theme.Raised,
             m_UnlockedColorBg = Theme.Select,
-            m_CurrencyParticle = slot.Box("Claimed").With(new Canvas { SortingOrder = SortOrder.FlyingCards }).Object.Add(new UiParticles()),
+            m_CurrencyParticle = slot.Box("Claimed").With(new Canvas { SortingOrder = SortOrder.FlyingCards })
+                .Object.Add(new UiParticles()),
             m_ClaimSound = Sounds.Coins,
             m_RewardUnlockSound = Sounds.Pop,
         });
-        return panel.With(new NotificationBadgeProgressReward { m_RewardPanel = panel, m_NotificationBadgeUI = slot.BadgeView() });
+        return panel.With(
+            new NotificationBadgeProgressReward { m_RewardPanel = panel, m_NotificationBadgeUI = slot.BadgeView() });
     }
 }

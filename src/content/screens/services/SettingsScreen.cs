@@ -14,32 +14,29 @@ public static class SettingsScreen
     public static NewSettingUI Pause() => Build("Pause window", 1440, isPause: true);
 
     /// <summary>The older window, which has no graphics options.</summary>
-    public static SettingsUI Older(bool isPause)
+    public static SettingsUI Older(bool isPause) => Kit.Popup("Older settings window", isPause ? 1200 : 1020, popup =>
     {
-        Button restart = null!;
-        return Kit.Popup("Older settings window", 1200, popup =>
+        popup.Heading("settings");
+        var rows = popup.Body.Column("Rows", RowGap).Inset(new Edges(0, 70, 0, 0));
+        var panel = new SettingsUI
         {
-            popup.Heading("settings");
-            var rows = popup.Body.Column("Rows", RowGap).Inset(new Edges(0, 70, 0, 0));
-            var panel = new SettingsUI
-            {
-                m_IsPauseMenu = isPause,
-                m_MissionNameText = popup.Body.Text(size: 50).At(Alignment.Top, 0, 6, RowWidth, 64),
-                m_MusicToggle = Switch(rows, "Music", "music", "settings_music"),
-                m_SfxToggle = Switch(rows, "Sound", "sound", "settings_sound"),
-                m_HapticToggle = Switch(rows, "Vibration", "vibration", "settings_vibration"),
-                m_SensitivitySlider = SensitivitySlider(rows, out var sensitivity),
-                m_SensitivityValueText = sensitivity,
-                m_CloseButton = popup.CloseButton(hidesPanel: false),
-                m_MainCloseButton = popup.Body.Button("Okay", Theme.Confirm, "okay").At(Alignment.Bottom, 0, 0, 520, 160),
-                m_HomeButton = popup.Body.Button("Home", Theme.Select, "settings_home").At(Alignment.Bottom, 0, 0, 520, 160),
-                m_RestartButton = restart = popup.Body.Button("Restart", Theme.Select, "settings_restart").At(Alignment.Bottom, 0, 180, 520, 160),
-            };
-            panel.m_MusicToggle.IsOn = true;
-            restart.Object.SetActive(isPause);
-            return panel;
-        });
-    }
+            m_IsPauseMenu = isPause,
+            m_MissionNameText = popup.Body.Text(size: 50).At(Alignment.Top, 0, 6, RowWidth, 64),
+            m_MusicToggle = Switch(rows, "Music", "music", "settings_music"),
+            m_SfxToggle = Switch(rows, "Sound", "sound", "settings_sound"),
+            m_HapticToggle = Switch(rows, "Vibration", "vibration", "settings_vibration"),
+            m_SensitivitySlider = SensitivitySlider(rows, out var sensitivity),
+            m_SensitivityValueText = sensitivity,
+            m_CloseButton = popup.CloseButton(hidesPanel: false),
+            m_MainCloseButton = popup.Body.Button("Okay", Theme.Confirm, "okay").At(Alignment.Bottom, 0, 0, 520, 160),
+            m_HomeButton = popup.Body.Button("Home", Theme.Select, "settings_home").At(Alignment.Bottom, 0, 0, 520, 160),
+            m_RestartButton = popup.Body.Button("Restart", Theme.Select, "settings_restart")
+                .At(Alignment.Bottom, 0, 180, 520, 160),
+        };
+        panel.m_MusicToggle.IsOn = true;
+        panel.m_RestartButton.Object.SetActive(isPause);
+        return panel;
+    });
 
     private static NewSettingUI Build(string name, float height, bool isPause) => Kit.Popup(name, height, popup =>
     {
@@ -70,8 +67,10 @@ public static class SettingsScreen
                 m_OptionTitle = ["settings_low", "settings_medium", "settings_high"],
             }),
             m_CloseButton = CloseButton(popup, height),
-            m_HomeButton = pauseOnly.Button("Home", Theme.Select, "settings_home", out var home, "home").At(Alignment.TopLeft, 0, 0, 396, 140),
-            m_ResumeButton = pauseOnly.Button("Resume", Theme.Confirm, "settings_resume").At(Alignment.Bottom, 0, 0, RowWidth, 170),
+            m_HomeButton = pauseOnly.Button("Home", Theme.Select, "settings_home", out var home, "home")
+                .At(Alignment.TopLeft, 0, 0, 396, 140),
+            m_ResumeButton = pauseOnly.Button("Resume", Theme.Confirm, "settings_resume")
+                .At(Alignment.Bottom, 0, 0, RowWidth, 170),
         };
         pauseOnly.Button("Restart", Theme.Select, "settings_restart", out var restart, "retry")
             .At(Alignment.TopRight, 0, 0, 396, 140).OnClick(panel.OnRestartButtonClick);
@@ -106,12 +105,14 @@ public static class SettingsScreen
 
         void State(LocalisedString word, bool whenOn)
         {
-            var text = toggle.Text(word, Theme.SmallSize).At(whenOn ? Alignment.Left : Alignment.Right, whenOn ? 16 : -16, 0, 84, 60);
+            var text = toggle.Text(word, Theme.SmallSize)
+                .At(whenOn ? Alignment.Left : Alignment.Right, whenOn ? 16 : -16, 0, 84, 60);
             text.With(new TextToggleResponse { m_Toggle = toggle, m_Text = text, m_ShowWhenOn = whenOn });
         }
     }
 
-    private static Slider Slider(Component rows, string name, string icon, LocalisedString caption, float min, float max, out Label value)
+    private static Slider Slider(
+        Component rows, string name, string icon, LocalisedString caption, float min, float max, out Label value)
     {
         var row = Row(rows, icon, caption);
         value = row.Text().At(Alignment.Right, -14, 0, 76, RowHeight).Called($"{name} value");

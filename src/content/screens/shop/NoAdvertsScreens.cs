@@ -9,7 +9,8 @@ public static class NoAdvertsScreens
 
     public static NoADButtonUI Button(NoAdPopupUI popup) => Kit.Screen("No adverts button", SortOrder.Tab, screen =>
     {
-        var button = screen.Body.IconButton("No ads", "no-adverts", caption: "shop_no_adverts").At(Alignment.Top, 0, 0, 130, 134);
+        var button = screen.Body.IconButton("No ads", "no-adverts", caption: "shop_no_adverts_short")
+            .At(Alignment.Top, 0, 0, 130, 134);
         return new NoADButtonUI
         {
             m_MinLevel = FirstLevel,
@@ -50,7 +51,8 @@ public static class NoAdvertsScreens
         tile.Glow(Color.White.WithAlpha(0.4f), 240).At(Alignment.Left, 0, 4, 240, 240);
         tile.Icon("no-adverts").At(Alignment.Left, 34, 4, 170, 170);
         tile.Title("shop_no_adverts", 62).At(Alignment.TopLeft, 230, -22, 430, 80).Aligned(Alignment.Left);
-        tile.Note("shop_no_adverts_pitch", 34).At(Alignment.TopLeft, 230, -98, 430, 120).Aligned(Alignment.TopLeft).Tinted(Color.White);
+        tile.Note("shop_no_adverts_pitch", 34).At(Alignment.TopLeft, 230, -98, 430, 120).Aligned(Alignment.TopLeft)
+            .Tinted(Color.White);
         tile.With(new NoAdTabBody
         {
             m_ShopItemData = ShopData.Items,

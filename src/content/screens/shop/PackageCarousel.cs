@@ -43,8 +43,9 @@ public static class PackageCarousel
             art.Picture(offer.Picture).Sized(290, 290);
         }
 
-        var rows = tile.Column("Contents", 8, Alignment.Centre).At(Alignment.TopRight, -28, -110, 440, 280);
-        tile.Key(Theme.Confirm, "free", out _).At(Alignment.BottomRight, -24, 26, 448, 120).With(new UiShine { PlaysWhenEnabled = true });
+        var rows = tile.Column("Contents", 6, Alignment.Centre).At(Alignment.TopRight, -28, -102, 440, 280);
+        tile.Key(Theme.Confirm, "free", out _).At(Alignment.BottomRight, -24, 26, 448, 120)
+            .With(new UiShine { PlaysWhenEnabled = true });
         page.With(new TouchDetector()).With(new ShopPackage
         {
             m_PackageData = offer.Package,

@@ -94,6 +94,9 @@ public static class ShopScreens
         };
     });
 
-    private static BlockingMessageUI BlockingMessage() =>
-        Kit.Popup("Blocking message", 420, popup => new BlockingMessageUI { m_MsgText = popup.Body.Text().Wrapped() }, SortOrder.Dialog);
+    private static BlockingMessageUI BlockingMessage() => Kit.Popup(
+        "Blocking message",
+        360,
+        popup => new BlockingMessageUI { m_MsgText = popup.Body.Text(size: 52).Wrapped().Inset(new Edges(0, -70, 0, 0)) },
+        SortOrder.Dialog);
 }

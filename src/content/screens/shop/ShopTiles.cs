@@ -9,7 +9,8 @@ public static class ShopTiles
 
     public static void Pack(Component shelf, CurrencyPackData pack, Color color)
     {
-        var tile = shelf.Pressable($"{pack.RewardCurrency.CurrencyName} {pack.Amount}", Shapes.Card(color)).Sized(320, PackHeight);
+        var tile = shelf.Pressable($"{pack.RewardCurrency.CurrencyName} {pack.Amount}", Shapes.Card(color))
+            .Sized(320, PackHeight);
         tile.Glow(Color.White.WithAlpha(0.4f), 300).At(Alignment.Top, 0, -30, 300, 300);
         var key = tile.Key(pack.IsIAP ? Theme.Confirm : Theme.Raised, pack.IsIAP ? "free" : null, out _)
             .At(Alignment.Bottom, 0, 22, 284, Theme.TouchSize);

@@ -29,7 +29,8 @@ public sealed class NotificationBadgeUI : Component
         if (m_ScaleEffect)
         {
             m_Badge.Transform.LocalScale = Vector3.One;
-            _pulse = m_Badge.Transform.TweenScale(PulseScale, 1).Eased(Ease.InOutSine).Looped(Tween.Forever, LoopKind.BackAndForth);
+            _pulse = m_Badge.Transform.TweenScale(PulseScale, 1).Eased(Ease.InOutSine)
+                .Looped(Tween.Forever, LoopKind.BackAndForth);
         }
     }
 }

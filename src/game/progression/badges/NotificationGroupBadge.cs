@@ -26,7 +26,8 @@ public class NotificationGroupBadge : NotificationBadge
 
     protected override void Watch()
     {
-        _notificationBadges = [.. m_Transforms.Select(item => item.OrNull()?.Get<INotificationBadge>()).OfType<INotificationBadge>()];
+        _notificationBadges =
+            [.. m_Transforms.Select(item => item.OrNull()?.Get<INotificationBadge>()).OfType<INotificationBadge>()];
         foreach (var badge in _notificationBadges)
         {
             badge.Initialize();

@@ -1,6 +1,8 @@
 namespace Valkor;
 
-/// <summary>The advert placements. Each name is the text given to the network and to analytics, and its prefix is its kind.</summary>
+/// <summary>
+/// The advert placements. Each name is the text given to the network and to analytics, and its prefix is its kind.
+/// </summary>
 public enum AdIds
 {
     none,

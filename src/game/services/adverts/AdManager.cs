@@ -1,6 +1,8 @@
 namespace Valkor;
 
-/// <summary>The one way to an advert: decides whether one may be shown, keeps the gaps between them and spends skip tickets.</summary>
+/// <summary>
+/// The one way to an advert: decides whether one may be shown, keeps the gaps between them and spends skip tickets.
+/// </summary>
 public sealed class AdManager : Component
 {
     private const float ReloadInterval = 10;
@@ -178,7 +180,8 @@ public sealed class AdManager : Component
     public float GetBannerHeight(bool adjusted)
     {
         float height = Platform.Current.Adverts.BannerHeight;
-        var limit = Platform.Current.Device is { IsIOS: true, SafeAreaBottom: > 0 } ? MaxBannerHeightOverSafeArea : MaxBannerHeight;
+        var limit =
+            Platform.Current.Device is { IsIOS: true, SafeAreaBottom: > 0 } ? MaxBannerHeightOverSafeArea : MaxBannerHeight;
         return adjusted ? Maths.Clamp(height, MinBannerHeight, limit) : height;
     }
 

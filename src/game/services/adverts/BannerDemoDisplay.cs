@@ -1,6 +1,8 @@
 namespace Valkor;
 
-/// <summary>Marks the rectangle that stands for the banner. It hears of the banner's coming and going, and takes no action.</summary>
+/// <summary>
+/// Marks the rectangle that stands for the banner. It hears of the banner's coming and going, and takes no action.
+/// </summary>
 public sealed class BannerDemoDisplay : Component
 {
     public RectTransform m_Banner = null!;

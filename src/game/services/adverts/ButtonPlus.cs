@@ -1,6 +1,8 @@
 namespace Valkor;
 
-/// <summary>A button that may cost a rewarded advert, with a face for each case: plain, advert, skip ticket and waiting.</summary>
+/// <summary>
+/// A button that may cost a rewarded advert, with a face for each case: plain, advert, skip ticket and waiting.
+/// </summary>
 public sealed class ButtonPlus : Component
 {
     public AdCategory m_AdCategory;
@@ -64,7 +66,9 @@ public sealed class ButtonPlus : Component
         UpdateButtonVisual();
     }
 
-    /// <summary>Holds the button back for a while, and reports the offer when that is over. A skip ticket lifts the wait.</summary>
+    /// <summary>
+    /// Holds the button back for a while, and reports the offer when that is over. A skip ticket lifts the wait.
+    /// </summary>
     public void LockButtonFor(float seconds, AdIds placementId)
     {
         if (!HasSkipTickets)

@@ -66,14 +66,16 @@ public sealed partial class DebugOptions
     public static void ShowRewarded() =>
         AdManager.Instance.ShowRewardAd(AdIds.none, () => Tell("Rewarded Ad Shown"), () => Tell("Rewarded Ad Failed"));
 
-    public static void ShowINT() => AdManager.Instance.ShowInterstitialAd(AdIds.int_level_start, () => Tell("Interstitial Ad Shown"));
+    public static void ShowINT() =>
+        AdManager.Instance.ShowInterstitialAd(AdIds.int_level_start, () => Tell("Interstitial Ad Shown"));
 
     public static void ShowBanner() => AdManager.Instance.ShowBannerAd();
 
     public static void HideBanner() => AdManager.Instance.HideBannerAd();
 
     /// <summary>Only asks; nothing is shown.</summary>
-    public static void GetBannerHeight() => _ = (AdManager.Instance.GetBannerHeight(false), AdManager.Instance.GetBannerHeight(true));
+    public static void GetBannerHeight() =>
+        _ = (AdManager.Instance.GetBannerHeight(false), AdManager.Instance.GetBannerHeight(true));
 
     public static void MediationDebugger()
     {

@@ -90,5 +90,7 @@ public sealed partial class DebugOptions : INotifyPropertyChanged
     public void OnPropertyChanged(string option) => PropertyChanged?.Invoke(this, new PropertyChangedEventArgs(option));
 
     private void ApplyMonitorMode() => FrameRateMonitor.Instance?.Mode =
-        !ShowFPS ? FrameRateMonitor.Display.Background : GraphFPS ? FrameRateMonitor.Display.Full : FrameRateMonitor.Display.Basic;
+        !ShowFPS ? FrameRateMonitor.Display.Background
+        : GraphFPS ? FrameRateMonitor.Display.Full
+        : FrameRateMonitor.Display.Basic;
 }

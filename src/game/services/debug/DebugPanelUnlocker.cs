@@ -1,6 +1,8 @@
 namespace Valkor;
 
-/// <summary>Unlocks the debug panel for good when, with sound and vibration off, the sensitivity is set to 7 and later to 3.</summary>
+/// <summary>
+/// Unlocks the debug panel for good when, with sound and vibration off, the sensitivity is set to 7 and later to 3.
+/// </summary>
 public sealed class DebugPanelUnlocker : Component
 {
     public const string UnlockedKey = "debug_panel_unlocked";

@@ -22,7 +22,8 @@ public sealed class AndroidNotificationController : Component
     }
 
     public static void RegisterNotificationChannel() =>
-        Service.RegisterChannel(new NotificationChannel(CHANNEL_ID, "Default Channel", DefaultImportance, "Generic Notification"));
+        Service.RegisterChannel(
+            new NotificationChannel(CHANNEL_ID, "Default Channel", DefaultImportance, "Generic Notification"));
 
     public static void ProcessNotification(NotificationData data) => Service.Send(CreateNotification(data), CHANNEL_ID);
 

@@ -90,7 +90,8 @@ public sealed class NewSettingUI : UIPanel
         m_MainMenuContext.SetActive(!m_IsPauseMenu);
         if (!m_IsPauseMenu)
         {
-            m_CloseButton.RectTransform.AnchoredPosition = m_CloseButton.RectTransform.AnchoredPosition with { Y = MenuCloseButtonY };
+            m_CloseButton.RectTransform.AnchoredPosition =
+                m_CloseButton.RectTransform.AnchoredPosition with { Y = MenuCloseButtonY };
         }
         else if (IsVisible())
         {
@@ -107,7 +108,8 @@ public sealed class NewSettingUI : UIPanel
         ShowSliderValues();
         m_FpsButton.CurrentOption = GetFpsCurrentOption();
         Platform.Current.TargetFrameRate = GetFpsValue(m_FpsButton.CurrentOption);
-        m_QualityButton.CurrentOption = Maths.Clamp(Preferences.GetInt(UserSettings.QualityKey, Quality.Level), 0, Quality.Highest);
+        m_QualityButton.CurrentOption =
+            Maths.Clamp(Preferences.GetInt(UserSettings.QualityKey, Quality.Level), 0, Quality.Highest);
         Quality.Level = m_QualityButton.CurrentOption;
     }
 

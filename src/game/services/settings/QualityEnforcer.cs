@@ -1,6 +1,8 @@
 namespace Valkor;
 
-/// <summary>Drops to the lowest quality, once and for good, on a very weak phone or after a first level that ran slowly.</summary>
+/// <summary>
+/// Drops to the lowest quality, once and for good, on a very weak phone or after a first level that ran slowly.
+/// </summary>
 public sealed class QualityEnforcer : Component
 {
     public const string QUALITY_CHECKUP = "quality_checkup";
@@ -15,7 +17,8 @@ public sealed class QualityEnforcer : Component
 
     private static float Density => Device.Dpi ?? Screen.Dpi;
 
-    public static bool IsLowQualityAndroidDevice() => Screen.Height < 1920 || Density < 400 || Device.ShaderLevel < GoodShaderLevel;
+    public static bool IsLowQualityAndroidDevice() =>
+        Screen.Height < 1920 || Density < 400 || Device.ShaderLevel < GoodShaderLevel;
 
     public static bool IsVeryLowQualityAndroidDevice() =>
         IsLowQualityAndroidDevice() && (Device.ShaderLevel < GoodShaderLevel || Density < 330 || Device.MemoryMegabytes < 4000);

@@ -7,7 +7,8 @@ public sealed class NotificationBadgeAchievementUI : NotificationBadge
 
     protected override NotificationBadgeUI View => m_NotificationBadgeUI;
 
-    protected override int Count() => AchievementManager.Instance.Achievements.Count(item => item.IsUnlocked && !item.IsCollected);
+    protected override int Count() =>
+        AchievementManager.Instance.Achievements.Count(item => item.IsUnlocked && !item.IsCollected);
 
     protected override void Watch()
     {

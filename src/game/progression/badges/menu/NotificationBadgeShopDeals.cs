@@ -1,6 +1,8 @@
 namespace Valkor;
 
-/// <summary>Counts the deals that can be claimed, for its group, and notices a wait running out while the shop is closed.</summary>
+/// <summary>
+/// Counts the deals that can be claimed, for its group, and notices a wait running out while the shop is closed.
+/// </summary>
 public sealed class NotificationBadgeShopDeals : NotificationBadge
 {
     public List<DealPackData> m_DealPacksData = [];

@@ -1,6 +1,8 @@
 namespace Valkor;
 
-/// <summary>The leaderboard screen. Its very first showing starts the player's experience afresh, and opens with a warning.</summary>
+/// <summary>
+/// The leaderboard screen. Its very first showing starts the player's experience afresh, and opens with a warning.
+/// </summary>
 public class LeaderboardUI : UIPanel
 {
     public const string HAS_BEEN_SHOWN = "leaderboard_shown";

@@ -40,7 +40,8 @@ public sealed class ProgressRewardPanel : Component
 
     public bool IsClaimed() => Stored.Flag(_saveKey);
 
-    public bool IsClaimableOrGoingToBeClaimable(float progression, string key) => !Stored.Flag(key) && progression >= m_UnlockesAt;
+    public bool IsClaimableOrGoingToBeClaimable(float progression, string key) =>
+        !Stored.Flag(key) && progression >= m_UnlockesAt;
 
     public void RefreshVisual()
     {

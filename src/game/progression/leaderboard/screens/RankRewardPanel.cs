@@ -30,7 +30,8 @@ public sealed class RankRewardPanel : Component
 
     public static string GetSaveKey(string title, int slot) => $"{title}_{slot}";
 
-    public static float GetProgressionAmount() => Helper.RemapClamped(Board.PLayerPlacementIndex, 0, Board.ShowUserPerRank - 1, 0, 1);
+    public static float GetProgressionAmount() =>
+        Helper.RemapClamped(Board.PLayerPlacementIndex, 0, Board.ShowUserPerRank - 1, 0, 1);
 
     public void Init(LeaderboardManager.RankData rank)
     {

@@ -16,9 +16,11 @@ public sealed record DebugOption(string Category, string Name)
         new(category, name) { Read = () => get() ? "On" : "Off", Press = () => set(!get()) };
 
     public static DebugOption Whole(
-        string category, string name, Func<int> get, Action<int> set, int min = int.MinValue, int max = int.MaxValue, int step = 1) =>
+        string category, string name, Func<int> get, Action<int> set,
+        int min = int.MinValue, int max = int.MaxValue, int step = 1) =>
         new(category, name) { Read = () => get().ToString(), Step = way => set(Maths.Clamp(get() + way * step, min, max)) };
 
-    public static DebugOption Real(string category, string name, Func<float> get, Action<float> set, float min, float max, float step) =>
+    public static DebugOption Real(
+        string category, string name, Func<float> get, Action<float> set, float min, float max, float step) =>
         new(category, name) { Read = () => get().ToString("0.##"), Step = way => set(Maths.Clamp(get() + way * step, min, max)) };
 }

@@ -1,6 +1,8 @@
 namespace Valkor;
 
-/// <summary>The hidden panel that lists the debug options, a category at a time. Its trigger appears once it is initialised.</summary>
+/// <summary>
+/// The hidden panel that lists the debug options, a category at a time. Its trigger appears once it is initialised.
+/// </summary>
 public sealed class DebugPanel : Component
 {
     public Button m_Trigger = null!;

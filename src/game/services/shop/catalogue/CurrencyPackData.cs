@@ -18,5 +18,6 @@ public sealed class CurrencyPackData(long amount, int price) : IShared
     public void SetAmount(long amount) => Amount = amount;
 
     /// <summary>The counters show the amount only when the reward pop-up has delivered it.</summary>
-    public void Grant() => RewardCurrency.AddToAccount((int)Amount, Currency.FlowType.PurchasedSomething, "shop", sentEvent: false);
+    public void Grant() =>
+        RewardCurrency.AddToAccount((int)Amount, Currency.FlowType.PurchasedSomething, "shop", sentEvent: false);
 }

@@ -10,7 +10,9 @@ public static class DiscountDisplay
         return discount.HasDiscountNow();
     }
 
-    /// <summary>Shows the time left of an open window; true when the window has opened or closed since it was last seen.</summary>
+    /// <summary>
+    /// Shows the time left of an open window; true when the window has opened or closed since it was last seen.
+    /// </summary>
     public static bool CountDown(this DiscountData discount, Label timer, bool wasOpen)
     {
         var isOpen = discount.HasDiscountNow();

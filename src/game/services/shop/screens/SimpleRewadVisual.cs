@@ -9,6 +9,7 @@ public sealed class SimpleRewadVisual : Component
     public void Init(IRewardableItem item)
     {
         m_Icon.Sprite = item.RewardIcon;
-        m_Text.Text = item is CurrencyReward reward ? $"{item.RewardTitle} {reward.m_Currency.CurrencyNameLocal}" : item.RewardTitle;
+        m_Text.Text =
+            item is CurrencyReward reward ? $"{item.RewardTitle} {reward.m_Currency.CurrencyNameLocal}" : item.RewardTitle;
     }
 }
