@@ -48,7 +48,8 @@ public sealed class ArmoryTests : GameTest
     [InlineData(0, 2, 30, 3, 0, 0)]
     [InlineData(11, 2, 0, 12, 0, 0)]
     [InlineData(0, 0, 5000, 1, 1, 4900)]
-    public void AnAdvertTopsUpOnlyWhatItsTiersLack(int tier, int multiplier, int cash, int newTier, int newMultiplier, int cashLeft)
+    public void AnAdvertTopsUpOnlyWhatItsTiersLack(
+        int tier, int multiplier, int cash, int newTier, int newMultiplier, int cashLeft)
     {
         Preferences.SetInt("Warden_Level", tier);
         var panel = OpenPistols().m_WeaponUpgradeUI!;
@@ -73,7 +74,8 @@ public sealed class ArmoryTests : GameTest
 
         stars.Initialize(maxTier: 14, tier);
 
-        Assert.Equal(expected, string.Concat(stars.m_Stars.Where(star => star.Object.ActiveSelf).Select(star => star.Complete ? '*' : '.')));
+        Assert.Equal(
+            expected, string.Concat(stars.m_Stars.Where(star => star.Object.ActiveSelf).Select(star => star.Complete ? '*' : '.')));
     }
 
     [Theory]
@@ -145,7 +147,8 @@ public sealed class ArmoryTests : GameTest
 
             // A plus stands for an upgrade panel.
             Assert.Equal(shown, string.Join(' ', choice.GetAllInChildren<MainMenuWeaponSelectionButton>().Select(button =>
-                button.RequireInChildren<Weapon>().WeaponData.DisplayName + (button.m_WeaponUpgradeUI.Object.ActiveSelf ? "+" : ""))));
+                button.RequireInChildren<Weapon>().WeaponData.DisplayName
+                + (button.m_WeaponUpgradeUI.Object.ActiveSelf ? "+" : ""))));
         }
     }
 
@@ -153,7 +156,8 @@ public sealed class ArmoryTests : GameTest
     public void TheNextMissionUsesTheChosenGunAttachmentCharacterAndSkin()
     {
         Career.Assume(level: 4);
-        Array.ForEach(["Vega_unlocked", "VegaNight_unlocked", "Jackdaw_unlocked", "Jackdaw_buyState"], key => Stored.SetFlag(key, true));
+        Array.ForEach(
+            ["Vega_unlocked", "VegaNight_unlocked", "Jackdaw_unlocked", "Jackdaw_buyState"], key => Stored.SetFlag(key, true));
         Boot();
 
         Array.ForEach(
@@ -168,7 +172,33 @@ public sealed class ArmoryTests : GameTest
         Assert.Same(GameData.Weapon(GunKind.Jackdaw), gun.WeaponData);
         Assert.Same(GameData.Attachment(AttachmentKind.Holo), gun.GetAttachmentManager().GetEquippedScope()!.AttachmentData);
         Assert.Equal(
-            Catalogue.Get<Template>(GameData.Skin(LookKind.VegaNight).RefObj).Root.Name, Find<PlayerModelLoader>().CurrentPlayerModel!.Name);
+            Catalogue.Get<Template>(GameData.Skin(LookKind.VegaNight).RefObj).Root.Name,
+            Find<PlayerModelLoader>().CurrentPlayerModel!.Name);
+    }
+
+    [Fact]
+    public void AnOpenButtonSwapsTheCardChooserForTheArmoryOnItsClass()
+    {
+        Career.Assume(level: 3);
+        Playtest.ClassicScreens.WithBanner();
+        RunUntil(() => Playtest.Sight.PressablePlace("Play") is not null);
+        var (armory, chooser) = (Find<ArmoryUI>(), Find<LevelSelectionUI>());
+        var buttons = Kit.Screen("Open buttons", SortOrder.Popup, screen => new ArmoryOpenButtonsUI
+        {
+            m_WeaponTabOpenButtons = [ArmoryScreens.ClassTab(screen.Body, WeaponClass.Rifle).At(Alignment.Left, 0, 0, 320, 120)],
+            m_ArmoryUI = armory,
+            m_LevelSelectionUI = chooser,
+            m_ShowOnAwake = true,
+            m_DontShowBeforeLevel = 2,
+        });
+        Scenes.Active.Add(buttons.Object);
+
+        Tap("Open buttons/Rifle tab");
+        Run(1);
+
+        Assert.Equal(WeaponClass.Rifle, Assert.Single(armory.GetAllInChildren<WeaponTabContent>()).WeaponClass);
+        Assert.Null(Playtest.Sight.PressablePlace("Play"));
+        Assert.False(buttons.m_WeaponTabOpenButtons[0].Object.ActiveSelf);
     }
 
     private static T Find<T>()

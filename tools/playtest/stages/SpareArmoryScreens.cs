@@ -2,7 +2,7 @@ using Valkor.Content;
 
 namespace Valkor.Playtest;
 
-/// <summary>The game with the upgrade pop-ups and the older gun offer, which nothing in it opens, behind a column of buttons.</summary>
+/// <summary>The game with the upgrade pop-ups and the older gun offer, which nothing in it opens, on buttons.</summary>
 internal static class SpareArmoryScreens
 {
     public static void Open()
@@ -44,7 +44,8 @@ internal static class SpareArmoryScreens
         (upgrade.m_WeaponPreview, upgrade.m_WeaponStatsUI) = (preview, stats);
         var tabs = ArmoryScreens.OwnedClasses().ConvertAll(set =>
         {
-            var tab = ArmoryScreens.ClassTab(screen.Body, set.Class).At(Alignment.Centre, ((int)set.Class - 1) * 340, 640, 320, 120);
+            var tab = ArmoryScreens.ClassTab(screen.Body, set.Class)
+                .At(Alignment.Centre, ((int)set.Class - 1) * 340, 640, 320, 120);
             tab.Button.OnClick(() => WeaponUpgradePopupUI.Instance.SelectTab((int)set.Class));
             return tab;
         });

@@ -19,7 +19,7 @@ internal static class ArmoryLesson
         tutorial.m_ArmoryUI = armory;
         tutorial.m_WeaponPreview = page.m_WeaponPreview;
         tutorial.m_ArmoryButton = armoryTab.Button;
-        tutorial.m_ArmoryButtonTutorialHand = Hand(armoryTab.Button, "Armory hand", SortOrder.Bars).At(Alignment.Centre, 0, 44, 0, 0).Object;
+        tutorial.m_ArmoryButtonTutorialHand = TabHand(armoryTab, "Armory hand");
         tutorial.m_WeaponSelectorHand = SelectorHand(list.WeaponSelectionItems.Single(item => item.WeaponData == gun));
         tutorial.m_BuyButton = shop.m_BuyButton;
         tutorial.m_EquipButton = shop.m_EquipButtons;
@@ -27,12 +27,15 @@ internal static class ArmoryLesson
         tutorial.m_UpgradeButton = upgrade.Require<Button>();
         tutorial.m_UpgradeTutorialHand = Hand(upgrade, "Upgrade hand", SortOrder.Tab).At(Alignment.Centre, 150, 0, 0, 0);
         tutorial.m_MissionButton = bar.m_DefaultItem.Button;
-        tutorial.m_MissionButtonTutorialHand = Hand(bar.m_DefaultItem.Button, "Mission hand", SortOrder.Bars).At(Alignment.Centre, 0, 44, 0, 0).Object;
+        tutorial.m_MissionButtonTutorialHand = TabHand(bar.m_DefaultItem, "Mission hand");
         tutorial.m_MissionStartButton = play;
         tutorial.m_ScrollRectToDisable = list.m_GridScroller.m_ScrollRect;
         tutorial.m_HeadersToDisable = opener.WeaponTab.Transform.Parent!.Require<CanvasGroup>();
         tutorial.m_BottomBar = bar.m_Canvas.Get<CanvasGroup>() ?? bar.m_Canvas.Object.Add(new CanvasGroup());
     }
+
+    private static SceneObject TabHand(BottomBarItem tab, string name) =>
+        Hand(tab.Button, name, SortOrder.Bars).At(Alignment.Centre, 0, 44, 0, 0).Object;
 
     private static RectTransform SelectorHand(WeaponSelectionItem item)
     {

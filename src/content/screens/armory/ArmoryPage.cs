@@ -18,7 +18,8 @@ internal static class ArmoryPage
         preview.m_PreviewRotator.Transform.Parent!.LocalPosition = new(0, -52, 0);
         preview.m_WeaponName.At(Alignment.Top, 0, 0, 500, 92);
         preview.m_LevelText!.At(Alignment.TopLeft, 8, -20, 230, 52).Aligned(Alignment.Left);
-        preview.m_MaxLevelText = preview.Note(size: Theme.SmallSize).At(Alignment.TopRight, -8, -22, 240, 48).Aligned(Alignment.Right);
+        preview.m_MaxLevelText = preview.Note(size: Theme.SmallSize)
+            .At(Alignment.TopRight, -8, -22, 240, 48).Aligned(Alignment.Right);
 
         var stats = StatPanels.Weapon(page).At(Alignment.Bottom, 0, PanelHeight + 8, 1000, 210);
         var panel = page.Box("Weapon panel").At(Alignment.Bottom, 0, 0, 1000, PanelHeight).Object.Add(new CanvasGroup());
@@ -63,7 +64,8 @@ internal static class ArmoryPage
         where T : SelectionItem
     {
         item.Button = button;
-        item.m_SelectedImage = button.Plate(Shapes.Frame(38, 8), Theme.Reward).Inset(new Edges(0, 0, 0, 8)).Called("Selected").Hidden();
+        item.m_SelectedImage = button.Plate(Shapes.Frame(38, 8), Theme.Reward)
+            .Inset(new Edges(0, 0, 0, 8)).Called("Selected").Hidden();
         item.m_EquippedImage = button.Icon("check").At(Alignment.TopLeft, 12, -12, 56, 56).Called("Equipped").Hidden();
         item.m_LockIcon = button.Icon("lock").At(Alignment.TopLeft, 12, -12, 56, 56).Called("Lock").Hidden();
         return item;
@@ -97,7 +99,8 @@ internal static class ArmoryPage
             m_SortByPrice = true,
         });
         creator.CreateButtons();
-        creator.m_WeaponSelectionItems.ForEach(item => item.Transform.Named("Name").Require<Label>().Text = item.WeaponData.DisplayName);
+        creator.m_WeaponSelectionItems.ForEach(item =>
+            item.Transform.Named("Name").Require<Label>().Text = item.WeaponData.DisplayName);
         return creator.m_WeaponSelectionItems;
     }
 

@@ -70,7 +70,8 @@ public static class ArmoryScreens
         return armory;
     });
 
-    private static BottomBarItem TabOf(BottomBarUI bar, UIPanel panel) => bar.m_BottomBarItems.Single(tab => tab.m_Panel.Contains(panel));
+    private static BottomBarItem TabOf(BottomBarUI bar, UIPanel panel) =>
+        bar.m_BottomBarItems.Single(tab => tab.m_Panel.Contains(panel));
 
     /// <summary>Has a screen's upgrade panels keep a tab's badge up to date.</summary>
     private static void Report(Component screen, BottomBarItem tab) =>

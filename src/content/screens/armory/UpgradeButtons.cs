@@ -63,12 +63,14 @@ public static class UpgradeButtons
         return row.Object.Add(new TierBasedStar
         {
             m_StarLayout = row,
-            m_Stars = [.. Enumerable.Range(0, 6).Select(_ => row.Box("Star").Sized(size, size)).Select(star => star.Object.Add(new Star
-            {
-                m_Normal = star.Icon("star-empty", size),
-                m_Reward = star.Icon("gift", size).Hidden(),
-                m_Complete = star.Icon("star", size).Hidden(),
-            }))],
+            m_Stars = [.. Enumerable.Range(0, 6).Select(_ => Slot(row.Box("Star").Sized(size, size)))],
+        });
+
+        Star Slot(RectTransform box) => box.Object.Add(new Star
+        {
+            m_Normal = box.Icon("star-empty", size),
+            m_Reward = box.Icon("gift", size).Hidden(),
+            m_Complete = box.Icon("star", size).Hidden(),
         });
     }
 

@@ -50,7 +50,8 @@ public static class WeaponChoice
         var select = card.Pressable("Choose");
         var showroom = card.Box("Showroom").At(Alignment.Top, 0, -10, CardSize.X, 140);
         showroom.Glow(WeaponShowcase.Spotlight, 0).Sized(460, 190);
-        var upgrade = UpgradeButtons.Weapon(card.Box("Actions").At(Alignment.Bottom, 0, 20, 450, 166), "Weapon_Choice", isCompact: true);
+        var upgrade = UpgradeButtons.Weapon(
+            card.Box("Actions").At(Alignment.Bottom, 0, 20, 450, 166), "Weapon_Choice", isCompact: true);
         return upgrade.m_MainMenuWeaponSelectionButton = card.Object.Add(new MainMenuWeaponSelectionButton
         {
             m_Rect = card.Rect,
@@ -58,7 +59,8 @@ public static class WeaponChoice
             m_WeaponParent = WeaponShowcase.Stage(showroom, 330).Child("Gun", localEulerAngles: new(0, 96, 0)).Transform,
             m_WeaponUpgradeUI = upgrade,
             m_SelectedState = chosen.Object,
-            m_RecommendedState = card.Sticker("armory.recommended", Theme.Confirm, out _).At(Alignment.Top, 0, 36, 300, 56).Hidden().Object,
+            m_RecommendedState = card.Sticker("armory.recommended", Theme.Confirm, out _)
+                .At(Alignment.Top, 0, 36, 300, 56).Hidden().Object,
             m_UpgradeParticleSystem = RewardEffects.Sparkle().Idle().On(showroom.Object, scale: 150),
         });
     }

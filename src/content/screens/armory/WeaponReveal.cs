@@ -40,15 +40,20 @@ internal static class WeaponReveal
             m_ShineDuration = 0.6f,
             m_Particle = RewardEffects.Sparkle().Idle().On(body.Object, scale: 420),
             m_EquipButton = equip,
-            m_ContinueButton = body.Link("Leave gun", "continue").At(Alignment.Bottom, 0, 190, 520, 110).Object.Add(new ButtonPlus()),
+            m_ContinueButton = body.Link("Leave gun", "continue").At(Alignment.Bottom, 0, 190, 520, 110)
+                .Object.Add(new ButtonPlus()),
             m_WeaponStatsUI = StatPanels.Weapon(body),
             m_CompareBarList = [.. Enumerable.Range(0, 3).Select(row => CompareBar(body, row))],
-            m_UnlockWeaponMaxData = body.Object.Add(new UnlockWeaponMaxData { m_MaxWeaponData = inventory.Set.ConvertAll(Maxima) }),
+            m_UnlockWeaponMaxData = body.Object.Add(
+                new UnlockWeaponMaxData { m_MaxWeaponData = inventory.Set.ConvertAll(Maxima) }),
         };
     });
 
     private static UnlockWeaponMaxData.Max Maxima(WeaponInventory.WeaponSet set) => new(
-        set.Class, 100, (int)StatPanels.Best(set, stats => stats.Damage), (int)StatPanels.Best(set, stats => stats.TotalAmmunition));
+        set.Class,
+        m_MaxAccuracy: 100,
+        (int)StatPanels.Best(set, stats => stats.Damage),
+        (int)StatPanels.Best(set, stats => stats.TotalAmmunition));
 
     private static UnlockWeaponCompareBar CompareBar(Component body, int row)
     {

@@ -97,8 +97,11 @@ public sealed class AttachmentSelectionItem : SelectionItem
     public void SetSize(Vector3 size, float duration, bool immediate = false, Action? onComplete = null) =>
         Replace(ref _sizeTween, Transform.TweenScale(size, duration), immediate, onComplete);
 
-    public void SetBackgroundSize(float sizeY, float duration, bool immediate = false, Action? onComplete = null) =>
-        Replace(ref _backgroundTween, m_Backgrounds.TweenSizeDelta(m_Backgrounds.SizeDelta with { Y = sizeY }, duration), immediate, onComplete);
+    public void SetBackgroundSize(float sizeY, float duration, bool immediate = false, Action? onComplete = null)
+    {
+        var tween = m_Backgrounds.TweenSizeDelta(m_Backgrounds.SizeDelta with { Y = sizeY }, duration);
+        Replace(ref _backgroundTween, tween, immediate, onComplete);
+    }
 
     public void ShowAdIcon()
     {

@@ -159,7 +159,7 @@ public sealed class AttachmentTab : Component
             return;
         }
 
-        if (weapon == WeaponInventory.Instance.GetEquippedWeaponOfType(weapon.Class))
+        if (weapon.IsEquipped)
         {
             Handler.WeaponStatsUI.ShowUpgradeComparisonWithTempAttachment(weapon, attachment);
         }

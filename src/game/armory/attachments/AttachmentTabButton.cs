@@ -19,7 +19,8 @@ public sealed class AttachmentTabButton : Component
     {
         WeaponData = weapon;
         ShowProperIcon(weapon.AttachmentCompatibilities
-            .Find(slot => slot is { Equipped: true, Unlocked: true } && slot.AttachmentData.Type == AttachmentType)?.AttachmentData);
+            .Find(slot => slot is { Equipped: true, Unlocked: true } && slot.AttachmentData.Type == AttachmentType)
+            ?.AttachmentData);
         Object.SetActive(weapon.IsAvailable(AttachmentType));
         OnInitialize?.Invoke();
     }

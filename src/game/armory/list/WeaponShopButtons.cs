@@ -1,6 +1,6 @@
 namespace Valkor;
 
-/// <summary>Shows one of Buy, Equip, the locked text and the upgrade panel for the selected weapon, and buys or equips it.</summary>
+/// <summary>Shows Buy, Equip, the locked text or the upgrade panel for the selected weapon, and buys or equips it.</summary>
 public sealed class WeaponShopButtons : Component
 {
     public Currency m_Currency = null!;
@@ -20,7 +20,7 @@ public sealed class WeaponShopButtons : Component
         Hide();
         RemoveListenerFromButtons();
         (_weaponData, _weaponSelectionUI) = (weapon, list);
-        if (weapon == WeaponInventory.Instance.GetEquippedWeaponOfType(weapon.Class))
+        if (weapon.IsEquipped)
         {
             m_WeaponUpgradeUI.Object.SetActive(true);
         }

@@ -11,7 +11,7 @@ public abstract class ModelPreview : Component
 
     private Routine? _loading;
 
-    /// <summary>Ends the running load first, so that a late one never shows. No load waits for its bundle's download job.</summary>
+    /// <summary>Ends the running load first, so that a late one never shows. No load waits for its bundle.</summary>
     protected void StartLoad(IEnumerator steps)
     {
         _loading?.Stop();

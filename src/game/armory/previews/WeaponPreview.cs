@@ -27,7 +27,8 @@ public sealed class WeaponPreview : ModelPreview
     public WeaponData? WeaponData { get; private set; }
 
     /// <summary>Shows a weapon; attachments and stats, when given, stand in for its own.</summary>
-    public void Preview(WeaponData weaponData, bool force = false, List<AttachmentData>? attachments = null, StatData? stats = null)
+    public void Preview(
+        WeaponData weaponData, bool force = false, List<AttachmentData>? attachments = null, StatData? stats = null)
     {
         SelectionChanged?.Invoke(weaponData);
         if (!force && weaponData == WeaponData)

@@ -126,7 +126,8 @@ public sealed class UnlockNewWeaponUI : UIPanel
         if (SkinOnOffer is { } skin)
         {
             weapon.UnlockAttachment(skin, showNotification: false);
-            weapon.SetAttachmentAsEquipped(false, weapon.GetEquipedAttachmentData().Find(worn => worn.Type == AttachmentType.Skin));
+            weapon.SetAttachmentAsEquipped(
+                false, weapon.GetEquipedAttachmentData().Find(worn => worn.Type == AttachmentType.Skin));
             weapon.SetAttachmentAsEquipped(true, skin);
         }
 

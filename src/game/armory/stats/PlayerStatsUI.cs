@@ -1,6 +1,6 @@
 namespace Valkor;
 
-/// <summary>A character's two bars. The equipped one shows what its next tier adds; any other, how it differs from that one.</summary>
+/// <summary>A character's two bars. The equipped one shows its next tier's gain; any other, how it compares.</summary>
 public sealed class PlayerStatsUI : Component
 {
     public List<StatUI> m_Stats = []; // Health, speed.

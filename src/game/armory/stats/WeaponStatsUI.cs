@@ -1,6 +1,6 @@
 namespace Valkor;
 
-/// <summary>A weapon's four bars. The equipped weapon shows what its next tier adds; any other, how it differs from that one.</summary>
+/// <summary>A weapon's four bars. The equipped weapon shows its next tier's gain; any other, how it compares.</summary>
 public sealed class WeaponStatsUI : Component
 {
     public List<StatUI> m_Stats = []; // Combat power, damage, fire rate, ammunition.
@@ -26,7 +26,8 @@ public sealed class WeaponStatsUI : Component
 
     public CanvasGroup CanvasGroup { get; set; } = null!;
 
-    public static WeaponData? CurrentlyEquipped(WeaponClass weaponClass) => WeaponInventory.Instance.GetEquippedWeaponOfType(weaponClass);
+    public static WeaponData? CurrentlyEquipped(WeaponClass weaponClass) =>
+        WeaponInventory.Instance.GetEquippedWeaponOfType(weaponClass);
 
     /// <summary>What the change texts count from.</summary>
     public static StatData GetCurrentStats(WeaponData weapon) =>
@@ -34,14 +35,15 @@ public sealed class WeaponStatsUI : Component
 
     /// <summary>What the change texts count to.</summary>
     public static StatData GetTargetStats(WeaponData weapon) =>
-        ((weapon == CurrentlyEquipped(weapon.Class) ? weapon.GetNextLevelUpgrades() : null) ?? weapon.GetCurrentLevelUpgrades()).Stats;
+        ((weapon.IsEquipped ? weapon.GetNextLevelUpgrades() : null) ?? weapon.GetCurrentLevelUpgrades()).Stats;
 
     public static string GetReloadSpeedUpdateValues(WeaponData weapon) =>
         UpdateValueHelper.GetProperStrForUpdateValue(GetTargetStats(weapon).ReloadSpeed, GetCurrentStats(weapon).ReloadSpeed);
 
     public void ShowUpgradeComparison(WeaponData weapon) => SetStats(weapon, null);
 
-    public void ShowUpgradeComparisonWithTempAttachment(WeaponData weapon, AttachmentData? attachment) => SetStats(weapon, attachment);
+    public void ShowUpgradeComparisonWithTempAttachment(WeaponData weapon, AttachmentData? attachment) =>
+        SetStats(weapon, attachment);
 
     public void ShowComparisonWithOtherWeapon(WeaponData weapon) => ShowComparisonWithOtherWeaponWithTempAttachment(weapon, null);
 

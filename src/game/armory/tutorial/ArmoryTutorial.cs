@@ -32,8 +32,6 @@ public sealed class ArmoryTutorial : Component
 
     public bool m_HasTutorialStarted { get; private set; }
 
-    private bool IsTargetEquipped => WeaponInventory.Instance.GetEquippedWeaponOfType(m_TargetWeaponData.Class) == m_TargetWeaponData;
-
     protected override void WhenEnabled()
     {
         if (m_HasTutorialStarted || Preferences.HasKey(DoneKey) || LevelManager.Instance.TotalLevelCompleted < ShowTutorialAt - 1)
@@ -137,7 +135,7 @@ public sealed class ArmoryTutorial : Component
     private void PurchaseTutorial()
     {
         // After a restart the weapon may be equipped already, and then the page shows neither Buy nor Equip.
-        if (IsTargetEquipped)
+        if (m_TargetWeaponData.IsEquipped)
         {
             m_TargetWeaponData.NewUnlocked = false;
             _isBroughtOrEquipped = true;

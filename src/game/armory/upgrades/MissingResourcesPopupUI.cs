@@ -22,7 +22,8 @@ public sealed class MissingResourcesPopupUI : UIPanel
 
     public static MissingResourcesPopupUI Instance { get => field.OrNull()!; private set; } = null!;
 
-    public void Show(AdIds adId, int currentMultiplier, List<Price>? upgradePrices, Action? onRvSuccess, Action? onUpgradeWithStar)
+    public void Show(
+        AdIds adId, int currentMultiplier, List<Price>? upgradePrices, Action? onRvSuccess, Action? onUpgradeWithStar)
     {
         Show();
         (_adId, _upgradePrices, OnRvSuccess, OnUpgradeWithStar) = (adId, upgradePrices, onRvSuccess, onUpgradeWithStar);

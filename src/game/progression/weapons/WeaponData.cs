@@ -88,6 +88,8 @@ public sealed partial class WeaponData : DataAsset, ICleanupOnExitingPlaymode
     /// <summary>The level as the screens number it.</summary>
     public int ShownLevel => CurrentLevel + LevelMinMax.X;
 
+    public bool IsEquipped => this == WeaponInventory.Instance.GetEquippedWeaponOfType(Class);
+
     private int StoredTier => Preferences.GetInt(UniqueName + "_Level");
 
     public static float GetFireRate(int roundPerMinute) => roundPerMinute / 60f;

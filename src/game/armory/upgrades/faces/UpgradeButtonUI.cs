@@ -40,7 +40,8 @@ public sealed class UpgradeButtonUI : Component
         VibrationController.PlayMediumTrigger();
         if (PriceHelper.IsCurrenctlyAvailable(prices))
         {
-            prices!.ForEach(price => price.Currency.DeductFromAccount(price.Amount, Currency.FlowType.PurchasedSomething, m_PlaceId));
+            prices!.ForEach(price =>
+                price.Currency.DeductFromAccount(price.Amount, Currency.FlowType.PurchasedSomething, m_PlaceId));
         }
 
         m_StarTier.SetCurrentLevel(level);
