@@ -13,7 +13,7 @@ internal static class ArmoryPage
         var page = parent.Box($"{set.Class} page").Hidden();
         var showroom = page.Box("Showroom").Inset(new Edges(0, 0, 0, PanelHeight + 370));
         showroom.Rays(Theme.Select.WithAlpha(0.3f), 1000).Transform.LocalPosition = new(0, -60, 0);
-        showroom.Glow(WeaponShowcase.Spotlight, 0).At(Alignment.Centre, 0, -60, 1200, 720);
+        showroom.Glow(WeaponShowcase.Spotlight, 0).At(Alignment.Centre, 0, -60, 1080, 720);
         var preview = WeaponShowcase.Preview(showroom, 860);
         preview.m_PreviewRotator.Transform.Parent!.LocalPosition = new(0, -52, 0);
         preview.m_WeaponName.At(Alignment.Top, 0, 0, 500, 92);

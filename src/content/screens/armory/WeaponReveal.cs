@@ -8,9 +8,9 @@ internal static class WeaponReveal
     public static UnlockNewWeaponUI Build() => Kit.Screen("Weapon reveal", SortOrder.Screen + 20, screen =>
     {
         var body = screen.Body;
-        body.Sky(Color.Hex(0x5a2fa8));
-        body.Rays(Theme.Reward.WithAlpha(0.55f), 1700);
-        body.Glow(Color.Hex(0xffe9a8, 0.7f), 1100);
+        var sky = body.Sky(Color.Hex(0x5a2fa8));
+        sky.Rays(Theme.Reward.WithAlpha(0.55f), 1700);
+        sky.Glow(Color.Hex(0xffe9a8, 0.7f), 1100);
         var title = screen.Heading("armory.new_weapon", Theme.Premium);
         title.Transform.LocalScale = Vector3.Zero;
 

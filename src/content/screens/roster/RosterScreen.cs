@@ -16,7 +16,7 @@ public static class RosterScreen
     {
         var area = ArmoryScreens.TabArea(screen);
         var showroom = area.Box("Showroom").Inset(new Edges(-40, 0, -40, 610));
-        showroom.Rays(Theme.Select.WithAlpha(0.3f), 1150);
+        showroom.Rays(Theme.Select.WithAlpha(0.3f), 1080);
         showroom.Glow(WeaponShowcase.Spotlight, 1000);
         var strip = showroom.Box("Pager").With(new Mask()).Box("Pages");
         var pages = GameData.Get<PlayerManager>().CharacterDatas.ConvertAll(character => Page(strip, character.Name));
