@@ -6,8 +6,8 @@ namespace Valkor.Content;
 /// <summary>Builds civilians, dormant and facing +z.</summary>
 public static class Hostages
 {
-    /// <summary>Every bullet takes 1, so the first stray one is forgiven.</summary>
-    private const int HitsToKill = 2;
+    /// <summary>Every bullet takes 1, so two strays from an automatic gun are forgiven.</summary>
+    private const int HitsToKill = 3;
 
     private const float RunSpeed = 3.6f;
 
