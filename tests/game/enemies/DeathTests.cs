@@ -54,7 +54,8 @@ public sealed class DeathTests : FightTest
     [Fact]
     public void An_enemy_killed_before_his_room_is_reached_is_not_marked_there()
     {
-        Enter($"enemies: [{Bystanding}]", "enemies: [{ kind: rifle, name: dead, at: [0, 12] }, { kind: rifle, name: alive, at: [2, 12] }]");
+        Enter($"enemies: [{Bystanding}]", "enemies: [{ kind: rifle, name: dead, at: [0, 12] }, "
+            + "{ kind: rifle, name: alive, at: [2, 12] }]");
         var first = Room;
         Kill("dead");
         Kill("pistol");

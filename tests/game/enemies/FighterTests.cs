@@ -44,7 +44,8 @@ public sealed class FighterTests : FightTest
     [Fact]
     public void A_fleeing_boss_keeps_his_health_at_the_threshold_and_leaves_his_room_cleared()
     {
-        Enter("enemies: [{ kind: courier, name: boss, at: [0, 12], health: 300, flee: [{ room: 2, health: 0.333, at: [0, 10] }] }]", "cover: none");
+        Enter("enemies: [{ kind: courier, name: boss, at: [0, 12], health: 300, "
+            + "flee: [{ room: 2, health: 0.333, at: [0, 10] }] }]", "cover: none");
         var first = Room;
 
         Kill("boss");
@@ -60,7 +61,8 @@ public sealed class FighterTests : FightTest
     [Fact]
     public void A_bullet_in_a_kamikazes_charge_takes_his_neighbour_with_him()
     {
-        Enter("look: [0, 1.15, 12], enemies: [{ kind: kamikaze, at: [0, 12] }, { kind: pistol, at: [2, 13] }, { kind: rifle, at: [0, 20] }]");
+        Enter("look: [0, 1.15, 12], enemies: [{ kind: kamikaze, at: [0, 12] }, { kind: pistol, at: [2, 13] }, "
+            + "{ kind: rifle, at: [0, 20] }]");
         Run(1.5f);
 
         Input.Source.Press(((RectTransform)Scenes.Find<ShootButton>()!.Transform).ScreenRect.Center);

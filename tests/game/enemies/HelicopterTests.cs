@@ -51,10 +51,17 @@ public sealed class HelicopterTests : FightTest
             boss.Add(new Health { MaxHealth = 1000 });
             boss.Add<AICharacter>();
             boss.Add<Vehicle>();
-            boss.Add(new BossPhase { m_PhaseDatas = [new() { m_SpawnEnemiesAt = [0.9f, 0.8f], m_MinHealthPercentage = 0.7f }, new()] });
+            boss.Add(new BossPhase
+            {
+                m_PhaseDatas = [new() { m_SpawnEnemiesAt = [0.9f, 0.8f], m_MinHealthPercentage = 0.7f }, new()],
+            });
             boss.Add<HelicopterBossPhaseResponse>();
             AddFlight(boss, room.Child("Hovering point", position).Transform, missilesAfter);
-            boss.Add(new BossHelicopterDestroyHandler { m_ActualMesh = boss.Child("Whole"), m_BrokenMesh = boss.Child("Broken") });
+            boss.Add(new BossHelicopterDestroyHandler
+            {
+                m_ActualMesh = boss.Child("Whole"),
+                m_BrokenMesh = boss.Child("Broken"),
+            });
             boss.Add(new HelicopterRope
             {
                 Rope = boss.Child("Rope"),

@@ -5,7 +5,8 @@ namespace Valkor.Tests;
 public sealed class WaveTests : FightTest
 {
     private const string Spawning =
-        "enemies: [{ kind: pistol, name: a, at: [0, 9] }, { kind: pistol, name: b, at: [1, 9] }, { kind: pistol, name: c, at: [2, 9] }], "
+        "enemies: [{ kind: pistol, name: a, at: [0, 9] }, { kind: pistol, name: b, at: [1, 9] }, "
+        + "{ kind: pistol, name: c, at: [2, 9] }], "
         + "spawner: { kinds: [rifle, shotgun], at: [[0, 20]], count: 5, after: 1, size: 2, overlap: 1 }";
 
     private static List<Bandit> Spawned => Scenes.FindAll<Bandit>().FindAll(enemy => enemy.Name.Contains(" K_"));
@@ -36,7 +37,8 @@ public sealed class WaveTests : FightTest
     [Fact]
     public void Those_whom_a_boss_calls_come_even_if_he_dies_first()
     {
-        Enter("enemies: [{ kind: jester, name: boss, at: [0, 9] }, { kind: pistol, name: early, at: [0, 20], calledBy: boss, calledAt: 0.7 }, "
+        Enter("enemies: [{ kind: jester, name: boss, at: [0, 9] }, "
+            + "{ kind: pistol, name: early, at: [0, 20], calledBy: boss, calledAt: 0.7 }, "
             + "{ kind: pistol, name: late, at: [2, 20], calledBy: boss, calledAt: 0.3 }]");
 
         Kill("boss");
@@ -45,11 +47,13 @@ public sealed class WaveTests : FightTest
     }
 
     [Theory]
-    [InlineData("enemies: [{ kind: pistol, at: [0, 9] }, { kind: pistol, at: [0, 9], after: 2 }]", "a kill count that the 1 enemies")]
+    [InlineData("enemies: [{ kind: pistol, at: [0, 9] }, { kind: pistol, at: [0, 9], after: 2 }]",
+        "a kill count that the 1 enemies")]
     [InlineData("enemies: [{ kind: knife-captor, at: [0, 9] }]", "expected an entry 'hostage'")]
     [InlineData("enemies: [{ kind: pistol, at: [0, 9], patrol: room }]", "a room with waypoints")]
     [InlineData("halts: false, enemies: [{ kind: melee, at: [0, 9] }]", "where the player halts")]
-    [InlineData("enemies: [{ kind: courier, name: c, at: [0, 9], flee: [{ room: 1, health: 0.5, at: [0, 9] }] }]", "a later room")]
+    [InlineData("enemies: [{ kind: courier, name: c, at: [0, 9], flee: [{ room: 1, health: 0.5, at: [0, 9] }] }]",
+        "a later room")]
     public void A_room_that_would_lock_the_level_is_refused(string room, string problem) =>
         Assert.Contains(problem, Assert.Throws<DataException>(() => LevelBuilder.Build(LevelWith(room))).Message);
 

@@ -41,7 +41,8 @@ internal static class Bodies
         var cloner = new RagdollCloner(Ragdoll, person.Root.Transform, isHostage);
         cloner.SetUp();
         cloner.Match();
-        person.Root.GetAllInChildren<DamageReceiver>().ForEach(limb => (limb.m_IsHostage, limb.m_ShowDamageNumber) = (isHostage, !isHostage));
+        person.Root.GetAllInChildren<DamageReceiver>()
+            .ForEach(limb => (limb.m_IsHostage, limb.m_ShowDamageNumber) = (isHostage, !isHostage));
 
         root.Add(new CapsuleCollider { Center = new Vector3(0, 0.9f, 0), Radius = 0.35f, Height = 1.8f });
         root.Add(new CharacterExplosionDamageResponse { m_SpineRigidbody = person[Bone.Spine1].Get<RigidBody>() });
@@ -68,7 +69,11 @@ internal static class Bodies
         person.AddRagdoll(Layers.Enemy, Tags.Blood);
         foreach (var box in HitBox.All)
         {
-            person[box.Bone].Object.Add(new DamageReceiver { DamageMultiplier = box.DamageMultiplier, m_AdditionalForceMultiplier = Push });
+            person[box.Bone].Object.Add(new DamageReceiver
+            {
+                DamageMultiplier = box.DamageMultiplier,
+                m_AdditionalForceMultiplier = Push,
+            });
         }
 
         // A head or an arm takes the chest along, or the body would drop straight down under it.

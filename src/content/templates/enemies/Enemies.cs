@@ -2,7 +2,9 @@ using Valkor.Content.Art;
 
 namespace Valkor.Content;
 
-/// <summary>Builds the enemies of enemies.yaml: dormant, facing +z, and without senses until <see cref="Senses"/> adds some.</summary>
+/// <summary>
+/// Builds the enemies of enemies.yaml: dormant, facing +z, and without senses until <see cref="Senses"/> adds some.
+/// </summary>
 public static class Enemies
 {
     /// <summary>Seconds that an executioner counts down.</summary>
@@ -59,7 +61,10 @@ public static class Enemies
             RightHand = aim.RightHand,
         });
         person.Root.Add(new AimIkUpdater { m_RigBuilder = person.Root.Require<RigRunner>(), m_AimIk = aim.Rig });
-        root.Add(new EnemyConfig { m_Stats = new EnemyStats { Name = root.Name, m_WeaponData = weapon, MaxHealth = design.Health } });
+        root.Add(new EnemyConfig
+        {
+            m_Stats = new EnemyStats { Name = root.Name, m_WeaponData = weapon, MaxHealth = design.Health },
+        });
         return aim;
     }
 
@@ -69,7 +74,12 @@ public static class Enemies
         root.Add(new GunAttackBehaviour { m_CanTakeCover = true });
         root.Add<CoverBehaviour>();
         root.Add(new AlertController { m_AlertIndicatorUI = Markers.Alert(root, Bodies.SignHeight + 0.55f) });
-        root.Add(new PatrollingBehaviour { Enabled = false, m_WalkSpeed = Bodies.WalkSpeed, m_DelayAtWaypoints = new Vector2(1, 2.5f) });
+        root.Add(new PatrollingBehaviour
+        {
+            Enabled = false,
+            m_WalkSpeed = Bodies.WalkSpeed,
+            m_DelayAtWaypoints = new Vector2(1, 2.5f),
+        });
 
         // Alerting only starts the attack of an enemy who has this, and no hostage to take.
         root.Add(new TakeHostageBehaviour { m_Speed = 4, m_RotateSpeed = 360 });
@@ -79,7 +89,11 @@ public static class Enemies
     private static void AddDeath(SceneObject root, Person person)
     {
         root.Add<RagdollActivator>();
-        root.Add(new NPCDeath { m_NPCDeathData = EnemyAssets.Deaths, m_ObstacleLayer = LayerMask.Of(Layers.Default, Layers.Prop) });
+        root.Add(new NPCDeath
+        {
+            m_NPCDeathData = EnemyAssets.Deaths,
+            m_ObstacleLayer = LayerMask.Of(Layers.Default, Layers.Prop),
+        });
         person[Bone.Head].Object.Add<HeadshotIndicator>();
     }
 

@@ -1,6 +1,8 @@
 namespace Valkor.Characters;
 
-/// <summary>A riot shield: its bearer hides behind it, comes out for a few bursts and hides again, until it is shot off.</summary>
+/// <summary>
+/// A riot shield: its bearer hides behind it, comes out for a few bursts and hides again, until it is shot off.
+/// </summary>
 public sealed class Shield : Component
 {
     private const float RaiseDelay = 1f;

@@ -216,7 +216,8 @@ public sealed partial class CoverBehaviour : Component
 
     private void After(float seconds, Action step) => Track(Tweens.After(seconds, step));
 
-    private Tween SlideTo(Vector3 position, float seconds) => Track(Transform.TweenPosition(position, seconds).Eased(Ease.InOutSine));
+    private Tween SlideTo(Vector3 position, float seconds) =>
+        Track(Transform.TweenPosition(position, seconds).Eased(Ease.InOutSine));
 
     private Tween Track(Tween step)
     {
@@ -275,7 +276,8 @@ public sealed partial class CoverBehaviour : Component
         DropPendingSteps();
 
         // The places are freed but remembered: the death is chosen by the stance that the enemy died in.
-        EnemyPlace?[] places = [_currentCover, _nextBookedCover, _currentStandingPlace, m_DefaultCoverPlace, m_DefaultStandingPosition];
+        EnemyPlace?[] places =
+            [_currentCover, _nextBookedCover, _currentStandingPlace, m_DefaultCoverPlace, m_DefaultStandingPosition];
         foreach (var place in places.Where(place => place?.Character == _aiCharacter))
         {
             place!.Release();

@@ -55,7 +55,8 @@ public sealed class StaggeringBehaviour : Component
     private void OnDamageReceived(int damage, DamageReceiver receiver)
     {
         // The stagger plays when the roll fails.
-        if (_aiCharacter.IsDead || Time.Now < _lastPlayedAt + _currentMinDelay || RandomNumber.CheckProbability(PROBABILITY_TO_TRIGGER))
+        if (_aiCharacter.IsDead || Time.Now < _lastPlayedAt + _currentMinDelay
+            || RandomNumber.CheckProbability(PROBABILITY_TO_TRIGGER))
         {
             return;
         }

@@ -72,7 +72,8 @@ public sealed class EnemyHelicopterGunController : Component
     {
         var point = m_HelicopterHovering.CurrentHoveringPoint;
         var edge = point.EdgeOffsets[0];
-        var left = Vector3.Distance(m_Helicopter.Position, point.Transform.Position + edge with { Y = m_HelicopterMovement.Height });
+        var left =
+            Vector3.Distance(m_Helicopter.Position, point.Transform.Position + edge with { Y = m_HelicopterMovement.Height });
         return new Vector3(m_Target.Position.X + edge.X + left, m_Height, m_Target.Position.Z);
     }
 

@@ -1,6 +1,8 @@
 namespace Valkor.EnemyHelicopter;
 
-/// <summary>The flight that the helicopter and the drone share: a smoothed glide at one height, tilting into the motion.</summary>
+/// <summary>
+/// The flight that the helicopter and the drone share: a smoothed glide at one height, tilting into the motion.
+/// </summary>
 public abstract class Glider : Component
 {
     public float m_MovementCompleteDistance = 0.2f;
@@ -72,7 +74,8 @@ public abstract class Glider : Component
         // It aims one step beyond the target, which smoothing alone would take for ever to reach.
         Direction = (_targetPos - Transform.Position).Normalized.Flat;
         var target = _targetPos with { Y = Height };
-        Transform.Position = Maths.SmoothDamp(Transform.Position, target + Direction, ref _velocity, _movementDuration, Time.Delta);
+        Transform.Position =
+            Maths.SmoothDamp(Transform.Position, target + Direction, ref _velocity, _movementDuration, Time.Delta);
         if (Vector3.Distance(Transform.Position, target) <= m_MovementCompleteDistance)
         {
             // In this order, a listener can send it on.

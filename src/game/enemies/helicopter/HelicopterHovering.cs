@@ -23,7 +23,8 @@ public sealed class HelicopterHovering : Component
 
     public HoveringPoint CurrentHoveringPoint => m_HoveringPoints[_currentPointIndex];
 
-    public static Vector3 GetEdgePoint(HoveringPoint point, int index) => point.Transform.TransformPoint(point.EdgeOffsets[index]);
+    public static Vector3 GetEdgePoint(HoveringPoint point, int index) =>
+        point.Transform.TransformPoint(point.EdgeOffsets[index]);
 
     public void MoveToPoint(int index)
     {

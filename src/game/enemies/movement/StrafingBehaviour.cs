@@ -1,6 +1,8 @@
 namespace Valkor;
 
-/// <summary>Keeps an alerted enemy walking between standing places while it faces the player, in place of the cover cycle.</summary>
+/// <summary>
+/// Keeps an alerted enemy walking between standing places while it faces the player, in place of the cover cycle.
+/// </summary>
 public sealed class StrafingBehaviour : Component
 {
     public bool m_CanShootWhileMoving;

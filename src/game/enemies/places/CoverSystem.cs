@@ -37,7 +37,8 @@ public sealed class CoverSystem : Component
     private static T? PickFree<T>(List<T> registered, List<T>? allowed)
         where T : EnemyPlace
     {
-        var free = (allowed is { Count: > 0 } ? allowed : registered).FindAll(place => registered.Contains(place) && !place.IsInUse);
+        var free =
+            (allowed is { Count: > 0 } ? allowed : registered).FindAll(place => registered.Contains(place) && !place.IsInUse);
         return free.Count == 0 ? null : RandomNumber.GetRandomElement(free);
     }
 

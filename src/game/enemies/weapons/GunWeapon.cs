@@ -122,7 +122,8 @@ public sealed class GunWeapon : RangeAttackWeapon
         }
     }
 
-    private void StartBurst(Transform? hitTarget, Vector3 targetPosition, Func<bool>? isHitSuccessfulFunc, Transform? healthTarget)
+    private void StartBurst(
+        Transform? hitTarget, Vector3 targetPosition, Func<bool>? isHitSuccessfulFunc, Transform? healthTarget)
     {
         (_hitTarget, _targetPosition) = (hitTarget, targetPosition);
         (_isHitSuccessfulFunc, _healthTarget) = (isHitSuccessfulFunc, healthTarget);

@@ -12,7 +12,8 @@ internal static class Civilians
         foreach (var (index, entry) in site.Node.Each("hostages").Index())
         {
             entry.Allowing("at", "facing", "name", "look", "pose", "safe", "runs", "kills", "guards");
-            var hostage = Hostages.Build(entry.Get("look", Looks[index % Looks.Length]), entry.Get("pose", Hostage.HostageIdleId.HandsUp));
+            var hostage =
+                Hostages.Build(entry.Get("look", Looks[index % Looks.Length]), entry.Get("pose", Hostage.HostageIdleId.HandsUp));
             hostage.Object.Name = entry.Get("name", hostage.Name);
             site.Put(hostage.Object, entry);
             var flight = hostage.Require<HostageFleeBehaviour>();

@@ -71,10 +71,12 @@ public static class EnemyEntry
     {
         foreach (var sense in entry.Get<List<Sense>>("senses", [.. Senses.Usual]))
         {
-            Senses.Add(enemy.Object, sense).Get<SpotPlayerBehaviour>()?.m_MaxDistance = enemy.Transform.LocalPosition.Length() + SightMargin;
+            Senses.Add(enemy.Object, sense).Get<SpotPlayerBehaviour>()?.m_MaxDistance =
+                enemy.Transform.LocalPosition.Length() + SightMargin;
         }
 
-        if (entry.Find("cue") is { } cue && Senses.Add(enemy.Object, cue.As<Sense>(), entry.Get("delay", 0.5f)) is OnPreviousRoomCompleteTrigger source)
+        if (entry.Find("cue") is { } cue
+            && Senses.Add(enemy.Object, cue.As<Sense>(), entry.Get("delay", 0.5f)) is OnPreviousRoomCompleteTrigger source)
         {
             source.m_PreviousRoom = site.Level.Rooms.TakeWhile(other => other != site).LastOrDefault()?.Room
                 ?? throw cue.Error("the first room has no previous room");

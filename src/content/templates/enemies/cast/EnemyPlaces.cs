@@ -69,7 +69,10 @@ public static class EnemyPlaces
 
         if (site.Node.Find("waypoints") is { } waypoints)
         {
-            site.Room.WaypointsCollection = site.Object.Add(new WaypointsCollection { Waypoints = AddWaypoints(site, waypoints) });
+            site.Room.WaypointsCollection = site.Object.Add(new WaypointsCollection
+            {
+                Waypoints = AddWaypoints(site, waypoints),
+            });
         }
     }
 
@@ -78,12 +81,14 @@ public static class EnemyPlaces
     {
         var points = list.Items.Select(point => point.Point()).ToList();
         var facings = points.Select((point, i) => Quaternion.LookRotation((points[(i + 1) % points.Count] - point).Flat));
-        return [.. points.Zip(facings, (point, facing) => site.Object.Child("Waypoint", point, facing.EulerAngles).Add<Waypoint>())];
+        return [.. points.Zip(facings,
+            (point, facing) => site.Object.Child("Waypoint", point, facing.EulerAngles).Add<Waypoint>())];
     }
 
     /// <summary>A place made for one enemy. Nobody checked that he can be seen kneeling there, so he stays upright.</summary>
     internal static EnemyStandingPlace AddStanding(RoomSite site, Vector3 position) =>
-        site.Object.Child("Own place", position, TowardsPlayer * Vector3.Up).Add(new EnemyStandingPlace { m_DisableCrouchFiring = true });
+        site.Object.Child("Own place", position, TowardsPlayer * Vector3.Up)
+            .Add(new EnemyStandingPlace { m_DisableCrouchFiring = true });
 
     /// <summary>
     /// Lets an enemy use the places that he can walk to from a point. An empty list would allow every place of the room, so he
@@ -104,7 +109,8 @@ public static class EnemyPlaces
         enemy.PrefersStandingPosition = enemy.m_AllowedCoverPlaces.Count == 0;
     }
 
-    private static EnemyCoverPlace.CoverType TypeOf(DataNode entry) => entry.Find("type")?.OneOf(Types) ?? EnemyCoverPlace.CoverType.Crouch;
+    private static EnemyCoverPlace.CoverType TypeOf(DataNode entry) =>
+        entry.Find("type")?.OneOf(Types) ?? EnemyCoverPlace.CoverType.Crouch;
 
     private static void AddCover(RoomSite site, DataNode entry)
     {
@@ -117,7 +123,9 @@ public static class EnemyPlaces
             m_Cover = type,
             m_RotateTowardsPlayer = entry.Find("facing") is null,
             m_MoveDistance = entry.Get("step", Sidestep),
-            m_WalkTo = type == EnemyCoverPlace.CoverType.CrouchWalk ? site.Object.Child("Walk to", entry["walkTo"].Point()).Transform : null,
+            m_WalkTo = type == EnemyCoverPlace.CoverType.CrouchWalk
+                ? site.Object.Child("Walk to", entry["walkTo"].Point()).Transform
+                : null,
             m_UnavailableAfterUse = entry.Get("once", false),
         });
     }

@@ -3,7 +3,8 @@ namespace Valkor.Content;
 /// <summary>Fills the rooms of a level file with their enemies and civilians; docs/enemies.md describes the entries.</summary>
 public static class RoomCast
 {
-    public static readonly string[] Keys = ["covers", "places", "waypoints", "hostages", "bystanders", "enemies", "spawner", "ambush"];
+    public static readonly string[] Keys =
+        ["covers", "places", "waypoints", "hostages", "bystanders", "enemies", "spawner", "ambush"];
 
     public static void Add(RoomSite site)
     {
@@ -67,15 +68,22 @@ public static class RoomCast
             return;
         }
 
-        var position = site.Room.StandingPosition ?? throw site.Node.Error("enemies who charge need a room where the player halts");
-        position.Object.Child("Out of bounds").Add(new NavObstacle { Center = new Vector3(0, 0.5f, -0.7f), Size = new Vector3(5, 2, 4) });
+        var position = site.Room.StandingPosition
+            ?? throw site.Node.Error("enemies who charge need a room where the player halts");
+        position.Object.Child("Out of bounds").Add(new NavObstacle
+        {
+            Center = new Vector3(0, 0.5f, -0.7f),
+            Size = new Vector3(5, 2, 4),
+        });
 
-        static bool Charges(EnemyConfig enemy) => enemy.m_Stats.m_WeaponData is EnemyWeaponDataMelee && enemy.Get<KillHeldHostage>() == null;
+        static bool Charges(EnemyConfig enemy) =>
+            enemy.m_Stats.m_WeaponData is EnemyWeaponDataMelee && enemy.Get<KillHeldHostage>() == null;
     }
 
     private static void AddAmbush(RoomSite site, DataNode node)
     {
-        var zone = node.Allowing("at", "size", "enemies").Placed(site.Object, "Ambush").WithVolume(node.Point("size", new Vector3(4, 3, 1)));
+        var zone = node.Allowing("at", "size", "enemies").Placed(site.Object, "Ambush")
+            .WithVolume(node.Point("size", new Vector3(4, 3, 1)));
         zone.Add(new AlertBanditsBasedOnTrigger
         {
             m_TriggerEventLauncher = zone.Add<TriggerEventLauncher>(),

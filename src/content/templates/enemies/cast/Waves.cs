@@ -8,7 +8,12 @@ internal static class Waves
     {
         if (entry.Find("after") is { } kills)
         {
-            var wave = new EnemyAlertByKillCount.Data { EnemyList = [enemy], KillCount = kills.As<int>(), Delay = entry.Get("delay", 0.5f) };
+            var wave = new EnemyAlertByKillCount.Data
+            {
+                EnemyList = [enemy],
+                KillCount = kills.As<int>(),
+                Delay = entry.Get("delay", 0.5f),
+            };
             site.Object.Require<EnemyAlertByKillCount>().EnemyData.Add(wave);
         }
         else if (entry.Find("calledBy") is { } caller)
@@ -24,9 +29,11 @@ internal static class Waves
 
         // Whoever flees does not die here.
         var mortal = site.Node.Each("enemies").Where(entry => entry.Find("flee") is null).ToList();
-        int KillsBefore(int count) => mortal.Count(entry => entry.Find("after") is not { } after || Math.Max(after.As<int>(), 1) < count);
+        int KillsBefore(int count) =>
+            mortal.Count(entry => entry.Find("after") is not { } after || Math.Max(after.As<int>(), 1) < count);
         var spawner = site.Node.Find("spawner");
-        foreach (var after in site.Node.Each("enemies").Select(entry => entry.Find("after")).Append(spawner?["after"]).OfType<DataNode>())
+        foreach (var after in site.Node.Each("enemies").Select(entry => entry.Find("after"))
+            .Append(spawner?["after"]).OfType<DataNode>())
         {
             var count = Math.Max(after.As<int>(), 1);
             if (KillsBefore(count) < count)
@@ -49,7 +56,11 @@ internal static class Waves
         {
             if (site.Node.Find("spawner")?.Find("loop") is { } count)
             {
-                increase.m_LoopData.Add(new() { EnemySpawner = site.Object.Get<DynamicEnemySpawner>(), LoopEnemyCount = count.As<int>() });
+                increase.m_LoopData.Add(new()
+                {
+                    EnemySpawner = site.Object.Get<DynamicEnemySpawner>(),
+                    LoopEnemyCount = count.As<int>(),
+                });
             }
         }
 
@@ -86,7 +97,8 @@ internal static class Waves
             throw node.Error("expected a 'size' of 1 or more and an 'overlap' of 0 or more");
         }
 
-        var points = node["at"].Items.Select(point => site.Object.Child("Spawn point", point.Point(), 180 * Vector3.Up).Transform).ToList();
+        var points = node["at"].Items
+            .Select(point => site.Object.Child("Spawn point", point.Point(), 180 * Vector3.Up).Transform).ToList();
 
         // Inside the scene, so that they can name its places, but switched off, so that they never wake.
         var shelf = site.Object.Child("Spawner's templates");

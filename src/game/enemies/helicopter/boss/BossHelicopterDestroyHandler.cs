@@ -37,7 +37,8 @@ public sealed class BossHelicopterDestroyHandler : Component
             return;
         }
 
-        var scatter = new Vector3(Rng.Shared.Range(-CrashScatter, CrashScatter), 0.5f, Rng.Shared.Range(-CrashScatter, CrashScatter));
+        var scatter =
+            new Vector3(Rng.Shared.Range(-CrashScatter, CrashScatter), 0.5f, Rng.Shared.Range(-CrashScatter, CrashScatter));
         Transform.TweenPosition(ground.Transform.Position + scatter, FallDuration).Eased(Ease.Linear).OnComplete(() =>
         {
             spin.Kill();

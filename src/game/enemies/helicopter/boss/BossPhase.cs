@@ -1,6 +1,8 @@
 namespace Valkor.EnemyHelicopter;
 
-/// <summary>Cuts the boss fight into phases, each with a health floor and the health fractions at which it calls a wave.</summary>
+/// <summary>
+/// Cuts the boss fight into phases, each with a health floor and the health fractions at which it calls a wave.
+/// </summary>
 public sealed class BossPhase : Component
 {
     public List<PhaseData> m_PhaseDatas = []; // The last floor must be 0, or the boss cannot die.

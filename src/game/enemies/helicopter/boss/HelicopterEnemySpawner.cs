@@ -1,6 +1,8 @@
 namespace Valkor.EnemyHelicopter;
 
-/// <summary>Brings the boss's waves in: turns the helicopter, lowers its ropes and slides the waiting enemies down them.</summary>
+/// <summary>
+/// Brings the boss's waves in: turns the helicopter, lowers its ropes and slides the waiting enemies down them.
+/// </summary>
 public sealed class HelicopterEnemySpawner : Component
 {
     public List<Bandit> m_EnemyList = []; // Placed in the scene beforehand, and dropped in this order.

@@ -19,7 +19,8 @@ public sealed class CopyAiCharacter(SceneObject original, SceneObject destinatio
         }
     }
 
-    public void CopySingleComponent(Component component, SceneObject target) => ComponentCopier.Copy(component, target, original.Transform);
+    public void CopySingleComponent(Component component, SceneObject target) =>
+        ComponentCopier.Copy(component, target, original.Transform);
 
     /// <summary>Switches every object of the rig on or off like the original's object of the same name.</summary>
     public void MatchActiveStates()
@@ -36,7 +37,8 @@ public sealed class CopyAiCharacter(SceneObject original, SceneObject destinatio
     private void CopyAll(SceneObject from, SceneObject to)
     {
         // A rig's own collider fits the rig.
-        foreach (var component in from.Components.Where(part => part is not Transform && !(part is Collider && to.Get<Collider>() != null)))
+        foreach (var component in from.Components
+            .Where(part => part is not Transform && !(part is Collider && to.Get<Collider>() != null)))
         {
             CopySingleComponent(component, to);
         }
@@ -90,7 +92,8 @@ public sealed class CopyAiCharacter(SceneObject original, SceneObject destinatio
 
     private void MatchGun()
     {
-        if (original.GetInChildren<GunWeapon>() is { } gun && destination.GetInChildren<GunWeapon>() is { } match && gun.Name == match.Name)
+        if (original.GetInChildren<GunWeapon>() is { } gun && destination.GetInChildren<GunWeapon>() is { } match
+            && gun.Name == match.Name)
         {
             CopyAll(gun.Object, match.Object);
         }

@@ -16,7 +16,8 @@ public sealed class RagdollCloner(Transform source, Transform rig, bool isHostag
             var bone = rig.Named(original.Name).Object;
             (bone.Tag, bone.Layer) = (Tags.Blood, isHostage ? Layers.Hostage : Layers.Enemy);
             _limbs.Add((original, bone));
-            foreach (var part in original.Object.Components.Where(part => part is RigidBody or Collider or Joint or DamageReceiver))
+            foreach (var part in original.Object.Components
+                .Where(part => part is RigidBody or Collider or Joint or DamageReceiver))
             {
                 ComponentCopier.Copy(part, bone, source);
             }
@@ -32,7 +33,8 @@ public sealed class RagdollCloner(Transform source, Transform rig, bool isHostag
             bone.Require<RigidBody>().IsKinematic = true;
             bone.Get<Joint>()?.ConnectedBody = Counterpart(original.Get<Joint>()?.ConnectedBody);
             bone.Get<DamageReceiver>()?.m_PropagateForce = Counterpart(original.Get<DamageReceiver>()?.m_PropagateForce);
-            bone.Get<DamageReceiver>()?.m_PropagateTorqueOnJoint = Counterpart(original.Get<DamageReceiver>()?.m_PropagateTorqueOnJoint);
+            bone.Get<DamageReceiver>()?.m_PropagateTorqueOnJoint =
+                Counterpart(original.Get<DamageReceiver>()?.m_PropagateTorqueOnJoint);
         }
     }
 
