@@ -51,7 +51,7 @@ public sealed class LevelLayoutTests : GameTest
 
     private static IEnumerable<string> OffTheFloor(LevelSite level) =>
         from part in level.Root.GetAllInChildren<Component>(includeInactive: true)
-        where part is NavAgent or EnemyPlace
+        where part is NavAgent or EnemyPlace && level.Node.Find("chase") is null
         where !Navigation.TryNearestPoint(part.Transform.Position, Reach, out _)
         select $"{part.Object.Path} is off the walkable area, at {part.Transform.Position}";
 

@@ -9,8 +9,11 @@ public static class LevelBuilder
     private static readonly string[] Keys =
     [
         "setting", "backdrop", "centre", "opening", "firstPerson", "ambience", "boss",
-        "scenery", "path", "triggers", "stops", "props", "cutScene", "rooms",
+        "scenery", "path", "triggers", "stops", "props", "cutScene", "rooms", .. Rides.Keys,
     ];
+
+    private static readonly Dictionary<string, string> Ambiences =
+        new() { ["wind"] = Sounds.Wind, ["siren"] = Sounds.Siren, ["rotor"] = Sounds.Rotor, ["engine"] = Sounds.Engine };
 
     /// <summary>How a mission begins.</summary>
     private enum Opening
@@ -29,7 +32,7 @@ public static class LevelBuilder
     {
         var level = new LevelSite(file.Allowing(Keys));
         var rooms = file["rooms"].Items.ToList();
-        var opening = file.Get("opening", Opening.Pose);
+        var opening = file.Get("opening", Rides.IsRide(file) ? Opening.Run : Opening.Pose);
         var isTutorial = rooms.Exists(room => room.Get("tutorial", false));
         AddController(level, isTutorial, startsByItself: !isTutorial && opening != Opening.Panel);
         AddPlayer(level, new PlayerRigOptions
@@ -49,6 +52,7 @@ public static class LevelBuilder
         level.Rooms.ForEach(RoomBuilder.Furnish);
         Props.AddAll(file, level.Root, level.Setting, room: null);
         Stops.AddTo(level);
+        Rides.AddTo(level);
         CutScene.AddTo(level);
         level.AddRoot(LevelWidgets.KillCounter(shown: !isTutorial, boss: file.Get("boss", EnemyType.Bandit)));
         if (opening == Opening.Panel)
@@ -85,7 +89,7 @@ public static class LevelBuilder
         var listener = item.Add<MissionStartListener>();
         if (level.Node.Find("ambience") is { } ambience)
         {
-            var sound = ambience.OneOf(new Dictionary<string, string> { ["wind"] = Sounds.Wind, ["siren"] = Sounds.Siren });
+            var sound = ambience.OneOf(Ambiences);
             listener.m_MissionStart.Bind(() => AudioManager.Play(sound, 0.5f));
             listener.m_MissionComplete.Bind(() => AudioManager.Stop(sound));
         }
@@ -96,6 +100,9 @@ public static class LevelBuilder
         var rig = level.Rig = PlayerRig.Build(options);
         level.Path.PutAtStart(rig.Root);
         level.Roots.Add(rig.Root);
-        level.Controller.Object.Add(new ActivateBehavioursOnMissionStart { m_Behaviours = [.. rig.Starters] });
+        if (!Rides.IsRide(level.Node))
+        {
+            level.Controller.Object.Add(new ActivateBehavioursOnMissionStart { m_Behaviours = [.. rig.Starters] });
+        }
     }
 }

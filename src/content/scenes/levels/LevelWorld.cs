@@ -12,7 +12,11 @@ public static class LevelWorld
         List<Placement> pieces = [.. Scenery(level), .. level["rooms"].Items.SelectMany(room => OfRoom(room, isFirstPerson))];
         var world = new SceneObject("World");
         world.Adopt(SceneryObjects.Fixed(setting, pieces)).Add<NavSurface>();
-        world.Adopt(SceneryObjects.Surroundings(setting, level.Point("centre", Middle(level)), level.Get("backdrop", 0)));
+        var surroundings = SceneryObjects.Surroundings(setting, level.Point("centre", Middle(level)), level.Get("backdrop", 0));
+
+        // In a chase the horizon travels with the player's car.
+        world.Adopt(surroundings).GetAllInChildren<MeshRenderer>(includeInactive: true)
+            .ForEach(mesh => mesh.Enabled = level.Find("chase") is null);
         return world;
     }
 

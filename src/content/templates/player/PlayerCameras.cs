@@ -8,6 +8,9 @@ internal sealed class PlayerCameras
 {
     public const string WorldName = "World Camera";
 
+
+    /// <summary>A view of the player's vehicle, to and from which the picture cuts.</summary>
+    public const string OutsideName = "Outside Camera";
     private const string FollowName = "Follow Camera";
     private const string AimName = "Aim Camera";
 
@@ -62,6 +65,8 @@ internal sealed class PlayerCameras
             new(AimName, FollowName, 0.8f),
             new(AimName, WorldName, IntoFiring),
             new(WorldName, AimName, 0.35f),
+            new(null, OutsideName, 0f),
+            new(OutsideName, null, 0f),
         ],
     };
 

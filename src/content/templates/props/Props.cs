@@ -37,6 +37,9 @@ public static class Props
             case "range-target":
                 TargetProps.Board(prop, node.Get("sway", 0f), node.Get("seconds", 1.2f));
                 break;
+            case "window":
+                TargetProps.Window(prop);
+                break;
             case "cash-machine":
                 TargetProps.CashMachine(prop);
                 break;

@@ -22,6 +22,16 @@ internal static class TargetProps
         prop.Add(new TutorialLevelTarget { m_Target = target, m_XMoveDistance = sway, m_MoveDuration = seconds });
     }
 
+    /// <summary>A tower's window, whose panes clear as the player's helicopter draws level.</summary>
+    public static void Window(SceneObject prop)
+    {
+        foreach (var pane in prop.Transform.Children.Where(child => child.Name.StartsWith("Pane", StringComparison.Ordinal)))
+        {
+            pane.Require<MeshRenderer>().CastsShadows = false;
+            pane.Object.Add(new RevealWindow { m_MinMaxAlpha = new Vector2(0.92f, 0f), m_MinDistanceToReveal = 14f, m_RevealDuration = 1f });
+        }
+    }
+
     public static void CashMachine(SceneObject prop)
     {
         Target(prop, prop.Child("Indicator"), Sounds.BreakGlass);

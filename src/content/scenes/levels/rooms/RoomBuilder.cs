@@ -16,7 +16,7 @@ internal static class RoomBuilder
             m_StandingPosition = halts ? Stance.AddCover(item, node).Transform : null,
             m_NoAssaultPosition = !halts,
             m_InitialLookAtTarget = Stance.AddLookTarget(item, node),
-            m_TriggerEventLauncher = level.Path.Entry(item, node),
+            m_TriggerEventLauncher = Rides.IsRide(level.Node) ? Rides.Entry(item) : level.Path.Entry(item, node),
             m_IsLevelCompletedOnLastEnemyKilled = isLast,
             m_TutorialLevel = node.Get("tutorial", false),
             LocomotionModifier = Stance.Gait(node.Find("gait")),

@@ -101,7 +101,9 @@ public sealed class Movement : MovementBehaviour
     public void AnimateMove(Vector3 position, float duration)
     {
         _controller.Enabled = false;
-        Transform.TweenPosition(position, duration).OnComplete(() =>
+
+        // In the parent's space, or a player who is carried along would be left behind.
+        Transform.TweenLocalPosition(Transform.Parent?.InverseTransformPoint(position) ?? position, duration).OnComplete(() =>
         {
             // What is left of the walk would carry the player past the point.
             _velocity = Vector3.Zero;

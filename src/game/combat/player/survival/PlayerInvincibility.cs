@@ -84,13 +84,13 @@ public sealed class PlayerInvincibility : Component
     /// <summary>Special weapons have no window of their own, and borrow one.</summary>
     private PlayerInvincibilityData.WeaponValue WindowOfWeapon(
         PlayerInvincibilityData.WeaponValue special) => _currentWeaponClass switch
-    {
-        _ when LevelController.Instance.LevelData.IsBonusLevel => m_Data.BonusWeapon,
-        WeaponClass.Rifle => m_Data.Rifle,
-        WeaponClass.Sniper => m_Data.Sniper,
-        WeaponClass.Special => special,
-        _ => m_Data.Pistol,
-    };
+        {
+            _ when LevelController.Instance.LevelData.IsBonusLevel => m_Data.BonusWeapon,
+            WeaponClass.Rifle => m_Data.Rifle,
+            WeaponClass.Sniper => m_Data.Sniper,
+            WeaponClass.Special => special,
+            _ => m_Data.Pistol,
+        };
 
     private void ResetWindow()
     {

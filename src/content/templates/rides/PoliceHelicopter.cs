@@ -1,0 +1,68 @@
+using Valkor.Content.Art.Scenery;
+
+namespace Valkor.Content;
+
+/// <summary>The helicopter that the player rides in. Its root is at his feet, and he shoots from its right door.</summary>
+internal sealed class PoliceHelicopter
+{
+    /// <summary>From the skids up to the cabin's floor.</summary>
+    public const float FloorHeight = 0.6f;
+
+    /// <summary>From the cabin's middle towards the door: just far enough back that the roof's edge frames the view.</summary>
+    private const float SeatOffset = 0.25f;
+
+    /// <param name="noseYaw">Where the nose points, from the root's forward direction.</param>
+    public PoliceHelicopter(float noseYaw)
+    {
+        var frame = Root.Child("Frame", default, Vector3.Up * noseYaw);
+        Seat = frame.Child("Seat", default, Vector3.Up * 90f).Add(new QuaternionClamp { m_ClampedAngle = 70f });
+        View = Seat.Object.Child("View", new Vector3(0f, 0.6f, 14f)).Transform;
+
+        var airframe = frame.Child("Airframe", new Vector3(-SeatOffset, -FloorHeight, 0f));
+        airframe.Add(new HelicopterCameraShake { shakeAmount = 0.4f, shakeDuration = 3f, dampingSpeed = 0.5f });
+        var model = airframe.Adopt(SceneryObjects.Prop("police-helicopter"));
+        model.Add(new ObjectVibrationEffect { amplitude = 0.05f });
+        Spin(model.Transform.Named("Rotor"), Vector3.Zero, secondsATurn: 0.42f);
+        Spin(model.Transform.Named("Tail Rotor"), Vector3.Forward * 90f, secondsATurn: 0.17f);
+        LeftDoor = Slide(model.Transform.Named("Door Left"), -1f);
+        RightDoor = Slide(model.Transform.Named("Door Right"), 1f);
+        Meshes = model.GetAllInChildren<MeshRenderer>(includeInactive: true);
+
+        // The cabin's floor, and the left skid as a step up to it.
+        var floor = frame.Child("Floor", new Vector3(-SeatOffset, -FloorHeight / 2f, 0f));
+        floor.Add(new BoxCollider { Size = new Vector3(2f, FloorHeight, 2.3f) });
+        floor.Add(new BoxCollider { Size = new Vector3(1f, FloorHeight / 2f, 2.3f), Center = new Vector3(-1.2f, -FloorHeight / 4f, 0f) });
+    }
+
+    public SceneObject Root { get; } = new("Police helicopter");
+
+    /// <summary>Faces out of the right door.</summary>
+    public QuaternionClamp Seat { get; }
+
+    /// <summary>A point to look at, outside the right door.</summary>
+    public Transform View { get; }
+
+    public HelicopterDoor LeftDoor { get; }
+
+    public HelicopterDoor RightDoor { get; }
+
+    public List<MeshRenderer> Meshes { get; }
+
+    /// <summary>Turns a rotor about the up axis of a hub that is tilted by some angles.</summary>
+    private static void Spin(Transform rotor, Vector3 tilt, float secondsATurn)
+    {
+        var hub = rotor.Parent!.Object.Child("Hub", rotor.LocalPosition, tilt);
+        rotor.SetParent(hub.Transform);
+        hub.Add(new ContinuousRotationHandler { m_Target = hub.Transform, m_Duration = secondsATurn });
+    }
+
+    /// <summary>It pops out to its side, then slides back.</summary>
+    private static HelicopterDoor Slide(Transform door, float side) => door.Object.Add(new HelicopterDoor
+    {
+        m_ZDisplacement = 0.14f * side,
+        m_ZDuration = 0.3f,
+        m_XDisplacement = -2.15f,
+        m_XDuration = 0.6f,
+        m_XDelay = 0.15f,
+    });
+}
