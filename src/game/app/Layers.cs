@@ -34,6 +34,9 @@ public static class Layers
     public const int DetachedArmor = 19;
     public const int AimOutline = 20;
 
+    /// <summary>What flies at the player and can be shot down.</summary>
+    public const int Missile = 21;
+
     /// <summary>What a cast meets unless it asks for less: everything but trigger volumes, bullets and the player.</summary>
     public static readonly LayerMask Solid =
         ~LayerMask.Of(Trigger, UI, FirstPerson, Player, Debris, Body, PlayerBullet, EnemyBullet);

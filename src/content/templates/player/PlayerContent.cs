@@ -29,6 +29,7 @@ public static class PlayerContent
         Physics.MeetOnly(Layers.Player, scenery | LayerMask.Of(Layers.Trigger, Layers.EnemyBullet));
         Physics.MeetOnly(Layers.Enemy, scenery | LayerMask.Of(Layers.PlayerBullet));
         Physics.MeetOnly(Layers.Hostage, scenery | LayerMask.Of(Layers.PlayerBullet));
+        Physics.MeetOnly(Layers.Missile, scenery | LayerMask.Of(Layers.Player, Layers.PlayerBullet));
         Physics.MeetOnly(Layers.Debris, scenery);
         Physics.MeetOnly(Layers.DetachedArmor, scenery);
         Physics.MeetOnly(Layers.Body, LayerMask.None);

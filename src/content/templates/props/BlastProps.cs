@@ -135,7 +135,7 @@ internal static class BlastProps
         return prop.Add(new BoxCollider { Size = size, Center = Vector3.Up * size.Y / 2f });
     }
 
-    private static List<RigidBody> Fragments(SceneObject broken)
+    public static List<RigidBody> Fragments(SceneObject broken)
     {
         var pieces = broken.Transform.Children.Where(child => child.Name.StartsWith("Piece", StringComparison.Ordinal)).ToList();
         pieces.ForEach(piece => piece.Object.SetLayerRecursively(Layers.Debris));

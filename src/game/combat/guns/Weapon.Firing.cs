@@ -137,7 +137,7 @@ public sealed partial class Weapon
         {
             bullet.Toggle(false);
             target.ApplyCollisionWithProjectile(bullet, KillShotForce);
-            ImpactParticles.ShowImpactParticle(Tags.Blood, hit.Point, hit.Normal, playSFX: true);
+            ImpactParticles.ShowImpactParticle(target.Object.Tag, hit.Point, hit.Normal, playSFX: true);
         });
     }
 }

@@ -24,8 +24,6 @@ public sealed class HelicopterProjectile : Component
     public void Destroy()
     {
         ShowBurst();
-        m_Collider.Enabled = false;
-        m_Rigidbody.Velocity = Vector3.Zero;
         Explode(hasShake: true);
     }
 
@@ -83,6 +81,9 @@ public sealed class HelicopterProjectile : Component
 
     private void Explode(bool hasShake)
     {
+        // Left solid, a spent missile would glance off the cover unseen and strike the player behind it.
+        m_Collider.Enabled = false;
+        m_Rigidbody.Velocity = Vector3.Zero;
         m_ExplosionBehaviour?.Explode(hasShake);
         StartRoutine(Return());
     }

@@ -60,16 +60,27 @@ internal static class Aircraft
                     pitch: 90);
                 Missile(m, (2.8, 1, -1.6));
                 m.Part(side > 0 ? "Pod Right" : "Pod Left", (2.1, .85, -.4));
-                m.Part(side > 0 ? "Rope Right" : "Rope Left", (1.5, 2.6, 0));
+                m.Beam((.9, 2.85, 0), (2, 2.85, 0), .12, Steel);
+                m.Cylinder((1.9, 2.75, -.14), (1.9, 2.75, .14), .15, Caution, 8);
+                m.Part(side > 0 ? "Rope Right" : "Rope Left", (1.9, 2.7, 0));
             });
             m.Part("Gun", (0, .5, 2.6), () => Gun(m, 1));
             Rotors(m, Danger);
         });
         m.Spare("Broken", () =>
         {
-            Airframe(m, Soot, Soot.Mix(Danger, .25));
-            m.Around(3, () => m.Beam((0, 3.5, 0), (.3, 2.7, p.Between(1.5, 3)), .3, Rubber, .05));
+            m.Turned((0, -.5, 0), 0, () =>
+            {
+                Airframe(m, Soot, Soot.Mix(Danger, .25));
+                m.Around(2, () => m.Beam((0, 3.4, 0), (.3, 2.7, p.Between(1.5, 3)), .3, Rubber, .05));
+            }, pitch: -6, roll: 17);
+            m.Around(3, () => Scrap((0, 3.4, 2), (.3, .08, 2.6), Rubber));
+            m.Around(2, () => Scrap((2, 1.2, -.8), (.6, .6, 1.5), Soot.Mix(Danger, .5)));
+            m.Around(5, () => Scrap((0, p.Between(1, 2.4), 1.8), (p.Between(.6, 1.2), .1, p.Between(.5, 1)), p.Paint));
         });
+
+        void Scrap(Xyz centre, Xyz size, Paint paint) =>
+            m.Fragment(centre, size, Surface.Metal, () => m.Box(default, size, paint, size.Y * .3));
     }
 
     private static void Airframe(SceneryBuilder m, Paint colour, Paint trim)

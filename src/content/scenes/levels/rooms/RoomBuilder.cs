@@ -33,6 +33,11 @@ internal static class RoomBuilder
             AddCoverChange(site, change);
         }
 
+        if (node.Find("gunship") is { } gunship)
+        {
+            GunshipEntry.AddTo(site, gunship);
+        }
+
         if (node.Find("focus") is { } focus)
         {
             AddFocusShot(site, focus);

@@ -4,7 +4,7 @@ namespace Valkor.Content;
 public static class RoomCast
 {
     public static readonly string[] Keys =
-        ["covers", "places", "waypoints", "hostages", "bystanders", "enemies", "spawner", "ambush"];
+        ["covers", "places", "waypoints", "hostages", "bystanders", "enemies", "spawner", "ambush", "drones", "gunship"];
 
     public static void Add(RoomSite site)
     {
@@ -17,6 +17,7 @@ public static class RoomCast
             EnemyEntry.Add(site, entry);
         }
 
+        Drones.AddTo(site);
         Waves.AddTo(site);
         Civilians.AddGuards(site);
         FenceOffPlayer(site);

@@ -28,11 +28,12 @@ internal static class Waves
         waves.ForceUpdate();
 
         // Whoever flees does not die here.
-        var mortal = site.Node.Each("enemies").Where(entry => entry.Find("flee") is null).ToList();
+        var entries = site.Node.Each("enemies").Concat(site.Node.Each("drones")).ToList();
+        var mortal = entries.Where(entry => entry.Find("flee") is null).ToList();
         int KillsBefore(int count) =>
             mortal.Count(entry => entry.Find("after") is not { } after || Math.Max(after.As<int>(), 1) < count);
         var spawner = site.Node.Find("spawner");
-        foreach (var after in site.Node.Each("enemies").Select(entry => entry.Find("after"))
+        foreach (var after in entries.Select(entry => entry.Find("after"))
             .Append(spawner?["after"]).OfType<DataNode>())
         {
             var count = Math.Max(after.As<int>(), 1);
