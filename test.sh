@@ -15,4 +15,4 @@ fi
 dotnet format whitespace --folder --verify-no-changes --exclude artifacts
 dotnet build -c Release -v quiet
 dotnet test -c Release --no-build
-xvfb-run -a -s '-screen 0 1280x1280x24' tests/playtests/all.sh
+xvfb-run -a -s '-noreset -screen 0 1280x1280x24' tests/playtests/all.sh

@@ -2,22 +2,30 @@
 # Runs every playtest against the release build, several at a time. Needs a display; test.sh provides one.
 set -uo pipefail
 cd "$(dirname "$0")/../.."
-export playtest=artifacts/bin/Valkor.Playtest/release/Valkor.Playtest.dll
-play() { dotnet "$playtest" "$@"; }
-failed=0
+export LP_NUM_THREADS=2
 
-find tests/playtests -name '*.play' | sort | LP_NUM_THREADS=2 xargs -P "$(nproc)" -I {} \
-    sh -c 'dotnet "$playtest" run {} --window --out "out/$(basename {} .play)"' || failed=1
+play() { dotnet artifacts/bin/Valkor.Playtest/release/Valkor.Playtest.dll "$@"; }
+
+script() { play run "tests/playtests/$1.play" --window --out "out/$1"; }
 
 # The same script and seed must end in the same state, with and without the window.
 same_twice() {
     local without with
-    without=$(play run "$1") && with=$(play run "$1" --window --out out/twice) && [ "$without" = "$with" ] && return
-    echo "$1 went two ways: '$without' and '${with:-}'"
+    without=$(play run "tests/playtests/$1.play") && with=$(script "$1") && [ "$without" = "$with" ] && echo "$1: the same twice" && return
+    echo "$1 FAILED: it went two ways, '$without' and '${with:-}'"
     return 1
 }
-same_twice tests/playtests/engine.play || failed=1
-play range || failed=1
-play level-data || failed=1
 
-exit $failed
+# There is one pointer to a display, so whatever uses it gets a display of its own.
+with_real_pointer() {
+    local screen=(xvfb-run -a -s '-noreset -screen 0 1920x1200x24')
+    "${screen[@]}" tests/playtests/real-program.sh &&
+        "${screen[@]}" bash -c 'play run tests/playtests/tutorial.play --real-pointer --out out/real-pointer'
+}
+
+export -f play script same_twice with_real_pointer
+{
+    printf '%s\n' with_real_pointer 'play campaign' 'play range' 'play level-data' 'same_twice engine' 'same_twice combat' \
+        'play monkey --minutes 4' 'play monkey --minutes 4 --level 12'
+    find tests/playtests -name '*.play' -printf 'script %P\n' | sed 's/\.play$//' | sort
+} | xargs -P "$(nproc)" -I {} bash -c '{}'
