@@ -8,6 +8,7 @@ root.Add(LevelCommand.Create(common));
 root.Add(CampaignCommand.Create(common));
 root.Add(MonkeyCommand.Create(common));
 root.Add(RangeCommand.Create(common));
+root.Add(BenchCommand.Create(common));
 root.Add(Gallery.Command(common.OutFolder));
 root.Add(LevelDataCommand.Create(common.OutFolder));
 return root.Parse(args).Invoke();

@@ -14,6 +14,9 @@ public static unsafe class Gpu
     /// <summary>Triangles sent since the frame began.</summary>
     public static int Triangles { get; set; }
 
+    /// <summary>The meshes, textures, targets and shaders on the graphics card.</summary>
+    public static int Objects { get; internal set; }
+
     /// <summary>Finds the functions of the context that the window has just made current.</summary>
     internal static void Connect()
     {

@@ -16,6 +16,7 @@ public sealed unsafe class GpuMesh : IDisposable
     /// <param name="fields">The vertex's fields in order, at shader locations from 0; none for a <see cref="Vertex"/>.</param>
     public GpuMesh(params VertexField[] fields)
     {
+        Objects++;
         fields = fields.Length > 0 ? fields : Standard;
         Gl.BindVertexArray(_array);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
@@ -90,6 +91,7 @@ public sealed unsafe class GpuMesh : IDisposable
 
     public void Dispose()
     {
+        Objects--;
         Gl.DeleteVertexArray(_array);
         Gl.DeleteBuffer(_vertices);
         Gl.DeleteBuffer(_indices);

@@ -10,6 +10,7 @@ public sealed unsafe class GpuTexture : IDisposable
 
     public GpuTexture(int width, int height, bool repeats = false, bool hasMipmaps = false, bool isDepth = false)
     {
+        Objects++;
         (Width, Height, _hasMipmaps) = (width, height, hasMipmaps);
         Bind();
         Gl.TexImage2D(
@@ -56,7 +57,11 @@ public sealed unsafe class GpuTexture : IDisposable
             TextureTarget.Texture2D, 0, 0, top, (uint)Width, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
     }
 
-    public void Dispose() => Gl.DeleteTexture(Id);
+    public void Dispose()
+    {
+        Objects--;
+        Gl.DeleteTexture(Id);
+    }
 
     private static void Choose(TextureParameterName name, GLEnum value) =>
         Gl.TexParameter(TextureTarget.Texture2D, name, (int)value);

@@ -9,7 +9,11 @@ public sealed class RenderTarget : IDisposable
     private readonly uint _id;
     private readonly List<uint> _buffers = [];
 
-    private RenderTarget(uint id, int width, int height) => (_id, Width, Height) = (id, width, height);
+    private RenderTarget(uint id, int width, int height)
+    {
+        (_id, Width, Height) = (id, width, height);
+        Objects += id == 0 ? 0 : 1;
+    }
 
     /// <summary>The target last bound.</summary>
     public static RenderTarget? Bound { get; private set; }
@@ -75,6 +79,7 @@ public sealed class RenderTarget : IDisposable
 
     public void Dispose()
     {
+        Objects--;
         Gl.DeleteFramebuffer(_id);
         _buffers.ForEach(Gl.DeleteRenderbuffer);
         Texture?.Dispose();

@@ -14,6 +14,7 @@ public sealed unsafe class ShaderProgram : IDisposable
 
     public ShaderProgram(string name, params string[] defines)
     {
+        Objects++;
         using var file = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"{name}.glsl")
             ?? throw new FileNotFoundException($"There is no shader \"{name}\"."));
         string source = string.Concat(defines.Select(define => $"#define {define}\n")) + "#line 1\n" + file.ReadToEnd();
@@ -104,7 +105,11 @@ public sealed unsafe class ShaderProgram : IDisposable
         Set(name, unit);
     }
 
-    public void Dispose() => Gl.DeleteProgram(_id);
+    public void Dispose()
+    {
+        Objects--;
+        Gl.DeleteProgram(_id);
+    }
 
     private bool Changes(string name, Vector4 value, out int location)
     {

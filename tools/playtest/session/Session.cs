@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Valkor.Desktop;
 
 namespace Valkor.Playtest;
@@ -9,9 +10,6 @@ public sealed class Session : IDisposable
 
     /// <summary>Real seconds of the run that a wait may take unless it says otherwise.</summary>
     public const float Patience = 20f;
-
-    /// <summary>Drawing is what takes the time, and changes nothing in the game, so the window shows one frame in this many.</summary>
-    private const int FramesPerDraw = 600;
 
     private readonly Runtime _runtime;
     private readonly List<string> _errors = [];
@@ -42,6 +40,11 @@ public sealed class Session : IDisposable
 
     public IFinger Finger { get; }
 
+    /// <summary>Drawing takes the time, and changes nothing in the game, so the window shows one frame in this many.</summary>
+    public int FramesPerDraw { get; set; } = 600;
+
+    public FrameCost LastFrame { get; private set; }
+
     public DateTime UtcNow => Options.UtcStart + _skipped + TimeSpan.FromSeconds(Time.UnscaledNow);
 
     /// <summary>Moves the calendar on without running the game.</summary>
@@ -53,12 +56,16 @@ public sealed class Session : IDisposable
     public void Frame()
     {
         Finger.Report();
+        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         _runtime.Step(FrameSeconds);
+        var step = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         if (Time.Frame % FramesPerDraw == 0)
         {
             Window?.Draw();
         }
 
+        var whole = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        LastFrame = new FrameCost(step, whole, GC.GetAllocatedBytesForCurrentThread() - allocated, Gpu.DrawCalls, Gpu.Triangles);
         FramePlayed?.Invoke();
         FailOnErrors();
     }

@@ -1,0 +1,24 @@
+using System.CommandLine;
+
+namespace Valkor.Playtest;
+
+/// <summary>The <c>bench</c> command. It only measures: no figure makes it fail.</summary>
+internal static class BenchCommand
+{
+    private const int BusiestLevel = 2;
+
+    public static Command Create(CommonOptions common)
+    {
+        var level = new Option<int>("--level") { Description = "The level to fight and load.", DefaultValueFactory = _ => BusiestLevel };
+        var only = new Option<Bench.Trial[]>("--only")
+        {
+            Description = "Runs these trials only.",
+            AllowMultipleArgumentsPerToken = true,
+            DefaultValueFactory = _ => Enum.GetValues<Bench.Trial>(),
+        };
+        var command = new Command("bench", "Measures frame cost, allocation, draw calls, load times and memory.") { level, only };
+        command.SetAction(arguments => Verdict.Of("bench", common.Read(arguments), session =>
+            new Bench(session, arguments.GetValue(level)).Run(arguments.GetRequiredValue(only))));
+        return command;
+    }
+}
