@@ -10,6 +10,9 @@ internal sealed class Monkey(Session session)
 
     public SortedSet<string> ScreensReached { get; } = [];
 
+    private static bool IsFightOn => Player.Instance is { IsDead: false } && Time.Scale > 0f && !SceneLoadingUI.Instance.IsSceneLoading
+        && Room.CurrentRoom is not { IsLastRoom: true, IsCompleted: true } && Sight.PressablePlace("Pause") is not null;
+
     public void Play(float minutes)
     {
         var end = Time.UnscaledNow + minutes * 60f;
@@ -32,10 +35,10 @@ internal sealed class Monkey(Session session)
     private void Act(List<Vector2> buttons)
     {
         var roll = _random.Value;
-        if (roll < 0.5f && Room.CurrentRoom is { IsActive: true, IsCompleted: false } && !Player.Instance.IsDead && Time.Scale > 0f)
+        if (IsFightOn && _random.Chance(0.6f))
         {
-            var until = Time.UnscaledNow + _random.Range(2f, 20f);
-            new Bot(session).Fight(() => Time.UnscaledNow > until);
+            var until = Time.UnscaledNow + _random.Range(2f, 30f);
+            new Bot(session).Fight(() => Time.UnscaledNow > until || Player.Instance == null);
         }
         else if (roll < 0.75f && buttons.Count > 0)
         {
