@@ -7,7 +7,10 @@ namespace Valkor.Tests;
 public sealed class ContentCheck(ITestOutputHelper output) : GameTest
 {
     private static readonly Func<ContentSurvey, IEnumerable<string>>[] Rules =
-        [UnsetReferences, UnknownTexts, UnknownSounds, UnknownAssets, BrokenPanels, KeysWithoutJobs];
+    [
+        UnsetReferences, UnknownTexts, UnknownSounds, UnknownAssets, BrokenPanels, KeysWithoutJobs,
+        EnemyRules.Miswired, Unplaced.StaleExcuses,
+    ];
 
     [Fact]
     public void ContentKeepsTheAuthoringRules()
@@ -15,10 +18,8 @@ public sealed class ContentCheck(ITestOutputHelper output) : GameTest
         LoadManagers();
         var survey = new ContentSurvey();
 
-        var placed = survey.Components.Select(entry => entry.Component.GetType()).ToHashSet();
-        var unplaced = typeof(UIPanel).Assembly.GetTypes()
-            .Where(type => type.IsAssignableTo(typeof(Component)) && !type.IsAbstract && !placed.Any(type.IsAssignableFrom));
-        output.WriteLine($"In no scene or template: {string.Join(' ', unplaced.Select(type => type.Name).Order())}");
+        var forgotten = Unplaced.In(survey).Except(Unplaced.OnPurpose.SelectMany(group => group.Types));
+        output.WriteLine($"In no scene or template: {string.Join(' ', forgotten.Select(type => type.Name).Order())}");
 
         var faults = Rules.SelectMany(rule => rule(survey)).Distinct().ToList();
         Assert.True(faults.Count == 0, $"{faults.Count} faults in the content:\n{string.Join('\n', faults.Take(60))}");

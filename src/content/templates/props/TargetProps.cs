@@ -63,10 +63,9 @@ internal static class TargetProps
         prop.Tag = Tags.Target;
         return prop.Add(new TargetScript
         {
-            downSound = Sounds.Clip(
-            sound),
+            downSound = Sounds.Clip(sound),
             audioSource = prop.Add<AudioSource>(),
-            m_IndicatorUI = indicator
+            m_IndicatorUI = indicator,
         });
     }
 }

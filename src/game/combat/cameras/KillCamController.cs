@@ -137,7 +137,7 @@ public sealed class KillCamController : Component
         ConsumablesUI? consumables;
         while ((consumables = Scenes.Find<ConsumablesUI>(includeInactive: true)) is null)
         {
-            yield return Wait.UnscaledSeconds(1f);
+            yield return null;
         }
 
         _interface.Add(consumables.Object);

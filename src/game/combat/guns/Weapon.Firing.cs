@@ -128,7 +128,7 @@ public sealed partial class Weapon
         && target.GetInParents<Hostage>() is null
         && target.Get<Armor>() is null
         && target.GetInParents<Valkor.Characters.Character>() is { IsDead: false }
-        && target.GetInParents<FleeRoomBehaviour>() is null or { IsFleeing: false } or { IsAtLastRoom: true };
+        && target.GetInParents<FleeRoomBehaviour>() is null or { IsFleeing: false, IsAtLastRoom: true };
 
     private static void FollowKillShot(Projectile bullet, DamageReceiver target, RaycastHit hit)
     {

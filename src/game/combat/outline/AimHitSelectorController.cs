@@ -9,6 +9,7 @@ public sealed class AimHitSelectorController : Component
     public float m_MaxDistance;
     public LayerMask m_LayerMask;
 
+    private RayCastHelper _rayCastHelper = null!;
     private MovementBehaviour _movementBehaviour = null!;
     private Transform _cameraTransform = null!;
 
@@ -21,14 +22,15 @@ public sealed class AimHitSelectorController : Component
         Instance = this;
         _cameraTransform = CameraController.Instance.Transform;
         _movementBehaviour = Player.Instance.Require<MovementBehaviour>();
+        _rayCastHelper = new RayCastHelper(_cameraTransform.Position, _cameraTransform.Forward, m_MaxDistance, m_LayerMask);
     }
 
     protected override void EachFrame()
     {
         if (_movementBehaviour.GetVelocity().LengthSquared() <= StillSquaredSpeed)
         {
-            var ray = new Ray(_cameraTransform.Position, _cameraTransform.Forward);
-            HitObject = Physics.Raycast(ray, out var hit, m_MaxDistance, m_LayerMask) ? hit.Transform.Object : null;
+            _rayCastHelper.SetFirePointAndDirection(_cameraTransform.Position, _cameraTransform.Forward);
+            HitObject = _rayCastHelper.RayShoot(out var hit) ? hit.Transform.Object : null;
         }
     }
 }

@@ -11,6 +11,13 @@ internal static class Tutorial
             throw site.Node.Error("expected some 'range-target' props in the tutorial's room");
         }
 
+        // The HUD empties its list of arrows as it loads, so the targets join again with the room.
+        foreach (var target in targets)
+        {
+            site.Room.OnRoomReached +=
+                target.Object.Add(new TargetIndicatorActivator { m_EnemyList = HudData.EnemyList }).OnRoomReached;
+        }
+
         site.Object.Add(new TutorialLevel { m_Room = site.Room, m_Targets = targets, m_InitialSpawnDelay = 1f });
         site.Level.AddRoot(TutorialScreen.Panel(targets.Count));
         site.Level.AddRoot(TutorialScreen.Hand(site.Level.Rig.Character, (RectTransform)site.Level.Rig.FireButton.Transform));

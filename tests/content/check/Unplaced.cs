@@ -1,0 +1,37 @@
+namespace Valkor.Tests;
+
+/// <summary>The component types that no scene or template holds.</summary>
+internal static class Unplaced
+{
+    public static readonly (string Reason, Type[] Types)[] OnPurpose =
+    [
+        ("Added by code while the game runs", [typeof(AudioManagerService), typeof(MeleeAttackBehaviour)]),
+        ("Authoring aids: enemies.yaml sets plates and hit boxes", [typeof(ArmorSwitcher), typeof(DamageReceiverEditor)]),
+        ("For trying the blood overlay", [typeof(DemoDamage), typeof(SimplePlayer), typeof(PlayerDamageHUD)]),
+        ("Levels are only entered through the scene loader", [typeof(PortalTeleport)]),
+        ("Every enemy has an EnemyConfig, which arms him", [typeof(EnemyWeaponInventory)]),
+        ("SilhouetteEffect also covers the gun and the plates", [typeof(SilhouetteEffectRemastered)]),
+        ("A GunWeapon moves its own tracers", [typeof(EnemyWeaponBulletTrail), typeof(EnemyWeaponBulletTrain)]),
+        ("No clip animates a place on a path", [typeof(SetSplinePosition)]),
+        ("Marks that nothing reads",
+        [
+            typeof(EnemySkins), typeof(EnemySkinController), typeof(FlashLightHelper), typeof(PlayerFOV),
+            typeof(ObjectSurfacePositionInWorld),
+        ]),
+    ];
+
+    public static List<Type> In(ContentSurvey survey)
+    {
+        var placed = survey.Components.Select(entry => entry.Component.GetType()).ToHashSet();
+        return
+        [
+            .. typeof(UIPanel).Assembly.GetTypes()
+                .Where(type => type.IsAssignableTo(typeof(Component)) && !type.IsAbstract && !placed.Any(type.IsAssignableFrom)),
+        ];
+    }
+
+    public static IEnumerable<string> StaleExcuses(ContentSurvey survey) => OnPurpose
+        .SelectMany(group => group.Types)
+        .Except(In(survey))
+        .Select(type => $"{type.Name} is placed, yet listed as unplaced on purpose");
+}
