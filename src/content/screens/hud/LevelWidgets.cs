@@ -30,14 +30,6 @@ public static class LevelWidgets
             };
         });
 
-    /// <summary>A bar under the player's own, for a boss too large to wear one. It goes under the boss's object.</summary>
-    public static HealthBarUI BossHealth(string icon) => Kit.Screen("Boss health", SortOrder.Hud, frame =>
-    {
-        var place = frame.Body.Box("Place").At(Alignment.Top, 30, -236, 640, 36);
-        place.Icon(icon).At(Alignment.Left, -104, 0, 92, 92);
-        return place.HealthBar(Theme.Danger, 640, 36);
-    });
-
     /// <summary>A switch panel that arrives with a pointing hand at one room, in place of the usual one.</summary>
     public static WeaponSwitchUI SwitchLesson(Room room)
     {

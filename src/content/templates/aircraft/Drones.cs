@@ -8,7 +8,7 @@ namespace Valkor.Content;
 /// <summary>Builds the "drones" of a room; docs/enemies.md describes the entries.</summary>
 internal static class Drones
 {
-    private const int Health = 170;
+    private const int Health = 260;
     private const int Damage = 7;
 
     /// <summary>Seconds between shots.</summary>

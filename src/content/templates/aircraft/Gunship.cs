@@ -22,7 +22,9 @@ internal static class Gunship
         var model = Flyers.Build(root, "gunship", new Characters.Character(), health, EnemyType.HelicopterBoss);
         Flyers.Spin(model.Part("Rotor"), 0.28f);
         Flyers.Spin(Flyers.Hub(model.Part("Tail Rotor"), 90 * Vector3.Forward), 0.16f);
-        root.Adopt(LevelWidgets.BossHealth("helicopter").Object);
+        var overhead = root.Child("Overhead", 4.5f * Vector3.Up);
+        overhead.Transform.LocalScale = new Vector3(3.4f);
+        Markers.HealthBar(overhead, 0);
 
         var movement = root.Add(new HelicopterMovement
         {
@@ -55,7 +57,7 @@ internal static class Gunship
             var (top, length) = (winch.Transform.LocalPosition, winch.Transform.LocalPosition.Y + clearance);
             var inwards = -MathF.Sign(top.X) * Grip;
             var cord = new ModelBuilder();
-            cord.Cylinder(default, (0, -length, 0), .045, 0xd9c08a, 5);
+            cord.Cylinder(default, (0, -length, 0), .06, 0xf0dfb0, 5);
             winch.Add(new HelicopterRope
             {
                 Rope = winch.Adopt(Gear.Build(cord.Build("Rope"))),
