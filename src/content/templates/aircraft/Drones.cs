@@ -44,7 +44,7 @@ internal static class Drones
         Markers.HealthBar(root, 0.7f);
         for (var rotor = 1; rotor <= 4; rotor++)
         {
-            Flyers.Spin(model.Part($"Rotor {rotor}"), 0.14f);
+            model.Part($"Rotor {rotor}").Spin(secondsATurn: 0.14f);
         }
 
         var (wreck, pieces) = Flyers.Wreck(root, model);
@@ -93,7 +93,7 @@ internal static class Drones
         var muzzle = root.Child("Muzzle", model.Part("Muzzle").Transform.Position);
         muzzle.Add(new DroneGun
         {
-            m_Muzzle = Flyers.Hub(model.Part("Gun"), sideways).Transform,
+            m_Muzzle = model.Part("Gun").OnHub(sideways).Transform,
             m_InitialRotation = sideways,
             m_MuzzleSpeed = 900,
             m_FiringDelay = new Timer(Gap, Gap / 5),

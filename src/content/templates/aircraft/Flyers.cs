@@ -42,8 +42,6 @@ internal static class Flyers
         return model;
     }
 
-    public static SceneObject Part(this SceneObject model, string name) => model.Transform.Named(name).Object;
-
     /// <summary>Moves the wreck out of its model, which is hidden whole, and frees its pieces.</summary>
     public static (SceneObject Wreck, List<RigidBody> Pieces) Wreck(SceneObject root, SceneObject model)
     {
@@ -51,17 +49,6 @@ internal static class Flyers
         var pieces = BlastProps.Fragments(wreck);
         pieces.ForEach(piece => (piece.IsKinematic, piece.AngularDrag) = (false, 0.6f));
         return (wreck, pieces);
-    }
-
-    public static void Spin(SceneObject rotor, float secondsPerTurn) =>
-        rotor.Add(new ContinuousRotationHandler { m_Target = rotor.Transform, m_Duration = secondsPerTurn });
-
-    /// <summary>Puts a part on a turned hub at its pivot, without moving it, so that it can spin about another axis.</summary>
-    public static SceneObject Hub(SceneObject part, Vector3 angles)
-    {
-        var hub = part.Transform.Parent!.Object.Child("Hub", part.Transform.LocalPosition, angles);
-        hub.Adopt(part).Transform.SetLocalPose(default, Quaternion.Inverse(hub.Transform.LocalRotation));
-        return hub;
     }
 
     /// <summary>Nothing decides an aircraft's hits or reloads it, so it launches real bodies, and never runs out.</summary>
@@ -90,7 +77,8 @@ internal static class Flyers
     private static EnemyProjectile Bullet()
     {
         var bullet = new SceneObject("Aircraft bullet") { Layer = Layers.EnemyBullet };
-        ShotEffects.Tracer(bullet, 0xff5a30, width: 0.05f);
+        ShotEffects.Tracer(bullet, 0xff5a30, width: 0.07f).Life = 0.1f;
+        ShotEffects.LaserDot(0xffb040).On(bullet, scale: 1.1f);
         bullet.Add(new SphereCollider { Radius = 0.05f, IsTrigger = true });
         bullet.Add(new RigidBody { Mass = 1, UseGravity = false });
         return bullet.Add<EnemyProjectile>();

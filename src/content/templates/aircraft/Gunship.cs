@@ -13,6 +13,10 @@ internal static class Gunship
     /// <summary>From a rope to the man who holds it.</summary>
     private const float Grip = 0.25f;
 
+    /// <summary>Metres from which the kill camera watches it fall.</summary>
+    private const float CrashDistance = 15;
+
+    /// <summary>Returns its root.</summary>
     /// <param name="health">In all phases together.</param>
     /// <param name="clearance">The height of its skids above the ground that its ropes must reach.</param>
     /// <param name="target">The player.</param>
@@ -20,8 +24,8 @@ internal static class Gunship
     {
         var root = new SceneObject("Gunship");
         var model = Flyers.Build(root, "gunship", new Characters.Character(), health, EnemyType.HelicopterBoss);
-        Flyers.Spin(model.Part("Rotor"), 0.28f);
-        Flyers.Spin(Flyers.Hub(model.Part("Tail Rotor"), 90 * Vector3.Forward), 0.16f);
+        model.Part("Rotor").Spin(secondsATurn: 0.36f);
+        model.Part("Tail Rotor").Spin(secondsATurn: 0.17f, tilt: 90 * Vector3.Forward);
         var overhead = root.Child("Overhead", 4.5f * Vector3.Up);
         overhead.Transform.LocalScale = new Vector3(3.4f);
         Markers.HealthBar(overhead, 0);
@@ -127,6 +131,17 @@ internal static class Gunship
             root.Require<HelicopterMovement>().Enabled = false;
             AudioManager.Stop(Sounds.Rotor);
             AudioManager.Play(Sounds.SmallExplosion);
+            BackKillCameraOff();
         };
+    }
+
+    /// <summary>The kill camera stops at arm's length from what it hits, which here is inside the tail's sweep.</summary>
+    private static void BackKillCameraOff()
+    {
+        if (KillCamController.Instance is { IsActive: true } rig)
+        {
+            var eye = rig.RequireInChildren<Camera>().Transform;
+            eye.TweenPosition(eye.Position - CrashDistance * eye.Forward.Flat.Normalized, 0.6f).Eased(Ease.OutCubic).Unscaled();
+        }
     }
 }

@@ -7,13 +7,13 @@ namespace Valkor.Content;
 /// <summary>The gunship's nose gun and missile pods.</summary>
 internal static class GunshipArms
 {
-    private const int BulletDamage = 5;
-    private const int MissileDamage = 22;
+    private const int BulletDamage = 6;
+    private const int MissileDamage = 16;
 
     /// <summary>Seconds between the gun's shots.</summary>
     private const float Gap = 0.14f;
 
-    /// <summary>Metres a second: about four seconds in which to shoot one down, or duck.</summary>
+    /// <summary>Metres a second: nearly four seconds in which to shoot one down.</summary>
     private const int MissileSpeed = 8;
 
     /// <summary>For each pod. A missile's blast goes off once, so there are enough for a long fight.</summary>
@@ -21,7 +21,7 @@ internal static class GunshipArms
 
     public static List<EnemyHelicopterGunController> AddTo(HelicopterHovering hovering, SceneObject model, Transform target)
     {
-        var guns = Group("Guns", scatter: 1.2f, Flyers.MachineGun(model.Part("Muzzle"), BulletDamage, Gap));
+        var guns = Group("Guns", scatter: 0.9f, Flyers.MachineGun(model.Part("Muzzle"), BulletDamage, Gap));
         (guns.m_BlastFire, guns.m_FireDelay) = (true, new Timer(Gap));
         hovering.Object.Add(new HelicopterGunAttackBehaviour { m_EnemyHelicopterGunController = guns });
 
@@ -56,7 +56,7 @@ internal static class GunshipArms
             });
     }
 
-    /// <summary>Its solid is far wider than it looks: easy to hit, and stopped by the cover of a player who ducks.</summary>
+    /// <summary>Its solid is far wider than it looks: easy to hit, and stopped by the cover if it was aimed at a crouching player.</summary>
     private static EnemyProjectile Missile()
     {
         var missile = new SceneObject("Gunship missile") { Layer = Layers.Missile, Tag = Tags.Metal };
@@ -75,7 +75,7 @@ internal static class GunshipArms
             m_TakeDamage = true,
             m_DamageReceiver = missile.Add(new DamageReceiver { m_ApplyForce = false, m_ShowDamageNumber = false }),
             m_Trail = WorldEffects.MissileSmoke().On(missile, Vector3.Back, 0.8f),
-            m_ExplosionParticle = WorldEffects.Explosion().Idle().On(missile, scale: 0.4f),
+            m_ExplosionParticle = WorldEffects.Explosion().Idle().On(missile, scale: 0.32f),
             m_ProjectileMesh = mesh,
             m_HideOnImpact = false,
         });

@@ -9,7 +9,7 @@ internal static class BlastProps
     public static void Explosive(SceneObject prop, Vector3 size, float radius, int damage, bool isMarked)
     {
         Solidify(prop, size, Tags.Metal);
-        List<SceneObject> shown = [Part(prop, "Whole"), Obstacle(prop.Child("Obstacle"), size).Object];
+        List<SceneObject> shown = [prop.Part("Whole"), Obstacle(prop.Child("Obstacle"), size).Object];
         if (isMarked)
         {
             shown.Add(Markers.Explosive(prop, size.Y + 0.5f).Object);
@@ -27,7 +27,7 @@ internal static class BlastProps
     public static void Breakable(SceneObject prop, Vector3 size, bool isGlass)
     {
         var collider = Solidify(prop, size, isGlass ? Tags.Metal : Tags.Wood);
-        var (whole, broken) = (Part(prop, "Whole"), Part(prop, "Broken"));
+        var (whole, broken) = (prop.Part("Whole"), prop.Part("Broken"));
         Obstacle(whole, size);
         prop.Add(new ObjectBrokenEffect
         {
@@ -50,7 +50,7 @@ internal static class BlastProps
     /// <summary>A parked car, whose wreck takes its place in the flash of its own explosion.</summary>
     public static void Car(SceneObject prop, Vector3 size)
     {
-        var broken = Part(prop, "Broken");
+        var broken = prop.Part("Broken");
         var whole = prop.Transform.Children.Select(child => child.Object).Where(child => child != broken).ToList();
         var cabin = prop.Child("Cabin");
         Solidify(prop, size with { Y = MathF.Min(size.Y, 1.05f) }, Tags.Metal);
@@ -80,10 +80,10 @@ internal static class BlastProps
 
     public static void Wagon(SceneObject prop, Vector3 size)
     {
-        var broken = Part(prop, "Broken");
+        var broken = prop.Part("Broken");
         prop.Layer = Layers.Body;
         prop.Add(new BoxCollider { Size = size, Center = Vector3.Up * size.Y / 2f });
-        foreach (var solid in Part(prop, "Whole").GetAllInChildren<Collider>(includeInactive: true))
+        foreach (var solid in prop.Part("Whole").GetAllInChildren<Collider>(includeInactive: true))
         {
             solid.Object.Layer = Layers.Prop;
         }
@@ -92,7 +92,7 @@ internal static class BlastProps
         Obstacle(prop, size);
         prop.Add(new TrainExplosion
         {
-            m_ActualTrain = Part(prop, "Whole"),
+            m_ActualTrain = prop.Part("Whole"),
             m_BrokenTrain = broken,
             m_Rigidbodies = Fragments(broken),
             m_ExplosionForce = 450f,
@@ -112,8 +112,6 @@ internal static class BlastProps
             m_ExplosionForceFactor = 160f
         });
     }
-
-    private static SceneObject Part(SceneObject prop, string name) => prop.Transform.Named(name).Object;
 
     private static NavObstacle Obstacle(SceneObject owner, Vector3 size) =>
         owner.Add(new NavObstacle { Size = size, Center = Vector3.Up * size.Y / 2f });

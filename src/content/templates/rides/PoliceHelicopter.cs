@@ -22,8 +22,8 @@ internal sealed class PoliceHelicopter
         airframe.Add(new HelicopterCameraShake { shakeAmount = 0.4f, shakeDuration = 3f, dampingSpeed = 0.5f });
         var model = airframe.Adopt(SceneryObjects.Prop("police-helicopter"));
         model.Add(new ObjectVibrationEffect { amplitude = 0.05f });
-        Spin(model.Transform.Named("Rotor"), Vector3.Zero, secondsATurn: 0.42f);
-        Spin(model.Transform.Named("Tail Rotor"), Vector3.Forward * 90f, secondsATurn: 0.17f);
+        model.Part("Rotor").Spin(secondsATurn: 0.42f);
+        model.Part("Tail Rotor").Spin(secondsATurn: 0.17f, tilt: Vector3.Forward * 90f);
         LeftDoor = Slide(model.Transform.Named("Door Left"), -1f);
         RightDoor = Slide(model.Transform.Named("Door Right"), 1f);
         Meshes = model.GetAllInChildren<MeshRenderer>(includeInactive: true);
@@ -47,14 +47,6 @@ internal sealed class PoliceHelicopter
     public HelicopterDoor RightDoor { get; }
 
     public List<MeshRenderer> Meshes { get; }
-
-    /// <summary>Turns a rotor about the up axis of a hub that is tilted by some angles.</summary>
-    private static void Spin(Transform rotor, Vector3 tilt, float secondsATurn)
-    {
-        var hub = rotor.Parent!.Object.Child("Hub", rotor.LocalPosition, tilt);
-        rotor.SetParent(hub.Transform);
-        hub.Add(new ContinuousRotationHandler { m_Target = hub.Transform, m_Duration = secondsATurn });
-    }
 
     /// <summary>It pops out to its side, then slides back.</summary>
     private static HelicopterDoor Slide(Transform door, float side) => door.Object.Add(new HelicopterDoor

@@ -1,0 +1,89 @@
+using Valkor.Content;
+using Valkor.EnemyDrone;
+
+namespace Valkor.Tests;
+
+/// <summary>The drone and the gunship as the level format builds them.</summary>
+public sealed class AircraftTests : FightTest
+{
+    private const string Gunship = "gunship: { from: [0, 22], health: 9000, phases: [{ at: [0, 20], sway: 1 }] }";
+
+    private static int Hurt => Player.Instance.Health.MaxHealth - Player.Instance.Health.CurrentHealth;
+
+    [Fact]
+    public void A_drone_waits_unseen_then_hurts_only_an_exposed_player_and_falls_in_pieces()
+    {
+        Enter("look: [3, 1, 12], drones: [{ at: [0, 4, 12], after: 1 }], enemies: [{ kind: pistol, at: [0, 30], senses: [] }]");
+        var (drone, shots) = (The<DroneBehaviour>("Drone"), 0);
+        The<GunWeapon>("Drone").OnFired += () => shots++;
+        Run(3);
+        Assert.False(drone.m_Model.ActiveSelf);
+
+        Kill("pistol");
+        RunUntil(() => shots > 25, 20);
+        Assert.Equal(0, Hurt);
+        RunUntil(() => !drone.IsHovering);
+        RunUntil(() => drone.IsHovering);
+        Input.Source.Press(Playtest.Sight.PressablePlace("Fire")!.Value);
+        RunUntil(() => Hurt > 0, 4);
+
+        Kill("Drone");
+        shots = 0;
+        Run(5);
+        Assert.Equal(0, shots);
+        Assert.All(The<DroneDestroyHandler>("Drone").m_BrokenDroneRb, piece => Assert.InRange(piece.Transform.Position.Y, -0.1f, 1));
+    }
+
+    [Fact]
+    public void A_missile_that_bursts_on_the_cover_does_no_more_harm()
+    {
+        Enter(Gunship);
+        var missile = NextMissile();
+        RunUntil(() => !missile.m_ProjectileMesh.ActiveSelf);
+        var burstAt = missile.Transform.Position;
+        Run(0.9f);
+
+        Assert.InRange(Vector3.Distance(burstAt, Player.Instance.Transform.Position), 1, 2.5f);
+        Assert.Equal(0, Vector3.Distance(burstAt, missile.Transform.Position), 0.1f);
+        Assert.Equal(0, Hurt);
+    }
+
+    [Theory]
+    [InlineData(false, 16)]
+    [InlineData(true, 0)]
+    public void A_missile_that_clears_the_cover_hits_a_hiding_player_once_unless_it_is_shot_down(bool isShot, int damage)
+    {
+        Enter(Gunship);
+        var missile = NextMissile();
+        Scenes.FindAll<EnemyHelicopterGunController>().ForEach(arms => arms.CeaseFire());
+        missile.Transform.Position = Player.Instance.Transform.Position + new Vector3(0, 1.55f, 8);
+        missile.m_Rigidbody.Velocity = 8 * Vector3.Back;
+        if (isShot)
+        {
+            Ammunition.Bullet(Projectile.Type.RegularBullet)
+                .Instantiate(missile.Transform.Position + 5 * Vector3.Back, Quaternion.Identity)
+                .Require<RigidBody>().Velocity = 100 * Vector3.Forward;
+        }
+
+        Run(1.8f);
+        Assert.Equal(damage, Hurt);
+    }
+
+    [Theory]
+    [InlineData("{ at: [0, 20], until: 0.5 }", "a last phase")]
+    [InlineData("{ at: [0, 20], until: 0.5 }, { at: [0, 20] }", "a change of cover")]
+    [InlineData("{ at: [0, 20], until: 0.5, waves: [{ health: 0.4, enemies: [] }] }", "from 0.5")]
+    [InlineData("{ at: [0, 20], waves: [{ health: 0.4, enemies: [] }, { health: 0.6, enemies: [] }] }", "below 0.4")]
+    public void A_gunship_that_could_not_be_beaten_is_refused(string phases, string problem)
+    {
+        LoadManagers();
+        var level = LevelWith($"gunship: {{ from: [0, 22], health: 100, phases: [{phases}] }}");
+        Assert.Contains(problem, Assert.Throws<DataException>(() => LevelBuilder.Build(level)).Message);
+    }
+
+    private HelicopterProjectile NextMissile()
+    {
+        RunUntil(() => Scenes.Find<HelicopterProjectile>() is not null, 30);
+        return Scenes.Find<HelicopterProjectile>()!;
+    }
+}
