@@ -11,7 +11,7 @@ public static class Pieces
         ("vehicles", [.. Cars.All, .. Trains.All, .. Aircraft.All]),
         ("downtown", [.. Streets.All, .. Buildings.All, .. Interiors.All]),
         ("furniture", [.. StreetFurniture.All, .. Furniture.All]),
-        ("harbour", [.. Docks.All, .. Shipping.All, .. Yard.All, .. Highway.All]),
+        ("harbour", [.. Docks.All, .. Shipping.All, .. Yard.All, .. Fishery.All, .. Highway.All]),
         ("skyline", [.. Roofs.All, .. RoofGear.All, .. Towers.All, .. Lounges.All]),
         ("backdrop", Backdrops.All),
     ];

@@ -17,6 +17,7 @@ internal static class Shipping
         },
         new("container-stack", Fitted, Stack, (5, 5.2, 6.06), Surface.Metal) { IsWalkable = true },
         new("ship", Fixture, Ship, (14, 22, 72), null, 0x34507f, 0x3f7a72),
+        new("freighter", Fixture, Freighter, (14, 22, 72), null, 0x3f7a72, 0x34507f),
         new("tug", Fixture, Tug, (5, 7, 14), null, 0x3f7a72, 0x34507f),
         new("crane", Structure, Crane, (13, 14, 8), null, 0xe8a93a, 0x5f9fb5),
         new("far-crane", Fixture, FarCrane, (14, 34, 8), null, 0xc98f5a, 0x6f8fb0),
@@ -90,9 +91,16 @@ internal static class Shipping
     /// <summary>Its deck, 4 m up, is walkable along both sides of the cargo.</summary>
     private static void Ship(SceneryBuilder m, Styling p)
     {
+        Freighter(m, p);
+        m.Row(39, 6.5, z => m.Put("container-stack", (0, 4, z), 180, p.Roll(), (10, p.Pick(2.6, 5.2, 5.2, 7.8), 0)));
+    }
+
+    /// <summary>A ship with a bare deck, for a level to load.</summary>
+    private static void Freighter(SceneryBuilder m, Styling p)
+    {
         Hull(m, p, 3.6, p.Text ?? "MARIGOLD");
         Deckhouse(m, p, (0, 4, -27), (11, 13, 8));
-        m.Row(39, 6.5, z => m.Put("container-stack", (0, 4, z), 180, p.Roll(), (10, p.Pick(2.6, 5.2, 5.2, 7.8), 0)));
+        m.Row(39, 6.5, z => m.Patch((0, 4.035, z), 10, 5.9, 0xa8a396));
         m.Mirror(() => m.Turned((6.9, 4, -5), 90, () => Structures.Rail(m, default, 48, White)));
         m.Taper((0, 4, 29), (.7, 9, .7), (.2, .2), White);
         m.Box((0, 10.5, 29), (3.4, .18, .18), White);
