@@ -13,6 +13,9 @@ internal static class LevelCommand
         command.SetAction(arguments => Verdict.Of($"level {arguments.GetValue(number)}", common.Read(arguments), session =>
         {
             Career.Assume(arguments.GetValue(number));
+
+            // The leaderboard's first showing would otherwise open under a bonus level's offer, and stay open in the level.
+            Stored.SetFlag(LeaderboardUI.HAS_BEEN_SHOWN, true);
             Stages.Boot();
             var menus = new Menus(session);
             menus.StartLevel();
