@@ -22,9 +22,33 @@ command.SetAction(arguments =>
         DataFolder = arguments.GetValue(dataFolder),
     });
     Stage.Current.Photograph = window.Photograph;
-    GameContent.Register();
-    GameContent.Boot();
-    using SoundOutput? sound = SoundOutput.Open();
-    new GameLoop(window, runtime).Run();
+
+    // The player's log is off, and no game can be played on a broken file: stop, and say which.
+    string? fault = null;
+    Log.ErrorLogged += error =>
+    {
+        if ((fault ??= DataException.Within(error)) is not null)
+        {
+            Platform.Current.Quit();
+        }
+    };
+    try
+    {
+        GameContent.Register();
+        GameContent.Boot();
+        using SoundOutput? sound = SoundOutput.Open();
+        new GameLoop(window, runtime).Run();
+    }
+    catch (DataException exception)
+    {
+        fault = exception.Message;
+    }
+
+    if (fault is not null)
+    {
+        Console.Error.WriteLine(fault);
+    }
+
+    return fault is null ? 0 : 1;
 });
 return command.Parse(args).Invoke();

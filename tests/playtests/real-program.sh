@@ -11,6 +11,11 @@ has_started_a_level() { grep -qs analytics_last_level "$data"/*; }
 refusal=$(env -u DISPLAY -u WAYLAND_DISPLAY "${program[@]}" --data-dir "$data" 2>&1) && fail "it claims to run without a display"
 [[ $refusal == "Valkor cannot open its window"* ]] || fail "without a display it says: $refusal"
 
+cp -r "$(dirname "${program[1]}")" "$data/broken"
+sed -i '2s/$/: ]/' "$data/broken/assets/data/chests.yaml"
+refusal=$(timeout 60 dotnet "$data/broken/Valkor.Desktop.dll" --data-dir "$data/broken" 2>&1) && fail "it plays on a broken file"
+[[ $refusal == *"assets/data/chests.yaml:2: "* ]] || fail "of a broken file it says: $refusal"
+
 "${program[@]}" --size 540x960 --data-dir "$data" &
 game=$!
 window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Valkor$')

@@ -1,3 +1,5 @@
+using System.Xml;
+
 namespace Valkor.Content;
 
 /// <summary>The drawings of assets/icons, by file name.</summary>
@@ -14,5 +16,21 @@ public static class Icons
     public static IEnumerable<string> Names => DataFiles.List("icons", "*.svg").Select(Path.GetFileNameWithoutExtension)!;
 
     public static Sprite Get(string name) =>
-        Loaded.GetValueOrDefault(name) ?? (Loaded[name] = Sprite.FromSvg(name, DataFiles.Text($"icons/{name}.svg")));
+        Loaded.GetValueOrDefault(name) ?? (Loaded[name] = Sprite.FromSvg(name, Read($"icons/{name}.svg")));
+
+    private static string Read(string path)
+    {
+        var svg = DataFiles.Text(path);
+        try
+        {
+            using var reader = XmlReader.Create(new StringReader(svg));
+            reader.MoveToContent();
+            reader.Skip();
+            return svg;
+        }
+        catch (XmlException fault)
+        {
+            throw new DataException($"assets/{path}", fault.LineNumber, $"expected valid SVG: {fault.Message}");
+        }
+    }
 }
