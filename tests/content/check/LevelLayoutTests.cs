@@ -13,13 +13,13 @@ public sealed class LevelLayoutTests : GameTest
 
     [Theory]
     [MemberData(nameof(Files))]
-    public void ThePathIsClearAndEveryoneStandsOnTheFloor(string file)
+    public void ThePathIsClearAndEveryoneStandsOnTheFloorWithinReach(string file)
     {
         LoadManagers();
         var level = LevelBuilder.Build(DataFiles.Yaml(file));
         Scenes.Open("World", LevelWorld.Build(level.Node), SolidsOf(level.Root));
 
-        List<string> faults = [.. OffTheFloor(level), .. Obstructions(level)];
+        List<string> faults = [.. OffTheFloor(level), .. Obstructions(level), .. level.Rooms.SelectMany(LinesOfFire.Faults)];
 
         Assert.True(faults.Count == 0, $"{file}:\n{string.Join('\n', faults)}");
     }

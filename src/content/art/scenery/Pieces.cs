@@ -13,6 +13,7 @@ public static class Pieces
         ("furniture", [.. StreetFurniture.All, .. Furniture.All]),
         ("harbour", [.. Docks.All, .. Shipping.All, .. Yard.All, .. Fishery.All, .. Highway.All]),
         ("skyline", [.. Roofs.All, .. RoofGear.All, .. Towers.All, .. Lounges.All]),
+        ("nightlife", [.. Nightlife.All, .. Funfair.All]),
         ("backdrop", Backdrops.All),
     ];
 

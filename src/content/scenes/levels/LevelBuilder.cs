@@ -8,7 +8,7 @@ public static class LevelBuilder
 {
     private static readonly string[] Keys =
     [
-        "setting", "backdrop", "centre", "opening", "firstPerson", "ambience", "boss",
+        "setting", "indoor", "backdrop", "centre", "opening", "firstPerson", "ambience", "boss",
         "scenery", "path", "triggers", "stops", "props", "cutScene", "rooms", .. Rides.Keys,
     ];
 
