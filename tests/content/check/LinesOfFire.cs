@@ -70,9 +70,10 @@ internal static class LinesOfFire
 
     private static IEnumerable<Stance> Stances(RoomSite site)
     {
-        if (site.Room.m_NoAssaultPosition)
+        // Without a standing position he only ever stands at the end of the path, and runs past whoever is before it.
+        if (site.Room is { m_NoAssaultPosition: true, IsLastRoom: true })
         {
-            yield return new(site.Room.m_TriggerEventLauncher.Transform.Position, site.Object.Transform.Forward, default, 360f);
+            yield return new(site.Level.Path.Spline.EvaluatePosition(1), site.Object.Transform.Forward, default, 180f);
         }
 
         var lean = site.Level.Node.Get("firstPerson", false) ? FirstPersonLean : 0f;

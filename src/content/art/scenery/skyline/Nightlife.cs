@@ -68,7 +68,7 @@ internal static class Nightlife
             m.Put(i % 4 == 3 ? "pot-plant" : "slot-machine", (x, 0, -.6), 0, i)));
         Hall.Ends(m, p, () =>
         {
-            Decor.Neon(m, (0, 3.65, -.1), p.Text ?? "DANCE FLOOR", .5, Amber);
+            Decor.Neon(m, (0, 3.65, -.1), p.Text ?? "JACKPOT", .5, Amber);
             m.Posts(6.2, 9, side => m.Row(2.6, 1.3, (x, i) => m.Put("slot-machine", (side + x, 0, -.5), 0, i)));
         });
     }
