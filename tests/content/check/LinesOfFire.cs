@@ -68,14 +68,9 @@ internal static class LinesOfFire
 
     private static IEnumerable<Vector3> Above(Vector3 feet, float[] heights) => heights.Select(height => feet + Vector3.Up * height);
 
+    /// <summary>None in a room that he only runs through.</summary>
     private static IEnumerable<Stance> Stances(RoomSite site)
     {
-        // Without a standing position he only ever stands at the end of the path, and runs past whoever is before it.
-        if (site.Room is { m_NoAssaultPosition: true, IsLastRoom: true })
-        {
-            yield return new(site.Level.Path.Spline.EvaluatePosition(1), site.Object.Transform.Forward, default, 180f);
-        }
-
         var lean = site.Level.Node.Get("firstPerson", false) ? FirstPersonLean : 0f;
         foreach (var cover in All<PlayerCover>(site))
         {
