@@ -4,7 +4,7 @@ namespace Valkor.Playtest;
 internal sealed class Take
 {
     public const string Heading =
-        "                       frames  step ms  median     p99   worst    fps  whole/draw  draws  triangles  B/frame  full GCs";
+        "                 frames  step ms  median     p99   worst    fps  cpu ms  whole/draw  draws  triangles  B/frame  full GCs";
 
     private readonly List<FrameCost> _frames = new(20_000);
     private int _fullCollections;
@@ -43,8 +43,9 @@ internal sealed class Take
         var (draws, triangles) = (_frames.Max(frame => frame.DrawCalls), _frames.Max(frame => frame.Triangles));
         var overDrawing = draws > 0 ? $"{times.Average() / (times.Average() - Step):0.00}" : "-";
         Console.WriteLine(
-            $"{name,-22} {times.Count,6} {Step,8:0.00} {times[times.Count / 2],7:0.00} {times[times.Count * 99 / 100],7:0.00} "
-            + $"{times[^1],7:0.0} {Rate,6:0} {overDrawing,11} {draws,6} {triangles,10} {Bytes,8:0} {_fullCollections,9}");
+            $"{name,-16} {times.Count,6} {Step,8:0.00} {times[times.Count / 2],7:0.00} {times[times.Count * 99 / 100],7:0.00} "
+            + $"{times[^1],7:0.0} {Rate,6:0} {_frames.Average(frame => frame.Processor),7:0.00} {overDrawing,11} "
+            + $"{draws,6} {triangles,10} {Bytes,8:0} {_fullCollections,9}");
         return this;
     }
 }

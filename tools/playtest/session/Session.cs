@@ -56,6 +56,7 @@ public sealed class Session : IDisposable
     public void Frame()
     {
         Finger.Report();
+        var processor = System.Environment.CpuUsage.TotalTime;
         var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         _runtime.Step(FrameSeconds);
         var step = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
@@ -65,7 +66,9 @@ public sealed class Session : IDisposable
         }
 
         var whole = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-        LastFrame = new FrameCost(step, whole, GC.GetAllocatedBytesForCurrentThread() - allocated, Gpu.DrawCalls, Gpu.Triangles);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        processor = System.Environment.CpuUsage.TotalTime - processor;
+        LastFrame = new FrameCost(step, whole, processor.TotalMilliseconds, bytes, Gpu.DrawCalls, Gpu.Triangles);
         FramePlayed?.Invoke();
         FailOnErrors();
     }
