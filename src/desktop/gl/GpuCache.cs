@@ -1,7 +1,9 @@
 namespace Valkor.Desktop;
 
 /// <summary>Things on the graphics card, made when first asked for and freed when nothing has asked for a while.</summary>
-public sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int framesKept = 600) : IDisposable
+/// <param name="isOver">Tells which keys will never be asked for again.</param>
+public sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int framesKept = 600, Predicate<TKey>? isOver = null)
+    : IDisposable
     where TKey : notnull
     where TValue : IDisposable
 {
@@ -29,7 +31,7 @@ public sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int framesKe
         _frame++;
         foreach ((TKey key, Entry entry) in _entries)
         {
-            if (_frame - entry.LastUsed > framesKept)
+            if (_frame - entry.LastUsed > framesKept || isOver?.Invoke(key) == true)
             {
                 entry.Value.Dispose();
                 _entries.Remove(key);

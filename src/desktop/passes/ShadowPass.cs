@@ -16,6 +16,7 @@ internal sealed class ShadowPass(GpuResources resources) : IDisposable
     private readonly GpuCache<int, RenderTarget> _maps = new(RenderTarget.Depth);
     private readonly DrawList _casters = new(resources.Meshes);
     private RenderTarget? _map;
+    private View _sun;
     private Matrix4x4 _toMap;
     private float _texelMetres;
 
@@ -29,10 +30,10 @@ internal sealed class ShadowPass(GpuResources resources) : IDisposable
         // Moving by whole texels keeps the edges from crawling.
         Quaternion rotation = Quaternion.LookRotation(-shot.ToSun);
         centre = rotation * (Vector3.Round(rotation.Inverted * centre / _texelMetres) * _texelMetres);
-        var sun = new View(centre, rotation, View.Orthographic(radius, 1, -Reach * radius, Reach * radius));
-        _toMap = sun.ToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
+        _sun = new View(centre, rotation, View.Orthographic(radius, 1, -Reach * radius, Reach * radius));
+        _toMap = _sun.ToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
 
-        _casters.Gather(renderers, sun, shot.Layers, castersOnly: true);
+        _casters.Gather(renderers, _sun, shot.Layers, castersOnly: true);
         _map.Bind();
         Clear();
         SetBlending(false);
@@ -40,7 +41,7 @@ internal sealed class ShadowPass(GpuResources resources) : IDisposable
         Gl.Enable(EnableCap.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 200);
         ShaderProgram shader = resources.UseShader("flat", "DEPTH_ONLY");
-        shader.Set("uToClip", sun.ToClip);
+        shader.Set("uToClip", _sun.ToClip);
         for (int i = 0; i < _casters.Opaque.Count; i += _casters.DrawRun(_casters.Opaque, i))
         {
             _casters.Opaque[i].SetCulling(isFlipped: false);
@@ -50,6 +51,9 @@ internal sealed class ShadowPass(GpuResources resources) : IDisposable
         Gl.Disable(EnableCap.PolygonOffsetFill);
         _maps.EndFrame();
     }
+
+    /// <summary>False for what lies wholly off the map last drawn.</summary>
+    public bool Reaches(in Bounds bounds) => _sun.MaySee(bounds);
 
     /// <summary>Lets a shader read the map last drawn.</summary>
     public void Apply(ShaderProgram shader)

@@ -10,13 +10,14 @@ internal sealed class SurfacePainter(GpuResources resources)
     /// <summary>The share of the rim light that things get outside the studio; people get all of it.</summary>
     private const float SceneryRim = 0.12f;
 
-    /// <summary>The shader's defines, by shadow quality, then textured, then dressed.</summary>
+    /// <summary>The shader's defines, by shadow quality, then lamps, textured and dressed.</summary>
     private static readonly string[] LitVariants =
     [
         .. from shadows in new[] { "", "SHADOW_TAPS 1", "SHADOW_TAPS 3" }
+           from lamps in new[] { "", "LAMPS" }
            from textured in new[] { "", "TEXTURED" }
            from dressed in new[] { "", "DRESSED" }
-           select $"LIT,{shadows},{textured},{dressed}",
+           select $"LIT,{shadows},{lamps},{textured},{dressed}",
     ];
 
     private readonly Geometry _geometry = new();
@@ -70,6 +71,16 @@ internal sealed class SurfacePainter(GpuResources resources)
         }
     }
 
+    /// <summary>Draws an item with each of the shaders that it may come to need.</summary>
+    public void Rehearse(DrawItem item)
+    {
+        for (int way = 0; way < 4; way++)
+        {
+            Apply(item, hasShadows: way >= 2 && _shadows is not null, hasLamps: way % 2 == 1);
+            item.Mesh!.Draw();
+        }
+    }
+
     /// <summary>Draws a two-sided mesh in its own colours, behind whatever is nearer.</summary>
     public void DrawPlain(GpuMesh mesh, in Matrix4x4 toClip)
     {
@@ -88,13 +99,33 @@ internal sealed class SurfacePainter(GpuResources resources)
 
     private static Vector3 Squared(Color color) => Rgb(color * color);
 
-    private void Apply(in DrawItem item)
+    private bool IsNearLamp(in Bounds bounds)
+    {
+        for (int i = 0; i < LampCount; i++)
+        {
+            (Vector3 place, float range) = (_candidates[i].Lamp.Transform.Position, _candidates[i].Lamp.Range);
+            if (Vector3.Distance(bounds.ClosestPoint(place), place) < range)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Shadows and lamps are half a pixel's cost, so they are left out of the shader for what they cannot reach.</summary>
+    private void Apply(in DrawItem item) => Apply(
+        item,
+        hasShadows: _shadows is not null && (item.Bounds is null || _shadows.Reaches(item.Bounds.Value)),
+        hasLamps: item.Bounds is { } bounds ? IsNearLamp(bounds) : LampCount > 0);
+
+    private void Apply(in DrawItem item, bool hasShadows, bool hasLamps)
     {
         Material material = item.Material;
         bool isLit = material.Shading == Shading.Lit;
         bool isDressed = isLit && (IsDressed(material.Properties) || IsDressed(item.Renderer.Properties));
         bool isTextured = material.Texture is not null;
-        int variant = (_shadows is null ? 0 : (int)_shot.Shadows * 4) + (isTextured ? 2 : 0) + (isDressed ? 1 : 0);
+        int variant = (hasShadows ? (int)_shot.Shadows * 8 : 0) + (hasLamps ? 4 : 0) + (isTextured ? 2 : 0) + (isDressed ? 1 : 0);
         ShaderProgram shader = resources.UseShader("surface", isLit ? LitVariants[variant] : isTextured ? "TEXTURED" : "");
         if (_prepared.Add(shader))
         {

@@ -9,6 +9,9 @@ internal readonly record struct DrawItem(
     /// <summary>The number of the static batch that holds it, or 0.</summary>
     public int Batch { get; init; }
 
+    /// <summary>A box round all that goes out in its draw, where that is known.</summary>
+    public Bounds? Bounds { get; init; }
+
     public float Distance { get; init; }
 
     public bool IsBlended => Material.Blending != Blending.Opaque || GetFloat(MaterialProperty.Transparency) > 0;

@@ -98,8 +98,8 @@ internal sealed class DrawList(MeshStore meshes)
             item = item with
             {
                 Batch = instance.Batch?.Number ?? 0,
-                Distance = Vector3.Distance(
-                instance.Bounds.Center, view.Position)
+                Bounds = instance.Batch is null ? instance.Bounds : null,
+                Distance = Vector3.Distance(instance.Bounds.Center, view.Position),
             };
             if (!castersOnly)
             {

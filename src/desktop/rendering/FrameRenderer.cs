@@ -54,7 +54,13 @@ public sealed class FrameRenderer : IDisposable
             }
         }
 
-        if (stage.ScreenCamera is { } screenCamera)
+        if (stage is { Upcoming: { } upcoming, ScreenCamera: { } eye })
+        {
+            stage.Upcoming = null;
+            Rehearse(upcoming.Where(component => !component.IsDestroyed).ToList(), eye, window);
+        }
+
+        if (_ui.BuildScreen() && stage.ScreenCamera is { } screenCamera)
         {
             DrawScreenCamera(screenCamera, window);
         }
@@ -139,14 +145,29 @@ public sealed class FrameRenderer : IDisposable
             Vector2.Round((new Vector2(point.X, point.Y) + Vector2.One) / 2 * size + new Vector2(margin));
     }
 
-    private void DrawScreenCamera(Camera camera, RenderTarget window)
+    private RenderTarget SurfaceFor(RenderTarget window) =>
+        Quality.IsMultisampled ? _resources.Surfaces[(window.Width, window.Height, GpuResources.Samples)] : window;
+
+    /// <summary>Drivers finish a shader only when it is first drawn with, so each is drawn with once, and painted over.</summary>
+    private void Rehearse(List<Component> upcoming, Camera camera, RenderTarget window)
+    {
+        foreach (Graphic graphic in upcoming.OfType<Graphic>())
+        {
+            UiDrawList.Prepare(graphic);
+        }
+
+        DrawScreenCamera(camera, window, withEveryPass: true);
+        var shot = new Shot(camera.View, Stage.Current.Atmosphere) { Shadows = Quality.Shadows };
+        _shots.Rehearse([.. upcoming.OfType<Renderer>()], shot, SurfaceFor(window));
+    }
+
+    private void DrawScreenCamera(Camera camera, RenderTarget window, bool withEveryPass = false)
     {
         _commands.Record(Stage.Current.Features, camera);
         bool hasPasses = !_commands.Copies.TrueForAll(static copy => ScreenPainter.ChangesNothing(copy.Material));
-        RenderTarget surface =
-            Quality.IsMultisampled ? _resources.Surfaces[(window.Width, window.Height, GpuResources.Samples)] : window;
+        RenderTarget surface = SurfaceFor(window);
         DrawStack(camera, surface);
-        if (hasPasses)
+        if (hasPasses || withEveryPass)
         {
             surface.CopyTo(Image(RenderCommands.CameraColor));
             foreach ((string source, string destination, Material? material) in _commands.Copies)

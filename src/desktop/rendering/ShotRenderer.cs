@@ -44,6 +44,36 @@ internal sealed class ShotRenderer(GpuResources resources) : IDisposable
         _painter.Draw(_list, _list.Blended);
     }
 
+    /// <summary>Uploads the renderers' meshes, and draws a triangle without area in every way that they may be drawn.</summary>
+    public void Rehearse(List<Renderer> renderers, in Shot shot, RenderTarget target)
+    {
+        foreach (MeshRenderer renderer in renderers.OfType<MeshRenderer>().Where(renderer => renderer.Mesh is not null))
+        {
+            resources.Meshes.MeshOf(resources.Meshes.InstanceOf(renderer));
+        }
+
+        GpuMesh speck = resources.Meshes.Scratch;
+        List<DrawItem> items =
+        [
+            .. renderers.SelectMany(renderer => renderer.Materials.OfType<Material>()
+                    .Select(material => new DrawItem(renderer, material, speck, 0, 3, Matrix4x4.Identity)))
+                .DistinctBy(item => item.Material),
+        ];
+        TakePictures(items);
+        bool hasShadows = shot.Shadows != ShadowQuality.Disabled;
+        if (hasShadows)
+        {
+            _shadows.Draw([], shot);
+        }
+
+        target.Bind();
+        speck.Upload<Vertex>([default], [0, 0, 0]);
+        _painter.Begin(shot, hasShadows ? _shadows : null);
+        items.ForEach(_painter.Rehearse);
+        _highlights.DrawSilhouettes(items, shot);
+        _highlights.DrawOutlines(items, shot);
+    }
+
     public void Dispose() => _shadows.Dispose();
 
     /// <summary>A picture is a shot of its own, which cannot be drawn in the middle of this one.</summary>

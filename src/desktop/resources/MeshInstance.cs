@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Valkor.Desktop;
 
 /// <summary>What is remembered of a mesh renderer from frame to frame.</summary>
@@ -6,9 +8,11 @@ internal sealed class MeshInstance(MeshRenderer renderer) : IDisposable
     /// <summary>A larger mesh is worth a draw of its own.</summary>
     private const int MostBatchedVertices = 6000;
 
+    /// <summary>A pose is uploaded as soon as it is made, so all who wear a mesh make theirs in one array.</summary>
+    private static readonly ConditionalWeakTable<Mesh, Vertex[]> Poses = [];
+
     private (int Pose, Mesh? Mesh, Material? Material) _seen;
     private GpuMesh? _posedMesh;
-    private Vertex[] _posed = [];
     private bool _isPosed;
     private int _stillFrames;
 
@@ -60,17 +64,17 @@ internal sealed class MeshInstance(MeshRenderer renderer) : IDisposable
     /// <summary>Skinning is done here once a frame, which is cheaper than in each pass that draws the mesh.</summary>
     public GpuMesh Posed(SkinnedMeshRenderer skinned, Mesh mesh)
     {
+        Vertex[] posed = Poses.GetOrAdd(mesh, MeshStore.VerticesOf);
         if (_posedMesh is null)
         {
-            _posed = MeshStore.VerticesOf(mesh);
             _posedMesh = new GpuMesh();
-            _posedMesh.Upload<Vertex>(_posed, mesh.Indices);
+            _posedMesh.Upload<Vertex>(posed, mesh.Indices);
         }
 
         if (!_isPosed)
         {
-            skinned.Pose(_posed);
-            _posedMesh.Upload<Vertex>(_posed);
+            skinned.Pose(posed);
+            _posedMesh.Upload<Vertex>(posed);
             _isPosed = true;
         }
 

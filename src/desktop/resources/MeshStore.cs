@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Valkor.Desktop;
 
 /// <summary>The meshes on the graphics card. Things that stand still are merged into batches as they are noticed.</summary>
@@ -8,8 +10,10 @@ internal sealed class MeshStore : IDisposable
     /// <summary>Bounds the time that merging takes out of one frame.</summary>
     private const int LargestBatch = 200;
 
+    private readonly GpuCache<MeshRenderer, MeshInstance> _instances =
+        new(renderer => new MeshInstance(renderer), isOver: renderer => renderer.IsDestroyed);
+
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(Upload);
-    private readonly GpuCache<MeshRenderer, MeshInstance> _instances = new(renderer => new MeshInstance(renderer));
     private readonly List<MeshInstance> _still = [];
     private int _frame;
     private int _batches;
@@ -17,8 +21,7 @@ internal sealed class MeshStore : IDisposable
     /// <summary>For triangles that are drawn once.</summary>
     public GpuMesh Scratch { get; } = new();
 
-    public static Vertex[] VerticesOf(Mesh mesh) =>
-        [.. Enumerable.Range(0, mesh.Positions.Length).Select(i => Vertex.Of(mesh, i))];
+    public static Vertex[] VerticesOf(Mesh mesh) => Pack(mesh, new Vertex[mesh.Positions.Length]);
 
     public MeshInstance InstanceOf(MeshRenderer renderer)
     {
@@ -62,8 +65,20 @@ internal sealed class MeshStore : IDisposable
     private static GpuMesh Upload(Mesh mesh)
     {
         var uploaded = new GpuMesh();
-        uploaded.Upload<Vertex>(VerticesOf(mesh), mesh.Indices);
+        Vertex[] vertices = Pack(mesh, ArrayPool<Vertex>.Shared.Rent(mesh.Positions.Length));
+        uploaded.Upload<Vertex>(vertices.AsSpan(0, mesh.Positions.Length), mesh.Indices);
+        ArrayPool<Vertex>.Shared.Return(vertices);
         return uploaded;
+    }
+
+    private static Vertex[] Pack(Mesh mesh, Vertex[] vertices)
+    {
+        for (int i = 0; i < mesh.Positions.Length; i++)
+        {
+            vertices[i] = Vertex.Of(mesh, i);
+        }
+
+        return vertices;
     }
 
     /// <summary>The materials take turns, a frame each.</summary>

@@ -1,5 +1,5 @@
-// Meshes, particles and trails. LIT adds the light, SHADOW_TAPS the sun's shadows, TEXTURED the material's
-// texture, and DRESSED the weapon skins and the fill level.
+// Meshes, particles and trails. LIT adds the light, SHADOW_TAPS the sun's shadows, LAMPS the nearby lamps,
+// TEXTURED the material's texture, and DRESSED the weapon skins and the fill level.
 
 #ifdef VERTEX
 #define PASSED out
@@ -136,6 +136,7 @@ void main()
     // The sky is brighter on one side, so that walls in shade still differ.
     vec3 light = mix(uGroundLight, uSkyLight, normal.y * 0.4 + 0.6) * (1.0 + 0.1 * toward + 0.12 * normal.x * normal.x);
     light += uSunLight * sun;
+#ifdef LAMPS
     for (int i = 0; i < uLampCount; i++)
     {
         vec3 toLamp = uLamps[2 * i].xyz - vFromEye;
@@ -143,6 +144,7 @@ void main()
         float reach = max(1.0 - squared * uLamps[2 * i].w, 0.0);
         light += uLamps[2 * i + 1].rgb * (reach * reach * max(dot(normal, toLamp) * inversesqrt(squared) * 0.75 + 0.25, 0.0));
     }
+#endif
 
     vec3 lit = color * sqrt(light);
     float facingEye = dot(normal, view);

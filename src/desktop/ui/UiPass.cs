@@ -6,7 +6,8 @@ namespace Valkor.Desktop;
 /// <summary>Draws the UI's batches, and hands the models that stand between them to the world's renderer.</summary>
 internal sealed class UiPass(FrameRenderer frame) : IDisposable
 {
-    private readonly UiDrawList _list = new();
+    private readonly UiDrawList _world = new();
+    private readonly UiDrawList _screen = new();
     private readonly List<Renderer> _models = [];
     private readonly GpuMesh _mesh = new(new VertexField(4), new VertexField(2), new VertexField(2), VertexField.Bytes);
     private readonly Dictionary<AtlasPage, GpuTexture> _pages = [];
@@ -15,16 +16,19 @@ internal sealed class UiPass(FrameRenderer frame) : IDisposable
     /// <summary>Comes last in a camera's pass, with that camera's depth in place.</summary>
     public void DrawWorld(Camera camera, in View view)
     {
-        _list.BuildWorld(view, camera.CullingMask);
-        Draw(onScreen: false);
+        _world.BuildWorld(view, camera.CullingMask);
+        Draw(_world, onScreen: false);
+    }
+
+    /// <summary>Comes first in the frame; false when the canvases leave nothing of the world to be seen.</summary>
+    public bool BuildScreen()
+    {
+        _screen.BuildScreen();
+        return !_screen.CoversScreen;
     }
 
     /// <summary>Comes last in the frame, with the window bound.</summary>
-    public void DrawScreen()
-    {
-        _list.BuildScreen();
-        Draw(onScreen: true);
-    }
+    public void DrawScreen() => Draw(_screen, onScreen: true);
 
     public void Dispose()
     {
@@ -37,23 +41,23 @@ internal sealed class UiPass(FrameRenderer frame) : IDisposable
 
     private static Vector4 Pair(Vector2 low, Vector2 high) => new(low, high.X, high.Y);
 
-    private void Draw(bool onScreen)
+    private void Draw(UiDrawList list, bool onScreen)
     {
-        if (_list.Batches.IsEmpty)
+        if (list.Batches.IsEmpty)
         {
             return;
         }
 
         // A model's picture is taken when first asked for, which upsets the state of a draw.
-        foreach (ref readonly UiBatch batch in _list.Batches)
+        foreach (ref readonly UiBatch batch in list.Batches)
         {
             Prepare(batch.Sheet);
             Prepare(batch.Shape?.Slices.Region.Sheet);
         }
 
-        _mesh.Upload(_list.Vertices);
+        _mesh.Upload(list.Vertices);
         Switch(EnableCap.ScissorTest, onScreen);
-        foreach (ref readonly UiBatch batch in _list.Batches)
+        foreach (ref readonly UiBatch batch in list.Batches)
         {
             Gl.Scissor((int)batch.Scissor.X, (int)batch.Scissor.Y, (uint)batch.Scissor.Width, (uint)batch.Scissor.Height);
             if (batch.Wipe is { } wipe)
@@ -65,7 +69,7 @@ internal sealed class UiPass(FrameRenderer frame) : IDisposable
             if (batch.IsModels)
             {
                 _models.Clear();
-                _models.AddRange(_list.Renderers.Slice(batch.First, batch.Count));
+                _models.AddRange(list.Renderers.Slice(batch.First, batch.Count));
                 frame.DrawModels(_models, batch.View, batch.Opacity);
                 continue;
             }

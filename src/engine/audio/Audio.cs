@@ -60,9 +60,19 @@ public sealed class Audio
     /// <summary>Makes the run audible: the host pulls samples from the mixer. Clips start being made in the background.</summary>
     public static Mixer Connect()
     {
-        var clips = Groups.SelectMany(group => group.Variations).ToList();
-        _ = Task.Run(() => clips.ForEach(clip => _ = clip.Samples));
-        return Current._mixer = new Mixer();
+        var mixer = Current._mixer = new Mixer();
+        Prepare(Groups.SelectMany(group => group.Variations));
+        return mixer;
+    }
+
+    /// <summary>Has the clips' samples made in the background, if there is a device to hear them.</summary>
+    public static void Prepare(IEnumerable<AudioClip> clips)
+    {
+        if (Current._mixer is not null)
+        {
+            var wanted = clips.Distinct().ToList();
+            _ = Task.Run(() => wanted.ForEach(clip => _ = clip.Samples));
+        }
     }
 
     /// <summary>Plays one variation of a group. An empty or unknown name plays nothing.</summary>

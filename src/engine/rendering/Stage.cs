@@ -17,6 +17,9 @@ public sealed class Stage
     /// <summary>Gives what a camera sees as a PNG. A host that draws supplies it.</summary>
     public Func<Camera, byte[]>? Photograph { get; set; }
 
+    /// <summary>What may be shown soon. A host that draws gets it ready, and clears this.</summary>
+    public List<Component>? Upcoming { get; set; }
+
     internal List<SceneAtmosphere> Atmospheres { get; } = [];
 
     /// <summary>What particles draw from, so that how a run looks never changes how it plays.</summary>

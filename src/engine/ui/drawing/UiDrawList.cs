@@ -17,13 +17,28 @@ public sealed class UiDrawList
 
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(_painter.Batches);
 
-    /// <summary>Lists the screen canvases.</summary>
+    /// <summary>Whether the screen canvases, as last listed, hide all that is behind them.</summary>
+    public bool CoversScreen { get; private set; }
+
+    /// <summary>Rasterises the sprites and letters of a graphic that is not shown yet.</summary>
+    public static void Prepare(Graphic graphic) =>
+        graphic.Prepare(Canvas.RootOf(graphic.Transform) is { Mode: CanvasMode.World } ? WorldPixelsPerUnit : Canvas.ScaleFactor);
+
+    /// <summary>Lists the screen canvases, leaving out what a backdrop hides.</summary>
     public void BuildScreen()
     {
         _painter.Clear();
         Canvas? root = null;
         Matrix4x4 worldToClip = default;
-        foreach (ref readonly UiItem item in _order.CollectScreen())
+        ReadOnlySpan<UiItem> items = _order.CollectScreen();
+        int backdrop = items.Length - 1;
+        while (backdrop >= 0 && !IsBackdrop(items[backdrop]))
+        {
+            backdrop--;
+        }
+
+        CoversScreen = backdrop >= 0;
+        foreach (ref readonly UiItem item in items[Math.Max(backdrop, 0)..])
         {
             if (item.Alpha <= 0)
             {
@@ -61,5 +76,18 @@ public sealed class UiDrawList
                 _painter.Draw((Graphic)item.Source, view.ToClip, item.Alpha, WorldPixelsPerUnit);
             }
         }
+    }
+
+    private bool IsBackdrop(in UiItem item)
+    {
+        if (item is not { Alpha: >= 1, Source: Image { IsSolid: true } image }
+            || _order.ClipOf(item) != new UiClip(Vector2.Zero, Screen.Size, null))
+        {
+            return false;
+        }
+
+        // A pixel is painted when its centre is covered.
+        (Rect area, var centre) = (image.RectTransform.ScreenRect, new Vector2(0.4f));
+        return area.Contains(centre) && area.Contains(Screen.Size - centre);
     }
 }

@@ -19,4 +19,9 @@ public abstract class Graphic : UiComponent
     internal Color Tint { get; set; } = Color.White;
 
     internal abstract void Draw(UiPainter painter);
+
+    /// <summary>Puts into the atlas what drawing will need.</summary>
+    internal virtual void Prepare(float pixelsPerUnit)
+    {
+    }
 }

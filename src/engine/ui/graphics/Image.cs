@@ -41,6 +41,12 @@ public sealed class Image : Graphic
     /// <summary>Where a radial fill starts, in degrees clockwise from the top.</summary>
     public float FillStartAngle { get; set; }
 
+    /// <summary>Plain colour over its whole upright rectangle, through which nothing shows.</summary>
+    internal bool IsSolid => this is { ShownSprite: null, Material: null, Fill: Fill.None, Alpha: >= 1, Tint.A: >= 1 }
+        && Object.GetEnabled<UiGradient>() is null or { From.A: >= 1, To.A: >= 1 }
+        && Object.GetEnabled<UiSilhouette>() is null
+        && Transform.Rotation.IsIdentity;
+
     private bool IsSliced => ShownSprite is { } sprite && sprite.Border != default;
 
     private bool IsBar => Fill is not (Fill.None or Fill.Clockwise or Fill.Anticlockwise);
@@ -91,6 +97,14 @@ public sealed class Image : Graphic
             LowFraction = sprite.Border.BottomLeft / sprite.Size,
             HighFraction = sprite.Border.TopRight / sprite.Size,
         };
+    }
+
+    internal override void Prepare(float pixelsPerUnit)
+    {
+        if (RectTransform.Rect is { Width: > 0, Height: > 0 })
+        {
+            Slice(pixelsPerUnit);
+        }
     }
 
     internal override void Draw(UiPainter painter)

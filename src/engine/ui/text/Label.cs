@@ -91,6 +91,16 @@ public sealed class Label : Graphic, IPreferredSize
 
     Vector2 IPreferredSize.PreferredSize => new(PreferredWidth, PreferredHeight);
 
+    /// <summary>Code may yet write a number into any label.</summary>
+    internal override void Prepare(float pixelsPerUnit)
+    {
+        var glyphs = Read().Letters.Where(letter => !letter.IsSprite).Select(letter => TextLayout.GlyphOf(letter, Font));
+        foreach (Glyph glyph in glyphs.Concat("0123456789".Select(Font.GlyphOf)))
+        {
+            glyph.TryGetPicture(out _, out _);
+        }
+    }
+
     internal override void Draw(UiPainter painter)
     {
         if (Alpha > 0 && Text.Length > 0)

@@ -138,6 +138,7 @@ public sealed class SceneLoader : Component
         {
             Scenes.Active = _loadedWorldScene ?? _loadedLevelScene!;
             Log.Guard(onComplete);
+            Warmup.Run(_loadedWorldScene, _loadedLevelScene, _loadedUIScene);
         }
 
         yield return LoadingScreen.Hide();

@@ -1,0 +1,22 @@
+namespace Valkor.Engine;
+
+/// <summary>Does behind a loading screen the work that is otherwise left until first use. It changes nothing in play.</summary>
+public static class Warmup
+{
+    /// <summary>Takes in the objects that are switched off too, since those are the ones that appear in mid-play.</summary>
+    public static void Run(params IEnumerable<Scene?> scenes)
+    {
+        List<Component> components =
+            [.. scenes.SelectMany(scene => scene?.Roots ?? []).SelectMany(root => root.GetAllInChildren<Component>(true))];
+        var controllers = components.OfType<Animator>().Select(animator => animator.Controller).Distinct();
+        Parallel.ForEach(controllers.SelectMany(controller => controller?.Clips ?? []).Distinct(), clip => _ = clip.Tracks);
+        Navigation.Current.Surfaces.ForEach(surface => _ = surface.Mesh);
+        Audio.Prepare(components.SelectMany(SoundsOf));
+        Stage.Current.Upcoming = components;
+    }
+
+    private static IEnumerable<AudioClip> SoundsOf(Component component) => AuthoredFields.Of(component.GetType())
+        .Where(field => field.FieldType == typeof(AudioClip) || field.FieldType.IsAssignableTo(typeof(IEnumerable<AudioClip>)))
+        .Select(field => field.GetValue(component))
+        .SelectMany(value => value is AudioClip clip ? [clip] : value as IEnumerable<AudioClip> ?? []);
+}
