@@ -3,7 +3,7 @@ using static Valkor.Content.Art.Scenery.PieceKind;
 
 namespace Valkor.Content.Art.Scenery;
 
-/// <summary>Where the Skyline's rich spend the night: a club's entrance, its card room, and a pool on a roof.</summary>
+/// <summary>Where the Skyline's rich spend the night: a club's entrance and its card room.</summary>
 internal static class Nightlife
 {
     /// <summary>The height of the deck over a club's door.</summary>
@@ -15,7 +15,6 @@ internal static class Nightlife
         new("carpet", Place, Carpet, (2.4, 1, 12), null, 0x7a3f96),
         new("casino", Place, Casino, (11, 4.8, 20), null, 0x2f7a72),
         new("slot-machine", Prop, SlotMachine, (1, 2.1, .8), Surface.Metal, 0x7a5ac8, 0x3f8fc0, 0xd9a93f),
-        new("swimming-pool", Structure, SwimmingPool, (4, .3, 8), Surface.Concrete),
     ];
 
     /// <summary>A row of light bulbs along x.</summary>
@@ -89,14 +88,5 @@ internal static class Nightlife
         m.Panel((0, .45, -.305), .5, .16, Rubber);
         m.Cylinder((.48, 1, 0), (.52, 1.5, -.15), .02, Chrome, 5);
         m.Sphere((.52, 1.5, -.15), .06, Pink, 6);
-    }
-
-    private static void SwimmingPool(SceneryBuilder m, Styling p)
-    {
-        var water = Paint.Glowing(0x35b8dc, .9);
-        m.Faces(default, p.Width, p.Depth, length => m.Block((0, 0, .2), (length, p.Height, .4), White, .04));
-        Decor.Tiles(m, p, (0, p.Height - .1, 0), p.Width - .6, p.Depth - .6, .6, water, water.Tone(1.08));
-        m.Torus((.3, p.Height - .02, -p.Depth * .2), .4, .14, Paint.Glowing(Caution, .5), 12, 6);
-        m.Pool(default, p.Depth * .6, Cyan, .2);
     }
 }
