@@ -13,10 +13,10 @@ internal static class GangCar
     private const float Acceleration = 45f;
 
     /// <summary>Metres within which its riders fire.</summary>
-    private const float FiringRange = 24f;
+    private const float FiringRange = 28f;
 
     /// <summary>Seconds that a tracer takes to reach the player, who has driven on meanwhile.</summary>
-    private const float TracerSeconds = 0.11f;
+    private const float TracerSeconds = 0.13f;
 
     /// <summary>Reaches its own riders, but not those in the other lane.</summary>
     private const float BlastRadius = 2.2f;
@@ -26,9 +26,11 @@ internal static class GangCar
     {
         var root = new SceneObject("Gang car") { Layer = Layers.Prop, Tag = Tags.Metal };
         var model = root.Adopt(SceneryObjects.Prop(new Placement("gang-pickup") { Colour = colour }, Setting.Harbour));
+
+        // Loose, so that it comes down on the road from wherever a flip ends.
+        var (wreck, pieces) = Flyers.Wreck(root, model);
+        WorldEffects.Fire().On(pieces[0].Object, scale: 1.6f);
         model.GetAllInChildren<Collider>(includeInactive: true).ForEach(solid => solid.DestroyNow());
-        var wreck = model.Transform.Named("Broken").Object;
-        WorldEffects.Fire().On(wreck, Vector3.Up * 0.7f, 1.4f);
 
         // The agent brakes over this distance at the player's speed, which adds to the gap that it keeps.
         var braking = quarry.m_Speed * quarry.m_Speed / (2f * Acceleration);
@@ -46,7 +48,7 @@ internal static class GangCar
             m_BlastParticle = WorldEffects.Explosion().Idle().On(root, Vector3.Up * 0.6f, 1.4f),
             m_ExplosionBehaviour = explosion,
             m_IgnoreLayers = ~LayerMask.Of(Layers.Default),
-            m_ActualCar = [.. model.Transform.Children.Select(part => part.Object).Where(part => part != wreck)],
+            m_ActualCar = [model],
             m_BrokenCar = [wreck],
             m_HitEffect = MakeVulnerable(root, model, health),
             m_WheelSkidMarksTrailRenderer = [SkidMark(root, -1f), SkidMark(root, 1f)],
@@ -54,8 +56,8 @@ internal static class GangCar
             m_BulletTrailForwardOffset = quarry.m_Speed * TracerSeconds,
             m_TriggeredDistance = FiringRange * FiringRange - agent.StoppingDistance * agent.StoppingDistance,
         });
-        AddWeakWheel(car, model.Transform.Named("Wheel FL").Object, -1f);
-        AddWeakWheel(car, model.Transform.Named("Wheel FR").Object, 1f);
+        AddWeakWheel(car, model.Part("Wheel FL"), -1f);
+        AddWeakWheel(car, model.Part("Wheel FR"), 1f);
         foreach (var (index, rider) in riders.Index())
         {
             Seat(rider, root, model.Transform.Named($"Rider {index + 1}").LocalPosition);
@@ -124,7 +126,7 @@ internal static class GangCar
         rider.Require<CoverBehaviour>().Enabled = false;
         rider.Require<GunAttackBehaviour>().m_CanTakeCover = false;
         rider.Require<NPCDeath>().ForceRagdoll = true;
-        rider.Require<SilhouetteActivator>().SetActivationType(SilhouetteActivator.ActivationType.Alerted);
+        rider.Require<SilhouetteEffect>().m_SilhouetteColor = Color.Clear; // Or his legs would show through the cab.
         rider.Require<EnemyIndicatorActivator>().SetActivationType(EnemyIndicatorActivator.ActivateAt.Alerted);
     }
 }

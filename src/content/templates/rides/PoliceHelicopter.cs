@@ -8,8 +8,8 @@ internal sealed class PoliceHelicopter
     /// <summary>From the skids up to the cabin's floor.</summary>
     public const float FloorHeight = 0.6f;
 
-    /// <summary>From the cabin's middle towards the door: just far enough back that the roof's edge frames the view.</summary>
-    private const float SeatOffset = 0.25f;
+    /// <summary>From the cabin's middle towards the door: far enough back that its rail and the roof's edge frame the view.</summary>
+    private const float SeatOffset = 0.15f;
 
     /// <param name="noseYaw">Where the nose points, from the root's forward direction.</param>
     public PoliceHelicopter(float noseYaw)
@@ -22,10 +22,8 @@ internal sealed class PoliceHelicopter
         airframe.Add(new HelicopterCameraShake { shakeAmount = 0.4f, shakeDuration = 3f, dampingSpeed = 0.5f });
         var model = airframe.Adopt(SceneryObjects.Prop("police-helicopter"));
         model.Add(new ObjectVibrationEffect { amplitude = 0.05f });
-        model.Part("Rotor").Spin(secondsATurn: 0.42f);
-        model.Part("Tail Rotor").Spin(secondsATurn: 0.17f, tilt: Vector3.Forward * 90f);
-        LeftDoor = Slide(model.Transform.Named("Door Left"), -1f);
-        RightDoor = Slide(model.Transform.Named("Door Right"), 1f);
+        LeftDoor = Slide(model.Part("Door Left"), -1f);
+        RightDoor = Slide(model.Part("Door Right"), 1f);
         Meshes = model.GetAllInChildren<MeshRenderer>(includeInactive: true);
 
         // The cabin's floor, and the left skid as a step up to it.
@@ -48,8 +46,13 @@ internal sealed class PoliceHelicopter
 
     public List<MeshRenderer> Meshes { get; }
 
+    /// <summary>A viewpoint on a mount that keeps the helicopter in the picture, and outranks the player's while it is on.</summary>
+    public SceneObject FilmFrom(SceneObject mount) => mount.Child(PlayerCameras.OutsideName)
+        .Add(new VirtualCamera { Priority = 300, FieldOfView = 60f, LookAt = Root.Child("Subject", Vector3.Up).Transform })
+        .Object;
+
     /// <summary>It pops out to its side, then slides back.</summary>
-    private static HelicopterDoor Slide(Transform door, float side) => door.Object.Add(new HelicopterDoor
+    private static HelicopterDoor Slide(SceneObject door, float side) => door.Add(new HelicopterDoor
     {
         m_ZDisplacement = 0.14f * side,
         m_ZDuration = 0.3f,

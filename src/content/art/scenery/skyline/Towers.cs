@@ -79,6 +79,12 @@ internal static class Towers
         m.Posts(p.Height + .4, 9, y => m.Box((0, y + p.Height / 2, 0), (p.Width + .5, .1, .08), Cyan));
         m.Mass((0, 0, p.Depth - .2), (p.Width, p.Height, .2), wall);
         m.Mirror(() => m.Mass((p.Width / 2 + .1, 0, p.Depth / 2), (.3, p.Height, p.Depth - .1), wall.Tone(.8)));
+        m.Mirror(() => m.Turned((p.Width / 2 + .27, p.Height / 2, p.Depth / 2), -90, () =>
+        {
+            m.Panel(default, p.Depth, p.Height, 0x2a4c8a);
+            m.Row(p.Depth, 2.5, x => m.Panel(
+                (x, 0, -.02), 2.3, p.Height - .3, Paint.Glowing(0x2f5ca8, .5), Paint.Glowing(0x5b8fd6, .6)));
+        }));
         Hall.Lights(m, p, 3, (1.2, .08, .5), Lamp);
         Decor.Glazing(m, (0, .45, .1), p.Width, .9);
         m.Box((0, .9, .1), (p.Width, .05, .06), Chrome);

@@ -36,8 +36,22 @@ internal static class Aircraft
             }))));
         m.Mirror(side => m.Box((.3, 3.02, 1.35), (.4, .16, .24), side > 0 ? BlueLamp : RedLamp, .04));
         m.Cylinder((0, .55, 2.6), (0, .4, 2.95), .17, Lamp, 8);
+        GunnersDoorway(m);
         m.Part("Seat", (0, CabinFloor, 0));
         Rotors(m, White);
+    }
+
+    /// <summary>What the player sees round him in the right door: a safety rail, and a lined roof with a marked edge.</summary>
+    private static void GunnersDoorway(SceneryBuilder m)
+    {
+        m.Row(2.3, .115, (z, i) =>
+        {
+            var band = Paint.Glowing(i % 2 == 0 ? Caution : Rubber, .4);
+            m.Cylinder((1.1, CabinFloor + 1.08, z - .0575), (1.1, CabinFloor + 1.08, z + .0575), .02, band, 8);
+            m.Box((1.08, 2.655, z), (.1, .02, .115), band);
+        });
+        m.Box((0, 2.655, 0), (2.05, .02, 2.3), Paint.Glowing(Iron, .4));
+        m.Posts(2, .4, z => m.Box((0, 2.635, z), (2, .03, .05), Paint.Glowing(Steel, .3)));
     }
 
     /// <summary>

@@ -11,7 +11,7 @@ internal static class Chase
     private const float RoadLead = 40f;
 
     /// <summary>Metres behind the player at which the first cars start, and at which replacements appear.</summary>
-    private const float HeadStart = 16f, SpawnDistance = 55f;
+    private const float HeadStart = 19f, SpawnDistance = 55f;
 
     /// <summary>A car that has fallen this far behind is blown up.</summary>
     private const float LostDistance = 100f;
@@ -90,7 +90,7 @@ internal static class Chase
             throw entry["riders"].Expected("one or two kinds of gunman");
         }
 
-        var car = GangCar.Build(player, riders, entry.Get("health", 450), entry.Get("gap", 14f), entry.Get<Color?>("colour", null));
+        var car = GangCar.Build(player, riders, entry.Get("health", 450), entry.Get("gap", 17f), entry.Get<Color?>("colour", null));
         car.m_RoomStartTrigger = start;
         car.StartAtRoomStartTrigger = index < Lanes.Length;
 

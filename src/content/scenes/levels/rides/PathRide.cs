@@ -14,6 +14,9 @@ internal static class PathRide
     /// <summary>Metres to either side of a room's position: of its sweep, and of the straight on which it is flown slowly.</summary>
     private const float SweepReach = 2f, SlowReach = 8f;
 
+    /// <summary>Where the take-off is filmed from: behind the parked helicopter, on the side of its closed door.</summary>
+    private static readonly Vector3 Onlooker = new(-9f, 2.2f, -14f);
+
     public static void AddTo(LevelSite level, DataNode node)
     {
         Rides.StayAboard(level, node.Allowing("at", "facing", "legs"));
@@ -39,16 +42,32 @@ internal static class PathRide
 
         var pilot = root.Add(new HelicopterChangePath { m_Speed = SlowSpeed });
         var legs = routes.Select((route, index) => AddLeg(level, pilot, route, index)).ToList();
-        root.Add(new HelicopterTakeOff
+        var takeOff = root.Add(new HelicopterTakeOff
         {
             m_Spline = legs[0],
             m_TakeOffDuration = 3.5f,
             m_TakeOffEase = Curve.Smooth((0f, 0f), (0.35f, 0.03f), (0.7f, 0.4f), (1f, 1f)),
             m_HelicopterSFX = Sounds.Rotor,
         });
+        FilmTakeOff(level, helicopter, takeOff);
         foreach (var (index, site) in level.Rooms.Index())
         {
             AddHover(site, pilot, legs[index], legs.ElementAtOrDefault(index + 1));
+        }
+    }
+
+    /// <summary>Once the player is in and the door has shut behind him, the take-off is seen from the pad.</summary>
+    private static void FilmTakeOff(LevelSite level, PoliceHelicopter helicopter, HelicopterTakeOff takeOff)
+    {
+        var camera = helicopter.FilmFrom(level.Root.Child("Camera mount", helicopter.Root.Transform.TransformPoint(Onlooker)));
+        camera.SetActive(false);
+        level.Rig.Player.Require<MoveToTarget>().OnTargetReached += () => Tweens.After(1f, () => Show(true)).LinkedTo(takeOff);
+        takeOff.m_OnTakeOffEnd.Bind(() => Show(false));
+
+        void Show(bool isOutside)
+        {
+            camera.SetActive(isOutside);
+            level.Rig.Character.TurnOnFirstPersonDepthCamera(!isOutside);
         }
     }
 

@@ -9,7 +9,7 @@ public static class Rides
 
     /// <summary>A room starts when the player is carried near its position.</summary>
     internal static TriggerEventLauncher Entry(SceneObject room) =>
-        room.Child("Arrival").WithVolume(new Vector3(7f, 3f, 5f)).Add<TriggerEventLauncher>();
+        room.Child("Arrival").WithVolume(new Vector3(5f, 3f, 5f)).Add<TriggerEventLauncher>();
 
     internal static void AddTo(LevelSite level)
     {

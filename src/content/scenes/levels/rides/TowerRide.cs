@@ -3,6 +3,9 @@ namespace Valkor.Content;
 /// <summary>Builds the helicopter ride that spirals up a tower, clockwise, from room to room.</summary>
 internal static class TowerRide
 {
+    /// <summary>The last seconds of the flight in, which are seen from the cabin.</summary>
+    private const float InsideFor = 1.8f;
+
     /// <summary>Where a room's stopper is: the helicopter drifts on to the left until the player touches it.</summary>
     private static readonly Vector3 Stopper = new(-2.6f, 0f, 0f);
 
@@ -17,7 +20,7 @@ internal static class TowerRide
 
         // A root of the scene, which is how a stopper knows it; it faces the tower, and so flies sideways.
         var helicopter = new PoliceHelicopter(noseYaw: -90f);
-        var (root, first) = (helicopter.Root, rooms[0]);
+        var (root, first, seconds) = (helicopter.Root, rooms[0], node.Get("seconds", 5f));
         level.Roots.Add(root);
         root.Transform.SetPose(first.Transform.TransformPoint(node["from"].Point()), first.Transform.Rotation);
         level.Rig.Seat(helicopter.Seat.Transform, root.Transform);
@@ -29,7 +32,7 @@ internal static class TowerRide
             m_StandingPointInsideHelicopter = helicopter.Seat,
             m_InitialLookAt = helicopter.View,
             m_DoorToOpen = helicopter.RightDoor,
-            m_Duration = node.Get("seconds", 4f),
+            m_Duration = seconds,
             m_HellcopterMovement = root.Add(new HellCopterMovement
             {
                 Enabled = false,
@@ -37,7 +40,7 @@ internal static class TowerRide
                 m_HelicopterMeshList = helicopter.Meshes,
                 m_BuildingCenter = level.Root.Child("Tower's axis", node.Point("centre", default)).Transform,
                 m_AngleSpeed = new Vector2(1.2f, 20f),
-                m_DisplacementSpeed = new Vector2(2.5f, 9f),
+                m_DisplacementSpeed = new Vector2(2.5f, 10f),
             }),
         });
 
@@ -55,15 +58,19 @@ internal static class TowerRide
         var windows = level.Root.Add(new RandomizeWindowStyles { m_WindowName = "window" });
         windows.GetWindows();
         windows.Randomize(new Rng(rooms.Count));
-        FilmApproach(level, root);
+        FilmApproach(level, helicopter, seconds);
     }
 
-    /// <summary>The flight in is seen from outside, until the view has gone into the officer's eyes.</summary>
-    private static void FilmApproach(LevelSite level, SceneObject helicopter)
+    /// <summary>The flight in is seen from outside. Shortly before it ends, the view goes into the officer's eyes.</summary>
+    private static void FilmApproach(LevelSite level, PoliceHelicopter helicopter, float seconds)
     {
-        var camera = helicopter.Child(PlayerCameras.OutsideName, new Vector3(17f, 3.5f, 7f));
-        camera.Add(new VirtualCamera { Priority = 300, FieldOfView = 58f, LookAt = helicopter.Child("Subject", Vector3.Up).Transform });
-        level.Rig.Player.Require<MoveToTarget>().OnTargetReached +=
+        var camera = helicopter.FilmFrom(helicopter.Root.Child("Camera mount", new Vector3(-6f, 1.2f, 11f)));
+
+        // Reaching a place is what takes the view there, and he stands on this one already.
+        var walk = level.Rig.Player.Require<MoveToTarget>();
+        (walk.m_Target, walk.Enabled) = (helicopter.Seat.Transform, false);
+        walk.OnTargetReached +=
             () => Tweens.After(ThirdPersonBehaviour.CAM_ANIMATE_TIME, () => camera.SetActive(false)).LinkedTo(camera);
+        helicopter.Root.Add(new ActivateBehavioursOnMissionStart { m_Behaviours = [walk], m_Delay = seconds - InsideFor });
     }
 }

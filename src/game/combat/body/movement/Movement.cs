@@ -102,13 +102,17 @@ public sealed class Movement : MovementBehaviour
     {
         _controller.Enabled = false;
 
-        // In the parent's space, or a player who is carried along would be left behind.
-        Transform.TweenLocalPosition(Transform.Parent?.InverseTransformPoint(position) ?? position, duration).OnComplete(() =>
+        // The glide moves along with whatever carries the player as it begins, or a car would leave him behind.
+        var carrier = Transform.Parent;
+        var (from, to) = (Transform.LocalPosition, carrier?.InverseTransformPoint(position) ?? position);
+        Tweens.Value(0f, 1f, duration, share => Place(Vector3.Lerp(from, to, share))).LinkedTo(this).OnComplete(() =>
         {
             // What is left of the walk would carry the player past the point.
             _velocity = Vector3.Zero;
             _controller.Enabled = true;
         });
+
+        void Place(Vector3 point) => Transform.Position = carrier?.TransformPoint(point) ?? point;
     }
 
     protected override void WhenCreated()

@@ -1,0 +1,132 @@
+using Valkor.Playtest;
+
+namespace Valkor.Tests;
+
+/// <summary>The chase and the helicopter rides, in the campaign's own levels.</summary>
+public sealed class RideTests : GameTest
+{
+    private const int ChaseLevel = 9, TowerLevel = 14, FlightLevel = 16;
+
+    private static Vector3 Feet => Player.Instance.Transform.Position;
+
+    [Fact]
+    public void ACarFlipsWhenItsWheelIsShotAndCrashesWhenItsRidersAreDead()
+    {
+        Enter(ChaseLevel);
+        Run(3f);
+        var (first, second) = (EnemyCarController.ActiveCars[0], EnemyCarController.ActiveCars[1]);
+        Assert.Equal([-2f, 2f], [MathF.Round(first.Transform.Position.X), MathF.Round(second.Transform.Position.X)]);
+
+        var wheel = first.Transform.Named("Wheel FR");
+        Input.Source.Press(Playtest.Sight.PressablePlace("Fire")!.Value);
+        RunUntil(() =>
+        {
+            PlayerParts.Get<CameraLook>().LookAtPos(wheel.Position);
+            return first.IsCarDestroy;
+        });
+        Input.Source.Release();
+        Assert.True(first.Health.CurrentHealth > 0);
+        RunUntil(() => first.Transform.Up.Y < -0.9f, timeout: 1.5f);
+        Assert.All(first.NpcArray, rider => Assert.True(rider.IsDead));
+        Assert.DoesNotContain(second.NpcArray, rider => rider.IsDead);
+
+        second.NpcArray.ForEach(rider => rider.ForceKill());
+        RunUntil(() => second.m_ExplosionBehaviour.IsAlreadyExploded, timeout: 2f);
+        Assert.InRange(second.Transform.Position.X, 6f, 7.5f);
+    }
+
+    [Fact]
+    public void TheRoadGoesOnAndWreckedCarsAreReplacedUntilNoneAreLeft()
+    {
+        Enter(ChaseLevel);
+        var room = Room.CurrentRoom!;
+        var cars = Scenes.FindAll<EnemyCarController>(includeInactive: true);
+        for (var left = cars.Count; left > 0; left -= 2)
+        {
+            RunUntil(() => EnemyCarController.ActiveCars.Count == 2, timeout: 15f);
+            Run(7f);
+            Assert.Equal(2, EnemyCarController.ActiveCars.Count);
+            foreach (var car in EnemyCarController.ActiveCars.ToList())
+            {
+                Assert.InRange(Feet.Z - car.Transform.Position.Z, 10f, 22f);
+                Assert.True(Physics.Raycast(car.Transform.Position + Vector3.Up, Vector3.Down, 2f, LayerMask.Of(Layers.Default)));
+                car.Health.DealDamage(car.Health.MaxHealth, Health.DamageType.Bullet);
+            }
+        }
+
+        RunUntil(() => room.IsCompleted, timeout: 4f);
+    }
+
+    /// <summary>The longest frames must not carry it past the metre in which it counts as arrived.</summary>
+    [Theory]
+    [InlineData(TowerLevel, 60, 8f)]
+    [InlineData(TowerLevel, 10, 8f)]
+    [InlineData(FlightLevel, 60, 16f)]
+    [InlineData(FlightLevel, 10, 16f)]
+    public void TheHelicopterReachesEachRoomAndStaysWithItInView(int level, int framesASecond, float secondsALeg)
+    {
+        Enter(level);
+        foreach (var room in Scenes.FindAll<Room>().OrderBy(room => room.Name, StringComparer.Ordinal))
+        {
+            Fly(secondsALeg);
+            for (var look = 0; look < 3; look++)
+            {
+                Assert.Same(room, Room.CurrentRoom);
+                Assert.InRange(Vector3.Distance(Feet, room.Transform.Position), 0f, 3f);
+                Assert.InRange(Vector3.Angle(Player.Instance.Transform.Forward, room.Transform.Forward), 0f, 20f);
+                Assert.Same(PlayerParts.Body.GetVCameraWorld().Object, NearestViewpoint());
+                Fly(3f);
+            }
+
+            room.KillAllEnemies();
+        }
+
+        void Fly(float seconds)
+        {
+            for (var frame = 0; frame < seconds * framesASecond; frame++)
+            {
+                Runtime.Step(1f / framesASecond);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(ChaseLevel)]
+    [InlineData(TowerLevel)]
+    [InlineData(FlightLevel)]
+    public void AFallenPlayerIsRevivedAboardOrRetries(int level)
+    {
+        Preferences.SetInt("Tickets_save_data", 1);
+        Enter(level);
+        RunUntil(() => Room.CurrentRoom != null, timeout: 20f);
+        Run(4f);
+        var seat = Player.Instance.Transform.LocalPosition;
+
+        Player.Instance.KillPlayer();
+        Tap("Revive");
+        RunUntil(() => !Player.Instance.IsDead && Playtest.Sight.PressablePlace("Fire") is not null);
+        Run(1f);
+        AssertNear(seat, Player.Instance.Transform.LocalPosition, tolerance: 0.05f);
+        var rounds = PlayerParts.Gun!.GetAmmunitionCurrent();
+        Input.Source.Press(Playtest.Sight.PressablePlace("Fire")!.Value);
+        RunUntil(() => PlayerParts.Gun.GetAmmunitionCurrent() < rounds, timeout: 2f);
+        Input.Source.Release();
+
+        Player.Instance.KillPlayer();
+        Tap("Retry");
+        RunUntil(() => LevelController.Instance == null || Playtest.Sight.Shows("Close advert"));
+    }
+
+    private static SceneObject NearestViewpoint() => Scenes.FindAll<VirtualCamera>()
+        .MinBy(camera => Vector3.Distance(camera.Transform.Position, CameraController.Instance.Transform.Position))!.Object;
+
+    private void Enter(int level)
+    {
+        Career.Assume(level);
+        Stored.SetFlag("leaderboard_shown", true);
+        Boot();
+        PlayLevel(level);
+        RunUntil(() => LevelController.Instance.IsMissionStarted);
+        Step(2);
+    }
+}
