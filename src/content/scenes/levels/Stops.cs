@@ -59,9 +59,13 @@ internal static class Stops
         m_InteractionDuration = 2.5f,
     };
 
-    private static InteractionZone GunPickup(LevelSite level, SceneObject place, DataNode node) => Pickup(
-        level, place, new GunPickupInteractionZone { m_WeaponIndex = node.Get("slot", 1) }, "rifle",
-        Guns.BuildPlain(node.Get("gun", GunKind.Marshal)));
+    private static InteractionZone GunPickup(LevelSite level, SceneObject place, DataNode node)
+    {
+        var gun = Guns.BuildPlain(node.Get("gun", GunKind.Marshal));
+        gun.Transform.LocalScale = new Vector3(1.3f);
+        gun.Transform.SetLocalPose(Vector3.Back * 0.15f, Quaternion.Euler(-25f, 0f, 0f));
+        return Pickup(level, place, new GunPickupInteractionZone { m_WeaponIndex = node.Get("slot", 1) }, "rifle", gun);
+    }
 
     private static InteractionZone GrenadePickup(LevelSite level, SceneObject place, DataNode node)
     {
@@ -72,8 +76,7 @@ internal static class Stops
         var zone = new GrenadePickupInteractionZone
         {
             m_NextRoom = next.Room,
-            m_GrenadeAction = level.AddRoot(
-            LevelWidgets.GrenadeAction())
+            m_GrenadeAction = level.AddRoot(LevelWidgets.GrenadeAction()),
         };
         return Pickup(level, place, zone, "grenade", grenade);
 
@@ -92,7 +95,7 @@ internal static class Stops
         zone.m_PickupUI = level.AddRoot(Kit.Screen("Pickup", SortOrder.Hud, screen =>
         {
             zone.m_PickupButton = screen.Body.Button("Pick up", Theme.Confirm, "level_pickup", out _, icon)
-                .At(Alignment.Bottom, 0, 420, 560, 170);
+                .At(Alignment.Bottom, 0, 630, 540, 150);
             return new GunPickupButtonUI();
         }));
         return zone;

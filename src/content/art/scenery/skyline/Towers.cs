@@ -72,6 +72,8 @@ internal static class Towers
     /// </summary>
     private static void Suite(SceneryBuilder m, Styling p)
     {
+        // As in a hall, the moon stands in for the lamps, so that the people inside are lit.
+        using var unshadowed = m.Shadowless();
         var wall = Paint.Glowing(p.Paint, .6);
         m.Mass((0, -.4, p.Depth / 2), (p.Width + .6, .4, p.Depth), Steel, .05, walkable: true);
         Decor.Tiles(m, p, (0, .01, p.Depth / 2), p.Width, p.Depth - .2, 1.5, Paint.Glowing(0xb99370, .45));

@@ -59,6 +59,14 @@ internal static class RoomBuilder
         }
     }
 
+    /// <summary>A little above the line of sight, wherever that points, so that it stays clear of the HUD.</summary>
+    private static void AddNotice(RoomSite site, string text)
+    {
+        var eye = Vector3.Up * 1.6f;
+        var ahead = eye + (site.Room.m_InitialLookAtTarget!.LocalPosition - eye).Normalized * 9f;
+        Markers.Notice(site.Object.Child("Notice", ahead), 1.1f, text).m_ShowAtRoomStart = true;
+    }
+
     private static void AddCoverChange(RoomSite site, DataNode node)
     {
         node.Allowing([.. Stance.Keys, "kills", "watch", "health", "closes", "opens"]);
