@@ -45,7 +45,7 @@ internal static class RoomBuilder
 
         if (node.Find("notice") is { } notice)
         {
-            Markers.Notice(site.Object.Child("Notice", new Vector3(0f, 0f, 8f)), 2.7f, notice.Text).m_ShowAtRoomStart = true;
+            AddNotice(site, notice.Text);
         }
 
         if (node.Get("switchLesson", false))
