@@ -31,7 +31,8 @@ public sealed class AircraftTests : FightTest
         shots = 0;
         Run(5);
         Assert.Equal(0, shots);
-        Assert.All(The<DroneDestroyHandler>("Drone").m_BrokenDroneRb, piece => Assert.InRange(piece.Transform.Position.Y, -0.1f, 1));
+        var pieces = The<DroneDestroyHandler>("Drone").m_BrokenDroneRb;
+        Assert.All(pieces, piece => Assert.InRange(piece.Transform.Position.Y, -0.1f, 1));
     }
 
     [Fact]

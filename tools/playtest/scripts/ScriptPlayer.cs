@@ -102,8 +102,17 @@ internal sealed class ScriptPlayer(Session session)
     /// <summary>The bot plays the level out and must win; given a name, it stops as soon as that shows.</summary>
     private void Fight(Step step)
     {
-        var outcome = new Bot(session).Fight(step.Words.Length == 0 ? null : () => Time.Frame % 6 == 0 && Sight.Shows(step.Name));
+        var lookedAt = Time.Frame;
+        var outcome = new Bot(session).Fight(step.Words.Length == 0 ? null : HasShown);
         Require(outcome == (step.Words.Length == 0 ? Outcome.Won : null), $"the bot {outcome}".ToLowerInvariant());
+
+        // Looking is slow, so it is done every few frames; the bot does not ask on every one.
+        bool HasShown()
+        {
+            var isDue = Time.Frame - lookedAt >= 6;
+            lookedAt = isDue ? Time.Frame : lookedAt;
+            return isDue && Sight.Shows(step.Name);
+        }
     }
 
     private void Film(string file, float frames, float interval)

@@ -104,7 +104,8 @@ internal static class Drones
     /// <summary>All drones share one loop, which would otherwise run until the level ends.</summary>
     private static void HushIfLast(Room room)
     {
-        if (!room.GetAllInChildren<FlyingVehicleMovement>().Exists(drone => drone.Enabled && !drone.Require<AICharacter>().IsDead))
+        var drones = room.GetAllInChildren<FlyingVehicleMovement>();
+        if (!drones.Exists(drone => drone.Enabled && !drone.Require<AICharacter>().IsDead))
         {
             AudioManager.Stop(Sounds.Drone);
         }

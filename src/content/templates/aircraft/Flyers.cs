@@ -4,7 +4,7 @@ using Valkor.Content.Sound;
 
 namespace Valkor.Content;
 
-/// <summary>What the drone and the gunship have in common: a machine that counts as an enemy, breaks, and fires real bullets.</summary>
+/// <summary>What the drone and the gunship share: a machine that counts as an enemy, breaks, and fires real bullets.</summary>
 internal static class Flyers
 {
     /// <summary>Metres a second: slow enough to see coming.</summary>

@@ -4,7 +4,7 @@ using Valkor.EnemyHelicopter;
 
 namespace Valkor.Content;
 
-/// <summary>Builds the boss helicopter: dormant, facing +z, and without phases until <see cref="GunshipEntry"/> adds them.</summary>
+/// <summary>Builds the boss helicopter: dormant, and without phases until <see cref="GunshipEntry"/> adds them.</summary>
 internal static class Gunship
 {
     /// <summary>From the helicopter's skids up to its cabin's floor.</summary>
@@ -132,6 +132,10 @@ internal static class Gunship
             AudioManager.Stop(Sounds.Rotor);
             AudioManager.Play(Sounds.SmallExplosion);
             BackKillCameraOff();
+
+            // No missile may kill the player who has just won.
+            Scenes.FindAll<HelicopterProjectile>().FindAll(missile => missile.m_Collider.Enabled)
+                .ForEach(missile => missile.Destroy());
         };
     }
 

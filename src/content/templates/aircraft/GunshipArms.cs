@@ -56,7 +56,7 @@ internal static class GunshipArms
             });
     }
 
-    /// <summary>Its solid is far wider than it looks: easy to hit, and stopped by the cover if it was aimed at a crouching player.</summary>
+    /// <summary>Its solid is wide: easy to hit, and stopped by the cover if it was aimed at a crouching player.</summary>
     private static EnemyProjectile Missile()
     {
         var missile = new SceneObject("Gunship missile") { Layer = Layers.Missile, Tag = Tags.Metal };

@@ -99,7 +99,8 @@ internal static class Aircraft
 
     private static void Airframe(SceneryBuilder m, Paint colour, Paint trim)
     {
-        var (body, canopy) = (Paint.Glossy(colour, .3), colour == Soot ? Rubber : Paint.Glossy(trim == Danger ? 0xe0a040 : 0x5fa0d4, .7));
+        var body = Paint.Glossy(colour, .3);
+        var canopy = colour == Soot ? Rubber : Paint.Glossy(trim == Danger ? 0xe0a040 : 0x5fa0d4, .7);
         m.LoftZ(
             [
                 Section(1.15, 1.65, 2.5, 2.6),
