@@ -17,6 +17,7 @@ internal static class Roofs
         new("bare-roof", Place, Bare, (14, 1, 30), null, 0x8d92a8, 0x9a8f9c, 0x84999f),
         new("roof-garden", Place, Garden, (14, 1, 28), null, 0xb99370),
         new("helipad", Place, Helipad, (20, 1, 22), null, 0x7b819a),
+        new("swimming-pool", Structure, SwimmingPool, (6, .3, 5)),
         new("bridge", Place, Bridge, (Gap, 1, 10)),
     ];
 
@@ -107,6 +108,18 @@ internal static class Roofs
         });
         m.Faces(default, p.Width, p.Depth, length => m.Put("floodlight", (length / 2 - 1.2, 0, 1.2), 135, size: (1.4, 6, .5)));
         m.Put("windsock", (p.Width / 2 - 5, 0, p.Depth / 2 - 1.2));
+    }
+
+    private static void SwimmingPool(SceneryBuilder m, Styling p)
+    {
+        var water = Paint.Glowing(0x2fb8e0, .8);
+        m.Solid(default, p.Size);
+        m.Patch((0, p.Height - .1, 0), p.Width, p.Depth, water);
+        m.Faces(default, p.Width, p.Depth, length => m.Block((0, 0, .2), (length, p.Height, .4), White, .04));
+        m.Row(p.Depth - 1, .25, z => m.Patch(
+            (p.Between(-.33, .33) * p.Width, p.Height - .09, z), p.Between(.3, .9), .08, water.Mix(White, .5)));
+        m.Torus((p.Width * .2, p.Height, p.Depth * .2), .4, .15, Pink, 10, 5);
+        m.Pool(default, Math.Max(p.Width, p.Depth), Cyan);
     }
 
     private static void Bridge(SceneryBuilder m, Styling p)
