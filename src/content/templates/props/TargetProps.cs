@@ -28,7 +28,12 @@ internal static class TargetProps
         foreach (var pane in prop.Transform.Children.Where(child => child.Name.StartsWith("Pane", StringComparison.Ordinal)))
         {
             pane.Require<MeshRenderer>().CastsShadows = false;
-            pane.Object.Add(new RevealWindow { m_MinMaxAlpha = new Vector2(0.92f, 0f), m_MinDistanceToReveal = 14f, m_RevealDuration = 2.4f });
+            pane.Object.Add(new RevealWindow
+            {
+                m_MinMaxAlpha = new Vector2(0.92f, 0f),
+                m_MinDistanceToReveal = 14f,
+                m_RevealDuration = 2.4f,
+            });
         }
     }
 

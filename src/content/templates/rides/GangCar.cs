@@ -22,7 +22,8 @@ internal static class GangCar
     private const float BlastRadius = 2.2f;
 
     /// <summary>The caller gives it the trigger that starts the chase.</summary>
-    public static EnemyCarController Build(PlayerCarController quarry, IEnumerable<Bandit> riders, int health, float gap, Color? colour)
+    public static EnemyCarController Build(
+        PlayerCarController quarry, IEnumerable<Bandit> riders, int health, float gap, Color? colour)
     {
         var root = new SceneObject("Gang car") { Layer = Layers.Prop, Tag = Tags.Metal };
         var model = root.Adopt(SceneryObjects.Prop(new Placement("gang-pickup") { Colour = colour }, Setting.Harbour));
@@ -34,7 +35,13 @@ internal static class GangCar
 
         // The agent brakes over this distance at the player's speed, which adds to the gap that it keeps.
         var braking = quarry.m_Speed * quarry.m_Speed / (2f * Acceleration);
-        var agent = root.Add(new NavAgent { Speed = TopSpeed, Acceleration = Acceleration, StoppingDistance = gap - braking, Radius = 0f });
+        var agent = root.Add(new NavAgent
+        {
+            Speed = TopSpeed,
+            Acceleration = Acceleration,
+            StoppingDistance = gap - braking,
+            Radius = 0f,
+        });
         root.Child("Obstacle").Add(new NavObstacle { Size = new Vector3(2f, 1.8f, 5f), Center = Vector3.Up * 0.9f });
 
         var explosion = Blast.AddTo(root.Child("Fuel tank", new Vector3(0f, 0.7f, -1.4f)), BlastRadius, damage: 1000);

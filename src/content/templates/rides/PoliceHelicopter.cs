@@ -8,7 +8,7 @@ internal sealed class PoliceHelicopter
     /// <summary>From the skids up to the cabin's floor.</summary>
     public const float FloorHeight = 0.6f;
 
-    /// <summary>From the cabin's middle towards the door: far enough back that its rail and the roof's edge frame the view.</summary>
+    /// <summary>From the cabin's middle towards the door, whose rail and top edge then frame the view.</summary>
     private const float SeatOffset = 0.15f;
 
     /// <param name="noseYaw">Where the nose points, from the root's forward direction.</param>
@@ -22,6 +22,8 @@ internal sealed class PoliceHelicopter
         airframe.Add(new HelicopterCameraShake { shakeAmount = 0.4f, shakeDuration = 3f, dampingSpeed = 0.5f });
         var model = airframe.Adopt(SceneryObjects.Prop("police-helicopter"));
         model.Add(new ObjectVibrationEffect { amplitude = 0.05f });
+        model.Part("Rotor").Spin(secondsATurn: 0.42f);
+        model.Part("Tail Rotor").Spin(secondsATurn: 0.17f, tilt: Vector3.Forward * 90f);
         LeftDoor = Slide(model.Part("Door Left"), -1f);
         RightDoor = Slide(model.Part("Door Right"), 1f);
         Meshes = model.GetAllInChildren<MeshRenderer>(includeInactive: true);
@@ -29,7 +31,8 @@ internal sealed class PoliceHelicopter
         // The cabin's floor, and the left skid as a step up to it.
         var floor = frame.Child("Floor", new Vector3(-SeatOffset, -FloorHeight / 2f, 0f));
         floor.Add(new BoxCollider { Size = new Vector3(2f, FloorHeight, 2.3f) });
-        floor.Add(new BoxCollider { Size = new Vector3(1f, FloorHeight / 2f, 2.3f), Center = new Vector3(-1.2f, -FloorHeight / 4f, 0f) });
+        floor.Child("Step", new Vector3(-1.2f, -FloorHeight / 4f, 0f))
+            .Add(new BoxCollider { Size = new Vector3(1f, FloorHeight / 2f, 2.3f) });
     }
 
     public SceneObject Root { get; } = new("Police helicopter");
@@ -46,7 +49,7 @@ internal sealed class PoliceHelicopter
 
     public List<MeshRenderer> Meshes { get; }
 
-    /// <summary>A viewpoint on a mount that keeps the helicopter in the picture, and outranks the player's while it is on.</summary>
+    /// <summary>A viewpoint that keeps the helicopter in the picture, and outranks the player's while it is on.</summary>
     public SceneObject FilmFrom(SceneObject mount) => mount.Child(PlayerCameras.OutsideName)
         .Add(new VirtualCamera { Priority = 300, FieldOfView = 60f, LookAt = Root.Child("Subject", Vector3.Up).Transform })
         .Object;

@@ -90,12 +90,14 @@ internal static class Chase
             throw entry["riders"].Expected("one or two kinds of gunman");
         }
 
-        var car = GangCar.Build(player, riders, entry.Get("health", 450), entry.Get("gap", 17f), entry.Get<Color?>("colour", null));
+        var car = GangCar.Build(
+            player, riders, entry.Get("health", 450), entry.Get("gap", 17f), entry.Get<Color?>("colour", null));
         car.m_RoomStartTrigger = start;
         car.StartAtRoomStartTrigger = index < Lanes.Length;
 
         // Those that wait are parked further back, for the one frame before they are hidden.
-        var place = new Vector3(Lanes[index % 2], 0f, player.Transform.Position.Z - HeadStart * (1 + index / 2) - 4f * (index % 2));
+        var (row, lane) = Math.DivRem(index, Lanes.Length);
+        var place = new Vector3(Lanes[lane], 0f, player.Transform.Position.Z - HeadStart * (1 + row) - 4f * lane);
         site.Object.Adopt(car.Object).Transform.SetPose(place, Quaternion.Identity);
         return car;
     }

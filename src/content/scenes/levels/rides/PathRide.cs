@@ -11,7 +11,7 @@ internal static class PathRide
     // Metres a second.
     private const float SweepSpeed = 0.7f, SlowSpeed = 4f, LeavingSpeed = 7f, CruiseSpeed = 11f;
 
-    /// <summary>Metres to either side of a room's position: of its sweep, and of the straight on which it is flown slowly.</summary>
+    /// <summary>Metres to either side of a room's position: of its sweep, and of the slow straight.</summary>
     private const float SweepReach = 2f, SlowReach = 8f;
 
     /// <summary>Where the take-off is filmed from: behind the parked helicopter, on the side of its closed door.</summary>
@@ -76,10 +76,12 @@ internal static class PathRide
     {
         var leaving = index == 0 ? [] : Beside(level.Rooms[index - 1], SweepReach, -SweepReach, -SlowReach);
         var arriving = Beside(level.Rooms[index], SlowReach, (SlowReach + SweepReach) / 2f, SweepReach);
-        return AddPath(level, pilot, $"Leg {index + 1}", [.. leaving, .. route, .. arriving], index == 0 ? CruiseSpeed : SlowSpeed);
+        var speed = index == 0 ? CruiseSpeed : SlowSpeed;
+        return AddPath(level, pilot, $"Leg {index + 1}", [.. leaving, .. route, .. arriving], speed);
     }
 
-    private static void AddHover(RoomSite site, HelicopterChangePath pilot, HelicopterMoveAlongPath leg, HelicopterMoveAlongPath? next)
+    private static void AddHover(
+        RoomSite site, HelicopterChangePath pilot, HelicopterMoveAlongPath leg, HelicopterMoveAlongPath? next)
     {
         var sweep = AddPath(site.Level, pilot, "Sweep", Beside(site, SweepReach, -SweepReach), SweepSpeed);
         var turn = pilot.Object.Add(new HelicopterChangeDirection { m_Path = sweep, m_RotationSpeed = 90f });

@@ -13,7 +13,8 @@ internal static class TowerRide
     {
         Rides.StayAboard(level, node.Allowing("centre", "from", "seconds"));
         var rooms = level.Rooms.ConvertAll(site => site.Room);
-        if (rooms.Count < 2 || rooms.Zip(rooms.Skip(1)).Any(pair => pair.Second.Transform.Position.Y <= pair.First.Transform.Position.Y))
+        var heights = rooms.ConvertAll(room => room.Transform.Position.Y);
+        if (rooms.Count < 2 || heights.Zip(heights.Skip(1)).Any(pair => pair.Second <= pair.First))
         {
             throw level.Node["rooms"].Expected("two rooms or more, each higher than the one before");
         }
