@@ -56,7 +56,21 @@ public static class Controls
         public PelkButton Link(string name, LocalisedString caption)
         {
             var button = parent.Pressable(name).Sized(520, Theme.TouchSize);
-            button.Note(caption, 46);
+            var words = button.Note(caption, 46);
+            words.With(new ButtonTransitionResponse
+            {
+                m_Button = button,
+                m_TargetType = ButtonTransitionResponse.TargetType.Text,
+                m_ColorTint = true,
+                m_ColorBlock = new()
+                {
+                    Normal = words.Color,
+                    Selected = words.Color,
+                    Highlighted = Color.White,
+                    Pressed = Color.White,
+                    Disabled = words.Color.WithAlpha(0.5f),
+                },
+            });
             return button;
         }
 
@@ -124,6 +138,10 @@ public static class Controls
         button.Clicked.Bind(action);
         return button;
     }
+
+    /// <summary>Has its clicks reported to analytics under a name, if it is given one.</summary>
+    public static T Tracked<T>(this T button, AnalyticsController.TrackedButtons? name)
+        where T : Button => name is null ? button : button.With(new PointerClickAnalytics { m_Button = name.Value });
 
     private static Image SwitchFace(Component area, Color color, Alignment knob)
     {

@@ -4,8 +4,12 @@ namespace Valkor;
 public readonly record struct SheetLine(int Number, string[] Cells)
 {
     /// <summary>The lines below the titles, without carriage returns or trailing blank lines.</summary>
-    public static List<SheetLine> Split(string sheet) =>
-        [.. sheet.TrimEnd().Split('\n').Select((line, i) => new SheetLine(i + 1, line.TrimEnd('\r').Split('\t'))).Skip(1)];
+    public static List<SheetLine> Split(string sheet)
+    {
+        var lines = sheet.Split('\n');
+        var count = Array.FindLastIndex(lines, line => !string.IsNullOrWhiteSpace(line)) + 1;
+        return [.. lines.Take(count).Select((line, i) => new SheetLine(i + 1, line.TrimEnd('\r').Split('\t'))).Skip(1)];
+    }
 
     /// <summary>Empty beyond the last cell.</summary>
     public string Text(int column) => column < Cells.Length ? Cells[column].Trim() : "";

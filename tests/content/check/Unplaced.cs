@@ -13,6 +13,17 @@ internal static class Unplaced
         ("SilhouetteEffect also covers the gun and the plates", [typeof(SilhouetteEffectRemastered)]),
         ("A GunWeapon moves its own tracers", [typeof(EnemyWeaponBulletTrail), typeof(EnemyWeaponBulletTrain)]),
         ("No clip animates a place on a path", [typeof(SetSplinePosition)]),
+        ("Hands out currency, as the debug panel does", [typeof(AddDummyCurrency)]),
+        ("Materials are made in code, at one resolution", [typeof(HighResMaterialSwapper), typeof(HighResMaterialSwapperSimple)]),
+        ("The framework's own, which the game never calls",
+        [
+            typeof(Pelkit.SceneLoading.SceneLoader), typeof(SceneTransition), typeof(InternetReachabilityService),
+            typeof(TapEventListeners),
+        ]),
+        ("Only on the older level chooser", [typeof(SwipeEventListeners)]),
+        ("Layout groups notice their children's changes", [typeof(LayoutGroupRebuilder)]),
+        ("Signals bind the AudioManager directly", [typeof(PlayAudio)]),
+        ("Its tween dies with every level load; a Spinner's turning does not", [typeof(RotateObjectUI)]),
         ("Marks that nothing reads",
         [
             typeof(EnemySkins), typeof(EnemySkinController), typeof(FlashLightHelper), typeof(PlayerFOV),

@@ -97,8 +97,10 @@ public sealed class ProgressionTests : ProgressionTest
         Vega.Import("Tier\tHealth\tSpeed\tAccuracy\r\n0\t80.9\t1\t2\r\n\r\n");
         Assert.Equal(3, Assert.Throws<SheetException>(() => Vega.Import("titles\n0\t1\t2\t3\n1\t5")).Line);
         Assert.Equal(80, Assert.Single(Vega.Stats).Health);
+        Assert.Equal(["1", ""], Assert.Single(SheetLine.Split("titles\n1\t\n\t\n")).Cells);
 
-        Assert.Equal(7, Assert.Throws<SheetException>(() => Gadfly.Import(Gadfly.ImportData.Replace("Gadfly", "Other").Replace("1-3", "?"))).Line);
+        var malformed = Gadfly.ImportData.Replace("Gadfly", "Other").Replace("1-3", "?");
+        Assert.Equal(7, Assert.Throws<SheetException>(() => Gadfly.Import(malformed)).Line);
         Assert.Equal(("Gadfly", 13), (Gadfly.DisplayName, Gadfly.Stats.Count));
     }
 

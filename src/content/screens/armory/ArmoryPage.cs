@@ -31,6 +31,8 @@ internal static class ArmoryPage
         (upgrade.m_WeaponPreview, upgrade.m_WeaponStatsUI) = (preview, stats);
         (upgrade.m_AttachmentTabsHandler, upgrade.m_ArmoryTutorial) = (attachments, tutorial);
         var shop = preview.m_WeaponShopButtons = ShopButtons(actions, preview, upgrade, attachments);
+        shop.m_BuyButton.Tracked(TrackedNames.Of(set.Class).Buy);
+        upgrade.m_UpgradeButtonPlus.Require<Button>().Tracked(TrackedNames.Of(set.Class).Upgrade);
 
         var grid = new GridLayout { Columns = 4, CellSize = ItemSize, Spacing = new(16), ChildAlignment = Alignment.Top };
         var list = panel.Scroll("Weapon list", grid).At(Alignment.Bottom, 0, 0, 1040, ItemSize.Y + 16);

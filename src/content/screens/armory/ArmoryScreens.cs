@@ -60,7 +60,8 @@ public static class ArmoryScreens
         foreach (var (index, set) in OwnedClasses().Index())
         {
             var tab = ClassTab(tabs, set.Class).At(Alignment.Left, index * 340, 0, 320, 120);
-            tab.Button.OnClick(() => tab.RequireInParents<ArmoryUI>().OpenTab((int)set.Class));
+            tab.Button.OnClick(() => tab.RequireInParents<ArmoryUI>().OpenTab((int)set.Class))
+                .Tracked(TrackedNames.Of(set.Class).Tab);
             var page = ArmoryPage.Build(pages, set, tutorial);
             var guns = page.Require<WeaponSelectionUI>().WeaponSelectionItems.ConvertAll(item => item.Transform);
             tab.With(new NotificationGroupBadge { m_NotificationBadgeUI = tab.BadgeView(), m_Transforms = guns });

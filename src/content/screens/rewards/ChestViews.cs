@@ -91,7 +91,15 @@ public static class ChestViews
     public static RewardCard SingleCard(Component parent)
     {
         var card = RewardViews.Card(parent, 400, 460).At(Alignment.Centre, 0, 510, 400, 460).Hidden();
-        card.Text("reward.tap", 46).At(Alignment.Centre, 0, -940, 900, 70);
+        var hint = card.Text("reward.tap", 46).At(Alignment.Centre, 0, -940, 900, 70);
+        hint.With(new TextFadeAndBlinkEffect
+        {
+            m_Text = hint,
+            m_FadeInDuration = 0.3f,
+            m_FadeOutDuration = 1.1f,
+            m_FadeInEase = Ease.OutQuad,
+            m_FadeOutEase = Ease.InCubic,
+        });
         return card;
     }
 

@@ -11,11 +11,12 @@ public sealed class CustomVerticalLayoutGroup : VerticalLayout
     private const float LongestMove = 2f;
 
     private Sequence? _sequence;
+    private RectTransform? _moving;
 
     /// <param name="onUpdate">Told how much of the row's own move has passed, 0..1.</param>
     public void MoveItem(int currentItemIndex, int targetindex, Action? onComplete, Action<float>? onUpdate)
     {
-        var row = Row(currentItemIndex);
+        var row = _moving = Row(currentItemIndex);
         var move = MoveTargetItem(currentItemIndex, targetindex);
         move.OnUpdate(() => onUpdate?.Invoke(move.Duration > 0 ? move.Elapsed / move.Duration : 1f));
 
@@ -53,6 +54,7 @@ public sealed class CustomVerticalLayoutGroup : VerticalLayout
     {
         base.WhenDisabled();
         _sequence?.Kill();
+        _moving.OrNull()?.LocalScale = Vector3.One;
     }
 
     private RectTransform Row(int index) => (RectTransform)Transform.Children[index];

@@ -54,7 +54,7 @@ public sealed class Currency : DataAsset, ICleanupOnExitingPlaymode
         }
     }
 
-    /// <summary>Without <paramref name="sentEvent"/>, counters show the change only after a later <see cref="Refresh"/>.</summary>
+    /// <summary>Without <paramref name="sentEvent"/>, counters show the change only after a <see cref="Refresh"/>.</summary>
     public void AddToAccount(int amount, FlowType flowType, string place, bool sentEvent = true)
     {
         var reason = flowType switch
@@ -64,7 +64,8 @@ public sealed class Currency : DataAsset, ICleanupOnExitingPlaymode
             _ => ResourceFlowReason.Other,
         };
         Change(Math.Abs(amount), sentEvent);
-        AnalyticsController.Instance?.ResourceFlow(ResourceFlowType.Source, Name, Math.Abs(amount), CurrencyInAccount, reason, place);
+        AnalyticsController.Instance?.ResourceFlow(
+            ResourceFlowType.Source, Name, Math.Abs(amount), CurrencyInAccount, reason, place);
     }
 
     /// <summary>An overdraft leaves 0. Every deduction is reported with the same reason, whatever the flow type.</summary>

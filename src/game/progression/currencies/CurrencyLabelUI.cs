@@ -76,13 +76,15 @@ public sealed class CurrencyLabelUI : Component
 
     private void OnCurrencyUpdated() => UpdateText(true);
 
-    private void CountTo(int total) =>
-        Helper.AnimateNumberForText(m_CurrencyText, _currentAmount, total, 0.2f, true, CurrencyTextPrefix, CurrencyTextSuffix, () =>
-        {
-            m_CurrencyText.Transform.TweenScale(1f, 0.1f).Delayed(0.25f);
-            FitContainer(animate: true);
-            _currentAmount = total;
-        });
+    private void CountTo(int total) => Helper.AnimateNumberForText(
+        m_CurrencyText, _currentAmount, total, 0.2f, true, CurrencyTextPrefix, CurrencyTextSuffix, () => Settle(total));
+
+    private void Settle(int total)
+    {
+        m_CurrencyText.Transform.TweenScale(1f, 0.1f).Delayed(0.25f);
+        FitContainer(animate: true);
+        _currentAmount = total;
+    }
 
     private void FitContainer(bool animate)
     {

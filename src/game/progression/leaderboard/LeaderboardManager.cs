@@ -1,6 +1,6 @@
 namespace Valkor;
 
-/// <summary>A simulated leaderboard: ranks of made-up users, whom the player passes with experience, kills and headshots.</summary>
+/// <summary>A simulated leaderboard: ranks of made-up users, whom the player passes by XP, kills and headshots.</summary>
 public sealed class LeaderboardManager : ScriptableSingletonBase<LeaderboardManager>
 {
     public const string PlayerName = "Player";
@@ -55,7 +55,8 @@ public sealed class LeaderboardManager : ScriptableSingletonBase<LeaderboardMana
 
     public bool CanUpdatePlayerRank() => GetLeaderboardData().GetPlayerPlacementIndex() == 0 && !IsRankMaxed;
 
-    public LeaderboardData GetLeaderboardData() => new() { m_Rank = m_Ranks[_playerRank], m_UsersData = GetUsersData(_playerRank) };
+    public LeaderboardData GetLeaderboardData() =>
+        new() { m_Rank = m_Ranks[_playerRank], m_UsersData = GetUsersData(_playerRank) };
 
     /// <summary>A rank's rows, best first, with the player at the stored placement.</summary>
     public List<UserData> GetUsersData(int rankIndex)
@@ -133,7 +134,8 @@ public sealed class LeaderboardManager : ScriptableSingletonBase<LeaderboardMana
 
         public List<UserData> UserDatas => m_UsersData;
 
-        public void GenerateRankUserData(IReadOnlyList<string> userNames, int startFrom, int totalUserCount, IReadOnlyList<Sprite> flags, Rng random)
+        public void GenerateRankUserData(
+            IReadOnlyList<string> userNames, int startFrom, int totalUserCount, IReadOnlyList<Sprite> flags, Rng random)
         {
             m_UsersData = [.. Enumerable.Range(0, totalUserCount).Select(Generate).OrderBy(user => user.Score)];
 
@@ -146,7 +148,8 @@ public sealed class LeaderboardManager : ScriptableSingletonBase<LeaderboardMana
                 m_Icon = random.Pick(flags),
             };
 
-            int Along((int X, int Y) range, Curve curve, int i) => (int)Maths.Lerp(range.X, range.Y, curve.Evaluate((i + 1f) / totalUserCount));
+            int Along((int X, int Y) range, Curve curve, int i) =>
+                (int)Maths.Lerp(range.X, range.Y, curve.Evaluate((i + 1f) / totalUserCount));
         }
     }
 }

@@ -83,7 +83,8 @@ public sealed class GameplayRecords : ScriptableSingletonBase<GameplayRecords>
         }
     }
 
-    public void SaveRecordedWeaponsName() => Preferences.SetString(RecordedWeaponsNameSaveKey, JsonHelper.ToJson(WeaponRecords.Keys.ToArray()));
+    public void SaveRecordedWeaponsName() =>
+        Preferences.SetString(RecordedWeaponsNameSaveKey, JsonHelper.ToJson(WeaponRecords.Keys.ToArray()));
 
     protected override void WhenLoaded()
     {

@@ -12,7 +12,8 @@ public sealed class PlayerManager : ScriptableSingletonBase<PlayerManager>, ICle
 
     /// <summary>The default character stands in for a stored one that no longer exists.</summary>
     public PlayerData CurrenlyEquippedCharacter => _equipped ??=
-        CharacterDatas.Find(character => character.UniqueName == Preferences.GetString(EquippedCharacterSaveKey)) ?? m_DefaultCharacter;
+        CharacterDatas.Find(character => character.UniqueName == Preferences.GetString(EquippedCharacterSaveKey))
+        ?? m_DefaultCharacter;
 
     public void EquipCharacter(PlayerData? character)
     {

@@ -13,7 +13,8 @@ public sealed class PlayerStatsHandler : Component
     protected override void WhenCreated()
     {
         var hit = (int)(LevelManager.Instance.GetCurrentEnemyDamageMultiplier() * ENEMY_BASE_DAMAGE);
-        var health = Maths.Clamp(PlayerManager.Instance.CurrenlyEquippedCharacter.GetCurrentStat().Health, FewestHits * hit, MostHits * hit);
+        var tier = PlayerManager.Instance.CurrenlyEquippedCharacter.GetCurrentStat();
+        var health = Maths.Clamp(tier.Health, FewestHits * hit, MostHits * hit);
         var factor = LevelManager.Instance.GetCurrentLevelData().IsBonusLevel ? BonusLevelHealthFactor : 1;
         this.Require<PlayerHealth>().Health.SetMaxHealth(health * factor);
     }

@@ -12,8 +12,9 @@ public sealed class PlayerInvincibilityConfigReader : RemoteConfigReader
 
     public void SetDataFromLevelManager() => AllData = new Data
     {
-        CoverTimeList =
-            [.. LevelManager.Instance.AllLevelData.Select((level, i) => new CoverData { Level = i, CoverTime = level.CoverDurationMultiplier })],
+        CoverTimeList = LevelManager.Instance.AllLevelData
+            .Select((level, i) => new CoverData { Level = i, CoverTime = level.CoverDurationMultiplier })
+            .ToList(),
     };
 
     protected override void Apply(string json)

@@ -63,7 +63,8 @@ public sealed partial class WeaponData
 
     /// <summary>Whether the weapon offers this kind; skins are not a kind on offer.</summary>
     public bool IsAvailable(AttachmentType type) =>
-        type is >= AttachmentType.Scope and <= AttachmentType.Grip && ((int)m_AvailableAttachmentType >> ((int)type - 1) & 1) != 0;
+        type is >= AttachmentType.Scope and <= AttachmentType.Grip
+        && ((int)m_AvailableAttachmentType >> ((int)type - 1) & 1) != 0;
 
     public bool HasNoAvailableAttachmentType() => m_AvailableAttachmentType == AvailableAttachmentType.None;
 

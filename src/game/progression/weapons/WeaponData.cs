@@ -76,7 +76,7 @@ public sealed partial class WeaponData : DataAsset, ICleanupOnExitingPlaymode
         }
     }
 
-    /// <summary>Always an index into <see cref="Stats"/>, even when the stored tier is from a longer table. A write is not stored.</summary>
+    /// <summary>Always an index into <see cref="Stats"/>, whatever is stored. A write is not stored.</summary>
     public int Tier
     {
         get => WithinTable(DebugTier ? DebugTierNo : _tier ??= StoredTier);

@@ -28,7 +28,8 @@ public sealed class WeaponInventory : ScriptableSingletonBase<WeaponInventory>
         return set.Weapons.ElementAtOrDefault(Math.Min(position, set.Weapons.Count - 1));
     }
 
-    public void EquipWeapon(WeaponData weapon) => SetWeaponCurrentValue(weapon.Class, SetOf(weapon.Class)?.Weapons.IndexOf(weapon) ?? -1);
+    public void EquipWeapon(WeaponData weapon) =>
+        SetWeaponCurrentValue(weapon.Class, SetOf(weapon.Class)?.Weapons.IndexOf(weapon) ?? -1);
 
     public void ResetWeaponClassToDefaultEquipIndex(WeaponClass weaponClass)
     {
@@ -38,14 +39,16 @@ public sealed class WeaponInventory : ScriptableSingletonBase<WeaponInventory>
         }
     }
 
-    public void SetWeaponCurrentValue(WeaponClass weaponClass, int value) => Preferences.SetInt(GetWeaponEquipSaveKey(weaponClass), value);
+    public void SetWeaponCurrentValue(WeaponClass weaponClass, int value) =>
+        Preferences.SetInt(GetWeaponEquipSaveKey(weaponClass), value);
 
     public List<WeaponData>? GetWeaponDataByClass(WeaponClass weaponClass) => SetOf(weaponClass)?.Weapons.ToList();
 
     public List<WeaponData> GetAllWeaponData() => [.. Set.SelectMany(set => set.Weapons)];
 
     /// <summary>Counts pistols only.</summary>
-    public int GetTotalPurchasedWeaponCount() => GetAllWeaponData().Count(weapon => weapon.Class == WeaponClass.Pistol && weapon.BuyState);
+    public int GetTotalPurchasedWeaponCount() =>
+        GetAllWeaponData().Count(weapon => weapon.Class == WeaponClass.Pistol && weapon.BuyState);
 
     public void UnlockAllWeapons() => GetAllWeaponData().ForEach(weapon => weapon.Unlocked = true);
 
@@ -53,7 +56,8 @@ public sealed class WeaponInventory : ScriptableSingletonBase<WeaponInventory>
     public bool TryGetCurrentWeaponReward(int levelNumber, [NotNullWhen(true)] out WeaponRewardData? data)
     {
         data = WeaponRewardSchedule.Contains(levelNumber)
-            ? WeaponRewards.OrderBy(row => row.Offered).FirstOrDefault(row => !row.m_WeaponData.BuyState || (row.m_GiveSkin && row.IsSkinValid))
+            ? WeaponRewards.OrderBy(row => row.Offered)
+                .FirstOrDefault(row => !row.m_WeaponData.BuyState || (row.m_GiveSkin && row.IsSkinValid))
             : null;
         return data is not null;
     }
@@ -70,7 +74,7 @@ public sealed class WeaponInventory : ScriptableSingletonBase<WeaponInventory>
 
     private WeaponSet? SetOf(WeaponClass weaponClass) => Set.Find(set => set.Class == weaponClass);
 
-    /// <summary>One class's weapons in display order. The equipped one is stored by position, so new weapons go at the end.</summary>
+    /// <summary>One class's weapons in display order. The equipped one is stored by position: add new ones last.</summary>
     public sealed class WeaponSet
     {
         public WeaponClass Class;

@@ -37,7 +37,8 @@ internal static class WeaponSheet
     }
 
     private static (int, int) LevelRange(SheetLine line) =>
-        line.Text(HeaderColumn).Split('-') is [var from, var to] && int.TryParse(from, out var min) && int.TryParse(to, out var max)
+        line.Text(HeaderColumn).Split('-') is [var from, var to]
+        && int.TryParse(from, out var min) && int.TryParse(to, out var max)
             ? (min, max)
             : throw line.Malformed(HeaderColumn, "a range such as 1-3");
 

@@ -92,7 +92,9 @@ public sealed class ProgressRewardPanel : Component
 
     private void PlayClaimEffect(CurrencyReward reward)
     {
-        m_CurrencyParticle.Attractor = reward.Target();
+        var currencies = CurrencyManager.Instance;
+        var isMaterial = reward.m_Currency == currencies.WeaponUpgrade || reward.m_Currency == currencies.CharacterUpgrade;
+        m_CurrencyParticle.Attractor = isMaterial ? MainMenuRefHolder.Instance.MissionIconPos : reward.Target();
         m_CurrencyParticle.Sprite = reward.RewardIcon;
         m_CurrencyParticle.Burst = Math.Min(reward.m_Amount, MaxParticles);
         m_CurrencyParticle.Play();

@@ -55,9 +55,10 @@ public sealed class ChestDataGenerator
         };
     }
 
-    private WeaponUnlockReward? WeaponItem() => Reached<RewardWeaponData>(entry => !entry.m_WeaponData.BuyState) is [var first, ..]
-        ? new WeaponUnlockReward { RewardType = RewardType.Weapon, m_WeaponData = first.m_WeaponData }
-        : null;
+    private WeaponUnlockReward? WeaponItem() =>
+        Reached<RewardWeaponData>(entry => !entry.m_WeaponData.BuyState) is [var first, ..]
+            ? new WeaponUnlockReward { RewardType = RewardType.Weapon, m_WeaponData = first.m_WeaponData }
+            : null;
 
     private PlayerSkinReward? SkinItem(RewardType type)
     {
@@ -69,9 +70,15 @@ public sealed class ChestDataGenerator
 
     private WeaponAttachmentReward? AttachmentItem(RewardType type) =>
         Reached<RewardWeaponAttachmentData>(entry => entry.RewardType == type && entry.IsValidAttachment()) is [var first, ..]
-            ? new WeaponAttachmentReward { RewardType = type, m_WeaponData = first.m_WeaponData!, AttachmentData = first.m_Attachment! }
+            ? new WeaponAttachmentReward
+            {
+                RewardType = type,
+                m_WeaponData = first.m_WeaponData!,
+                AttachmentData = first.m_Attachment!,
+            }
             : null;
 
     private List<T> Reached<T>(Func<T, bool> isEligible)
-        where T : IRewardData => [.. Pool.OfType<T>().Where(entry => entry.IsMinimumLevelCompleted(_levelNo) && isEligible(entry))];
+        where T : IRewardData =>
+        [.. Pool.OfType<T>().Where(entry => entry.IsMinimumLevelCompleted(_levelNo) && isEligible(entry))];
 }

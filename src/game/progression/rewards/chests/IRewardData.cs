@@ -12,5 +12,6 @@ public interface IRewardData
 /// <summary>Questions about pool entries.</summary>
 public static class RewardDataExtensions
 {
-    public static bool IsMinimumLevelCompleted(this IRewardData rewardData, int currentLevel) => rewardData.MinLevelNo < currentLevel;
+    public static bool IsMinimumLevelCompleted(this IRewardData rewardData, int currentLevel) =>
+        rewardData.MinLevelNo < currentLevel;
 }

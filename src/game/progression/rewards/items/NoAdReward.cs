@@ -15,5 +15,6 @@ public sealed class NoAdReward : IRewardableItem, IValidationChecker
 
     public void GrantReward() => PurchaseManager.SetNoAdsAsPurchased();
 
-    public void RewardGrantEffect(RewardCard? rewardCard) => rewardCard.OrNull()?.SendRewardCard(MainMenuRefHolder.Instance.MissionIconPos, null);
+    public void RewardGrantEffect(RewardCard? rewardCard) =>
+        rewardCard.OrNull()?.SendRewardCard(MainMenuRefHolder.Instance.MissionIconPos, null);
 }

@@ -16,5 +16,6 @@ public sealed class PlayerCardReward : IRewardableItem
 
     public void GrantReward() => PlayerData.AddCards(NoOfCards, "Chest");
 
-    public void RewardGrantEffect(RewardCard? rewardCard) => rewardCard.OrNull()?.SendRewardCard(MainMenuRefHolder.Instance.CharIconPos, null);
+    public void RewardGrantEffect(RewardCard? rewardCard) =>
+        rewardCard.OrNull()?.SendRewardCard(MainMenuRefHolder.Instance.CharIconPos, null);
 }

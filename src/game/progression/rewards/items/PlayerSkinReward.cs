@@ -16,5 +16,6 @@ public sealed class PlayerSkinReward : IRewardableItem
 
     public void GrantReward() => Skin.UnlockAsReward(showNotification: true);
 
-    public void RewardGrantEffect(RewardCard? rewardCard) => rewardCard.OrNull()?.SendRewardCard(MainMenuRefHolder.Instance.CharIconPos, null);
+    public void RewardGrantEffect(RewardCard? rewardCard) =>
+        rewardCard.OrNull()?.SendRewardCard(MainMenuRefHolder.Instance.CharIconPos, null);
 }

@@ -26,5 +26,6 @@ public class WeaponAttachmentReward : IRewardableItem
 
     public void GrantReward() => m_WeaponData.UnlockAttachment(AttachmentData, showNotification: true);
 
-    public void RewardGrantEffect(RewardCard? rewardCard) => rewardCard.OrNull()?.SendRewardCard(MainMenuRefHolder.Instance.GunIconPos, null);
+    public void RewardGrantEffect(RewardCard? rewardCard) =>
+        rewardCard.OrNull()?.SendRewardCard(MainMenuRefHolder.Instance.GunIconPos, null);
 }

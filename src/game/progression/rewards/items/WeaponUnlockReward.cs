@@ -15,5 +15,6 @@ public sealed class WeaponUnlockReward : IRewardableItem
 
     public void GrantReward() => m_WeaponData.UnlockAsReward();
 
-    public void RewardGrantEffect(RewardCard? rewardCard) => rewardCard.OrNull()?.SendRewardCard(MainMenuRefHolder.Instance.GunIconPos, null);
+    public void RewardGrantEffect(RewardCard? rewardCard) =>
+        rewardCard.OrNull()?.SendRewardCard(MainMenuRefHolder.Instance.GunIconPos, null);
 }

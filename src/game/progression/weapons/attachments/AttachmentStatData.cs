@@ -1,4 +1,5 @@
 namespace Valkor;
 
 /// <summary>The summed bonuses of a weapon's equipped attachments.</summary>
-public readonly record struct AttachmentStatData(int CombatPower, int Damage, int RoundsPerMinute, int TotalAmmunition, float ReloadSpeed);
+public readonly record struct AttachmentStatData(
+    int CombatPower, int Damage, int RoundsPerMinute, int TotalAmmunition, float ReloadSpeed);

@@ -11,5 +11,6 @@ public sealed class StatReward
     public int MaxNoOfStats => m_WeaponData?.Stats.Count - 1 ?? 0;
 
     /// <summary>The attachments that the row can name.</summary>
-    public List<AttachmentData> AttachmentsData => m_WeaponData?.AttachmentCompatibilities.ConvertAll(slot => slot.AttachmentData) ?? [];
+    public List<AttachmentData> AttachmentsData =>
+        m_WeaponData?.AttachmentCompatibilities.ConvertAll(slot => slot.AttachmentData) ?? [];
 }

@@ -38,12 +38,13 @@ public sealed class InGameWeaponPreloader : Component
         return classes.Select(WeaponInventory.Instance.GetEquippedWeaponOfType);
     }
 
-    private WeaponClass SingleClass(LevelData current) => LevelManager.Instance.AllLevelData[LevelManager.Instance.CurrentLevelIndex] switch
-    {
-        { IsBonusLevel: true } => WeaponClass.Pistol,
-        { WeaponClasses: [var only] } => only,
-        _ => m_LoadSelected ? Stored.SelectedWeaponClass : current.WeaponClasses[0],
-    };
+    private WeaponClass SingleClass(LevelData current) =>
+        LevelManager.Instance.AllLevelData[LevelManager.Instance.CurrentLevelIndex] switch
+        {
+            { IsBonusLevel: true } => WeaponClass.Pistol,
+            { WeaponClasses: [var only] } => only,
+            _ => m_LoadSelected ? Stored.SelectedWeaponClass : current.WeaponClasses[0],
+        };
 
     private IEnumerator Preload()
     {
