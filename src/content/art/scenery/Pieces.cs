@@ -9,7 +9,7 @@ public static class Pieces
         ("cover", [.. Covers.All, .. Structures.All]),
         ("props", [.. Breakables.All, .. Doors.All, .. Chests.All]),
         ("vehicles", [.. Cars.All, .. Trains.All, .. Aircraft.All]),
-        ("downtown", [.. Streets.All, .. Buildings.All, .. Interiors.All]),
+        ("downtown", [.. Streets.All, .. Buildings.All, .. Interiors.All, .. Parking.All, .. BuildingSite.All]),
         ("furniture", [.. StreetFurniture.All, .. Furniture.All]),
         ("harbour", [.. Docks.All, .. Shipping.All, .. Yard.All, .. Fishery.All, .. Highway.All]),
         ("skyline", [.. Roofs.All, .. RoofGear.All, .. Towers.All, .. Lounges.All]),

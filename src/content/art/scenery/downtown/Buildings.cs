@@ -20,6 +20,7 @@ internal static class Buildings
         new("shop", Place, Shop, (8, 14, 9), null, Renders),
         new("tenement", Place, Tenement, (9, 14, 9), null, 0xc58670, 0xb59a8a, 0xd1a380, 0xa58f9a),
         new("bank-front", Place, BankFront, (18, 11, 1), null, 0xe6dcc6),
+        new("police-station", Place, PoliceStation, (18, 10, 1), null, 0xe6ebf2),
         new("clock-tower", Place, ClockTower, (6, 26, 6), null, 0xe2c9a3),
     ];
 
@@ -197,6 +198,26 @@ internal static class Buildings
         m.Plate((0, eaves + 2.35, -2.35), Contour.Star(12, .62), .1, Brass, .03);
         m.Text((0, eaves + 2.35, -2.42), "$", .7, Navy);
         m.Sign((0, 3.7, -.1), 3, .7, p.Text ?? "BANK", Navy, Brass);
+    }
+
+    /// <summary>A front with a hall's opening in it, under a chequered canopy and the force's badge.</summary>
+    private static void PoliceStation(SceneryBuilder m, Styling p)
+    {
+        var (wall, blue, wing) = (Paint.Glowing(p.Paint, .25), Paint.Glowing(0x3563b8, .3), (p.Width - Doors.Opening.X) / 2);
+        m.Block((0, Doors.Opening.Y, p.Depth / 2), (Doors.Opening.X, p.Height - Doors.Opening.Y, p.Depth), wall);
+        m.Mirror(() => m.Turned(((p.Width - wing) / 2, 0, 0), 0, () =>
+        {
+            m.Mass((0, 0, p.Depth / 2), (wing, p.Height, p.Depth), wall);
+            m.Block(default, (wing, 1, .14), blue);
+            m.Row(wing - 1, 2.1, x => m.Posts(5.8, 2.9, y => Window(m, p, (x, y + 5.2, 0))));
+        }));
+        m.Block((0, p.Height - .2, p.Depth / 2), (p.Width + .4, .6, p.Depth + .6), blue, .06);
+        m.Block((0, 3.2, -.6), (5.6, .5, 1.2), wall);
+        m.Row(5.6, .25, (x, i) => m.Panel((x, 3.33 + i % 2 * .24, -1.21), .25, .24, blue));
+        m.Sign((0, 4.25, -1.1), 4.4, 1.05, "POLICE", blue, Lamp);
+        m.Plate((0, 6.9, -.1), [(0, -1.5), (-1.1, -.5), (-1.2, 1), (0, 1.4), (1.2, 1), (1.1, -.5)], .24, blue, .06);
+        m.Plate((0, 7, -.26), Contour.Star(5, .85, .38), .14, Paint.Glowing(Brass, .4), .04);
+        m.Mirror(() => m.Sphere((1.75, 2.5, -.25), .2, BlueLamp, 8));
     }
 
     private static void ClockTower(SceneryBuilder m, Styling p)

@@ -9,6 +9,7 @@ internal static class Interiors
     public static readonly Piece[] All =
     [
         new("bank-hall", Place, BankHall, (13, 7, 26), null, 0xeadcbf, 0xcfdcd2),
+        new("strongroom", Place, Strongroom, (10, 5, 23), null, 0xb4c0d2),
         new("car-park", Place, CarPark, (17, 4.2, 32), null, 0x4fa39a, 0xe0913f, 0x7f78b8),
         new("range", Place, Range, (9, 4.6, 22)),
     ];
@@ -68,6 +69,42 @@ internal static class Interiors
             m.Sphere((0, .22, .45), .14, Lamp, 7);
         });
     });
+
+    /// <summary>Lined with deposit boxes, some of them forced. A <c>vault</c> fits its far end.</summary>
+    private static void Strongroom(SceneryBuilder m, Styling p)
+    {
+        var middle = p.Depth / 2;
+        new Hall(p.Paint, Navy.Tone(1.5), 0x8591a6).Draw(m, p);
+        Decor.Tiles(m, p, (0, 0, middle), p.Width, p.Depth, 1.6, 0x7c89a3, 0x6f7b96);
+        Hall.Lights(m, p, 3.4, (1.3, .08, 1.3), Lamp);
+        m.Row(p.Depth, .3, z => m.Turned((p.Between(-.35, .35) * p.Width, p.Between(.01, .03), middle + z), p.Between(0, 180), () =>
+            m.Patch(default, .3, .15, Cash.Tone(p.Between(.9, 1.2)))));
+        m.Flanks(p.Width, p.Depth, _ => m.Row(p.Depth, 3.8, x => m.Turned((x, 0, 0), 0, () => DepositBoxes(m, p))));
+        Hall.Ends(m, p, () =>
+        {
+            m.Sign((0, 4.3, -.1), 3.4, .7, "VAULT", Navy, Paint.Glowing(Brass, .5));
+            m.Mirror(() => m.Turned((3.6, 0, 0), 0, () => m.Row(3, .75, y =>
+            {
+                m.Box((0, y + 1.5, -.3), (2.4, .07, .6), Steel);
+                m.Row(2.2, .44, x => m.Taper((x, y + 1.53, -.3), (.38, .24, .5), (.26, .4), Paint.Glowing(Brass, .3)));
+            })));
+        });
+    }
+
+    private static void DepositBoxes(SceneryBuilder m, Styling p)
+    {
+        m.Mass((0, 0, -.25), (3.3, 3.3, .5), Iron.Tone(1.4), .04, Surface.Metal);
+        m.Row(3.1, .62, x => m.Row(3, .5, y =>
+        {
+            Xyz box = (x, y + 1.7, -.51);
+            m.Panel(box, .55, .43, Paint.Glowing(Brass.Tone(p.Between(.8, 1)), .3));
+            m.Panel(box - (0, 0, .01), .1, .1, Iron);
+            if (p.Chance(.1))
+            {
+                m.Box(box - (0, 0, .15), (.5, .36, .4), Steel);
+            }
+        }));
+    }
 
     /// <summary>Cars are parked nose in along both sides, which leaves a lane 10 m narrower than the hall.</summary>
     private static void CarPark(SceneryBuilder m, Styling p)

@@ -20,6 +20,7 @@ internal static class StreetFurniture
         new("cafe-table", Prop, CafeTable, (1.2, .8, 1.2), Surface.Wood, 0xe79a3c, 0x3a9e94, 0xc96f82),
         new("advert-column", Prop, AdvertColumn, (1.2, 3, 1.2), Surface.Metal, 0x3f7566),
         new("kiosk", Prop, Kiosk, (2.4, 2.6, 1.7), Surface.Wood, 0x4f9488, 0xd99a55),
+        new("market-stall", Prop, MarketStall, (2.6, 3, 1.4), null, 0x3a9e94, 0xe79a3c, 0x5c6fae, 0x5d9b5a),
         new("bus-stop", Prop, BusStop, (3.6, 2.6, 1.4), null, 0x56709e),
         new("fountain", Prop, Fountain, (4.4, 3, 4.4), null, 0xdcd3c2),
         new("monument", Prop, Monument, (1.6, 6, 1.6), Surface.Concrete, 0xdcd3c2),
@@ -145,6 +146,25 @@ internal static class StreetFurniture
         m.Row(2, .4, x => Decor.Poster(m, p, (x, .6, -.86), .32, .46));
         m.Row(1.8, .3, x => m.Block((x, 1.03, -.93), (.2, p.Between(.15, .34), .1), p.Pick(White, Caution, Orange, Cash)));
         m.Row(2, 1, side => m.Turned((side * 2.42, 0, 0), side * -180, () => Decor.Poster(m, p, (0, 1.35, 0), 1, 1.4)));
+    }
+
+    /// <summary>Only its counter is solid: it serves as crouching cover, with room to fire under the awning.</summary>
+    private static void MarketStall(SceneryBuilder m, Styling p)
+    {
+        m.Solid(default, (2.4, Covers.Crouch, 1), Surface.Wood);
+        m.Row(2.4, .3, (x, i) =>
+        {
+            m.Block((x, 0, 0), (.3, .75, 1), Timber.Tone(1 - i % 2 * .1));
+            m.Profile((x * 1.1, 2.4, 0), [(-.8, 0), (-.8, .2), (0, .6), (.8, .2), (.8, 0)], .33, i % 2 == 0 ? p.Paint : White);
+        });
+        m.Posts(2.4, 3, x => m.Posts(1, 2, z => m.Block((x, 0, z), (.07, 2.45, .07), Walnut)));
+        m.Row(2.3, .76, x =>
+        {
+            var fruit = p.Pick<Paint>(0xf5a030, 0x8fcf4f, 0xf5dc4a, 0x9a62b8);
+            m.Block((x, .75, 0), (.7, .16, .9), Walnut);
+            m.Row(.63, .21, across => m.Posts(.5, 1, z => m.Sphere((x + across, .95, z), .115, fruit, 6)));
+        });
+        m.Sign((0, .42, -.5), 1.2, .36, p.Text ?? p.Pick("FRUIT", "FRESH", "JUICE"), p.Paint.Tone(.7), White);
     }
 
     private static void BusStop(SceneryBuilder m, Styling p)
