@@ -8,6 +8,9 @@ internal static class Targets
     /// <summary>No shot is taken this close, in metres, to a hostage.</summary>
     private const float HostageMargin = 0.07f;
 
+    /// <summary>Metres along a ray that clear a pane.</summary>
+    private const float PastGlass = 0.2f;
+
     /// <summary>The hit boxes of living enemies, vehicles and missiles, and the range targets still standing.</summary>
     public static IEnumerable<Collider> All() => Scenes.FindAll<Collider>().Where(IsHostile);
 
@@ -15,10 +18,16 @@ internal static class Targets
         collider.Get<TargetScript>() is { isHit: false }
         || (collider.Get<DamageReceiver>() is { m_IsHostage: false, Health: { CurrentHealth: > 0, IsEnabled: true } } && IsInPlay(collider)));
 
-    /// <summary>What a shot along a ray would hit first, if that is something to shoot at.</summary>
+    /// <summary>What a shot along a ray would hit first, glass apart, if that is something to shoot at.</summary>
     public static Collider? Along(Ray ray)
     {
-        if (!Physics.Raycast(ray, out var hit, Range, Layers.Solid) || !IsHostile(hit.Collider))
+        var isHit = Physics.Raycast(ray, out var hit, Range, Layers.Solid);
+        if (isHit && hit.Collider.Name == "glass-pane")
+        {
+            return Along(new Ray(hit.Point + ray.Direction * PastGlass, ray.Direction));
+        }
+
+        if (!isHit || !IsHostile(hit.Collider))
         {
             return null;
         }

@@ -2,7 +2,7 @@ using Valkor.Content.Sound;
 
 namespace Valkor.Content;
 
-/// <summary>Doors that open. Only the garage door's leaf is solid.</summary>
+/// <summary>Doors that open. A garage door stops shots, and so does a hinged one until the player comes.</summary>
 internal static class DoorProps
 {
     public static void Hinged(SceneObject prop, Vector3 size)
@@ -19,7 +19,10 @@ internal static class DoorProps
             m_DoorOpeningEase = Ease.OutBack,
             m_LayerMask = LayerMask.Of(Layers.Player),
         });
-        SoundOnce(sensor, Sounds.DoorKick);
+        var shut = prop.Child("Shut");
+        (shut.Layer, shut.Tag) = (Layers.Prop, Tags.Wood);
+        shut.Add(new BoxCollider { Size = size with { Z = 0.1f }, Center = Vector3.Up * size.Y / 2f });
+        SoundOnce(sensor, Sounds.DoorKick, () => shut.SetActive(false));
     }
 
     public static void Sliding(SceneObject prop, Vector3 size)
@@ -60,7 +63,7 @@ internal static class DoorProps
         prop.Child("Sensor").WithVolume(size with { Z = depth });
 
     /// <summary>Sounds when the player first comes, and then takes the sensor away so that the door moves once.</summary>
-    private static TriggerEventLauncher SoundOnce(SceneObject sensor, string sound)
+    private static TriggerEventLauncher SoundOnce(SceneObject sensor, string sound, Action? then = null)
     {
         var launcher = sensor.Add<TriggerEventLauncher>();
         launcher.TriggerEnterEvent += (_, other) =>
@@ -69,6 +72,7 @@ internal static class DoorProps
             {
                 AudioManager.Play(sound, 1f);
                 sensor.Require<Collider>().Enabled = false;
+                then?.Invoke();
             }
         };
         return launcher;

@@ -43,7 +43,7 @@ internal static class BuildingSite
     private static void Frame(SceneryBuilder m, Styling p)
     {
         var (middle, bay) = (p.Depth / 2, SceneryBuilder.Bay(p.Width - .6, 5.8));
-        m.Mass((0, 0, p.Depth - 2), (p.Width - .4, p.Height - Storey, .3), p.Paint.Tone(.8));
+        m.Mass((0, 0, p.Depth - 2), (p.Width - .4, p.Height - Storey, .3), Paint.Glowing(0x6fbfa8, .35));
         for (var floor = 1; floor * Storey < p.Height + .1; floor++)
         {
             var y = floor * Storey;
@@ -53,7 +53,7 @@ internal static class BuildingSite
             {
                 if ((i + floor) % 2 == 0)
                 {
-                    m.Put("wall", (x, y - Storey, middle), size: (bay, p.Pick(1.8, 3), .3));
+                    m.Put("wall", (x, y - Storey, middle), size: (bay, p.Pick(1.8, 3), .3), paint: Stone);
                 }
             });
         }

@@ -198,6 +198,7 @@ internal static class Buildings
         m.Plate((0, eaves + 2.35, -2.35), Contour.Star(12, .62), .1, Brass, .03);
         m.Text((0, eaves + 2.35, -2.42), "$", .7, Navy);
         m.Sign((0, 3.7, -.1), 3, .7, p.Text ?? "BANK", Navy, Brass);
+        m.Posts(1.5, 2, x => Window(m, p, (x, 5.6, 0)));
     }
 
     /// <summary>A front with a hall's opening in it, under a chequered canopy and the force's badge.</summary>

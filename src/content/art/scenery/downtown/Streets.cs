@@ -15,7 +15,7 @@ internal static class Streets
         new("crossing", Place, Crossing, (14, 1, 14)),
         new("alley", Place, Alley, (8, 11, 30)),
         new("plaza", Place, Plaza, (24, 14, 36), null, 0xc9bba3, 0xc4a892),
-        new("bunting", Structure, (m, p) => Bunting(m, (0, p.Height, 0), p.Width), (14, 7, .1)),
+        new("pennants", Structure, (m, p) => Bunting(m, (0, p.Height, 0), p.Width), (14, 7, .1)),
     ];
 
     private static readonly Paint Paving = 0xcdc6b8;
