@@ -49,6 +49,22 @@ public sealed class AircraftTests : FightTest
         Assert.Equal(0, Hurt);
     }
 
+    [Fact]
+    public void A_gunship_spins_its_barrels_and_sheds_one_store_at_half_health()
+    {
+        Enter(Gunship);
+        var barrels = Scenes.Find<RotateOnShoot>()!.m_ObjectToRotate;
+        RunUntil(() => barrels.LocalEulerAngles.Z > 10, 20);
+        var health = barrels.RequireInParents<Health>();
+
+        health.DealDamage(health.MaxHealth / 2, Health.DamageType.Bullet, true);
+        var store = Assert.Single(Scenes.FindAll<DetachablePart>(), part => part.Transform.Parent is null);
+        var height = store.Transform.Position.Y;
+        Run(1.5f);
+
+        Assert.True(store.Transform.Position.Y < height - 1);
+    }
+
     [Theory]
     [InlineData(false, 16)]
     [InlineData(true, 0)]

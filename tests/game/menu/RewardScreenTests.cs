@@ -153,6 +153,18 @@ public sealed class RewardScreenTests : GameTest
         Assert.Null(AutoShowReward.WeaponData);
     }
 
+    [Fact]
+    public void GoingBackAContractLeavesTheTabsLookingAsTheyAct()
+    {
+        Boot(levelsCompleted: 6);
+        var bar = Scenes.Find<BottomBarUI>()!;
+        Scenes.Find<StartContractUI>()!.LoadPreviousContract();
+        bar.m_BottomBarItems.ForEach(bar.SwitchTo);
+        bar.SwitchToDefault();
+
+        Assert.All(bar.m_BottomBarItems, tab => Assert.NotEqual(tab.Button.Interactable, tab.m_LockedState.ActiveSelf));
+    }
+
     private static CurrencyReward Reward(Currency currency, int amount) => new() { m_Currency = currency, m_Amount = amount };
 
     /// <summary>Opens the calendar's chest, and runs until its first card has just begun to rise.</summary>

@@ -91,6 +91,18 @@ public sealed class MissionTests : GameTest
     }
 
     [Fact]
+    public void TheHealthObjectiveFollowsThePlayersWounds()
+    {
+        Reach($"- {{ at: [0, 8], enemies: [{Gunman}] }}");
+        var (objective, health) = (ObjectiveManager.Instance.HealthObjective, PlayerParts.Health);
+        objective.SetTarget(100);
+
+        PlayerParts.Get<PlayerHealth>().DealDamage(health.MaxHealth / 2, Health.DamageType.Bullet, Vector3.Zero);
+
+        Assert.Equal((50, false), (objective.Percentage, objective.IsCompleted()));
+    }
+
+    [Fact]
     public void AWeaponSwitchBetweenRoomsLeavesTheCrosshairHidden()
     {
         var room = Reach($"- {{ at: [0, 8], enemies: [{Gunman}] }}\n- {{ at: [0, 30], enemies: [{Gunman}] }}");

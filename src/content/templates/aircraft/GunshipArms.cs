@@ -24,6 +24,9 @@ internal static class GunshipArms
         var guns = Group("Guns", scatter: 0.9f, Flyers.MachineGun(model.Part("Muzzle"), BulletDamage, Gap));
         (guns.m_BlastFire, guns.m_FireDelay) = (true, new Timer(Gap));
         hovering.Object.Add(new HelicopterGunAttackBehaviour { m_EnemyHelicopterGunController = guns });
+        model.Part("Muzzle").Add(new RotateOnShoot { m_ObjectToRotate = model.Part("Barrels").Transform, m_RotationSpeed = 600 });
+        ShedAt(0.66f, model.Part("Store Left"));
+        ShedAt(0.33f, model.Part("Store Right"));
 
         var missile = Missile();
         var pods = Group("Missile pods", scatter: 0.15f, Pod("Pod Left"), Pod("Pod Right"));
@@ -54,6 +57,13 @@ internal static class GunshipArms
                 m_HelicopterHovering = hovering,
                 m_HelicopterMovement = hovering.m_Movement,
             });
+    }
+
+    /// <summary>A wing tip's missile is only for show, and falls off when the ship is down to this share of its health.</summary>
+    private static void ShedAt(float health, SceneObject store)
+    {
+        store.Add(new BoxCollider { Size = new Vector3(0.25f, 0.25f, 1.2f), Enabled = false });
+        store.Add(new DetachablePart { m_DetatchAtHealth = health, m_DropForce = 3 * Vector3.Up });
     }
 
     /// <summary>Its solid is wide: easy to hit, and stopped by the cover if it was aimed at a crouching player.</summary>

@@ -24,11 +24,13 @@ public sealed class BottomBarItem : Component
     [Transient]
     public int Index { get; set; }
 
-    public bool IsUnlocked => LevelManager.Instance.TotalLevelCompleted >= m_UnlockAt - 1;
+    /// <summary>As of the last time that the bar was switched on, so that it always agrees with the button.</summary>
+    public bool IsUnlocked { get; private set; }
 
     public void Init()
     {
         m_UnlockAtText.Text = m_LevelLocal.Get(m_UnlockAt);
+        IsUnlocked = LevelManager.Instance.TotalLevelCompleted >= m_UnlockAt - 1;
         m_NormalState.SetActive(IsUnlocked);
         m_LockedState.SetActive(!IsUnlocked);
         Button.Interactable = IsUnlocked;

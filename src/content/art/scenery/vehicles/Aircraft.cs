@@ -72,7 +72,7 @@ internal static class Aircraft
                     0,
                     () => m.Around(5, () => m.Cylinder((0, 0, .18), (0, .2, .18), .07, Caution, 5, 0)),
                     pitch: 90);
-                Missile(m, (2.8, 1, -1.6));
+                m.Part(side > 0 ? "Store Right" : "Store Left", (2.8, 1, -1.6), () => Missile(m, default));
                 m.Part(side > 0 ? "Pod Right" : "Pod Left", (2.1, .85, -.4));
                 m.Beam((.9, 2.85, 0), (2, 2.85, 0), .12, Steel);
                 m.Cylinder((1.9, 2.75, -.14), (1.9, 2.75, .14), .15, Caution, 8);
@@ -159,11 +159,11 @@ internal static class Aircraft
     {
         using var scaled = m.At(default, scale: scale);
         m.Sphere(default, .28, Iron, 8);
-        m.Turned(default, 0, () =>
+        m.Part("Barrels", default, () => m.Turned(default, 0, () =>
         {
             m.Around(3, () => m.Cylinder((0, 0, .07), (0, 1.2, .07), .045, Steel, 5));
             m.Cylinder((0, .9, 0), (0, 1, 0), .14, Rubber, 8);
-        }, pitch: 90);
+        }, pitch: 90));
         m.Part("Muzzle", (0, 0, 1.25));
     }
 
