@@ -43,7 +43,8 @@ public static class ShotEffects
     public static ParticleSystem EnemyTracer()
     {
         var effect = Of("Enemy tracer", Flash(Puffs.Glow, 0xff7040, .45f, .2f));
-        Tracer(effect.Object, 0xff5a30, .065f).StartsAtOnce = true;
+        var streak = Tracer(effect.Object, 0xff5a30, .065f);
+        (streak.StartsAtOnce, streak.NarrowsWithin) = (true, 4f);
         return effect.Idle();
     }
 

@@ -12,6 +12,10 @@ public sealed class TrailRenderer : DynamicRenderer
     /// <summary>Seconds until a piece of the trail is gone.</summary>
     public float Life { get; set; } = 0.3f;
     public float Width { get; set; } = 0.1f;
+
+    /// <summary>Nearer the eye than so many metres it narrows, so that a trail flying past does not fill the picture.</summary>
+    public float NarrowsWithin { get; set; }
+
     public Curve? WidthOverLife { get; set; }
     public ColorRamp ColorOverLife { get; set; } = ColorRamp.White;
 
@@ -42,7 +46,9 @@ public sealed class TrailRenderer : DynamicRenderer
             var lived = Maths.Clamp01((_now - point.Born) / Life);
             var across = LiesFlat ? Vector3.Cross(Vector3.Up, along).Normalized : Ribbon.Across(along, position, view);
             ribbon = point.StartsStrip ? new Ribbon(geometry) : ribbon;
-            ribbon.Add(position, across * Width * (WidthOverLife?.Evaluate(lived) ?? 1) / 2, lived,
+            var depth = Vector3.Dot(position - view.Position, view.Forward);
+            var width = NarrowsWithin > 0f ? Width * Maths.Clamp01(depth / NarrowsWithin) : Width;
+            ribbon.Add(position, across * width * (WidthOverLife?.Evaluate(lived) ?? 1) / 2, lived,
                 ColorOverLife.Evaluate(lived));
         }
     }

@@ -74,6 +74,7 @@ internal static class Chase
         seat.SetParent(car.Transform);
         room.InitialLookAtTarget.SetParent(car.Transform);
         level.Rig.Seat(seat, car.Transform);
+        level.Rig.Character.grenadePrefab.Root.Add(new InheritedVelocity { m_Velocity = Vector3.Forward * speed });
         var driver = car.Add(new PlayerCarController { Enabled = false, m_Speed = speed });
         car.Add(new ActivateBehavioursOnMissionStart { m_Behaviours = [driver] });
         return driver;
