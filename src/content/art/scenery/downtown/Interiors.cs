@@ -77,8 +77,10 @@ internal static class Interiors
         new Hall(p.Paint, Navy.Tone(1.5), 0x8591a6).Draw(m, p);
         Decor.Tiles(m, p, (0, 0, middle), p.Width, p.Depth, 1.6, 0x7c89a3, 0x6f7b96);
         Hall.Lights(m, p, 3.4, (1.3, .08, 1.3), Lamp);
-        m.Row(p.Depth, .3, z => m.Turned((p.Between(-.35, .35) * p.Width, p.Between(.01, .03), middle + z), p.Between(0, 180), () =>
-            m.Patch(default, .3, .15, Cash.Tone(p.Between(.9, 1.2)))));
+        m.Row(p.Depth, .3, z => m.Turned(
+            (p.Between(-.35, .35) * p.Width, p.Between(.01, .03), middle + z),
+            p.Between(0, 180),
+            () => m.Patch(default, .3, .15, Cash.Tone(p.Between(.9, 1.2)))));
         m.Flanks(p.Width, p.Depth, _ => m.Row(p.Depth, 3.8, x => m.Turned((x, 0, 0), 0, () => DepositBoxes(m, p))));
         Hall.Ends(m, p, () =>
         {

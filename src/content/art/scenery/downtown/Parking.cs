@@ -54,7 +54,7 @@ internal static class Parking
         });
     }
 
-    /// <summary>Its floor is at its origin, and its height that of the building under it. A ramp arrives at its near end.</summary>
+    /// <summary>Its floor is at its origin, and its height is the drop below. A ramp arrives at its near end.</summary>
     private static void Deck(SceneryBuilder m, Styling p)
     {
         var middle = p.Depth / 2;
