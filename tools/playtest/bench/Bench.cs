@@ -18,6 +18,7 @@ internal sealed class Bench(Session session, int level)
 
     private readonly Menus _menus = new(session);
     private readonly List<string> _notes = [];
+    private int _loads;
 
     public enum Trial
     {
@@ -59,19 +60,15 @@ internal sealed class Bench(Session session, int level)
         session.Until("the menu", () => MainMenuHandler.Instance != null);
         session.Frame();
         _notes.Add($"The menu is up {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s after launch.");
-        session.Until("the loading screen to go", () => !SceneLoadingUI.Instance.IsSceneLoading);
+        _menus.ReachMenu();
     }
 
     private void VisitTabs()
     {
-        _menus.ReachMenu();
         foreach (var tab in Tabs)
         {
-            Take.Of(session, () =>
-            {
-                session.Tap(tab);
-                session.Wait(1f);
-            });
+            session.Tap(tab);
+            session.Wait(1f);
             Take.Of(session, () => session.Wait(2f)).Print(tab);
         }
     }
@@ -126,13 +123,21 @@ internal sealed class Bench(Session session, int level)
     }
 
     /// <summary>Gives the seconds of work that were done behind the loading screen.</summary>
-    private double Load() => Take.Of(
-        session,
-        () =>
+    private double Load() => Take.Of(session, Enter, () => IsCovered).Seconds;
+
+    /// <summary>The first time by the menu, which picks the gun that the level asks for.</summary>
+    private void Enter()
+    {
+        if (_loads++ == 0)
+        {
+            _menus.StartLevel();
+        }
+        else
         {
             MainMenuHandler.Instance.LoadGameLevel(level);
             session.Until("the loading screen", () => IsCovered);
-            session.Until("the level", () => !SceneLoadingUI.Instance.IsSceneLoading);
-        },
-        () => IsCovered).Seconds;
+        }
+
+        session.Until("the level", () => !SceneLoadingUI.Instance.IsSceneLoading);
+    }
 }

@@ -13,6 +13,9 @@ public static class Warmup
         Navigation.Current.Surfaces.ForEach(surface => _ = surface.Mesh);
         Audio.Prepare(components.SelectMany(SoundsOf));
         Stage.Current.Upcoming = components;
+
+        // Left alone, the garbage of loading would be collected in mid-play.
+        GC.Collect();
     }
 
     private static IEnumerable<AudioClip> SoundsOf(Component component) => AuthoredFields.Of(component.GetType())
