@@ -61,11 +61,20 @@ internal sealed class NavBaker
         {
             var cuts = obstacles.Select(obstacle => Footprint(obstacle, storey.Plane))
                 .Where(cut => cut.EnvelopeInternal.Intersects(storey.Area.EnvelopeInternal)).ToList();
-            if (storey.Cuts is null || !cuts.SequenceEqual(storey.Cuts))
+            if (storey.Cuts is not { } before || !cuts.TrueForAll(cut => before.Exists(cut.EqualsExact)))
             {
-                storey.Cuts = cuts;
                 storey.Triangles = Triangulate(Overlay(storey.Area, Union(cuts), SpatialFunction.Difference), storey.Plane);
             }
+            else if (before.FindAll(cut => !cuts.Exists(cut.EqualsExact)) is { Count: > 0 } gone)
+            {
+                // Obstacles go in mid-fight, and patching their holes costs far less than a whole floor.
+                var holes = Overlay(storey.Area, Union(gone), SpatialFunction.Intersection);
+                var left = Union(cuts.Where(cut => cut.EnvelopeInternal.Intersects(holes.EnvelopeInternal)));
+                var patches = Triangulate(Overlay(holes, left, SpatialFunction.Difference), storey.Plane);
+                storey.Triangles = [.. storey.Triangles, .. patches];
+            }
+
+            storey.Cuts = cuts;
         }
 
         return new NavMesh([.. _storeys.SelectMany(storey => storey.Triangles)], _step);

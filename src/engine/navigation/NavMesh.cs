@@ -98,8 +98,8 @@ internal sealed class NavMesh
 
     private void Join()
     {
-        var edges = new Dictionary<(Vector3 Right, Vector3 Left), int>();
-        var ordered = new List<(int Triangle, Vector3 Right, Vector3 Left)>();
+        var edges = new Dictionary<(Vector3 Right, Vector3 Left), int>(3 * Triangles.Length);
+        var ordered = new List<(int Triangle, Vector3 Right, Vector3 Left)>(3 * Triangles.Length);
         for (var i = 0; i < Triangles.Length; i++)
         {
             var corners = Triangles[i].Corners;
@@ -111,7 +111,7 @@ internal sealed class NavMesh
             }
         }
 
-        var rims = new List<(int Triangle, Vector3 Right, Vector3 Left, Bounds Reach)>();
+        var rims = new List<(int Triangle, Vector3 Right, Vector3 Left, Bounds Reach)>(3 * Triangles.Length / 2);
         foreach (var (triangle, right, left) in ordered)
         {
             if (edges.TryGetValue((left, right), out var neighbour))

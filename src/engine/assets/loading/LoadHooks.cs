@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Valkor.Engine;
 
@@ -11,8 +12,8 @@ internal sealed class LoadHooks
 {
     private static readonly ConcurrentDictionary<Type, bool> DeadEnds = new();
 
-    /// <summary>Assets are followed once in a run; other objects, once in a load.</summary>
-    private readonly HashSet<object> _followed = new(ReferenceEqualityComparer.Instance);
+    /// <summary>Assets are followed once in a run; other objects, once in a load. Those built for a level go with it.</summary>
+    private readonly ConditionalWeakTable<object, object?> _followed = [];
 
     public void Run(object root)
     {
@@ -43,7 +44,8 @@ internal sealed class LoadHooks
 
     private void Follow(object? value, HashSet<object> seen, List<DataAsset> reached)
     {
-        if (value is null || IsDeadEnd(value.GetType()) || !(value is Template or DataAsset ? _followed : seen).Add(value))
+        if (value is null || IsDeadEnd(value.GetType())
+            || !(value is Template or DataAsset ? _followed.TryAdd(value, null) : seen.Add(value)))
         {
             return;
         }
