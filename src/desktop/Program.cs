@@ -14,6 +14,7 @@ var seed = new Option<int?>("--seed") { Description = "Makes chance fall the sam
 var command = new RootCommand("Valkor, a cover shooter. The mouse is your finger.") { dataFolder, size, seed };
 command.SetAction(arguments =>
 {
+    Precompiler.Start();
     using var window = new GameWindow(arguments.GetValue(size));
     using var runtime = new Runtime(new RuntimeOptions
     {

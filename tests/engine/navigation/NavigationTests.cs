@@ -93,6 +93,24 @@ public sealed class NavigationTests : PhysicsTest
     }
 
     [Fact]
+    public void OverlappingObstaclesGiveTheirGroundBackOneByOne()
+    {
+        var agent = Agent(Vector3.Zero);
+        var gate = _level.Child("Gate", new(0, 1, 5)).Add(new NavObstacle { Size = new(70, 2, 1) });
+        var car = _level.Child("Car", new(0, 1, 5), new(0, 30, 0)).Add(new NavObstacle { Size = new(2, 2, 4) });
+        Assert.False(Navigation.TryNearestPoint(new(5, 0, 5), 0.7f, out _));
+
+        gate.Enabled = false;
+        agent.SetDestination(new(0, 0, 10));
+        Assert.Equal(NavPathStatus.Complete, agent.PathStatus);
+        Assert.False(Navigation.TryNearestPoint(new(0, 0, 5), 0.7f, out _));
+
+        car.Enabled = false;
+        agent.SetDestination(new(0, 0, 10));
+        Assert.Equal(10, agent.RemainingDistance, 0.3f);
+    }
+
+    [Fact]
     public void AgentsPassEachOtherAndLeaveAStandingOneInPlace()
     {
         var (east, west, standing) = (Agent(new(-6, 0, 0)), Agent(new(6, 0, 0)), Agent(new(3.5f, 0, 0)));

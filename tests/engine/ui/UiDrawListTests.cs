@@ -40,6 +40,22 @@ public sealed class UiDrawListTests : UiTest
         AssertNear(new Vector3(centreX, centreY, amount), new Vector3(moment / area, area / 4));
     }
 
+    [Theory]
+    [InlineData(1920, 1, 1, true)]
+    [InlineData(1900, 1, 1, false)]
+    [InlineData(1920, 0.99f, 1, false)]
+    [InlineData(1920, 1, 0.5f, false)]
+    public void Only_a_solid_backdrop_over_the_whole_screen_hides_what_is_behind(float height, float group, float foot, bool hides)
+    {
+        Put(Root, new MeshRenderer());
+        SceneObject backdrop = Put(Root, new Image(), 1080, height).Object;
+        backdrop.Add(new CanvasGroup { Alpha = group });
+        backdrop.Add(new UiGradient { To = Color.White.WithAlpha(foot) });
+        _list.BuildScreen();
+
+        Assert.Equal((hides, hides), (_list.CoversScreen, _list.Renderers.IsEmpty));
+    }
+
     [Fact]
     public void A_still_canvas_allocates_nothing_to_run_or_to_draw()
     {

@@ -54,6 +54,7 @@ internal sealed class Bench(Session session, int level)
 
     private void Launch()
     {
+        Precompiler.Start();
         session.FramesPerDraw = 1;
         Career.Assume(level);
         Stages.Boot();
