@@ -40,6 +40,10 @@ internal static class Unplaced
         ("WeaponSwitchUI and RoomGrenadeAction have buttons of their own",
             [typeof(WeaponSwitchButton), typeof(GrenadeThrowButtonUI)]),
         ("The tutorial ends on the ordinary result screen", [typeof(TutorialVictoryUI)]),
+        ("Pop-ups that nothing opens; the playtest stage spare-armory shows them",
+            [typeof(NewWeaponUnlockedUI), typeof(PlayerUpgradePopupUI), typeof(WeaponUpgradePopupUI)]),
+        ("Stands beside the older level chooser; the tab bar opens the armory", [typeof(ArmoryOpenButtonsUI)]),
+        ("Replaced by NewSettingUI and DynamicUpgradeButtonUI", [typeof(SettingsUI), typeof(UpgradeButtonUI)]),
         ("Marks that nothing reads",
         [
             typeof(EnemySkins), typeof(EnemySkinController), typeof(FlashLightHelper), typeof(PlayerFOV),

@@ -3,9 +3,6 @@ namespace Valkor;
 /// <summary>The pulsing line that asks the player to upgrade health or the weapon before the next level.</summary>
 public sealed class UpgradeAlertUI : Component
 {
-    /// <summary>Tweens with this id outlive a scene change.</summary>
-    private const string KeptTweenId = "Exclude";
-
     public LocalisedString m_WeaponAlertLocal;
     public LocalisedString m_HealthAlertLocal;
     public Label m_AlertText = null!;
@@ -57,6 +54,6 @@ public sealed class UpgradeAlertUI : Component
         Pulse(m_AlertText.TweenColor(m_Color2, m_ChangeTime).Eased(Ease.OutSine));
         Pulse(m_AlertText.Transform.TweenScale(m_ScaleValue, m_ChangeTime).Eased(Ease.InOutSine));
 
-        static void Pulse(Tween tween) => tween.Looped(Tween.Forever, LoopKind.BackAndForth).WithId(KeptTweenId);
+        static void Pulse(Tween tween) => tween.Looped(Tween.Forever, LoopKind.BackAndForth).WithId(TweensHandler.ExcludeKillId);
     }
 }

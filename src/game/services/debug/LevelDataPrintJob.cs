@@ -33,7 +33,11 @@ public sealed class LevelDataPrintJob(string folder) : IJobToPerformInAllLevel
 
     public void JobComplete() => File.WriteAllText(FilePath, _text.ToString());
 
-    private static int CountEnemies(Room room) =>
-        room.GetAllInChildren<Bandit>(includeInactive: true).Count
-        + (room.GetInChildren<DynamicEnemySpawner>(includeInactive: true)?.m_TotalEnemy ?? 0);
+    /// <summary>A spawner's templates lie below its room too, but never fight.</summary>
+    private static int CountEnemies(Room room)
+    {
+        var spawner = room.GetInChildren<DynamicEnemySpawner>(includeInactive: true);
+        var placed = room.GetAllInChildren<Bandit>(includeInactive: true).Except(spawner?.m_EnemyList ?? []);
+        return placed.Count() + (spawner?.m_TotalEnemy ?? 0);
+    }
 }

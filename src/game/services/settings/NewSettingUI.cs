@@ -1,34 +1,25 @@
 namespace Valkor;
 
 /// <summary>The settings panel, which is also a level's pause menu. Game time stands still while it shows.</summary>
-public sealed class NewSettingUI : UIPanel
+public sealed class NewSettingUI : SettingsPanel
 {
     public const string LocalizationKey = "Localization_Key";
 
-    private const string MenuName = "Settings";
+    private const string FpsKey = "fps_key";
+    private const string QualityKey = "quality_key";
     private const float MenuCloseButtonY = -167;
 
-    public bool m_IsPauseMenu;
     public SceneObject m_MainMenuContext = null!;
     public SceneObject m_PauseMenuContext = null!;
-    public Button m_CloseButton = null!;
     public Button m_ResumeButton = null!;
-    public Button m_HomeButton = null!;
     public LocalisedString m_MissionLocal; // Takes the mission number.
-    public Label m_MissionNameText = null!;
-    public Toggle m_SfxToggle = null!;
-    public Toggle m_HapticToggle = null!;
     public Slider m_MusicSlider = null!;
     public Vector2 m_MusicValueRange; // The numbers shown at the slider's two ends.
     public Label m_MusicValueTxt = null!;
-    public Slider m_SensitivitySlider = null!;
     public Vector2 m_SensitivityValueRange;
     public Label m_SensitivityValueTxt = null!;
     public OptionButton m_FpsButton = null!; // 30, then 60.
     public OptionButton m_QualityButton = null!; // One option for each quality level.
-
-    /// <summary>Music, vibration, sound effects or sensitivity changed.</summary>
-    public event Action? OnValueUpdated;
 
     /// <summary>The index of the chosen language, or -1.</summary>
     public static int GetSavedLocal() => Preferences.GetInt(LocalizationKey, -1);
@@ -46,10 +37,10 @@ public sealed class NewSettingUI : UIPanel
     public static void SetQualitySettings(int value)
     {
         Quality.Level = value;
-        Preferences.SetInt(UserSettings.QualityKey, value);
+        Preferences.SetInt(QualityKey, value);
     }
 
-    public static int GetFpsCurrentOption() => Preferences.GetInt(UserSettings.FpsKey, 60) == 30 ? 0 : 1;
+    public static int GetFpsCurrentOption() => Preferences.GetInt(FpsKey, 60) == 30 ? 0 : 1;
 
     public static int GetFpsValue(int option) => option == 0 ? 30 : 60;
 
@@ -83,7 +74,7 @@ public sealed class NewSettingUI : UIPanel
         AnalyticsController.Instance?.MenuClosed(MenuName);
     }
 
-    public void ApplyPanelContext()
+    public override void ApplyPanelContext()
     {
         m_MissionNameText.Object.SetActive(m_IsPauseMenu);
         m_PauseMenuContext.SetActive(m_IsPauseMenu);
@@ -95,101 +86,58 @@ public sealed class NewSettingUI : UIPanel
         }
         else if (IsVisible())
         {
-            m_MissionNameText.Text = m_MissionLocal.Get(LevelManager.GetProperLevelNo(LevelManager.Instance.CurrentLevelNumber));
+            m_MissionNameText.Text = m_MissionLocal.Get(MissionNumber);
         }
     }
 
-    public void ApplyCurrentSetting()
+    public override void ApplyCurrentSetting()
     {
-        UserSettings.Restore(m_HapticToggle, m_SfxToggle);
+        base.ApplyCurrentSetting();
         m_MusicSlider.Value = AudioManager.GetMusicVolume01();
-        AudioManager.SetMusicVolume01(m_MusicSlider.Value);
-        UserSettings.Restore(m_SensitivitySlider);
-        ShowSliderValues();
+        SetMusicVolume(m_MusicSlider.Value);
         m_FpsButton.CurrentOption = GetFpsCurrentOption();
         Platform.Current.TargetFrameRate = GetFpsValue(m_FpsButton.CurrentOption);
         m_QualityButton.CurrentOption =
-            Maths.Clamp(Preferences.GetInt(UserSettings.QualityKey, Quality.Level), 0, Quality.Highest);
+            Maths.Clamp(Preferences.GetInt(QualityKey, Quality.Level), 0, Quality.Highest);
         Quality.Level = m_QualityButton.CurrentOption;
     }
 
     public void OnMusicValueChanged(float value)
     {
-        AudioManager.SetMusicVolume01(value);
-        ShowSliderValues();
-        OnValueUpdated?.Invoke();
-    }
-
-    public void OnHapticToggle(bool on)
-    {
-        UserSettings.SetHaptics(on);
-        OnValueUpdated?.Invoke();
-    }
-
-    public void OnSfxToggle(bool on)
-    {
-        UserSettings.SetSfx(on);
-        OnValueUpdated?.Invoke();
-    }
-
-    public void OnSensitivityValueChanged(float value)
-    {
-        UserSettings.SetSensitivity(value);
-        ShowSliderValues();
-        OnValueUpdated?.Invoke();
+        SetMusicVolume(value);
+        ReportChange();
     }
 
     public void OnFpsOptionChange(int option)
     {
         Platform.Current.TargetFrameRate = GetFpsValue(option);
-        Preferences.SetInt(UserSettings.FpsKey, GetFpsValue(option));
+        Preferences.SetInt(FpsKey, GetFpsValue(option));
     }
 
     public void OnQualityOptionChange(int option) => SetQualitySettings(option);
 
-    public void OnCloseButtonClicked()
-    {
-        AudioManager.ButtonClick();
-        Hide();
-    }
-
-    public void OnHomeButtonClick()
-    {
-        OnCloseButtonClicked();
-        LevelManager.Instance.LoadMainMenu();
-    }
-
-    public void OnRestartButtonClick()
-    {
-        OnCloseButtonClicked();
-        AnalyticsController.Instance?.ReplayingUnfinishedLevel();
-        LevelManager.Instance.ReplayCurrentLevel();
-    }
+    protected override void ShowSensitivity() =>
+        m_SensitivityValueTxt.Text = GetSliderValueInRange(m_SensitivitySlider, m_SensitivityValueRange);
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         ChangeLocal(GetSavedLocal());
-        ApplyPanelContext();
-        ApplyCurrentSetting();
+        base.OnCreate();
     }
 
     protected override void FirstFrame()
     {
+        base.FirstFrame();
         m_CloseButton.Clicked.AddListener(OnCloseButtonClicked);
         m_ResumeButton.Clicked.AddListener(OnCloseButtonClicked);
-        m_HomeButton.Clicked.AddListener(OnHomeButtonClick);
         m_FpsButton.onValueChanged += OnFpsOptionChange;
         m_QualityButton.onValueChanged += OnQualityOptionChange;
         m_MusicSlider.Changed.AddListener(OnMusicValueChanged);
-        m_HapticToggle.Changed.AddListener(OnHapticToggle);
-        m_SfxToggle.Changed.AddListener(OnSfxToggle);
-        m_SensitivitySlider.Changed.AddListener(OnSensitivityValueChanged);
     }
 
-    private void ShowSliderValues()
+    private void SetMusicVolume(float volume)
     {
+        AudioManager.SetMusicVolume01(volume);
         m_MusicValueTxt.Text = GetSliderValueInRange(m_MusicSlider, m_MusicValueRange);
-        m_SensitivityValueTxt.Text = GetSliderValueInRange(m_SensitivitySlider, m_SensitivityValueRange);
     }
 }

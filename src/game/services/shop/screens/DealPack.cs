@@ -36,18 +36,9 @@ public sealed class DealPack : Component
     public void OnButtonClick()
     {
         AudioManager.ButtonClick();
-        if (!m_PackData.CanClaim)
+        if (m_PackData.CanClaim)
         {
-            return;
-        }
-
-        if (m_Button.IsAdButton())
-        {
-            AdManager.Instance.ShowRewardAd(AdIds.rv_shop_deal, ClaimReward);
-        }
-        else
-        {
-            ClaimReward();
+            m_Button.GrantAfterAdvert(AdIds.rv_shop_deal, ClaimReward);
         }
     }
 

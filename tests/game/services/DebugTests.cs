@@ -1,0 +1,43 @@
+using Valkor.Content;
+
+namespace Valkor.Tests;
+
+public sealed class DebugTests : GameTest
+{
+    [Fact]
+    public void TheExportCountsASpawnersEnemiesButNotItsTemplates()
+    {
+        const int Number = 15;
+        Playtest.Career.Assume(Number);
+        Boot();
+        var level = LevelManager.Instance.AllLevelData[Number - 1];
+        var folder = Directory.CreateTempSubdirectory();
+        var job = new LevelDataPrintJob(folder.FullName);
+
+        job.ExecuteInLevel(Number - 1, level, [.. Catalogue.Get<SceneAsset>(level.PrimarySceneRef).Build()]);
+        job.JobComplete();
+        var exported = File.ReadAllText(job.FilePath).Split('\t')[4];
+        folder.Delete(recursive: true);
+        PlayLevel(Number);
+
+        Assert.NotNull(Scenes.Find<DynamicEnemySpawner>());
+        Assert.Equal($"{LevelController.Instance.TotalEnemy}", exported);
+    }
+
+    [Fact]
+    public void TheHelicopterGoesAndComesBack()
+    {
+        Playtest.Career.Assume(level: 14);
+        Boot();
+        PlayLevel(14);
+        var (options, helicopter) = (new DebugOptions(), Scenes.Find<Helicopter>()!.Object);
+
+        options.ToggleHelicopter();
+        Run(0.2f);
+        Assert.False(helicopter.ActiveSelf);
+
+        options.ToggleHelicopter();
+        Run(0.2f);
+        Assert.True(helicopter.ActiveSelf);
+    }
+}
