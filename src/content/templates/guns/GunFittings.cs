@@ -9,6 +9,9 @@ internal static class GunFittings
     /// <summary>Metres from the eye to the eyepiece of a scope that is aimed through.</summary>
     private const float EyeRelief = 0.32f;
 
+    /// <summary>The tint of a part just won.</summary>
+    private static readonly Color NewPart = new(0.3f, 1f, 0.45f, 0.7f);
+
     public static void AddTo(GunModel gun, WeaponData data, GunSounds sounds, Vector3 aimingEye)
     {
         var flash = Ammunition.MuzzleFlash;
@@ -50,11 +53,17 @@ internal static class GunFittings
         Outline(gun.Grip, AttachmentType.Grip);
     }
 
-    /// <summary>The armory makes the outline blink round the slot that is being changed.</summary>
+    /// <summary>The armory blinks a part that an upgrade has won. Its tint shows through the gun, which may hide it.</summary>
     private static void Outline(Transform slot, AttachmentType type) => slot.Object.Add(new OutlinableHandler
     {
         AttachmentType = type,
-        m_Outlinable = slot.Object.Add(new MeshOutline { Enabled = false, FrontLine = Theme.Reward }),
+        m_Outlinable = slot.Object.Add(new MeshOutline
+        {
+            Enabled = false,
+            FrontLine = Color.White,
+            FrontFill = NewPart,
+            BackFill = NewPart,
+        }),
     });
 
     /// <summary>The bulky specials are held further out, or they would hide the target.</summary>
