@@ -37,6 +37,9 @@ public static class Layers
     /// <summary>What flies at the player and can be shot down.</summary>
     public const int Missile = 21;
 
+    /// <summary>Health bars and other signs in the world. They are sized for a distance, so close-ups leave them out.</summary>
+    public const int Marker = 22;
+
     /// <summary>What a cast meets unless it asks for less: everything but trigger volumes, bullets and the player.</summary>
     public static readonly LayerMask Solid =
         ~LayerMask.Of(Trigger, UI, FirstPerson, Player, Debris, Body, PlayerBullet, EnemyBullet);

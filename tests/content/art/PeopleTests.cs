@@ -143,6 +143,40 @@ public sealed class PeopleTests : EngineTest
         AssertNear(hips, person[Bone.Hips].Position, death == 0 ? 3 : 0.15f);
     }
 
+    [Theory]
+    [InlineData(Hold.Pistol)]
+    [InlineData(Hold.LongGun)]
+    public void ADuckingHeadStaysBelowLowCover(Hold hold)
+    {
+        const float CoverHeight = 1.05f;
+        var person = Spawn(AnimatorController.Looping(CoverClips.Duck(hold)));
+        var head = (SphereCollider)HitBox.All.Single(box => box.Bone == Bone.Head).Shape();
+        for (var look = 0; look < 15; look++)
+        {
+            Run(0.3f);
+            Assert.InRange(person[Bone.Head].TransformPoint(head.Center).Y + head.Radius, 0.8f, CoverHeight - 0.03f);
+        }
+    }
+
+    [Theory]
+    [InlineData(false, DeathKind.CrouchHead)]
+    [InlineData(true, DeathKind.Belly)]
+    [InlineData(true, DeathKind.Chest)]
+    public void AFallStartsFromThePresentStanceWhicheverWasAskedFor(bool kneels, DeathKind death)
+    {
+        var person = Spawn(EnemyAnimator.Build(Hold.Pistol));
+        person.Animator.SetBool("InStandingPlace", true);
+        person.Animator.SetBool("StandingCrouch", kneels);
+        Run(1.5f);
+        var hips = person[Bone.Hips].Position.Y;
+
+        person.Animator.SetLayerWeight(AnimLayer.Death, 1);
+        person.Animator.SetInt("Death", (int)death);
+        Run(0.12f);
+
+        Assert.Equal(hips, person[Bone.Hips].Position.Y, 0.1f);
+    }
+
     private static Person Spawn(AnimatorController controller)
     {
         var person = Person.Build(LookKind.Robber, controller);

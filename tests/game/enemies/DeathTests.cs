@@ -33,6 +33,23 @@ public sealed class DeathTests : FightTest
     }
 
     [Fact]
+    public void A_hit_that_he_lives_through_throws_an_enemy_off_his_aim_for_a_moment()
+    {
+        Enter("enemies: [{ kind: rifle, at: [0, 12], health: 9000 }]");
+        var shots = Provoke("rifle");
+        RunUntil(() => shots() > 0);
+        var chest = The<Transform>("rifle").Named("rig:Spine1");
+        var aimed = chest.Forward;
+
+        Shoot("rifle", "rig:Spine1", 1);
+        Run(0.12f);
+        Assert.InRange(Vector3.Angle(aimed, chest.Forward), 12, 90);
+
+        Run(1.6f);
+        Assert.Equal(1, The<RigRunner>("rifle").Weight);
+    }
+
+    [Fact]
     public void A_corpse_lies_still_and_grey_whatever_happens_to_its_room()
     {
         Enter($"enemies: [{Bystanding}, {{ kind: strafer, at: [0, 12], cue: RoomStart }}]");

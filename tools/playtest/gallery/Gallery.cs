@@ -67,6 +67,7 @@ public static class Gallery
             {
                 var cell = SKRect.Create(Gap + column * (width + Gap), Gap + row * (height + LabelHeight), width, height);
                 using SKBitmap bitmap = Take(picture, window, onError);
+                CheckBudget(picture, onError);
                 using var image = SKImage.FromBitmap(bitmap);
                 canvas.DrawRect(cell, backdrop);
                 canvas.DrawImage(image, cell, SKSamplingOptions.Default);
@@ -75,6 +76,21 @@ public static class Gallery
         }
 
         return page;
+    }
+
+    private static void CheckBudget(Picture picture, Action<string> onError)
+    {
+        if (picture.DrawCallBudget is not { } budget)
+        {
+            return;
+        }
+
+        string count = $"{picture.Label}: {Gpu.DrawCalls} draw calls, of {budget} allowed";
+        Console.WriteLine(count);
+        if (Gpu.DrawCalls > budget)
+        {
+            onError(count);
+        }
     }
 
     private static SKBitmap Take(Picture picture, GameWindow window, Action<string> onError)
@@ -94,6 +110,7 @@ public static class Gallery
             return window.Capture();
         }
 
+        Gpu.DrawCalls = 0;
         (int width, int height) = window.Size;
         Atmosphere? atmosphere = picture.Atmosphere ?? Scenes.Find<SceneAtmosphere>()?.Atmosphere;
         IEnumerable<SceneObject> roots = Scenes.AllRoots.Select(each => each.Object);

@@ -14,6 +14,9 @@ public sealed record Picture(string Label, Func<SceneObject> Build)
     /// <summary>How long the run goes on before the picture is taken.</summary>
     public float Seconds { get; init; }
 
+    /// <summary>The most draw calls that the picture may take; more is an error.</summary>
+    public int? DrawCallBudget { get; init; }
+
     /// <summary>Shows the window's whole frame, through the tree's own cameras and with its canvases.</summary>
     public bool IsWholeFrame { get; init; }
 }

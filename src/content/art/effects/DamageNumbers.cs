@@ -16,7 +16,7 @@ public static class DamageNumbers
     public static FloatingNumber Headshot()
     {
         var sign = Build("Headshot sign", 0xff5a4d, 78);
-        (sign.Drift, sign.Rise, sign.Life, sign.Label.Uppercase) = (0, 110, 1.1f, true);
+        (sign.Drift, sign.Rise, sign.Life, sign.Label.Uppercase) = (0, 260, 1.1f, true);
         return sign;
     }
 

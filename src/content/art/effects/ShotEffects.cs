@@ -80,9 +80,9 @@ public static class ShotEffects
 
     public static ParticleSystem BloodImpact() => Impact(
         "Blood impact",
-        Dust(3, 0xd81f2e, .4f, .35f, 2),
+        Dust(2, 0xd81f2e, .3f, .25f, 2),
         Sparks(12, 0xe0182a, 70, 5, .075f).With(drops => drops with { Life = (.3f, .55f), Stretch = .02f }),
-        Flash(Puffs.Burst, 0xff3b3b, .7f, .12f),
+        Flash(Puffs.Burst, 0xff3b3b, .55f, .1f),
         Flash(Puffs.Burst, 0xffffff, .36f, .07f));
 
     public static ParticleSystem MetalImpact() => Impact(
@@ -93,13 +93,13 @@ public static class ShotEffects
 
     public static ParticleSystem ConcreteImpact() => Impact(
         "Concrete impact",
-        Dust(5, 0xe4dfd6, .6f, .7f, 3),
+        Dust(3, 0xe4dfd6, .42f, .45f, 2.4f),
         Debris(Puffs.Chunk, 7, 0xb9b6b0, .085f, 4.2f),
         Flash(Puffs.Burst, 0xffe08a, .55f, .09f));
 
     public static ParticleSystem WoodImpact() => Impact(
         "Wood impact",
-        Dust(3, 0xe0bd88, .5f, .55f, 2.4f),
+        Dust(3, 0xe0bd88, .38f, .4f, 2.4f),
         Debris(Puffs.Splinter, 9, 0xd69a52, .24f, 4.2f),
         Flash(Puffs.Burst, 0xffe08a, .5f, .08f));
 

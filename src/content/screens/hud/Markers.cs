@@ -46,7 +46,7 @@ public static class Markers
     public static AlertIndicatorUI Alert(SceneObject parent, float height)
     {
         var canvas = Sign("Alert mark", parent, height);
-        var mark = canvas.Icon("alert", 190).Tinted(Theme.Reward).Object.Add(new CanvasGroup { Alpha = 0 });
+        var mark = canvas.Icon("alert", 125).Tinted(Theme.Reward).Object.Add(new CanvasGroup { Alpha = 0 });
         return canvas.Object.Add(new AlertIndicatorUI
         {
             m_AlertIndicator = mark,
@@ -89,7 +89,7 @@ public static class Markers
     {
         canvas.Mode = CanvasMode.World;
         canvas.Sized(400, 400).Transform.LocalScale = new Vector3(Scale);
-        parent.Adopt(root.Sized(0, 0).With(new BillboardFacing()).Object).SetLayerRecursively(Layers.Default);
+        parent.Adopt(root.Sized(0, 0).With(new BillboardFacing()).Object).SetLayerRecursively(Layers.Marker);
         root.LocalPosition = height * Vector3.Up;
         return canvas;
     }

@@ -48,9 +48,10 @@ internal static class Bodies
         root.Add(new CharacterExplosionDamageResponse { m_SpineRigidbody = person[Bone.Spine1].Get<RigidBody>() });
         root.Add(new HitEffect
         {
+            // Strong and brief: a half-white flash turns black clothes the grey of the street.
             m_HitColor = isHostage ? Color.Red : Color.White,
-            m_FlashIntensity = 0.45f,
-            m_OverrideColorDuration = 0.16f,
+            m_FlashIntensity = 0.85f,
+            m_OverrideColorDuration = 0.09f,
             m_HitColorCurve = Curve.Smooth((0, 0), (0.2f, 1), (1, 0)),
             m_CharacterRoot = person.Root.Transform,
             m_Grow = 0.05f,

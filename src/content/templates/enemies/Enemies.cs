@@ -61,6 +61,7 @@ public static class Enemies
             RightHand = aim.RightHand,
         });
         person.Root.Add(new AimIkUpdater { m_RigBuilder = person.Root.Require<RigRunner>(), m_AimIk = aim.Rig });
+        person.Root.Add<AimSlack>();
         root.Add(new EnemyConfig
         {
             m_Stats = new EnemyStats { Name = root.Name, m_WeaponData = weapon, MaxHealth = design.Health },
@@ -73,7 +74,7 @@ public static class Enemies
     {
         root.Add(new GunAttackBehaviour { m_CanTakeCover = true });
         root.Add<CoverBehaviour>();
-        root.Add(new AlertController { m_AlertIndicatorUI = Markers.Alert(root, Bodies.SignHeight + 0.55f) });
+        root.Add(new AlertController { m_AlertIndicatorUI = Markers.Alert(root, Bodies.SignHeight + 0.4f) });
         root.Add(new PatrollingBehaviour
         {
             Enabled = false,

@@ -54,6 +54,7 @@ internal static class GunArms
             case "Grenade Throw":
                 At(ArmsClips.ThrownAt, events => events.OnGrenade());
                 At(End, events => events.OnAnimationEndedGrenadeThrow());
+                state.With<ThrowWithModel>();
                 Sound(SoundType.GrenadeThrow);
                 break;
             case "Knife Attack":

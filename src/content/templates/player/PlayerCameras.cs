@@ -8,7 +8,6 @@ internal sealed class PlayerCameras
 {
     public const string WorldName = "World Camera";
 
-
     /// <summary>A view of the player's vehicle, to and from which the picture cuts.</summary>
     public const string OutsideName = "Outside Camera";
     private const string FollowName = "Follow Camera";
@@ -87,6 +86,7 @@ internal sealed class PlayerCameras
     {
         var lens = Lens(rig, "Kill Camera");
         (lens.FieldOfView, lens.Near) = (55f, 0.03f);
+        lens.CullingMask &= ~LayerMask.Of(Layers.Marker);
         lens.Transform.SetLocalPose(new Vector3(0.15f, 0.09f, -0.6f), Quaternion.Euler(3f, -7f, 0f));
         rig.Add(new KillCamController
         {

@@ -8,6 +8,9 @@ public sealed class RigRunner : Component
     private (Rig Rig, RigConstraint Constraint)[]? _constraints;
     private Animator? _animator;
 
+    /// <summary>Fades all the rigs together, whatever their own weights.</summary>
+    public float Weight { get; set; } = 1;
+
     /// <summary>Looks for rigs and constraints again, after some were added or moved.</summary>
     public void Rebuild()
     {
@@ -36,7 +39,7 @@ public sealed class RigRunner : Component
         _edits.Undo();
         foreach (var (rig, constraint) in _constraints!)
         {
-            var weight = Math.Clamp(rig.Weight, 0, 1) * Math.Clamp(constraint.Weight, 0, 1);
+            var weight = Weight * Math.Clamp(rig.Weight, 0, 1) * Math.Clamp(constraint.Weight, 0, 1);
             if (weight > 0 && rig.IsActiveAndEnabled && constraint.IsActiveAndEnabled)
             {
                 constraint.Solve(weight, _edits);

@@ -10,6 +10,10 @@ public sealed class FloatingNumber : Component
     private static readonly Curve Pop = Curve.Smooth((0, 0.5f), (0.1f, 1.3f), (0.25f, 1), (1, 0.8f));
     private static readonly Curve Opacity = Curve.Linear((0.7f, 1), (1, 0));
 
+    /// <summary>How far along its rise each copy in a row goes. They also change sides, so a burst's numbers stay apart.</summary>
+    private static readonly float[] Lanes = [0.5f, 0.5f, 1, 1, 0, 0];
+
+    private int _spawned;
     private Vector3 _anchor;
     private Vector2 _path;
     private float _age;
@@ -17,11 +21,11 @@ public sealed class FloatingNumber : Component
     public Label Label { get; set; } = null!;
 
     /// <summary>Seconds of game time.</summary>
-    public float Life { get; set; } = 0.85f;
+    public float Life { get; set; } = 0.7f;
 
     /// <summary>Canvas units travelled upwards, and to one side or the other.</summary>
-    public Spread Rise { get; set; } = (130, 200);
-    public Spread Drift { get; set; } = (70, 150);
+    public Spread Rise { get; set; } = (60, 260);
+    public float Drift { get; set; } = 170;
 
     public FloatingNumber Spawn(Vector3 position, int number)
     {
@@ -33,10 +37,10 @@ public sealed class FloatingNumber : Component
     /// <summary>Shows the label's own text.</summary>
     public FloatingNumber Spawn(Vector3 position)
     {
-        var random = Stage.Current.EffectsRandom;
+        var lane = _spawned++ % Lanes.Length;
         var copy = Object.Instantiate().Require<FloatingNumber>();
         copy._anchor = position;
-        copy._path = new Vector2(Drift.Draw(random) * (random.Chance(0.5f) ? 1 : -1), Rise.Draw(random));
+        copy._path = new Vector2(lane % 2 == 0 ? Drift : -Drift, float.Lerp(Rise.Min, Rise.Max, Lanes[lane]));
         copy.Label.Alpha = 0;
         return copy;
     }
@@ -51,7 +55,7 @@ public sealed class FloatingNumber : Component
         }
 
         var seen = Stage.Current.ScreenCamera?.WorldToScreenPoint(_anchor) ?? Vector3.Back;
-        var travelled = 1 - 0.8f * MathF.Pow(1 - lived, 3);
+        var travelled = 1 - 0.55f * MathF.Pow(1 - lived, 4);
         Label.Alpha = seen.Z > 0 ? Opacity.Evaluate(lived) : 0;
         Label.Transform.Position = (seen.XY + _path * travelled * Canvas.ScaleFactor).WithZ();
         Label.Transform.LocalScale = new Vector3(Pop.Evaluate(lived));

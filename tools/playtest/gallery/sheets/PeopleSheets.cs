@@ -150,7 +150,7 @@ public sealed class PeopleSheets : IGallerySubject
         animator.Speed = 0;
     }
 
-    private static Person Posed(LookKind look, Hold hold, AnimationClip clip)
+    internal static Person Posed(LookKind look, Hold hold, AnimationClip clip)
     {
         var person = Person.Build(look, AnimatorController.Looping(clip));
         if (hold == Hold.Melee)

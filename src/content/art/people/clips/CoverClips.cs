@@ -12,9 +12,9 @@ public static class CoverClips
     public static AnimationClip Duck(Hold hold)
     {
         var low = Stances.Ducking.Ready(hold);
-        low = hold == Hold.LongGun ? low.Point(0.17f, -0.2f, 0.2f, -14, -68) : low.Point(0.12f, -0.12f, 0.36f, -50, -10);
-        return Motion.Routine("Duck", 4.4f, (0, low), (1, low), (1.5f, low.Look(8, 35)), (2.4f, low.Look(8, 35)),
-            (3, low.Look(8, -30)), (3.8f, low.Look(8, -30)));
+        low = hold == Hold.LongGun ? low.Point(0.17f, -0.24f, 0.16f, -14, -68) : low.Point(0.2f, -0.14f, 0.3f, -50, -10);
+        return Motion.Routine("Duck", 4.4f, (0, low), (1, low), (1.5f, low.Look(24, 35)), (2.4f, low.Look(24, 35)),
+            (3, low.Look(24, -30)), (3.8f, low.Look(24, -30)));
     }
 
     public static AnimationClip KneelAim(Hold hold) => Motion.Hold("Kneel Aim", Stances.Kneeling.Aiming(hold), depth: 0.5f);

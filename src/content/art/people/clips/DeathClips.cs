@@ -3,7 +3,8 @@ namespace Valkor.Content.Art;
 /// <summary>Falls, each of which ends lying on the ground, where a ragdoll can take over without a jump.</summary>
 public static class DeathClips
 {
-    public static AnimationClip Fall(DeathKind kind, Hold hold) => Motion.Flow($"Death {kind}", Keys(kind, hold));
+    public static AnimationClip Fall(DeathKind kind, Hold hold, bool kneeling) =>
+        Motion.Flow(kneeling ? $"Death {kind} Low" : $"Death {kind}", Keys(kind, hold, kneeling));
 
     /// <summary>Seconds until the body lies still.</summary>
     public static float Seconds(DeathKind kind) => Keys(kind, Hold.Empty)[^1].Time;
@@ -17,11 +18,11 @@ public static class DeathClips
         return (end.Hips + Vector3.Transform(Skeleton.Eye - Bone.Hips.Rest, Quaternion.Euler(end.HipsAngles))) with { Y = 0.5f };
     }
 
-    private static (float Time, Pose Pose)[] Keys(DeathKind kind, Hold hold)
+    private static (float Time, Pose Pose)[] Keys(DeathKind kind, Hold hold, bool kneeling = false)
     {
-        var (standing, kneeling) = (Stances.Braced.Ready(hold), Stances.Kneeling.Ready(hold));
-        var flung = Flung(Stances.Braced);
-        var clutching = Stances.Braced.Right(0.34f, 0.9f, 0.25f, 50).Left(-0.01f, 1.08f, 0.18f, 5, 80);
+        var stance = kneeling ? Stances.Kneeling : Stances.Braced;
+        var (ready, flung) = (stance.Ready(hold), Flung(stance));
+        var clutching = stance.Right(0.34f, 0.9f, 0.25f, 50).Left(-0.01f, 1.08f, 0.18f, 5, 80);
         var onKnees = clutching.Feet(Stances.OnBothKnees.LeftFoot, Stances.OnBothKnees.RightFoot) with
         {
             Hips = Stances.OnBothKnees.Hips,
@@ -29,21 +30,20 @@ public static class DeathClips
         };
         return kind switch
         {
-            DeathKind.Head => Toppling(standing, flung.Shift(0, 0.04f, -0.08f).Bend(-22).Nod(-38), Stances.OnBack, 0.62f),
-            DeathKind.Chest => Toppling(standing, flung.Shift(0, 0, -0.22f).Tilt(-14).Bend(12).Nod(22), Stances.OnBack.Mirrored,
+            DeathKind.Head => Toppling(ready, flung.Shift(0, 0.04f, -0.08f).Bend(-22).Nod(-38), Stances.OnBack, 0.62f),
+            DeathKind.Chest => Toppling(ready, flung.Shift(0, 0, -0.22f).Tilt(-14).Bend(12).Nod(22), Stances.OnBack.Mirrored,
                 0.7f),
             DeathKind.LeftShoulder =>
-                Toppling(standing, flung.Shift(0, 0, -0.1f).Tilt(-8, -40).Bend(-10, -35), Turned(Stances.OnBack, -1), 0.75f),
+                Toppling(ready, flung.Shift(0, 0, -0.1f).Tilt(-8, -40).Bend(-10, -35), Turned(Stances.OnBack, -1), 0.75f),
             DeathKind.RightShoulder =>
-                Toppling(standing, flung.Shift(0, 0, -0.1f).Tilt(-8, 20).Bend(-10, 45), Turned(Stances.OnBack, 1), 0.75f),
-            DeathKind.Belly => Crumpling(standing, clutching.Shift(0, -0.06f, -0.15f).Tilt(18).Bend(30),
+                Toppling(ready, flung.Shift(0, 0, -0.1f).Tilt(-8, 20).Bend(-10, 45), Turned(Stances.OnBack, 1), 0.75f),
+            DeathKind.Belly => Crumpling(ready, clutching.Shift(0, -0.06f, -0.15f).Tilt(18).Bend(30),
                 onKnees.Bend(22).Nod(14)),
-            DeathKind.LowerBack => Crumpling(standing, flung.Shift(0, 0, 0.14f).Bend(-30).Nod(-20),
+            DeathKind.LowerBack => Crumpling(ready, flung.Shift(0, 0, 0.14f).Bend(-30).Nod(-20),
                 Flung(onKnees).Bend(-18).Nod(-20)),
-            DeathKind.Back => Toppling(standing, flung.Shift(0, 0, 0.16f).Tilt(12).Bend(-28).Nod(-24), Stances.OnFront, 0.7f),
-            DeathKind.CrouchHead => Toppling(kneeling, Flung(Stances.Kneeling).Bend(-26).Nod(-35), Stances.OnBack, 0.55f),
-            _ => Toppling(kneeling, Flung(Stances.Kneeling).Shift(0, 0, -0.1f).Bend(-12, 25).Nod(20), Turned(Stances.OnBack, 1),
-                0.6f),
+            DeathKind.Back => Toppling(ready, flung.Shift(0, 0, 0.16f).Tilt(12).Bend(-28).Nod(-24), Stances.OnFront, 0.7f),
+            DeathKind.CrouchHead => Toppling(ready, flung.Bend(-26).Nod(-35), Stances.OnBack, 0.6f),
+            _ => Toppling(ready, flung.Shift(0, 0, -0.1f).Bend(-12, 25).Nod(20), Turned(Stances.OnBack, 1), 0.6f),
         };
     }
 

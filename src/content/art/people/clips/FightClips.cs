@@ -23,24 +23,37 @@ public static class FightClips
 
     public static AnimationClip Reload(Hold hold)
     {
-        var isLong = hold == Hold.LongGun;
         var ready = Stances.Standing.Ready(hold);
-        var tilted = isLong ? ready.Right(0.17f, 1.24f, 0.26f, -38, -34, -25) : ready.Right(0.13f, 1.32f, 0.31f, -48, -22, -25);
-        var well = isLong ? new Vector3(0, -0.09f, 0.12f) : new Vector3(0, -0.09f, -0.01f);
-        var busy = tilted.Nod(16, 8).Supporting(well) with { LeftHand = ready.Left(-0.24f, 0.96f, 0.08f, 70).LeftHand };
-        var below = busy.Supporting(well - new Vector3(0.02f, 0.11f, 0));
-        var slide = new Vector3(-0.03f, 0.08f, isLong ? 0.16f : 0.05f);
-        return Motion.Keys("Reload", (0, ready), (0.22f, busy), (0.36f, below), (0.62f, below with { Support = 0 }),
-            (0.9f, below),
-            (1, busy.Nudge(0, 0.025f, 0, -5)), (1.2f, busy.Supporting(slide)),
-            (1.32f, busy.Nudge(0, 0, 0.015f).Supporting(slide - new Vector3(0, 0, 0.08f))), (1.6f, ready));
+        return Reload("Reload", hold, ready, hold == Hold.LongGun
+            ? ready.Right(0.17f, 1.24f, 0.26f, -38, -34, -25)
+            : ready.Right(0.13f, 1.32f, 0.31f, -48, -22, -25));
+    }
+
+    /// <summary>With the gun up by the shoulder, where it shows from behind.</summary>
+    public static AnimationClip ReloadRaised(Hold hold)
+    {
+        var raised = Stances.Standing.Raised(hold);
+        return Reload("Reload Raised", hold, raised, hold == Hold.LongGun
+            ? raised.Right(0.24f, 1.3f, 0.22f, -58, 42, -15)
+            : raised.Right(0.25f, 1.52f, 0.24f, -42, 62, -15, new Vector3(0.7f, -1, 0)));
+    }
+
+    /// <summary>A grenade, thrown left-handed over the top of a cover. It leaves the hand as the arms' does.</summary>
+    public static AnimationClip Lob(Hold hold)
+    {
+        var gunAside = Stances.Standing.Right(0.36f, 1.12f, 0.22f, hold == Hold.Pistol ? -35 : -60, 10);
+        var wound = gunAside.Nod(-8).Left(-0.42f, 1.62f, -0.22f, -140, 0, 0, new Vector3(-1, -0.4f, 0.4f));
+        var release = gunAside.Nod(-12).Left(-0.24f, 1.93f, 0.2f, -65, 0, 0, new Vector3(-1, 0, 0.2f));
+        var through = gunAside.Nod(-4).Left(-0.12f, 1.5f, 0.56f, 5, 10);
+        return Motion.Flow("Lob", (0, gunAside.Left(-0.32f, 1.2f, 0.15f, -30)), (0.16f, wound), (0.24f, wound), (0.36f, release),
+            (0.5f, through), (0.7f, gunAside.Left(-0.1f, 1.2f, 0.36f, 10, 30)));
     }
 
     public static AnimationClip Swing()
     {
         var ready = Stances.Braced.Ready(Hold.Melee);
         var wound = ready.Shift(0.03f, 0.02f, -0.07f).Tilt(-4, 14).Bend(-12, 26, 6).Look()
-            .Right(0.38f, 1.72f, 0.02f, -115, 0, -15, new Vector3(1, -0.2f, 0.5f)).Left(-0.2f, 1.32f, 0.42f, -15, 20);
+            .Right(0.42f, 1.76f, 0.06f, -52, 0, 22, new Vector3(1, -0.2f, 0.5f)).Left(-0.2f, 1.32f, 0.42f, -15, 20);
         var blow = ready.Shift(-0.04f, -0.07f, 0.14f).Tilt(8, -18).Bend(12, -12).Look(6)
             .Right(0.2f, 1.42f, 0.56f, 20, -5, -30).Left(-0.36f, 1.05f, 0, 50);
         var through = blow.Bend(9, -18, 6).Look(8).Right(-0.02f, 1.1f, 0.42f, 60, -45, -45);
@@ -76,6 +89,19 @@ public static class FightClips
         .Feet(Pose.Foot(-0.05f, 0.12f, 15, 20).Moved(0, 0.24f, 0), Pose.Foot(0.05f, 0.06f, -15, 25).Moved(0, 0.1f, 0))
         .Shift(0, -0.02f, -0.24f).Tilt(-6, 6 * Motion.Wave(phase)).Bend(10).Look(24, 25)
         .Right(0.01f, 1.38f, 0.25f, -15, -55).Left(-0.01f, 1.74f, 0.24f, -35, 55));
+
+    /// <summary>The left hand takes the magazine to the belt and brings another, in step with the gun's own parts.</summary>
+    private static AnimationClip Reload(string name, Hold hold, Pose ready, Pose tilted)
+    {
+        var isLong = hold == Hold.LongGun;
+        var well = isLong ? new Vector3(0, -0.09f, 0.12f) : new Vector3(0, -0.09f, -0.01f);
+        var busy = tilted.Nod(16, 8).Supporting(well) with { LeftHand = ready.Left(-0.24f, 0.96f, 0.08f, 70).LeftHand };
+        var below = busy.Supporting(well - new Vector3(0.02f, 0.11f, 0));
+        var slide = new Vector3(-0.03f, 0.08f, isLong ? 0.16f : 0.05f);
+        return Motion.Keys(name, (0, ready), (0.22f, busy), (0.36f, below), (0.6f, below with { Support = 0 }), (0.84f, below),
+            (0.95f, busy.Nudge(0, 0.025f, 0, -5)), (1.2f, busy.Supporting(slide)),
+            (1.32f, busy.Nudge(0, 0, 0.015f).Supporting(slide - new Vector3(0, 0, 0.08f))), (1.6f, ready));
+    }
 
     /// <summary>The left arm hooked round the neck of whoever stands in front.</summary>
     private static Pose Clutching => Stances.Standing

@@ -15,8 +15,12 @@ public static class Locomotion
 
     /// <summary>A gun stays in both hands at every speed.</summary>
     public static Blend1D Alert(AnimatorParameter speed, Hold hold) => Forwards(speed, "Advance", Stances.Braced.Ready(hold),
-        (pose, _) => pose.Ready(hold), (pose, swing) =>
-            hold == Hold.Pistol ? pose.Raised(hold).Bend(0, -6).Nudge(0, -0.04f, -0.1f, 4) : pose.Dashing(hold, swing));
+        (pose, _) => pose.Ready(hold), (pose, swing) => hold switch
+        {
+            Hold.Pistol => Driving(pose, swing).Raised(hold).Bend(0, -6).Nudge(0, -0.04f, -0.1f + 0.03f * swing, 4),
+            Hold.Melee => Driving(pose, swing).Dashing(hold, swing).Brandishing(swing),
+            _ => Driving(pose, swing).Dashing(hold, swing),
+        });
 
     public static Blend1D Crouching(AnimatorParameter speed, Hold hold) => new(speed,
     [
@@ -35,6 +39,9 @@ public static class Locomotion
            let clip = new Gait(pace, heading).Clip($"Aim {heading} {pace}", (pose, _) => pose.Aiming(hold))
            select (share * float.SinPi(heading / 180f), share * float.CosPi(heading / 180f), (AnimationSource)clip),
     ]);
+
+    /// <summary>With a weapon to carry, a runner leans in and works his shoulders in place of his arms.</summary>
+    private static Pose Driving(Pose pose, float swing) => pose.Bend(7, -5 * swing, 3 * swing).Look(2);
 
     private static Blend1D Forwards(AnimatorParameter speed, string name, Pose still, Func<Pose, float, Pose> walking, Func<Pose,
         float, Pose> running) =>

@@ -11,6 +11,9 @@ public static class EnemyAnimator
     private const int HitWhileAiming = 101;
     private const int HitWhileHiding = 102;
 
+    /// <summary>As long as the quickest of the enemies' guns takes.</summary>
+    private const float ReloadSeconds = 2;
+
     /// <summary>Builds a new controller; <paramref name="staggering"/> can add behaviours to each stagger state.</summary>
     public static AnimatorController Build(Hold hold, Action<AnimatorState>? staggering = null)
     {
@@ -127,7 +130,8 @@ public static class EnemyAnimator
         }
         else
         {
-            layer.AnyTo(layer.State(FightClips.Reload(hold)).Then(none), 0.15f).When(controller.Trigger("Reloading"));
+            var reload = layer.State(FightClips.Reload(hold)).Lasting(ReloadSeconds).Then(none);
+            layer.AnyTo(reload, 0.15f).When(controller.Trigger("Reloading"));
         }
     }
 
@@ -137,7 +141,7 @@ public static class EnemyAnimator
         var none = layer.State("None");
         foreach (var kind in Enum.GetValues<StaggerKind>())
         {
-            var state = layer.State(HurtClips.Stagger(kind, hold));
+            var state = SharedLayers.FromEitherStance(controller, layer, kneeling => HurtClips.Stagger(kind, hold, kneeling));
             state.To(none).After(0.85f);
             layer.AnyTo(state, 0.05f).When(controller.Trigger("Stagger"), controller.Int("StaggerID").Is((int)kind));
             staggering?.Invoke(state);
@@ -164,8 +168,8 @@ public static class EnemyAnimator
         var hits = controller.Layer("ShieldHit", weight: 0, mask: SharedLayers.UpperBody, additive: true);
         var calm = hits.State("Calm");
         var (hit, id) = (controller.Trigger("Hit"), controller.Int("HitId"));
-        hits.AnyTo(hits.State("Knocked Aside", HurtClips.Flinch(2, 0.6f)).Then(calm, 0), 0.03f).When(hit, id.Is(HitWhileAiming));
-        hits.AnyTo(hits.State("Knocked Back", HurtClips.Flinch(0, 0.45f)).Then(calm, 0), 0.03f).When(hit, id.Is(HitWhileHiding));
+        hits.AnyTo(hits.State("Knocked Aside", HurtClips.Flinch(2, 0.45f)).Then(calm, 0), 0.03f).When(hit, id.Is(HitWhileAiming));
+        hits.AnyTo(hits.State("Knocked Back", HurtClips.Flinch(0, 0.35f)).Then(calm, 0), 0.03f).When(hit, id.Is(HitWhileHiding));
         Kick(controller, hits, hold);
     }
 
@@ -175,7 +179,7 @@ public static class EnemyAnimator
         var alive = layer.State("Alive");
         foreach (var kind in Enum.GetValues<DeathKind>())
         {
-            alive.To(layer.State(DeathClips.Fall(kind, hold)), 0.1f).When(controller.Int("Death").Is((int)kind));
+            alive.To(SharedLayers.Fall(controller, layer, kind, hold), 0.1f).When(controller.Int("Death").Is((int)kind));
         }
     }
 

@@ -37,7 +37,7 @@ public static class HostageAnimator
         controller.Layer("Stagger");
         SharedLayers.Flinches(controller);
         var death = controller.Layer("Death");
-        death.State("Alive").To(death.State(DeathClips.Fall(DeathKind.LowerBack, Hold.Empty))).When(dead);
+        death.State("Alive").To(SharedLayers.Fall(controller, death, DeathKind.LowerBack, Hold.Empty)).When(dead);
         return controller;
     }
 }

@@ -5,6 +5,9 @@ namespace Valkor.Content.Art;
 /// </summary>
 public static class OfficerAnimator
 {
+    /// <summary>The trigger of a grenade throw.</summary>
+    public const string Throw = "Throw";
+
     /// <summary>
     /// Builds a new controller; the callbacks can add behaviours to the opening pose and to the turn that follows it.
     /// </summary>
@@ -16,10 +19,7 @@ public static class OfficerAnimator
         Base(controller, hold);
         posing?.Invoke(controller.Layers[0].Find("Call In")!);
         turning?.Invoke(controller.Layers[0].Find("Turn To Go")!);
-
-        var actions = controller.Layer("Actions", mask: SharedLayers.ArmsAndHead);
-        var none = actions.State("None");
-        actions.AnyTo(actions.State(FightClips.Reload(hold)).Then(none), 0.15f).When(controller.Trigger("Reloading"));
+        Actions(controller, hold);
         SharedLayers.Flinches(controller);
         Deaths(controller, hold);
         return controller;
@@ -55,13 +55,23 @@ public static class OfficerAnimator
         callIn.To(layer.State(IdleClips.TurnToGo(hold)).Then(move, 0.15f), 0.15f).When(pose.IsNot(0));
     }
 
+    private static void Actions(AnimatorController controller, Hold hold)
+    {
+        var layer = controller.Layer("Actions", mask: SharedLayers.ArmsAndHead);
+        var none = layer.State("None");
+        var reload = layer.State(FightClips.ReloadRaised(hold)).Lasting(1).Speed(controller.Float(ReloadHeldGun.Rate, 1));
+        layer.AnyTo(reload.With<ReloadHeldGun>().Then(none), 0.15f).When(controller.Trigger("Reloading"));
+        layer.AnyTo(layer.State(FightClips.Lob(hold)).With<FreeLeftHand>().Then(none, 0.15f), 0.1f)
+            .When(controller.Trigger(Throw));
+    }
+
     private static void Deaths(AnimatorController controller, Hold hold)
     {
         var (death, type) = (controller.Trigger("Death"), controller.Int("DeathType"));
         var layer = controller.Layer("Death");
         var alive = layer.State("Alive");
         layer.AnyTo(alive, 0.6f).When(controller.Trigger("Revive"));
-        alive.To(layer.State(DeathClips.Fall(DeathKind.CrouchChest, hold)), 0.12f).When(death, type.Is(1));
-        alive.To(layer.State(DeathClips.Fall(DeathKind.Chest, hold)), 0.12f).When(death);
+        alive.To(SharedLayers.Fall(controller, layer, DeathKind.CrouchChest, hold), 0.12f).When(death, type.Is(1));
+        alive.To(SharedLayers.Fall(controller, layer, DeathKind.Chest, hold), 0.12f).When(death);
     }
 }

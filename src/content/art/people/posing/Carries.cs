@@ -36,6 +36,10 @@ public static class Carries
             ? pose.Right(0.16f + 0.03f * swing, 1.13f, 0.23f, -24, -62 - 5 * swing, -10).Supporting(SupportOf(hold))
             : pose with { RightHand = Pumping(swing), LeftHand = Pumping(-swing).Mirrored };
 
+        /// <summary>A blade or a club held high, so that a charge is known for one from far off.</summary>
+        public Pose Brandishing(float swing) =>
+            pose.Right(0.46f, 1.66f + 0.04f * swing, 0.16f, -42 + 10 * swing, 0, -14, new Vector3(1, -0.6f, 0));
+
         /// <summary>The gun level and straight ahead, with the eye behind it.</summary>
         public Pose Aiming(Hold hold) => hold switch
         {

@@ -21,7 +21,7 @@ public static class Stances
     /// <summary>Down on the heels with the head below the top of a low wall.</summary>
     public static readonly Pose Ducking = Standing
         .Feet(Pose.Foot(-0.19f, 0.08f, -16), Pose.Foot(0.15f, -0.34f, 18, 56))
-        .Shift(0, -0.6f, -0.23f).Tilt(24, 6).Bend(26, -6).Look(14);
+        .Shift(0, -0.65f, -0.28f).Tilt(31, 6).Bend(33, -6).Look(26);
 
     public static readonly Pose OnBothKnees = Standing
         .Feet(Pose.Foot(-0.11f, -0.44f, -6, 62), Pose.Foot(0.11f, -0.44f, 6, 62))
@@ -40,6 +40,10 @@ public static class Stances
         .Shift(0, -0.77f, 0.7f).Tilt(86).Nod(-8, -60)
         .Right(0.48f, 1.74f, 0.11f, -85, 0, 0, new Vector3(1, -0.3f, 0.1f))
         .Left(-0.4f, 0.84f, 0.1f, 85, 0, 0, new Vector3(-1, 0, 0));
+
+    /// <summary>A braced pose, brought down on one knee.</summary>
+    public static Pose Knelt(this Pose pose) =>
+        pose.Feet(Kneeling.LeftFoot, Kneeling.RightFoot) with { Hips = Kneeling.Hips + (pose.Hips - Braced.Hips) / 2 };
 
     private static Reach Trailing(float x, float z) =>
         new(new Vector3(x, 0.13f, z), Quaternion.Euler(140, 0, 0), new Vector3(x, -1, 0.3f));
