@@ -20,12 +20,12 @@ same_twice() {
 with_real_pointer() {
     local screen=(xvfb-run -a -s '-noreset -screen 0 1920x1200x24')
     "${screen[@]}" tests/playtests/real-program.sh &&
-        "${screen[@]}" bash -c 'play run tests/playtests/tutorial.play --real-pointer --out out/real-pointer'
+        "${screen[@]}" bash -c 'play run tests/playtests/fights/tutorial.play --real-pointer --out out/real-pointer'
 }
 
 export -f play script same_twice with_real_pointer
 {
-    printf '%s\n' with_real_pointer 'play campaign' 'play range' 'play level-data' 'same_twice engine' 'same_twice combat' \
+    printf '%s\n' with_real_pointer 'play campaign' 'play range' 'play level-data' 'same_twice app/engine' 'same_twice fights/combat' \
         'play monkey --minutes 4' 'play monkey --minutes 4 --level 12'
     find tests/playtests -name '*.play' -printf 'script %P\n' | sed 's/\.play$//' | sort
 } | xargs -P "$(nproc)" -I {} bash -c '{}'

@@ -63,6 +63,7 @@ internal sealed class ScriptPlayer(Session session)
             case "menu": new Menus(session).ReachMenu(); break;
             case "mission": new Menus(session).StartLevel(); break;
             case "key": PressKey(step.Name); break;
+            case "resize": session.Resize(((int)step.Number(0), (int)step.Number(1))); break;
             case "shot": Shot(step.Name); break;
             case "film": Film(step.Word(0), step.Number(1), step.Number(2)); break;
             case "dump": Console.WriteLine(string.Join('\n', Sight.Describe().Prepend($"line {step.Line}:"))); break;

@@ -138,6 +138,22 @@ public sealed class Session : IDisposable
         }
     }
 
+    /// <summary>Gives the screen another size in pixels, as dragging the window's corner would.</summary>
+    public void Resize((int Width, int Height) size)
+    {
+        _runtime.ScreenSize = size;
+        Window?.Resize(size);
+        for (var waited = Stopwatch.StartNew(); Window is not null && Window.Size != size; Window.TakeEvents())
+        {
+            if (waited.Elapsed.TotalSeconds > Patience)
+            {
+                throw new PlaytestFailure($"the window stays at {Window.Size}");
+            }
+        }
+
+        Frame();
+    }
+
     /// <summary>Saves what the window shows, if there is one.</summary>
     public void Shot(string file) => Window?.SaveScreenshot(OutPath(file));
 

@@ -5,9 +5,6 @@ namespace Valkor.Content;
 /// <summary>Makes the two scenes of each file in assets/levels: its world, which stands still, and the mission in it.</summary>
 public static class LevelScenes
 {
-    /// <summary>What a level plays that is in the campaign but has no file yet.</summary>
-    private const string StandIn = "levels/02.yaml";
-
     /// <summary>The levels' files, as "levels/02.yaml".</summary>
     public static IEnumerable<string> Files => DataFiles.List("levels", "*.yaml");
 
@@ -15,8 +12,7 @@ public static class LevelScenes
     {
         foreach (var id in Enumerable.Range(1, Campaign.LevelCount).Select(SceneIds.Level))
         {
-            var file = DataFiles.Exists($"{id}.yaml") ? $"{id}.yaml" : StandIn;
-            Register(id, () => DataFiles.Yaml(file));
+            Register(id, () => DataFiles.Yaml($"{id}.yaml"));
         }
     }
 
