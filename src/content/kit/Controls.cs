@@ -74,15 +74,6 @@ public static class Controls
             return button;
         }
 
-        /// <summary>One of a row of tabs; code switches <paramref name="selected"/> on for the open one.</summary>
-        public PelkButton Tab(string name, string icon, out SceneObject selected)
-        {
-            var tab = parent.Pressable(name, Shapes.Card(Theme.Panel)).Sized(220, 130);
-            selected = tab.Plate(Shapes.Card(Theme.Select)).Called("Selected").Hidden().Object;
-            tab.Icon(icon).Inset(new Edges(14, 10, 14, 18));
-            return tab;
-        }
-
         /// <summary>An on and off switch.</summary>
         public Toggle Switch(string name)
         {

@@ -10,12 +10,7 @@ public static class SortOrder
     public const int Screen = 300;
     public const int Popup = 400;
     public const int Chest = 500;
-
-    /// <summary>Counters that stay in view over a chest or a result.</summary>
-    public const int Counters = 600;
-
     public const int FlyingCards = 650;
-    public const int Tutorial = 700;
     public const int Banner = 750;
     public const int Loading = 800;
     public const int Dialog = 850;

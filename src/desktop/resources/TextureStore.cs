@@ -6,7 +6,7 @@ public sealed class TextureStore : IDisposable
     /// <summary>Pictures are costly to take again, so they are kept for some minutes.</summary>
     private const int PictureFrames = 10_000;
 
-    private readonly GpuCache<PixelTexture, Painted> _painted = new(texture => new Painted(texture));
+    private readonly GpuCache<PixelTexture, GpuTexture> _painted = new(Upload);
     private readonly GpuCache<CameraTexture, RenderTarget> _filmed = new(Blank);
     private readonly GpuCache<ModelPicture, GpuTexture> _pictured;
 
@@ -17,7 +17,7 @@ public sealed class TextureStore : IDisposable
     /// </summary>
     public GpuTexture this[Texture texture] => texture switch
     {
-        PixelTexture pixels => _painted[pixels].Current(),
+        PixelTexture pixels => _painted[pixels],
         CameraTexture film => _filmed[film].Texture!,
         ModelPicture picture => _pictured[picture],
         _ => throw new ArgumentException($"Texture \"{texture}\" is of an unknown kind."),
@@ -46,22 +46,10 @@ public sealed class TextureStore : IDisposable
         return target;
     }
 
-    private sealed class Painted(PixelTexture source) : IDisposable
+    private static GpuTexture Upload(PixelTexture source)
     {
-        private readonly GpuTexture _texture = new(source.Width, source.Height, source.Repeats, source.HasMipmaps);
-        private int? _version;
-
-        public GpuTexture Current()
-        {
-            if (_version != source.Version)
-            {
-                _texture.Upload(source.Pixels);
-                _version = source.Version;
-            }
-
-            return _texture;
-        }
-
-        public void Dispose() => _texture.Dispose();
+        var texture = new GpuTexture(source.Width, source.Height, source.Repeats, source.HasMipmaps);
+        texture.Upload(source.Pixels);
+        return texture;
     }
 }

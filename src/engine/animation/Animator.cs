@@ -58,8 +58,6 @@ public sealed class Animator : Component
     /// <summary>During a fade, the state that is fading in.</summary>
     public StateInfo GetState(int layer = 0) => Player.Layer(layer)?.Current ?? default;
 
-    public bool IsFading(int layer = 0) => Player.Layer(layer)?.IsFading ?? false;
-
     /// <summary>
     /// Cuts to a state, or restarts it, when the animator next runs. Layer -1 is the first layer that has the state.
     /// </summary>

@@ -109,8 +109,6 @@ public sealed class Audio
         });
     }
 
-    public static bool IsPlaying(string name) => Voices.Any(voice => voice.Group?.Name == name);
-
     /// <summary>Stops all of a group's voices, scheduled ones too.</summary>
     public static void Stop(string? name) => FadeOut(name, 0);
 

@@ -14,8 +14,6 @@ public sealed class Playlist : Component
     private float _fadeTarget = 1;
     private float _fadeRate;
 
-    public bool IsPlaying => _voice != null && !IsDestroyed;
-
     /// <summary>Setting it ends a fade.</summary>
     public float Volume
     {

@@ -5,9 +5,6 @@ public sealed class Curve(params Curve.Key[] keys) : IShared
 {
     public static Curve Empty { get; } = new();
 
-    /// <summary>In order of time.</summary>
-    public IReadOnlyList<Key> Keys => keys;
-
     public float EndTime => keys.Length == 0 ? 0f : keys[^1].Time;
 
     public static Curve Constant(float value) => new(new Key(0f, value), new Key(1f, value));

@@ -23,12 +23,7 @@ public static class Maths
     /// <summary>-1 below zero, otherwise 1.</summary>
     public static float Sign(float value) => value < 0f ? -1f : 1f;
 
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(b - a) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
-
     public static float Lerp(float a, float b, float t) => LerpUnclamped(a, b, Clamp01(t));
-
-    public static Vector2 Lerp(Vector2 a, Vector2 b, float t) => Vector2.Lerp(a, b, Clamp01(t));
 
     public static Vector3 Lerp(Vector3 a, Vector3 b, float t) => Vector3.Lerp(a, b, Clamp01(t));
 
@@ -59,13 +54,8 @@ public static class Maths
         return delta > 180f ? delta - 360f : delta;
     }
 
-    public static float LerpAngle(float a, float b, float t) => a + DeltaAngle(a, b) * Clamp01(t);
-
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + Sign(to - from) * maxStep;
-
-    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxStep) =>
-        Vector2.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
 
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
         Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;

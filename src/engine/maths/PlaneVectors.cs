@@ -5,8 +5,6 @@ public static class PlaneVectors
 {
     extension(Vector2 vector)
     {
-        public static Vector2 Right => new(1f, 0f);
-
         public static Vector2 Up => new(0f, 1f);
 
         public Vector2 Normalized => vector.WithZ().Normalized.XY;

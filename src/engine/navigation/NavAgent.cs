@@ -61,9 +61,6 @@ public sealed class NavAgent : Component
 
     public NavPathStatus PathStatus => Sync() ? _path.Status : NavPathStatus.Invalid;
 
-    /// <summary>Where its path ends; its own position when it has none.</summary>
-    public Vector3 Destination => HasPath ? _path.Points[^1] : Transform.Position;
-
     /// <summary>Along the path to its end, partial or not; 0 without a path.</summary>
     public float RemainingDistance
     {

@@ -44,9 +44,6 @@ public sealed class NavSurface : Component
         }
     }
 
-    /// <summary>The corners of its triangles in world space, three by three, for checks and pictures.</summary>
-    public IEnumerable<Vector3> TriangleCorners() => Mesh.Triangles.SelectMany(triangle => triangle.Corners).Select(ToWorld);
-
     internal Vector3 ToLocal(Vector3 point) => Transform.InverseTransformDirection(point - Transform.Position);
 
     internal Vector3 ToWorld(Vector3 point) => Transform.Position + Transform.TransformDirection(point);

@@ -26,9 +26,6 @@ public sealed class Platform
     /// <summary>Recorded only.</summary>
     public bool KeepsScreenAwake { get; set; }
 
-    /// <summary>Recorded only: the pointer is never captured or hidden.</summary>
-    public bool IsPointerLocked { get; set; }
-
     /// <summary>The host ends the run after this frame.</summary>
     public bool IsQuitRequested { get; private set; }
 

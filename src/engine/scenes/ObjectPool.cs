@@ -12,8 +12,6 @@ public sealed class ObjectPool<T>(
 {
     private readonly Stack<T> _idle = new(capacity);
 
-    public int IdleCount => _idle.Count;
-
     public T Take()
     {
         T? item;
@@ -40,14 +38,6 @@ public sealed class ObjectPool<T>(
             _idle.Push(item);
         }
         else
-        {
-            onDiscard?.Invoke(item);
-        }
-    }
-
-    public void Clear()
-    {
-        while (_idle.TryPop(out var item))
         {
             onDiscard?.Invoke(item);
         }

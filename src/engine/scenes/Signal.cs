@@ -10,8 +10,6 @@ public abstract class SignalBase<TListener>
     private TListener? _bound;
     [Transient] private TListener? _added;
 
-    public bool HasListeners => _bound is not null || _added is not null;
-
     /// <summary>Adds an authored listener. These are called first, and cannot be removed.</summary>
     public void Bind(TListener listener) => _bound = (TListener)Delegate.Combine(_bound, listener);
 

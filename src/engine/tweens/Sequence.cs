@@ -55,8 +55,6 @@ public sealed class Sequence : Tween
 
     public Sequence AppendCallback(Action? callback) => Append(Tweens.After(0, callback));
 
-    public Sequence JoinCallback(Action? callback) => Join(Tweens.After(0, callback));
-
     public Sequence InsertCallback(float time, Action? callback) => Insert(time, Tweens.After(0, callback));
 
     private protected override void Apply(float fraction, int increments, bool isRewinding)

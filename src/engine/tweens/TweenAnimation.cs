@@ -41,8 +41,6 @@ public sealed class TweenAnimation : Component
 
     public void Play() => Tween.Play();
 
-    public void Pause() => _tween?.Pause();
-
     public void Restart() => Tween.Restart();
 
     protected override void WhenCreated()

@@ -58,12 +58,8 @@ public static class Tweens
 
     public static void KillTargeting(object target, bool complete = false) => End(tween => tween.Target == target, complete);
 
-    public static void KillWithId(string id) => End(tween => tween.Id == id, complete: false);
-
     public static void KillAll(string? exceptId = null) =>
         End(tween => exceptId == null || tween.Id != exceptId, complete: false);
-
-    public static bool IsTweening(object target) => Running.Exists(tween => IsLive(tween) && tween.Target == target);
 
     internal static void Enlist(Tween tween)
     {

@@ -15,12 +15,6 @@ public static class UiTweens
     public static Tween TweenFill(this Image target, float end, float duration) =>
         Tweens.To(() => target.FillAmount, value => target.FillAmount = value, end, duration).Targeting(target);
 
-    public static Tween TweenValue(this Slider target, float end, float duration) =>
-        Tweens.To(() => target.Value, value => target.Value = value, end, duration).Targeting(target);
-
-    public static Tween TweenNormalisedPosition(this ScrollView target, Vector2 end, float duration) =>
-        Tweens.To(() => target.NormalisedPosition, value => target.NormalisedPosition = value, end, duration).Targeting(target);
-
     extension(RectTransform target)
     {
         public Tween TweenAnchoredPosition(Vector2 end, float duration) =>
@@ -48,8 +42,5 @@ public static class UiTweens
 
         public Tween TweenAnchorMax(Vector2 end, float duration) =>
             Tweens.To(() => target.AnchorMax, value => target.AnchorMax = value, end, duration).Targeting(target);
-
-        public Tween TweenPivot(Vector2 end, float duration) =>
-            Tweens.To(() => target.Pivot, value => target.Pivot = value, end, duration).Targeting(target);
     }
 }

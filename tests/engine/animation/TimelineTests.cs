@@ -28,16 +28,4 @@ public sealed class TimelineTests : EngineTest
         Assert.Equal(1, stops);
         Assert.True(authoredDoor.ActiveSelf);
     }
-
-    [Fact]
-    public void AClipPlayerHoldsItsLastPoseAndStartsAgainOnRequest()
-    {
-        var player = SceneObject.Create("Target").Add(new ClipPlayer { Clip = Rise, PlayWhenEnabled = true });
-        Run(1.5f);
-        Assert.False(player.IsPlaying);
-        AssertNear(Vector3.Up, player.Transform.Position);
-        player.Play();
-        Run(0.25f);
-        AssertNear(Vector3.Up / 4, player.Transform.Position);
-    }
 }

@@ -94,10 +94,6 @@ public partial class ModelBuilder
     public void LoftZ(ReadOnlySpan<Ring> rings, Paint paint, int sides = 10) =>
         Loft(rings, paint, sides, Vector3.UnitX, Vector3.Up);
 
-    /// <summary>A loft that runs along x, like an outstretched arm: a ring's width is along y and its depth along z.</summary>
-    public void LoftX(ReadOnlySpan<Ring> rings, Paint paint, int sides = 10) =>
-        Loft(rings, paint, sides, Vector3.Up, Vector3.UnitZ);
-
     private void Loft(ReadOnlySpan<Ring> rings, Paint paint, int sides, Vector3 width, Vector3 depth)
     {
         var firstPaint = rings[0].Paint ?? paint;

@@ -39,9 +39,6 @@ public sealed class AnimationClip : AnimationSource
 
     public override IEnumerable<AnimationClip> Clips => [this];
 
-    /// <summary>The names of the bones that it moves.</summary>
-    public IEnumerable<string> Bones => Tracks.Targets.Select(target => target.Bone).Distinct();
-
     internal ClipTracks Tracks => _tracks.Value;
 
     /// <summary>A pose that is held for as long as it plays.</summary>

@@ -84,8 +84,6 @@ public sealed class AnimatorController(string name) : IShared
 
     public bool HasParameter(AnimatorId parameter) => _parameters.Exists(declared => declared.Id == parameter);
 
-    public bool HasState(AnimatorId state) => _layers.Exists(layer => layer.Find(state) is not null);
-
     public override string ToString() => Name;
 
     internal AnimationClip Resolve(AnimationClip clip) => _replacements.GetValueOrDefault(clip, clip);

@@ -15,8 +15,6 @@ public sealed class AnimatorState(string name, AnimationSource? source)
 
     internal AnimationEvent[] Events { get; private set; } = [];
 
-    internal float Rate { get; private set; } = 1;
-
     internal AnimatorParameter? RateParameter { get; private set; }
 
     internal float? FixedLength { get; private set; }
@@ -34,12 +32,6 @@ public sealed class AnimatorState(string name, AnimationSource? source)
     public AnimatorState Then(AnimatorState target, float fade = AnimatorTransition.DefaultFade)
     {
         To(target, fade).After(1);
-        return this;
-    }
-
-    public AnimatorState Speed(float rate)
-    {
-        Rate = rate;
         return this;
     }
 

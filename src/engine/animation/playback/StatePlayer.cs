@@ -24,7 +24,7 @@ internal sealed class StatePlayer(int layer)
     public void Advance(float seconds, AnimatorController controller, ParameterValues values, PendingCalls? events)
     {
         var leading = Gather(controller, values);
-        var rate = State.Rate * (State.RateParameter is { } parameter ? values[parameter.Id] : 1);
+        var rate = State.RateParameter is { } parameter ? values[parameter.Id] : 1;
 
         // An event on the very first moment must count as passed.
         var from = _justStarted && _time == 0 ? -1 : _time;

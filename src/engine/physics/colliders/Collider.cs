@@ -49,9 +49,6 @@ public abstract class Collider : Component
 
     private static ColliderSet Set => Runtime.Current.Physics.Colliders;
 
-    /// <summary>The point itself if it lies inside.</summary>
-    public Vector3 ClosestPoint(Vector3 point) => Measure().ClosestPoint(point);
-
     /// <summary>Lets the two pass through each other for good. Call it on the one that lives shorter.</summary>
     public void Ignore(Collider other)
     {

@@ -8,11 +8,6 @@ public sealed class PixelTexture(string name, int width, int height, Func<byte[]
 
     public byte[] Pixels => _pixels ??= paint();
 
-    /// <summary>Counts the changes to <see cref="Pixels"/>, so that the renderer knows when its copy is stale.</summary>
-    public int Version { get; private set; }
-
-    public void MarkChanged() => Version++;
-
     /// <summary>A texture whose colour is a function of the place in it, 0..1 from the top left.</summary>
     public static PixelTexture Paint(string name, int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) =>
         new(name, width, height, () => Sample(width, height, colorAt)) { Repeats = repeats, HasMipmaps = true };

@@ -62,8 +62,6 @@ public sealed class Canvas : UiComponent
     /// <summary>Whether the graphics of a root canvas have their corners on whole pixels.</summary>
     public bool SnapsToPixels { get; set; }
 
-    public Canvas Root => RootOf(Transform)!;
-
     internal bool IsRoot => RootOf(Transform.Parent) is null;
 
     internal bool IsHiddenWithCamera => Mode == CanvasMode.Camera && Camera is { IsDestroyed: false, IsActiveAndEnabled: false };

@@ -52,8 +52,6 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
 
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
-    public void ScrollToTop() => NormalisedPosition = NormalisedPosition with { Y = 1 };
-
     public bool TryBeginDrag(PointerEvent pointer)
     {
         Vector2 travel = Vector2.Abs(pointer.Position - pointer.PressPosition);

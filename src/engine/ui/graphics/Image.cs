@@ -59,9 +59,6 @@ public sealed class Image : Graphic
         _ => -Vector2.Up,
     };
 
-    /// <summary>Gives the rectangle the sprite's own size.</summary>
-    public void SetNativeSize() => RectTransform.Size = ShownSprite?.Size ?? RectTransform.Size;
-
     /// <summary>How the sprite lies over the rectangle.</summary>
     internal Slices Slice(float pixelsPerUnit)
     {

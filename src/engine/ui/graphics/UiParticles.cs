@@ -60,8 +60,6 @@ public sealed class UiParticles : Graphic
 
     public bool IsEmitting { get; private set; }
 
-    public int Count => _particles.Count;
-
     public void Play()
     {
         IsEmitting = true;

@@ -75,9 +75,6 @@ public static class HitTest
         return visible;
     }
 
-    /// <summary>Whether the graphic is one of the <see cref="VisibleGraphics"/>.</summary>
-    public static bool IsVisible(Graphic graphic) => VisibleGraphics().Contains(graphic);
-
     private static bool Spans(Rect area, Canvas canvas)
     {
         Rect whole = canvas.RectTransform.ScreenRect;

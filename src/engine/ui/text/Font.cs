@@ -30,8 +30,6 @@ public sealed class Font : IShared
 
     private SKFont Face => _face ??= Open();
 
-    public bool Has(char letter) => Face.ContainsGlyph(letter);
-
     internal Glyph GlyphOf(char letter)
     {
         if (!_glyphs.TryGetValue(letter, out Glyph? glyph))
