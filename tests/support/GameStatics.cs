@@ -6,7 +6,8 @@ namespace Valkor.Tests;
 /// <summary>Puts every static field of the game back as a new process would have it.</summary>
 internal static class GameStatics
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly (FieldInfo Field, object? Value, bool WasEmpty)[] Initial =
     [
@@ -36,5 +37,7 @@ internal static class GameStatics
 
     // A generic base keeps separate statics for each type that derives from it.
     private static IEnumerable<Type> WithGenericBases(Type type) =>
-        type.BaseType is { IsGenericType: true } parent && parent.Assembly == type.Assembly ? [type, .. WithGenericBases(parent)] : [type];
+        type.BaseType is { IsGenericType: true } parent && parent.Assembly == type.Assembly
+            ? [type, .. WithGenericBases(parent)]
+            : [type];
 }

@@ -6,11 +6,21 @@ namespace Valkor.Playtest;
 /// <summary>The options that every command takes.</summary>
 internal sealed class CommonOptions
 {
-    private readonly Option<int> _seed = new("--seed") { Description = "Decides how chance falls.", DefaultValueFactory = _ => 1 };
-    private readonly Option<string> _dataFolder = new("--data-dir") { Description = "Keeps the progress; by default it is thrown away." };
+    private readonly Option<int> _seed = new("--seed")
+    {
+        Description = "Decides how chance falls.",
+        DefaultValueFactory = _ => 1,
+    };
+    private readonly Option<string> _dataFolder = new("--data-dir")
+    {
+        Description = "Keeps the progress; by default it is thrown away.",
+    };
     private readonly SizeOption _size = new() { Description = "The screen's size in pixels; by default 540x960." };
     private readonly Option<bool> _window = new("--window") { Description = "Opens the window, so that pictures can be taken." };
-    private readonly Option<bool> _realPointer = new("--real-pointer") { Description = "Touches with the X pointer, through xdotool." };
+    private readonly Option<bool> _realPointer = new("--real-pointer")
+    {
+        Description = "Touches with the X pointer, through xdotool.",
+    };
 
     public CommonOptions(Command root)
     {
@@ -21,7 +31,11 @@ internal sealed class CommonOptions
         }
     }
 
-    public Option<string> OutFolder { get; } = new("--out") { Description = "The folder for pictures.", DefaultValueFactory = _ => "out" };
+    public Option<string> OutFolder { get; } = new("--out")
+    {
+        Description = "The folder for pictures.",
+        DefaultValueFactory = _ => "out",
+    };
 
     public SessionOptions Read(ParseResult arguments) => new()
     {

@@ -10,7 +10,11 @@ public static class Controls
         /// <summary>A button on any sprite, or an unseen one without; put its content under it.</summary>
         public PelkButton Pressable(string name, Sprite? face = null)
         {
-            var image = parent.Box(name).Object.Add(new Image { Sprite = face, Color = face is null ? Color.Clear : Color.White });
+            var image = parent.Box(name).Object.Add(new Image
+            {
+                Sprite = face,
+                Color = face is null ? Color.Clear : Color.White,
+            });
             var button = image.Object.Add(new PelkButton { TargetGraphic = image });
             button.Clicked.Bind(AudioManager.ButtonClick);
             return button.With(new ButtonClickPop
@@ -90,7 +94,10 @@ public static class Controls
             var area = parent.Box(name).Sized(420, Theme.TouchSize).With(new Image { Color = Color.Clear });
             var track = area.Plate(Shapes.Rounded(18), Theme.Ink).Inset(new Edges(24, 35));
             var fill = track.Box("Fill area").Inset(5).Plate(Shapes.Rounded(13), Theme.Select);
-            var handle = area.Box("Handle area").Inset(new Edges(38, 17)).Plate(Shapes.Disc(Color.White)).Inset(new Edges(-38, 0));
+            var handle = area.Box("Handle area")
+                .Inset(new Edges(38, 17))
+                .Plate(Shapes.Disc(Color.White))
+                .Inset(new Edges(-38, 0));
             return area.Object.Add(new Slider { Min = min, Max = max, FillRect = fill.Rect, HandleRect = handle.Rect });
         }
 

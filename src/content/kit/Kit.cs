@@ -19,7 +19,8 @@ public static class Kit
         new SceneObject(name, new RectTransform()) { Layer = Layers.UI }.Transform.Rect.Sized(width, height);
 
     /// <summary>A bare canvas that is always shown; see <see cref="SortOrder"/>.</summary>
-    public static Canvas Canvas(string name, int order) => Item(name, 0, 0).Inset(0).Object.Add(new Canvas { SortingOrder = order });
+    public static Canvas Canvas(string name, int order) =>
+        Item(name, 0, 0).Inset(0).Object.Add(new Canvas { SortingOrder = order });
 
     /// <summary>A panel over the whole canvas that fades in and out. It has no backdrop until the builder adds one.</summary>
     public static T Screen<T>(string name, int order, Func<PanelFrame, T> build)

@@ -23,8 +23,10 @@ public static class ModelSprites
 
     /// <summary>Head and shoulders.</summary>
     public static Sprite Portrait(LookKind look) =>
-        Picture($"{look}", 256, 256, Framing.From(new(0.55f, 1.72f, 1.9f), new(0f, 1.58f, 0f), 22), () => Person.Build(look).Root);
+        Picture(
+            $"{look}", 256, 256, Framing.From(new(0.55f, 1.72f, 1.9f), new(0f, 1.58f, 0f), 22), () => Person.Build(look).Root);
 
     private static Sprite Picture(string name, int width, int height, Framing framing, Func<SceneObject> model) =>
-        Taken.GetValueOrDefault(name) ?? (Taken[name] = Sprite.FromTexture(new ModelPicture(name, width, height, model) { Framing = framing }));
+        Taken.GetValueOrDefault(name)
+            ?? (Taken[name] = Sprite.FromTexture(new ModelPicture(name, width, height, model) { Framing = framing }));
 }

@@ -48,7 +48,9 @@ public sealed class PanelFrame
     public PelkButton CloseButton(bool hidesPanel = true)
     {
         var margin = _window is null ? -36 : 34;
-        var button = (_window ?? Body).IconButton("Close", "close", Theme.Danger).At(Alignment.TopRight, margin, margin, 112, 116);
+        var button = (_window ?? Body)
+            .IconButton("Close", "close", Theme.Danger)
+            .At(Alignment.TopRight, margin, margin, 112, 116);
         return hidesPanel ? Closing(button) : button;
     }
 

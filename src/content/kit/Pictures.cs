@@ -13,7 +13,8 @@ public static class Pictures
         public Image Picture(Sprite? sprite = null) =>
             parent.Box("Picture").Object.Add(new Image { Sprite = sprite, KeepAspect = true, TakesPresses = false });
 
-        public Image Icon(string name, float size = 96) => parent.Picture(Icons.Get(name)).Sized(size, size).Called($"Icon {name}");
+        public Image Icon(string name, float size = 96) =>
+            parent.Picture(Icons.Get(name)).Sized(size, size).Called($"Icon {name}");
 
         /// <summary>A raised plate for a row, a tile or a section.</summary>
         public Image Card(Color? color = null) => parent.Plate(Shapes.Card(color ?? Theme.Panel)).Called("Card");
@@ -34,9 +35,14 @@ public static class Pictures
 
         /// <summary>Rays that turn slowly behind a prize.</summary>
         public Image Rays(Color color, float size) =>
-            parent.Plate(Shapes.Rays, color).Sized(size, size).Called("Rays").With(new Spinner { DegreesPerSecond = new(0, 0, -12) });
+            parent.Plate(Shapes.Rays, color).Sized(size, size).Called("Rays").With(new Spinner
+            {
+                DegreesPerSecond = new(0, 0, -12),
+            });
 
-        /// <summary>A progress bar, in a rectangle of the given height. Code sets the fill amount of <paramref name="fill"/>.</summary>
+        /// <summary>
+        /// A progress bar, in a rectangle of the given height. Code sets the fill amount of <paramref name="fill"/>.
+        /// </summary>
         public Image Bar(Color color, float height, out Image fill)
         {
             const float rim = 5;

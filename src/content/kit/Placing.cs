@@ -12,11 +12,16 @@ public static class Placing
 
         /// <summary>An empty rectangle, to group things or to carry a component.</summary>
         public RectTransform Box(string name) =>
-            (RectTransform)component.Object.Adopt(new SceneObject(name, new RectTransform().Stretch()) { Layer = component.Object.Layer }).Transform;
+            (RectTransform)component.Object
+                .Adopt(new SceneObject(name, new RectTransform().Stretch()) { Layer = component.Object.Layer })
+                .Transform;
 
         /// <summary>A box over the parent whose lower edge rises while the banner advert shows.</summary>
         public RectTransform AboveBanner() =>
-            component.Box("Above banner").With(new UIBannerSpaceCreator { m_ShiftType = UIBannerSpaceCreator.ShiftType.FullStretch });
+            component.Box("Above banner").With(new UIBannerSpaceCreator
+            {
+                m_ShiftType = UIBannerSpaceCreator.ShiftType.FullStretch,
+            });
 
         /// <summary>A box that lines its children up from the left, each at its own size.</summary>
         public HorizontalLayout Row(string name, float spacing, Alignment alignment = Alignment.Centre) =>
@@ -27,7 +32,13 @@ public static class Placing
             component.Box(name).Object.Add(new VerticalLayout { Spacing = spacing, ChildAlignment = alignment });
 
         public GridLayout Grid(string name, int columns, Vector2 cell, float spacing) => component.Box(name).Object.Add(
-            new GridLayout { Columns = columns, CellSize = cell, Spacing = new Vector2(spacing), ChildAlignment = Alignment.Top });
+            new GridLayout
+            {
+                Columns = columns,
+                CellSize = cell,
+                Spacing = new Vector2(spacing),
+                ChildAlignment = Alignment.Top,
+            });
     }
 
     extension<T>(T component)

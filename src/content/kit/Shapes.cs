@@ -17,12 +17,14 @@ public static class Shapes
     /// <summary>White rays that fade outwards, to turn behind a prize.</summary>
     public static Sprite Rays => field ??= Draw(512, 512, 0, $"""
         {Fade("0.9")}<circle cx="256" cy="256" r="256" fill="url(#fade)" opacity="0.4"/>
-        <path fill="url(#fade)" d="{string.Concat(Enumerable.Range(0, 14).Select(i => $"M256 256L{RayTip(i)}L{RayTip(i + 0.5f)}Z"))}"/>
+        <path fill="url(#fade)"
+          d="{string.Concat(Enumerable.Range(0, 14).Select(i => $"M256 256L{RayTip(i)}L{RayTip(i + 0.5f)}Z"))}"/>
         """);
 
     /// <summary>Clear in the middle and white at the edges, to darken or redden a view.</summary>
     public static Sprite Vignette => Draw(128, 128, 0, """
-        <radialGradient id="edge" r="0.72"><stop offset="0.45" stop-color="#fff" stop-opacity="0"/><stop offset="1" stop-color="#fff"/></radialGradient>
+        <radialGradient id="edge" r="0.72"><stop offset="0.45" stop-color="#fff" stop-opacity="0"/>
+        <stop offset="1" stop-color="#fff"/></radialGradient>
         <rect width="128" height="128" fill="url(#edge)"/>
         """);
 
@@ -31,7 +33,9 @@ public static class Shapes
 
     /// <summary>A white circle's edge; the thickness is a share of the diameter.</summary>
     public static Sprite Ring(float thickness) => Draw(256, 256, 0,
-        $"""<circle cx="128" cy="128" r="{127 - 128 * thickness}" fill="none" stroke="#fff" stroke-width="{256 * thickness}"/>""");
+        $"""
+        <circle cx="128" cy="128" r="{127 - 128 * thickness}" fill="none" stroke="#fff" stroke-width="{256 * thickness}"/>
+        """);
 
     /// <summary>A white rounded frame, to mark what is selected.</summary>
     public static Sprite Frame(float radius, float thickness) => Draw(2 * radius + 8, 2 * radius + 8, radius + 2, $"""
@@ -41,11 +45,13 @@ public static class Shapes
 
     /// <summary>A plate with a lighter rim and a shadow under it.</summary>
     public static Sprite Card(Color color) => Draw(96, 104, new Edges(44, 44, 44, 52),
-        Plate(0, 8, 96, 96, 38, Ink, 0.55f) + Plate(0, 0, 96, 96, 38, Lighter(color, 0.14f)) + Plate(5, 5, 86, 86, 33, color.ToHex()));
+        Plate(0, 8, 96, 96, 38, Ink, 0.55f) + Plate(0, 0, 96, 96, 38, Lighter(color, 0.14f))
+            + Plate(5, 5, 86, 86, 33, color.ToHex()));
 
     /// <summary>The inked body of a pop-up.</summary>
     public static Sprite Window => Draw(144, 160, new Edges(66, 66, 66, 82),
-        Plate(0, 0, 144, 160, 60, Ink) + Plate(8, 8, 128, 132, 52, Lighter(Theme.Raised, 0.12f)) + Plate(15, 15, 114, 118, 45, Theme.Panel.ToHex()));
+        Plate(0, 0, 144, 160, 60, Ink) + Plate(8, 8, 128, 132, 52, Lighter(Theme.Raised, 0.12f))
+            + Plate(15, 15, 114, 118, 45, Theme.Panel.ToHex()));
 
     /// <summary>An inked, glossy key with a darker lip below.</summary>
     public static Sprite Button(Color color) => Draw(96, 128, new Edges(42, 46, 42, 52), $"""
@@ -55,8 +61,10 @@ public static class Shapes
 
     /// <summary>The round twin of <see cref="Button"/>.</summary>
     public static Sprite Disc(Color color) => Draw(160, 160, 0, $"""
-        {Sheen(color)}<circle cx="80" cy="80" r="79" fill="{Ink}"/><circle cx="80" cy="80" r="72" fill="{color.Shade(0.62f).ToHex()}"/>
-        <ellipse cx="80" cy="75" rx="70" ry="67" fill="url(#sheen)"/><ellipse cx="80" cy="44" rx="46" ry="28" fill="#fff" opacity="0.16"/>
+        {Sheen(color)}<circle cx="80" cy="80" r="79" fill="{Ink}"/>
+        <circle cx="80" cy="80" r="72" fill="{color.Shade(0.62f).ToHex()}"/>
+        <ellipse cx="80" cy="75" rx="70" ry="67" fill="url(#sheen)"/>
+        <ellipse cx="80" cy="44" rx="46" ry="28" fill="#fff" opacity="0.16"/>
         """);
 
     /// <summary>A title plate with folded tails, which stretches sideways.</summary>
@@ -81,11 +89,13 @@ public static class Shapes
         """;
 
     private static string Fade(string opacity) => $"""
-        <radialGradient id="fade"><stop stop-color="#fff" stop-opacity="{opacity}"/><stop offset="0.5" stop-color="#fff" stop-opacity="0.35"/>
+        <radialGradient id="fade"><stop stop-color="#fff" stop-opacity="{opacity}"/>
+        <stop offset="0.5" stop-color="#fff" stop-opacity="0.35"/>
         <stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
         """;
 
-    private static string RayTip(float ray) => $"{256 + 256 * MathF.Cos(ray * MathF.Tau / 14):0.#} {256 + 256 * MathF.Sin(ray * MathF.Tau / 14):0.#}";
+    private static string RayTip(float ray) =>
+        $"{256 + 256 * MathF.Cos(ray * MathF.Tau / 14):0.#} {256 + 256 * MathF.Sin(ray * MathF.Tau / 14):0.#}";
 
     private static string Lighter(Color color, float amount) => Color.Lerp(color, Color.White, amount).ToHex();
 }

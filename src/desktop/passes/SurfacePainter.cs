@@ -113,7 +113,9 @@ internal sealed class SurfacePainter(GpuResources resources)
         return false;
     }
 
-    /// <summary>Shadows and lamps are half a pixel's cost, so they are left out of the shader for what they cannot reach.</summary>
+    /// <summary>
+    /// Shadows and lamps are half a pixel's cost, so they are left out of the shader for what they cannot reach.
+    /// </summary>
     private void Apply(in DrawItem item) => Apply(
         item,
         hasShadows: _shadows is not null && (item.Bounds is null || _shadows.Reaches(item.Bounds.Value)),

@@ -71,10 +71,11 @@ public static class Maths
         return target + (offset + travel) * decay;
     }
 
-    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime) => new(
-        SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, deltaTime),
-        SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, deltaTime),
-        SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, deltaTime));
+    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime) =>
+        new(
+            SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, deltaTime),
+            SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, deltaTime),
+            SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, deltaTime));
 
     public static float SmoothDampAngle(float current, float target, ref float velocity, float smoothTime, float deltaTime) =>
         SmoothDamp(current, current + DeltaAngle(current, target), ref velocity, smoothTime, deltaTime);

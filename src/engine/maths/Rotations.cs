@@ -1,6 +1,8 @@
 namespace Valkor.Engine;
 
-/// <summary>Rotations in degrees. Euler angles roll about z, then pitch about x (positive looks down), then yaw about y.</summary>
+/// <summary>
+/// Rotations in degrees. Euler angles roll about z, then pitch about x (positive looks down), then yaw about y.
+/// </summary>
 public static class Rotations
 {
     extension(Quaternion rotation)

@@ -1,6 +1,8 @@
 namespace Valkor.Engine;
 
-/// <summary>The engine's axes (left-handed: x right, y up, z forward) and vector operations that are safe at zero length.</summary>
+/// <summary>
+/// The engine's axes (left-handed: x right, y up, z forward) and vector operations that are safe at zero length.
+/// </summary>
 public static class Vectors
 {
     private const float ShortestDirection = 1e-5f;

@@ -41,7 +41,9 @@ public sealed class Scenes
         return scene;
     }
 
-    /// <summary>Destroys everything in a scene inside the call. All of it is switched off before any of it is destroyed.</summary>
+    /// <summary>
+    /// Destroys everything in a scene inside the call. All of it is switched off before any of it is destroyed.
+    /// </summary>
     public static void Close(Scene scene)
     {
         scene.IsLoaded = false;
@@ -67,7 +69,8 @@ public sealed class Scenes
 
     public static List<T> FindAll<T>(bool includeInactive = false)
         where T : class =>
-        [.. AllRoots.Where(root => includeInactive || root.Object.ActiveSelf).SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
+        [.. AllRoots.Where(root => includeInactive || root.Object.ActiveSelf)
+            .SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
 
     /// <summary>The first active object of that name.</summary>
     public static SceneObject? FindByName(string name) => FindAll<Transform>().Find(item => item.Name == name)?.Object;

@@ -30,7 +30,8 @@ public sealed class Preferences
 
     /// <summary>The folder that the game uses unless it is told another.</summary>
     public static string UserFolder(string gameName) => Path.Combine(
-        System.Environment.GetFolderPath(System.Environment.SpecialFolder.LocalApplicationData, System.Environment.SpecialFolderOption.DoNotVerify),
+        System.Environment.GetFolderPath(
+            System.Environment.SpecialFolder.LocalApplicationData, System.Environment.SpecialFolderOption.DoNotVerify),
         gameName);
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);

@@ -50,6 +50,7 @@ internal sealed class DelayedCalls
     /// <summary>One without an owner is spent.</summary>
     private readonly record struct Call(Component? Owner, Action Method, double Due, float? Interval, int AskedInFrame)
     {
-        public bool Matches(Component owner, Action? method) => ReferenceEquals(Owner, owner) && (method is null || method == Method);
+        public bool Matches(Component owner, Action? method) =>
+            ReferenceEquals(Owner, owner) && (method is null || method == Method);
     }
 }

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Valkor.Engine;
 
-/// <summary>What a routine can yield, besides null (the next frame), a nested routine and any other <see cref="IWaitable"/>.</summary>
+/// <summary>
+/// What a routine can yield, besides null (the next frame), a nested routine and any other <see cref="IWaitable"/>.
+/// </summary>
 public static class Wait
 {
     public static object EndOfFrame { get; } = ResumePoint.EndOfFrame;

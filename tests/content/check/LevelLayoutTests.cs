@@ -44,7 +44,8 @@ public sealed class LevelLayoutTests : GameTest
         var copy = root.CloneDormant();
         copy.GetAllInChildren<Component>(includeInactive: true)
             .FindAll(part => part is not Transform
-                && !(part is Collider && part.Object.Layer == Layers.Prop && part.Get<GarageDoor>() is null && part.Name != "Shut"))
+                && !(part is Collider && part.Object.Layer == Layers.Prop && part.Get<GarageDoor>() is null
+                    && part.Name != "Shut"))
             .ForEach(part => part.DestroyNow());
         return copy;
     }

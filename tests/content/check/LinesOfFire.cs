@@ -66,7 +66,8 @@ internal static class LinesOfFire
         _ => Above(place.Transform.Position, Upright),
     };
 
-    private static IEnumerable<Vector3> Above(Vector3 feet, float[] heights) => heights.Select(height => feet + Vector3.Up * height);
+    private static IEnumerable<Vector3> Above(Vector3 feet, float[] heights) =>
+        heights.Select(height => feet + Vector3.Up * height);
 
     /// <summary>None in a room that he only runs through.</summary>
     private static IEnumerable<Stance> Stances(RoomSite site)

@@ -45,7 +45,8 @@ public sealed class UiDrawListTests : UiTest
     [InlineData(1900, 1, 1, false)]
     [InlineData(1920, 0.99f, 1, false)]
     [InlineData(1920, 1, 0.5f, false)]
-    public void Only_a_solid_backdrop_over_the_whole_screen_hides_what_is_behind(float height, float group, float foot, bool hides)
+    public void Only_a_solid_backdrop_over_the_whole_screen_hides_what_is_behind(
+        float height, float group, float foot, bool hides)
     {
         Put(Root, new MeshRenderer());
         SceneObject backdrop = Put(Root, new Image(), 1080, height).Object;

@@ -75,7 +75,8 @@ public sealed class ArmoryTests : GameTest
         stars.Initialize(maxTier: 14, tier);
 
         Assert.Equal(
-            expected, string.Concat(stars.m_Stars.Where(star => star.Object.ActiveSelf).Select(star => star.Complete ? '*' : '.')));
+            expected,
+            string.Concat(stars.m_Stars.Where(star => star.Object.ActiveSelf).Select(star => star.Complete ? '*' : '.')));
     }
 
     [Theory]

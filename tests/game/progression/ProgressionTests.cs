@@ -35,7 +35,8 @@ public sealed class ProgressionTests : ProgressionTest
         (string Key, int Value)[] stored =
         [
             ("Cash_save_data", 250), ("Gadfly_buyState", 1), ("Gadfly_Level", 3), ("Pistol_equipped_id", 1), ("Vega_unlocked", 1),
-            ("Vega_Level", 1), ("UpgradesGunRecordKey", 3), ("SpecificWeaponUpgradesGadflyRecordKey", 3), ("GadflyUpgradesCurrentKey", 3),
+            ("Vega_Level", 1), ("UpgradesGunRecordKey", 3), ("SpecificWeaponUpgradesGadflyRecordKey", 3),
+            ("GadflyUpgradesCurrentKey", 3),
             ("Jackdaw Desert _offeredCount", 1), ("NextBonusIndex", 1), ("PlayerRankKey", 1),
         ];
         Assert.Equal(stored, stored.Select(entry => (entry.Key, Preferences.GetInt(entry.Key))));
@@ -112,7 +113,8 @@ public sealed class ProgressionTests : ProgressionTest
     [InlineData(new[] { 2, 5 }, 1, 0, 2)]
     public void TheChestScheduleNeverGivesAnEmptySpan(int[] schedule, int level, int start, int unlock)
     {
-        var found = new SimpleRewardManager { m_RewardSchedule = [.. schedule] }.TryGetRewardScheduleRange(level, out var from, out var to);
+        var found = new SimpleRewardManager { m_RewardSchedule = [.. schedule] }
+            .TryGetRewardScheduleRange(level, out var from, out var to);
         Assert.Equal((start < unlock, start, unlock), (found, from, to));
     }
 
@@ -136,7 +138,8 @@ public sealed class ProgressionTests : ProgressionTest
     [Fact]
     public void AnAchievementStopsAtItsTargetAndFollowsOnlyItsOwnWeapon()
     {
-        var achievement = AchievementManager.Instance.Achievements.Single(item => item.Type == RecordType.SpecificWeaponHeadshotKill);
+        var achievement =
+            AchievementManager.Instance.Achievements.Single(item => item.Type == RecordType.SpecificWeaponHeadshotKill);
         GameplayRecords.Instance.UpdateSpecificWeaponRecords(achievement.Type, Gadfly);
         Assert.Equal(0, achievement.Current);
 

@@ -96,7 +96,8 @@ internal sealed class Bench(Session session, int level)
         Watch(Crowd.Register(6));
         var few = Watch(Crowd.Register(3)).Print("3 enemies");
         var many = Watch(Crowd.Register(12)).Print("12 enemies");
-        _notes.Add($"12 enemies cost {few.Rate / many.Rate:0.0} times what 3 do; the step alone, {many.Step / few.Step:0.0} times.");
+        _notes.Add(
+            $"12 enemies cost {few.Rate / many.Rate:0.0} times what 3 do; the step alone, {many.Step / few.Step:0.0} times.");
         (data.PrimarySceneRef, data.WorldSceneRef) = scenes;
 
         Take Watch(string id)

@@ -9,7 +9,11 @@ internal static class BenchCommand
 
     public static Command Create(CommonOptions common)
     {
-        var level = new Option<int>("--level") { Description = "The level to fight and load.", DefaultValueFactory = _ => BusiestLevel };
+        var level = new Option<int>("--level")
+        {
+            Description = "The level to fight and load.",
+            DefaultValueFactory = _ => BusiestLevel,
+        };
         var only = new Option<Bench.Trial[]>("--only")
         {
             Description = "Runs these trials only.",

@@ -31,5 +31,6 @@ internal static class Crowd
         return id;
     }
 
-    private static string Place(int index, int behind) => $"[{(index % Abreast - 1) * 3.5f}, {10 + index / Abreast * 4 + behind}]";
+    private static string Place(int index, int behind) =>
+        $"[{(index % Abreast - 1) * 3.5f}, {10 + index / Abreast * 4 + behind}]";
 }

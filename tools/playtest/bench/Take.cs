@@ -4,7 +4,8 @@ namespace Valkor.Playtest;
 internal sealed class Take
 {
     public const string Heading =
-        "                 frames  step ms  median     p99   worst    fps  cpu ms  whole/draw  draws  triangles  B/frame  full GCs";
+        "                 frames  step ms  median     p99   worst    fps  cpu ms"
+        + "  whole/draw  draws  triangles  B/frame  full GCs";
 
     private readonly List<FrameCost> _frames = new(20_000);
     private int _fullCollections;

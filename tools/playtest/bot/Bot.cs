@@ -20,7 +20,8 @@ public sealed class Bot(Session session)
     private const float MedkitBelow = 0.4f;
 
     /// <summary>Buttons that a level waits on: start it, use something, or turn an offer down.</summary>
-    private static readonly string[] Prompts = ["Start mission", "Pick up", "Throw grenade", "Skip special weapon", "Close health pack"];
+    private static readonly string[] Prompts =
+        ["Start mission", "Pick up", "Throw grenade", "Skip special weapon", "Close health pack"];
 
     private readonly Hand _hand = new(session.Finger);
     private readonly Rng _random = new(session.Options.Seed);
@@ -74,7 +75,9 @@ public sealed class Bot(Session session)
     private bool AnswerPrompts()
     {
         var hurt = Health.HealthPercentage < MedkitBelow && !CurrencyManager.Instance.Medkit.IsEmpty;
-        var place = Prompts.Concat(hurt ? ["Medkit"] : []).Select(Sight.PressablePlace).FirstOrDefault(found => found is not null);
+        var place = Prompts.Concat(hurt ? ["Medkit"] : [])
+            .Select(Sight.PressablePlace)
+            .FirstOrDefault(found => found is not null);
         if (place is not null)
         {
             session.Wait(ReactionSeconds);
@@ -94,9 +97,12 @@ public sealed class Bot(Session session)
         }
         else if (Time.UnscaledNow - _progressAt > StuckAfter)
         {
-            var alive = Room.CurrentRoom?.GetAllEnemies().Where(enemy => !enemy.IsDead).Select(enemy => $"{enemy.Name} at {enemy.Transform.Position:0.0}");
+            var alive = Room.CurrentRoom?.GetAllEnemies()
+                .Where(enemy => !enemy.IsDead)
+                .Select(enemy => $"{enemy.Name} at {enemy.Transform.Position:0.0}");
             throw new PlaytestFailure(
-                $"stuck at {Eye.Position:0.0} in '{Room.CurrentRoom?.Name}', input {(CanFight ? "free" : "blocked")}; alive: {string.Join(", ", alive ?? [])}");
+                $"stuck at {Eye.Position:0.0} in '{Room.CurrentRoom?.Name}', input {(CanFight ? "free" : "blocked")}; "
+                + $"alive: {string.Join(", ", alive ?? [])}");
         }
     }
 
@@ -124,7 +130,8 @@ public sealed class Bot(Session session)
         var (eye, wantsHead) = (FiringEye(), _random.Chance(Ambition));
         return Targets.All()
             .Where(target => _outOfReachUntil.GetValueOrDefault(target) < Time.UnscaledNow)
-            .OrderBy(target => Targets.Rank(target, eye, wantsHead) + Vector3.Angle(Eye.Forward, target.Bounds.Center - eye) * 0.5f)
+            .OrderBy(target =>
+                Targets.Rank(target, eye, wantsHead) + Vector3.Angle(Eye.Forward, target.Bounds.Center - eye) * 0.5f)
             .FirstOrDefault(target => Targets.IsExposed(target, eye));
     }
 
@@ -138,7 +145,8 @@ public sealed class Bot(Session session)
         }
 
         var health = Health.CurrentHealth;
-        for (Collider? next = target; next is not null && CanFight && !Body.IsReloading() && Health.CurrentHealth >= health; next = Choose())
+        for (Collider? next = target; next is not null && CanFight && !Body.IsReloading()
+            && Health.CurrentHealth >= health; next = Choose())
         {
             _hand.Press(((RectTransform)button.Transform).ScreenRect.Center);
             Shoot(next, health);
@@ -193,14 +201,17 @@ public sealed class Bot(Session session)
         var care = Room.CurrentRoom?.GetAllHostages().Count > 0 ? 0.4f : 1f;
         var stray = _random.InsideUnitSphere * AimError * care * Vector3.Distance(Eye.Position, target.Bounds.Center) / 10f;
         var (began, onTargetAt) = (Time.UnscaledNow, Time.UnscaledNow);
-        while (CanFight && Targets.IsHostile(target) && !Body.IsReloading() && Health.CurrentHealth >= healthAtStart && !_hand.IsAtLimit)
+        while (CanFight && Targets.IsHostile(target) && !Body.IsReloading() && Health.CurrentHealth >= healthAtStart
+            && !_hand.IsAtLimit)
         {
             // The longer a player lines a shot up, the truer it gets.
             var aimed = Time.UnscaledNow - began;
             var point = target.Bounds.Center + stray / (1f + aimed);
             Track(point);
             var isOnTarget = Body.IsReadyToFire && TurnTo(point).Length() < Tolerance(target, aimed);
-            onTargetAt = isOnTarget || Targets.Along(new Ray(Eye.Position, Eye.Forward)) is not null ? Time.UnscaledNow : onTargetAt;
+            onTargetAt = isOnTarget || Targets.Along(new Ray(Eye.Position, Eye.Forward)) is not null
+                ? Time.UnscaledNow
+                : onTargetAt;
             if (isOnTarget && !isAutomatic && aimed > 1.5f * ReactionSeconds)
             {
                 return;
@@ -239,7 +250,8 @@ public sealed class Bot(Session session)
     /// <summary>Degrees right and up from where the eye looks to a point.</summary>
     private static Vector2 TurnTo(Vector3 point)
     {
-        var (now, wanted) = (Quaternion.LookRotation(Eye.Forward).EulerAngles, Quaternion.LookRotation(point - FiringEye()).EulerAngles);
+        var (now, wanted) =
+            (Quaternion.LookRotation(Eye.Forward).EulerAngles, Quaternion.LookRotation(point - FiringEye()).EulerAngles);
         return new Vector2(Maths.DeltaAngle(now.Y, wanted.Y), Maths.DeltaAngle(wanted.X, now.X));
     }
 }

@@ -1,9 +1,13 @@
 namespace Valkor.Playtest;
 
-/// <summary>The stored progress of a player who has come some way through the campaign, to be set before the game boots.</summary>
+/// <summary>
+/// The stored progress of a player who has come some way through the campaign, to be set before the game boots.
+/// </summary>
 public static class Career
 {
-    /// <summary>Stores what a player has on reaching a level: the levels before it, and the upgrades that they paid for.</summary>
+    /// <summary>
+    /// Stores what a player has on reaching a level: the levels before it, and the upgrades that they paid for.
+    /// </summary>
     public static void Assume(int level)
     {
         if (level <= 1)

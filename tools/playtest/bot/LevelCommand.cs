@@ -8,8 +8,15 @@ internal static class LevelCommand
     public static Command Create(CommonOptions common)
     {
         var number = new Argument<int>("number") { Description = "The level, from 1." };
-        var film = new Option<float?>("--film") { Description = "With a window, saves a picture every so many seconds of the fight." };
-        var command = new Command("level", "The bot plays a level from the menu and back, with a player's progress by then.") { number, film };
+        var film = new Option<float?>("--film")
+        {
+            Description = "With a window, saves a picture every so many seconds of the fight.",
+        };
+        var command = new Command("level", "The bot plays a level from the menu and back, with a player's progress by then.")
+        {
+            number,
+            film,
+        };
         command.SetAction(arguments => Verdict.Of($"level {arguments.GetValue(number)}", common.Read(arguments), session =>
         {
             Career.Assume(arguments.GetValue(number));
@@ -20,11 +27,13 @@ internal static class LevelCommand
             var menus = new Menus(session);
             menus.StartLevel();
             var began = Time.UnscaledNow;
-            using (arguments.GetValue(film) is { } interval ? session.Record($"level-{arguments.GetValue(number):00}", interval) : null)
+            var filmName = $"level-{arguments.GetValue(number):00}";
+            using (arguments.GetValue(film) is { } interval ? session.Record(filmName, interval) : null)
             {
                 if (new Bot(session).Fight() != Outcome.Won)
                 {
-                    throw new PlaytestFailure($"the bot lost in '{Room.CurrentRoom?.Name}' with {PlayerParts.Health.CurrentHealth} health");
+                    throw new PlaytestFailure(
+                        $"the bot lost in '{Room.CurrentRoom?.Name}' with {PlayerParts.Health.CurrentHealth} health");
                 }
             }
 

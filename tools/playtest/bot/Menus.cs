@@ -11,23 +11,28 @@ public sealed class Menus(Session session)
     /// <summary>What leads on without costing or watching anything, best first.</summary>
     private static readonly string[] WaysOn =
     [
-        "Close advert", "No thanks", "Continue", "Accept contract", "Play anyway", "Skip bonus advert", "Leave gun", "Claim", "Collect",
+        "Close advert", "No thanks", "Continue", "Accept contract", "Play anyway", "Skip bonus advert", "Leave gun", "Claim",
+        "Collect",
         "Okay", "Open chest", "Close", "Skip",
     ];
 
     /// <summary>The armory tutorial's pointing hands, and what each points at.</summary>
     private static readonly (string Hand, string Target)[] Lesson =
     [
-        ("Armory hand", "Armory tab"), ("Weapon hand", "Weapon list/Gadfly"), ("Buy hand", "Buy"), ("Upgrade hand", "Armory/Upgrade"),
+        ("Armory hand", "Armory tab"), ("Weapon hand", "Weapon list/Gadfly"), ("Buy hand", "Buy"),
+        ("Upgrade hand", "Armory/Upgrade"),
         ("Mission hand", "Mission tab"),
     ];
 
     public static bool IsInLevel => LevelController.Instance != null;
 
     /// <summary>An offer can have a play button too, but it covers the tab bar.</summary>
-    private static bool IsOnMenu => !IsInLevel && Sight.PressablePlace(Play) is not null && Sight.PressablePlace("Shop tab") is not null;
+    private static bool IsOnMenu =>
+        !IsInLevel && Sight.PressablePlace(Play) is not null && Sight.PressablePlace("Shop tab") is not null;
 
-    /// <summary>Presses on until the menu's play button has been in reach for a while, or a bonus level has started itself.</summary>
+    /// <summary>
+    /// Presses on until the menu's play button has been in reach for a while, or a bonus level has started itself.
+    /// </summary>
     public void ReachMenu()
     {
         var (calmSince, leaving) = (Time.UnscaledNow, LevelController.Instance);

@@ -16,7 +16,8 @@ internal static class Targets
 
     public static bool IsHostile(Collider collider) => collider is { IsDestroyed: false, IsActiveAndEnabled: true } && (
         collider.Get<TargetScript>() is { isHit: false }
-        || (collider.Get<DamageReceiver>() is { m_IsHostage: false, Health: { CurrentHealth: > 0, IsEnabled: true } } && IsInPlay(collider)));
+        || (collider.Get<DamageReceiver>() is { m_IsHostage: false, Health: { CurrentHealth: > 0, IsEnabled: true } }
+            && IsInPlay(collider)));
 
     /// <summary>What a shot along a ray would hit first, glass apart, if that is something to shoot at.</summary>
     public static Collider? Along(Ray ray)
@@ -33,7 +34,9 @@ internal static class Targets
         }
 
         var hostages = LayerMask.Of(Layers.Hostage);
-        return Physics.SphereCast(ray.Origin, HostageMargin, ray.Direction, out _, hit.Distance + 1f, hostages) ? null : hit.Collider;
+        return Physics.SphereCast(ray.Origin, HostageMargin, ray.Direction, out _, hit.Distance + 1f, hostages)
+            ? null
+            : hit.Collider;
     }
 
     public static bool IsExposed(Collider target, Vector3 eye) =>
@@ -61,5 +64,6 @@ internal static class Targets
         : part.GetInParents<HelicopterProjectile>() is not null;
 
     private static bool IsInCurrentRoom(Characters.Character character) =>
-        Room.CurrentRoom?.m_NpcArray.Contains(character) == true || !Scenes.FindAll<Room>().Exists(room => room.m_NpcArray.Contains(character));
+        Room.CurrentRoom?.m_NpcArray.Contains(character) == true
+            || !Scenes.FindAll<Room>().Exists(room => room.m_NpcArray.Contains(character));
 }

@@ -9,9 +9,13 @@ internal static class CampaignCommand
 
     public static Command Create(CommonOptions common)
     {
-        var frugal = new Option<bool>("--never-upgrade") { Description = "Keeps the starting gear, and so should fail in the last world." };
+        var frugal = new Option<bool>("--never-upgrade")
+        {
+            Description = "Keeps the starting gear, and so should fail in the last world.",
+        };
         var command = new Command("campaign", "Plays every level from a fresh install, buying what it can afford.") { frugal };
-        command.SetAction(arguments => Verdict.Of("campaign", common.Read(arguments), session => Play(session, !arguments.GetValue(frugal))));
+        command.SetAction(arguments =>
+            Verdict.Of("campaign", common.Read(arguments), session => Play(session, !arguments.GetValue(frugal))));
         return command;
     }
 
@@ -36,14 +40,16 @@ internal static class CampaignCommand
             menus.ReachMenu();
             var wallet = CurrencyManager.Instance;
             Console.WriteLine(
-                $"{report}  {shopper.Purchases - bought,6}  {wallet.CashCurrency.CurrencyInAccount,5}  {wallet.StarCurrency.CurrencyInAccount,5}");
+                $"{report}  {shopper.Purchases - bought,6}  {wallet.CashCurrency.CurrencyInAccount,5}  "
+                + $"{wallet.StarCurrency.CurrencyInAccount,5}");
             if (LevelManager.Instance.TotalLevelCompleted < Math.Min(number, levels))
             {
                 throw new PlaytestFailure($"level {number} was won but not stored");
             }
         }
 
-        return $"{levels + 1} missions won in {Time.UnscaledNow / 60f:0} minutes, {retries} retries, {shopper.Purchases} purchases";
+        return $"{levels + 1} missions won in {Time.UnscaledNow / 60f:0} minutes, "
+            + $"{retries} retries, {shopper.Purchases} purchases";
     }
 
     private static int Win(Session session, int number, out string report)
@@ -54,7 +60,8 @@ internal static class CampaignCommand
             if (new Bot(session).Fight() == Outcome.Won)
             {
                 var gun = PlayerParts.Gun!.WeaponData;
-                report = $"{number,5}  {Time.UnscaledNow - began,7:0}  {PlayerParts.Health.HealthPercentage * 100f,5:0}%  {retries,7}  "
+                report = $"{number,5}  {Time.UnscaledNow - began,7:0}  "
+                    + $"{PlayerParts.Health.HealthPercentage * 100f,5:0}%  {retries,7}  "
                     + $"{gun.DisplayName,-10}  {gun.GetCurrentLevelUpgrades().Stats.CombatPower,5}";
                 return retries;
             }

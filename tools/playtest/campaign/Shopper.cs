@@ -26,7 +26,8 @@ internal sealed class Shopper(Session session)
         }
 
         // Whatever is left goes on health once the gun is ahead of what the level asks.
-        Train(() => !UpgradeRequirements.WeaponRequiresUpgrading() && Character.Tier < LevelManager.Instance.TotalLevelCompleted / 2);
+        Train(() => !UpgradeRequirements.WeaponRequiresUpgrading()
+            && Character.Tier < LevelManager.Instance.TotalLevelCompleted / 2);
         session.Tap("Mission tab");
     }
 
@@ -55,7 +56,9 @@ internal sealed class Shopper(Session session)
         if (best != equipped)
         {
             session.Tap($"Weapon list/{best.UniqueName}");
-            Buy(best.BuyState ? "Armory/Equip" : "Buy", () => WeaponInventory.Instance.GetEquippedWeaponOfType(weaponClass) == best);
+            Buy(
+                best.BuyState ? "Armory/Equip" : "Buy",
+                () => WeaponInventory.Instance.GetEquippedWeaponOfType(weaponClass) == best);
         }
 
         while (PriceHelper.IsCurrenctlyAvailable(best.GetNextLevelUpgrades()?.GetPrice()))

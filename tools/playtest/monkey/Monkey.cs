@@ -1,6 +1,8 @@
 namespace Valkor.Playtest;
 
-/// <summary>Touches at random, mostly on buttons, and now and then lets the bot fight so that it gets past the levels too.</summary>
+/// <summary>
+/// Touches at random, mostly on buttons, and now and then lets the bot fight so that it gets past the levels too.
+/// </summary>
 internal sealed class Monkey(Session session)
 {
     /// <summary>Seconds with nothing to press after which the game counts as a dead end.</summary>
@@ -10,7 +12,8 @@ internal sealed class Monkey(Session session)
 
     public SortedSet<string> ScreensReached { get; } = [];
 
-    private static bool IsFightOn => Player.Instance is { IsDead: false } && Time.Scale > 0f && !SceneLoadingUI.Instance.IsSceneLoading
+    private static bool IsFightOn =>
+        Player.Instance is { IsDead: false } && Time.Scale > 0f && !SceneLoadingUI.Instance.IsSceneLoading
         && Room.CurrentRoom is not { IsLastRoom: true, IsCompleted: true } && Sight.PressablePlace("Pause") is not null;
 
     public void Play(float minutes)
@@ -20,7 +23,8 @@ internal sealed class Monkey(Session session)
         while (Time.UnscaledNow < end)
         {
             var controls = Sight.Controls();
-            ScreensReached.UnionWith(Scenes.FindAll<UIPanel>().Where(panel => panel.IsVisible()).Select(panel => panel.GetType().Name));
+            ScreensReached.UnionWith(
+                Scenes.FindAll<UIPanel>().Where(panel => panel.IsVisible()).Select(panel => panel.GetType().Name));
             pressableAt = controls.Count > 0 ? Time.UnscaledNow : pressableAt;
             if (Time.UnscaledNow - pressableAt > DeadEndAfter)
             {

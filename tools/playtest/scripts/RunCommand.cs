@@ -70,7 +70,8 @@ internal static class RunCommand
         var program = System.Environment.ProcessPath!;
 
         // Started as "dotnet playtest.dll", the first argument is that library, and it is needed again.
-        var start = new ProcessStartInfo(program, Path.GetFileNameWithoutExtension(program) == "dotnet" ? arguments : arguments[1..]);
+        var start =
+            new ProcessStartInfo(program, Path.GetFileNameWithoutExtension(program) == "dotnet" ? arguments : arguments[1..]);
         start.Environment[ResumeVariable] = resume;
         using var next = Process.Start(start)!;
         next.WaitForExit();

@@ -34,7 +34,8 @@ internal sealed class ScriptPlayer(Session session)
     {
         switch (step.Verb)
         {
-            case "stage" or "set" or "tune" or "career" when _hasBooted: throw new PlaytestFailure("this step belongs before the game boots");
+            case "stage" or "set" or "tune" or "career" when _hasBooted:
+                throw new PlaytestFailure("this step belongs before the game boots");
             case "stage": _stage = step.Name; break;
             case "set": Store(step.Word(0), step.Word(1)); break;
             case "career": Career.Assume((int)step.Number(0)); break;

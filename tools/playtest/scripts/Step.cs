@@ -17,7 +17,8 @@ internal sealed partial record Step(int Line, string Verb, string[] Words)
            select new Step(line.Index + 1, words[0], words[1..]),
     ];
 
-    public string Word(int index) => index < Words.Length ? Words[index] : throw new PlaytestFailure($"'{Verb}' needs more words");
+    public string Word(int index) =>
+        index < Words.Length ? Words[index] : throw new PlaytestFailure($"'{Verb}' needs more words");
 
     public float Number(int index) =>
         float.TryParse(Word(index), out var number) ? number : throw new PlaytestFailure($"'{Word(index)}' is not a number");

@@ -27,12 +27,14 @@ internal sealed class Film : IDisposable
         foreach (var (number, frames) in _frames.Chunk(FramesPerSheet).Index())
         {
             var (width, height) = (frames[0].Width, frames[0].Height);
-            using var sheet = new SKBitmap(width * Math.Min(frames.Length, Columns), height * ((frames.Length + Columns - 1) / Columns));
+            using var sheet = new SKBitmap(
+                width * Math.Min(frames.Length, Columns), height * ((frames.Length + Columns - 1) / Columns));
             using var canvas = new SKCanvas(sheet);
             foreach (var (i, frame) in frames.Index())
             {
                 using var image = SKImage.FromBitmap(frame);
-                canvas.DrawImage(image, SKRect.Create(i % Columns * width, i / Columns * height, width, height), SKSamplingOptions.Default);
+                canvas.DrawImage(
+                    image, SKRect.Create(i % Columns * width, i / Columns * height, width, height), SKSamplingOptions.Default);
                 frame.Dispose();
             }
 
@@ -46,7 +48,8 @@ internal sealed class Film : IDisposable
         {
             _due += _interval;
             using var frame = window.Capture();
-            _frames.Add(frame.Resize(new SKSizeI(frame.Width * 3 / 5, frame.Height * 3 / 5), new SKSamplingOptions(SKFilterMode.Linear)));
+            _frames.Add(
+                frame.Resize(new SKSizeI(frame.Width * 3 / 5, frame.Height * 3 / 5), new SKSamplingOptions(SKFilterMode.Linear)));
         }
     }
 }

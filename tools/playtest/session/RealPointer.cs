@@ -11,7 +11,8 @@ internal sealed class RealPointer(GameWindow window) : IFinger
     private static readonly TimeSpan Delivery = TimeSpan.FromMilliseconds(5);
 
     private readonly WindowInput _input = new();
-    private readonly string _windowId = Xdotool("search --sync --onlyvisible --name ^Valkor$ windowfocus --sync %1 getwindowfocus -f");
+    private readonly string _windowId =
+        Xdotool("search --sync --onlyvisible --name ^Valkor$ windowfocus --sync %1 getwindowfocus -f");
 
     public void Press(Vector2 place) => Xdotool($"{MoveTo(place)} mousedown 1");
 

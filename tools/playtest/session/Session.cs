@@ -3,7 +3,9 @@ using Valkor.Desktop;
 
 namespace Valkor.Playtest;
 
-/// <summary>One run of the game under a playtest's control: 60 fixed frames a second, stopping at the first logged error.</summary>
+/// <summary>
+/// One run of the game under a playtest's control: 60 fixed frames a second, stopping at the first logged error.
+/// </summary>
 public sealed class Session : IDisposable
 {
     public const float FrameSeconds = 1f / 60f;

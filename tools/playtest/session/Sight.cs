@@ -8,7 +8,9 @@ public static class Sight
 {
     public static bool Shows(string name) => Matches(name).Any();
 
-    /// <summary>Where a press would reach the named thing, or the enabled control that it is part of; null when nowhere.</summary>
+    /// <summary>
+    /// Where a press would reach the named thing, or the enabled control that it is part of; null when nowhere.
+    /// </summary>
     public static Vector2? PressablePlace(string name) => Matches(name).Concat(UnseenControls(name))
         .Select(PressablePlace)
         .FirstOrDefault(place => place is not null);
@@ -35,7 +37,8 @@ public static class Sight
     {
         var place = target.ScreenRect.Center;
         var control = target.GetInParents<Selectable>();
-        var receiver = (target.GetInParents<IPointerDownHandler>() ?? (object?)target.GetInParents<IPointerClickHandler>()) as Component;
+        var receiver =
+            (target.GetInParents<IPointerDownHandler>() ?? (object?)target.GetInParents<IPointerClickHandler>()) as Component;
         return control is not { IsInteractable: false } && HitTest.Reaches((receiver ?? target).Object, place) ? place : null;
     }
 
@@ -43,17 +46,24 @@ public static class Sight
     {
         var visible = HitTest.VisibleGraphics();
         visible.Reverse();
-        var texts = visible.OfType<Label>().Where(label => Fits(name, label.PlainText, label.Transform)).Select(label => label.RectTransform);
-        var objects = visible.SelectMany(graphic => Ancestry(graphic.Transform)).Distinct().Where(item => Fits(name, item.Name, item));
+        var texts = visible.OfType<Label>()
+            .Where(label => Fits(name, label.PlainText, label.Transform))
+            .Select(label => label.RectTransform);
+        var objects = visible.SelectMany(graphic => Ancestry(graphic.Transform))
+            .Distinct()
+            .Where(item => Fits(name, item.Name, item));
         return texts.Concat(objects.OfType<RectTransform>());
     }
 
     private static IEnumerable<RectTransform> UnseenControls(string name) =>
-        Scenes.FindAll<Selectable>().Where(control => Fits(name, control.Name, control.Transform)).Select(control => control.RectTransform);
+        Scenes.FindAll<Selectable>()
+            .Where(control => Fits(name, control.Name, control.Transform))
+            .Select(control => control.RectTransform);
 
     private static bool Fits(string name, string candidate, Transform owner) =>
         Fits(name, candidate)
-        || (name.Split('/', 2) is [var outer, var inner] && Fits(inner, candidate) && Ancestry(owner).Any(item => Fits(outer, item.Name)));
+        || (name.Split('/', 2) is [var outer, var inner] && Fits(inner, candidate)
+            && Ancestry(owner).Any(item => Fits(outer, item.Name)));
 
     private static bool Fits(string pattern, string text) => pattern.EndsWith('*')
         ? text.Trim().StartsWith(pattern[..^1], StringComparison.OrdinalIgnoreCase)

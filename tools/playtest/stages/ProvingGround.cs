@@ -57,7 +57,9 @@ internal sealed class ProvingGround : Component
     {
         var canvas = new SceneObject("Canvas", new RectTransform()).Add<Canvas>().With(new EventSystem());
         _status = canvas.Text(size: 72).At(Alignment.Top, 0, -40, 1000, 100);
-        canvas.Text(size: 56).Saying("<sprite=0> <color=#ffc531>Rich</color> <s>plain</s> text<sup>2</sup>").At(Alignment.Top, 0, -150, 1000, 80);
+        canvas.Text(size: 56)
+            .Saying("<sprite=0> <color=#ffc531>Rich</color> <s>plain</s> text<sup>2</sup>")
+            .At(Alignment.Top, 0, -150, 1000, 80);
 
         var showcase = canvas.Card().At(Alignment.BottomRight, -30, 220, 480, 330);
         var model = showcase.Object.Adopt(Guns.BuildPlain(GunKind.Marshal)).Transform;
@@ -65,7 +67,10 @@ internal sealed class ProvingGround : Component
         showcase.Sticker(default, Theme.Danger, out var sticker).Sized(200, 60);
         sticker.Text = "IN FRONT";
 
-        var view = canvas.Card().At(Alignment.BottomLeft, 30, 220, 480, 330).Box("List").Inset(20).With(new Image { Color = Color.Clear });
+        var view = canvas.Card().At(Alignment.BottomLeft, 30, 220, 480, 330).Box("List").Inset(20).With(new Image
+        {
+            Color = Color.Clear,
+        });
         var rows = view.With(new Mask()).Column("Rows", 10).With(new SizeFitter { FitsHeight = true });
         view.Object.Add(new ScrollView { Content = rows.Rect.Pin(Alignment.Top, default, new Vector2(440, 0)) });
         foreach (var row in Enumerable.Range(1, 8))
@@ -73,7 +78,10 @@ internal sealed class ProvingGround : Component
             rows.Well().Sized(420, 90).Text().Saying($"Row {row}");
         }
 
-        var button = canvas.Box("Fire").At(Alignment.Bottom, 0, 30, 500, 160).With(new Image { Sprite = Shapes.Button(Theme.Danger) });
+        var button = canvas.Box("Fire").At(Alignment.Bottom, 0, 30, 500, 160).With(new Image
+        {
+            Sprite = Shapes.Button(Theme.Danger),
+        });
         button.Object.Add<Button>().Clicked.Bind(Fire);
         button.Text(size: 62).Saying("FIRE");
         return canvas.Object;

@@ -8,7 +8,8 @@ public static class GameData
     /// <summary>What the boot loads. Currencies come first and tuning last, since each reads the ones before it.</summary>
     public static IReadOnlyList<AssetRef> Managers { get; } =
     [
-        IdOf<CurrencyManager>(), IdOf<GameplayRecords>(), IdOf<AchievementManager>(), IdOf<PlayerManager>(), IdOf<WeaponInventory>(),
+        IdOf<CurrencyManager>(), IdOf<GameplayRecords>(), IdOf<AchievementManager>(), IdOf<PlayerManager>(),
+        IdOf<WeaponInventory>(),
         IdOf<SimpleRewardManager>(), IdOf<DailyBonus>(), IdOf<LeaderboardManager>(), IdOf<RemoteConfigValues>(),
     ];
 
@@ -46,7 +47,8 @@ public static class GameData
     public static DataNode Reading(DataNode node) => node
         .Reading(Named<Currency>).Reading(Named<WeaponData>).Reading(Named<AttachmentData>).Reading(Named<PlayerData>)
         .Reading(Named<PlayerSkin>).Reading(Named<DiscountData>).Reading(Icon)
-        .Reading(cost => cost.Entries.Select(price => new Price { Currency = Keyed<Currency>(price), Amount = price.As<int>() }).ToList())
+        .Reading(cost =>
+            cost.Entries.Select(price => new Price { Currency = Keyed<Currency>(price), Amount = price.As<int>() }).ToList())
         .Reading(RewardFiles.Reward)
         .Reading(item => RewardFiles.Reward(item) as CurrencyReward ?? throw item.Expected("an amount of a currency"));
 
@@ -97,10 +99,12 @@ public static class GameData
         where T : DataAsset => Find<T>(node.Text, node);
 
     private static T Find<T>(string name, DataNode node)
-        where T : DataAsset => Catalogue.Has(IdOf<T>(name)) ? Get<T>(name) : throw node.Error($"no {typeof(T).Name} is called '{name}'");
+        where T : DataAsset =>
+            Catalogue.Has(IdOf<T>(name)) ? Get<T>(name) : throw node.Error($"no {typeof(T).Name} is called '{name}'");
 
     private static Sprite Icon(DataNode node) =>
         DataFiles.Exists($"icons/{node.Text}.svg") ? Icons.Get(node.Text) : throw node.Expected("the name of an icon");
 
-    internal static string IdOf<T>(string? name = null) => name is null ? $"data/{typeof(T).Name}" : $"data/{typeof(T).Name}/{name}";
+    internal static string IdOf<T>(string? name = null) =>
+        name is null ? $"data/{typeof(T).Name}" : $"data/{typeof(T).Name}/{name}";
 }

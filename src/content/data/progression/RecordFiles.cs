@@ -12,7 +12,10 @@ internal static class RecordFiles
         GameData.Add(() => new GameplayRecords());
         GameData.Add(() => new AchievementManager
         {
-            Achievements = [.. GameData.File("achievements").Entries.Select(node => node.Fill(new Achievement { UniqueId = node.Name }))],
+            Achievements = [.. GameData.File("achievements").Entries.Select(node => node.Fill(new Achievement
+            {
+                UniqueId = node.Name,
+            }))],
         });
         GameData.Add(Titles);
         GameData.Add(Leaderboard);
@@ -70,11 +73,13 @@ internal static class RecordFiles
     private static Sprite Flag(Rng random)
     {
         string[] marks = ["M8 34H88V50H8Z", "M8 66L88 18V66Z", "M8 18L50 42L8 66Z", "M48 22L68 42L48 62L28 42Z"];
-        var field = random.Pick([Theme.Select, Theme.Danger, Theme.Confirm, Theme.Premium, Color.Hex(0xff9040), Color.Hex(0x1ba3c4)]);
+        var field =
+            random.Pick([Theme.Select, Theme.Danger, Theme.Confirm, Theme.Premium, Color.Hex(0xff9040), Color.Hex(0x1ba3c4)]);
         var mark = random.Pick([Color.White, Theme.Reward, Theme.Panel]);
         return Sprite.FromSvg("Flag", $"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 96 84">
-            <rect x="8" y="18" width="80" height="48" fill="{field.ToHex()}"/><path d="{random.Pick(marks)}" fill="{mark.ToHex()}"/>
+            <rect x="8" y="18" width="80" height="48" fill="{field.ToHex()}"/>
+            <path d="{random.Pick(marks)}" fill="{mark.ToHex()}"/>
             <rect x="6" y="16" width="84" height="52" rx="7" fill="none" stroke="{Theme.Ink.ToHex()}" stroke-width="6"/></svg>
             """);
     }
@@ -82,5 +87,6 @@ internal static class RecordFiles
     private sealed record Board(int UnlocksAt, int Seed, List<Rank> Ranks, List<string> Handles);
 
     private sealed record Rank(
-        string Title, Sprite Icon, Vector2 Xp, Vector2 Kills, Vector2 Headshots, List<CurrencyReward> ProgressRewards, List<IRewardableItem> Chest);
+        string Title, Sprite Icon, Vector2 Xp, Vector2 Kills, Vector2 Headshots, List<CurrencyReward> ProgressRewards,
+        List<IRewardableItem> Chest);
 }

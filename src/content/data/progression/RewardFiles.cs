@@ -31,7 +31,10 @@ internal static class RewardFiles
         var offers = GameData.File("offers");
         GameData.Add(() => new DailyBonus
         {
-            BonusData = offers["daily_bonus"].As<List<List<IRewardableItem>>>().ConvertAll(day => new BonusData { Rewards = day }),
+            BonusData = offers["daily_bonus"].As<List<List<IRewardableItem>>>().ConvertAll(day => new BonusData
+            {
+                Rewards = day,
+            }),
         });
         GameData.AddEach(offers["discounts"], node => new DiscountData
         {
@@ -46,13 +49,20 @@ internal static class RewardFiles
     {
         if (node.IsText)
         {
-            return node.Text == "no_adverts" ? new NoAdReward { RewardIcon = Icons.Get("no-adverts") } : throw node.Expected("a reward");
+            return node.Text == "no_adverts"
+                ? new NoAdReward { RewardIcon = Icons.Get("no-adverts") }
+                : throw node.Expected("a reward");
         }
 
         var first = node.Entries.FirstOrDefault() ?? throw node.Expected("a reward");
         return first.Name switch
         {
-            "cards" => new PlayerCardReward { RewardType = RewardType.Card, PlayerData = first.As<PlayerData>(), NoOfCards = node["count"].As<int>() },
+            "cards" => new PlayerCardReward
+            {
+                RewardType = RewardType.Card,
+                PlayerData = first.As<PlayerData>(),
+                NoOfCards = node["count"].As<int>(),
+            },
             "skin" => new PlayerSkinReward { RewardType = RewardType.PlayerSkin, Skin = first.As<PlayerSkin>() },
             "weapon" when node.Find("attachment")?.As<AttachmentData>() is { } attachment => new WeaponAttachmentReward
             {
@@ -76,10 +86,18 @@ internal static class RewardFiles
         RewardDataBase data = entry switch
         {
             { Currency: { } currency, Range: [var min, var max] } =>
-                new RewardCurrencyData { m_Currency = currency, m_MinCurrencyReward = min, m_MaxCurrencyReward = max, m_RewardCurve = Amounts },
-            { Character: { } character } => new RewardCardData { m_PlayerData = character, m_MaxCardReward = entry.Most, m_RewardCurve = Cards },
+                new RewardCurrencyData
+                {
+                    m_Currency = currency,
+                    m_MinCurrencyReward = min,
+                    m_MaxCurrencyReward = max,
+                    m_RewardCurve = Amounts,
+                },
+            { Character: { } character } =>
+                new RewardCardData { m_PlayerData = character, m_MaxCardReward = entry.Most, m_RewardCurve = Cards },
             { Skin: { } skin } => new RewardPlayerSkinData { m_PlayerSkin = skin },
-            { Weapon: { } weapon, Attachment: { } attachment } => new RewardWeaponAttachmentData { m_WeaponData = weapon, m_Attachment = attachment },
+            { Weapon: { } weapon, Attachment: { } attachment } =>
+                new RewardWeaponAttachmentData { m_WeaponData = weapon, m_Attachment = attachment },
             { Weapon: { } weapon } => new RewardWeaponData { m_WeaponData = weapon },
             _ => throw node.Expected("a currency with a range, a character, a skin or a weapon"),
         };

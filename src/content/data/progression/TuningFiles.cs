@@ -12,7 +12,10 @@ internal static class TuningFiles
             m_MedcitCurrency = GameData.Currency("Medkits"),
             m_RemoteConfigReaders = [GameData.Get<PlayerInvincibilityConfigReader>(), new WorldDataConfigReader()],
         }));
-        GameData.Add(() => new UserLevelsData { m_Data = file["user_levels"].As<List<int>>().ConvertAll(xp => new UserLevelData(xp)) });
+        GameData.Add(() => new UserLevelsData
+        {
+            m_Data = file["user_levels"].As<List<int>>().ConvertAll(xp => new UserLevelData(xp)),
+        });
         GameData.Add(() => new PlayerUpgradePopupData { LevelNumbersToShowAt = file["upgrade_popup_at"].As<List<int>>() });
     }
 }

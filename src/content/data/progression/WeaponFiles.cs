@@ -26,7 +26,12 @@ internal static class WeaponFiles
             ],
             WeaponRewardSchedule = file["reward_schedule"].As<List<int>>(),
             WeaponRewards = file["rewards"].As<List<RewardRow>>().ConvertAll(row =>
-                new WeaponInventory.WeaponRewardData { m_WeaponData = row.Weapon, m_GiveSkin = row.Skin is not null, m_Skin = row.Skin }),
+                new WeaponInventory.WeaponRewardData
+                {
+                    m_WeaponData = row.Weapon,
+                    m_GiveSkin = row.Skin is not null,
+                    m_Skin = row.Skin,
+                }),
         });
     }
 
@@ -69,12 +74,18 @@ internal static class WeaponFiles
             m_RequiredMuzzle = fitted.Exists(item => item.Type == AttachmentType.Muzzle),
             m_RequireLaser = fitted.Exists(item => item.Type == AttachmentType.Laser),
             m_RequireGrip = fitted.Exists(item => item.Type == AttachmentType.Grip),
-            m_AvailableAttachmentType = (AvailableAttachmentType)accepted.Aggregate(0, (bits, item) => bits | 1 << (int)item.Type - 1),
+            m_AvailableAttachmentType =
+                (AvailableAttachmentType)accepted.Aggregate(0, (bits, item) => bits | 1 << (int)item.Type - 1),
             m_AttachmentCompatibilities =
             [
                 .. from item in fitted.Union(accepted).Union(Enum.GetValues<SkinKind>().Select(GameData.GunSkin))
                    let isFitted = fitted.Contains(item)
-                   select new AttachmentCompatibility { AttachmentData = item, InitiallyUnlocked = isFitted, InitiallyEquipped = isFitted },
+                   select new AttachmentCompatibility
+                   {
+                       AttachmentData = item,
+                       InitiallyUnlocked = isFitted,
+                       InitiallyEquipped = isFitted,
+                   },
             ],
         };
         weapon.StatsReward =
@@ -87,7 +98,8 @@ internal static class WeaponFiles
     }
 
     private static T KindOf<T>(DataNode entry)
-        where T : struct, Enum => Enum.TryParse<T>(entry.Name, out var kind) ? kind : throw entry.Error($"'{entry.Name}' has no model");
+        where T : struct, Enum =>
+            Enum.TryParse<T>(entry.Name, out var kind) ? kind : throw entry.Error($"'{entry.Name}' has no model");
 
     private sealed record Entry(
         WeaponClass Class,

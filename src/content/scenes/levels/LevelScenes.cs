@@ -25,7 +25,9 @@ public static class LevelScenes
 
     /// <summary>The id of a registered level's world.</summary>
     public static string WorldOf(string levelId) =>
-        Catalogue.All<SceneAsset>().Select(scene => scene.ToString()).First(id => id.StartsWith($"{levelId}/", StringComparison.Ordinal));
+        Catalogue.All<SceneAsset>()
+            .Select(scene => scene.ToString())
+            .First(id => id.StartsWith($"{levelId}/", StringComparison.Ordinal));
 
     /// <summary>A world is named after its light, since that name tells a gun whether to switch its torch on.</summary>
     private static string LightOf(DataNode level) =>

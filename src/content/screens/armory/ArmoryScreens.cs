@@ -20,7 +20,8 @@ public static class ArmoryScreens
             Report(armory, armoryTab);
             Report(choice, armoryTab);
             Report(roster, rosterTab);
-            ArmoryLesson.Wire(tutorial, armory, bar, armoryTab, bar.m_DefaultItem.m_Panel[0].Transform.Named("Play").Require<Button>());
+            ArmoryLesson.Wire(
+                tutorial, armory, bar, armoryTab, bar.m_DefaultItem.m_Panel[0].Transform.Named("Play").Require<Button>());
         });
     }
 

@@ -18,7 +18,8 @@ public static class AuthoredFields
 
     /// <summary>The property that the compiler made this field for, or else the field itself.</summary>
     public static MemberInfo MemberOf(FieldInfo field) =>
-        field.Name.StartsWith('<') && field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], Declared) is { } property
+        field.Name.StartsWith('<')
+            && field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], Declared) is { } property
             ? property
             : field;
 
@@ -30,7 +31,8 @@ public static class AuthoredFields
             fields.InsertRange(0, level.GetFields(Declared));
         }
 
-        return [.. type.IsAssignableTo(typeof(Component)) ? fields.Where(IsAuthored) : fields.Where(field => !IsTransient(MemberOf(field)))];
+        var isComponent = type.IsAssignableTo(typeof(Component));
+        return [.. fields.Where(field => isComponent ? IsAuthored(field) : !IsTransient(MemberOf(field)))];
     }
 
     private static bool IsAuthored(FieldInfo field)

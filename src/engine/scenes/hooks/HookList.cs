@@ -1,6 +1,8 @@
 namespace Valkor.Engine;
 
-/// <summary>The components that have one repeating hook, in execution order. Those that join during a run wait for the next.</summary>
+/// <summary>
+/// The components that have one repeating hook, in execution order. Those that join during a run wait for the next.
+/// </summary>
 internal sealed class HookList(Hooks hook)
 {
     private readonly List<Component> _members = [];

@@ -1,6 +1,8 @@
 namespace Valkor.Engine;
 
-/// <summary>Runs component hooks in order: batches of waking components, first frames, updates and deferred destruction.</summary>
+/// <summary>
+/// Runs component hooks in order: batches of waking components, first frames, updates and deferred destruction.
+/// </summary>
 internal sealed class Lifecycle
 {
     private readonly Stack<List<Component>> _spareBatches = [];

@@ -22,7 +22,9 @@ public sealed class GunSheets : IGallerySubject
             Cell = (270, 180),
             Columns = 7,
         },
-        new("guns-aimed", [Aimed(GunKind.Warden), Aimed(GunKind.Marshal), .. Scopes.Select(scope => Aimed(GunKind.Marshal, scope))])
+        new(
+            "guns-aimed",
+            [Aimed(GunKind.Warden), Aimed(GunKind.Marshal), .. Scopes.Select(scope => Aimed(GunKind.Marshal, scope))])
         {
             Columns = 6,
         },

@@ -7,7 +7,11 @@ namespace Valkor.Playtest;
 public sealed class KitSheets : IGallerySubject
 {
     public IEnumerable<Sheet> Sheets() =>
-        [new Sheet("kit", [Page("icons", AllIcons), Page("widgets", Widgets), Page("pictures", Pictures)]) { Cell = (720, 1280), Columns = 3 }];
+        [new Sheet("kit", [Page("icons", AllIcons), Page("widgets", Widgets), Page("pictures", Pictures)])
+        {
+            Cell = (720, 1280),
+            Columns = 3,
+        }];
 
     private static Picture Page(string label, Action<Component> layOut) => new(label, () =>
     {
