@@ -51,11 +51,11 @@ public sealed class MenuScene
 
     /// <inheritdoc cref="Add(SceneObject)"/>
     public T Add<T>(T component)
-        where T : Component
-    {
-        Add(component.Transform.Root.Object);
-        return component;
-    }
+        where T : Component => Adopt(_switched, component);
+
+    /// <summary>Adds a tree that stays on during missions.</summary>
+    public T AddLasting<T>(T component)
+        where T : Component => Adopt(_lasting, component);
 
     /// <summary>The first of its type among what was added so far.</summary>
     public T Find<T>()
@@ -76,5 +76,12 @@ public sealed class MenuScene
         menu.Handler.m_BottomBarUI = menu.Find<BottomBarUI>();
         menu.Handler.m_MissionInfoUI = menu.Find<MissionInfoUI>();
         return [menu._lasting, menu._switched];
+    }
+
+    private static T Adopt<T>(SceneObject parent, T component)
+        where T : Component
+    {
+        parent.Adopt(component.Transform.Root.Object);
+        return component;
     }
 }

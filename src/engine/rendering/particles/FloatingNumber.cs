@@ -10,7 +10,9 @@ public sealed class FloatingNumber : Component
     private static readonly Curve Pop = Curve.Smooth((0, 0.5f), (0.1f, 1.3f), (0.25f, 1), (1, 0.8f));
     private static readonly Curve Opacity = Curve.Linear((0.7f, 1), (1, 0));
 
-    /// <summary>How far along its rise each copy in a row goes. They also change sides, so a burst's numbers stay apart.</summary>
+    /// <summary>
+    /// How far along its rise each copy in a row goes. They also change sides, so a burst's numbers stay apart.
+    /// </summary>
     private static readonly float[] Lanes = [0.5f, 0.5f, 1, 1, 0, 0];
 
     private int _spawned;
