@@ -27,9 +27,15 @@ public sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int framesKe
     public void EndFrame()
     {
         _frame++;
+        Forget(framesKept);
+    }
+
+    /// <summary>Frees what was last asked for more than so many frames ago.</summary>
+    public void Forget(int frames)
+    {
         foreach ((TKey key, Entry entry) in _entries)
         {
-            if (_frame - entry.LastUsed > framesKept || isOver?.Invoke(key) == true)
+            if (_frame - entry.LastUsed > frames || isOver?.Invoke(key) == true)
             {
                 entry.Value.Dispose();
                 _entries.Remove(key);

@@ -47,11 +47,7 @@ internal sealed class ShotRenderer(GpuResources resources) : IDisposable
     /// <summary>Uploads the renderers' meshes, and draws a triangle without area in every way that they may be drawn.</summary>
     public void Rehearse(List<Renderer> renderers, in Shot shot, RenderTarget target)
     {
-        foreach (MeshRenderer renderer in renderers.OfType<MeshRenderer>().Where(renderer => renderer.Mesh is not null))
-        {
-            resources.Meshes.MeshOf(resources.Meshes.InstanceOf(renderer));
-        }
-
+        resources.Meshes.TurnTo(renderers.OfType<MeshRenderer>());
         GpuMesh speck = resources.Meshes.Scratch;
         List<DrawItem> items =
         [

@@ -15,6 +15,7 @@ internal sealed class MeshStore : IDisposable
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(Upload);
     private readonly List<MeshInstance> _still = [];
+    private readonly Geometry _merged = new();
     private int _frame;
     private int _batches;
 
@@ -41,6 +42,18 @@ internal sealed class MeshStore : IDisposable
     public GpuMesh MeshOf(MeshInstance instance) => instance.Renderer is SkinnedMeshRenderer { Bones.Length: > 0 } skinned
         ? instance.Posed(skinned, skinned.Mesh!)
         : _meshes[instance.Renderer.Mesh!];
+
+    /// <summary>Uploads the meshes of a new level, and frees all that this frame has not drawn: the last level's.</summary>
+    public void TurnTo(IEnumerable<MeshRenderer> renderers)
+    {
+        foreach (MeshRenderer renderer in renderers.Where(renderer => renderer.Mesh is not null))
+        {
+            MeshOf(InstanceOf(renderer));
+        }
+
+        _instances.Forget(frames: 0);
+        _meshes.Forget(frames: 0);
+    }
 
     public void EndFrame()
     {
@@ -95,7 +108,7 @@ internal sealed class MeshStore : IDisposable
 
         if (_still.Count >= SmallestBatch)
         {
-            _ = new StaticBatch(++_batches, _still.Take(LargestBatch));
+            _ = new StaticBatch(++_batches, _still.Take(LargestBatch), _merged);
         }
     }
 }

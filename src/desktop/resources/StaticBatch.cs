@@ -5,10 +5,11 @@ internal sealed class StaticBatch
 {
     private int _members;
 
-    public StaticBatch(int number, IEnumerable<MeshInstance> members)
+    /// <param name="geometry">Room to work in.</param>
+    public StaticBatch(int number, IEnumerable<MeshInstance> members, Geometry geometry)
     {
         Number = number;
-        var geometry = new Geometry();
+        geometry.Clear();
         foreach (MeshInstance member in members)
         {
             member.Join(this, geometry.Indices.Length);

@@ -9,7 +9,7 @@ internal sealed class Bench(Session session, int level)
 {
     private const int Reloads = 30;
 
-    /// <summary>Enough loads for the renderer's caches, which forget by age, to be as full as they get.</summary>
+    /// <summary>Enough loads for the renderer's caches, which forget by age, to have let go of the menu.</summary>
     private const int SettlingLoads = 6;
 
     private const double Megabyte = 1 << 20;

@@ -16,6 +16,7 @@ public sealed class Sprite : Asset
     private readonly string? _svg;
     private readonly AtlasRegion[] _levels = new AtlasRegion[LevelCount];
     private Vector2 _size;
+    private SKPicture? _picture;
 
     private Sprite(string name, string? svg, Texture? texture, Edges border)
     {
@@ -60,8 +61,7 @@ public sealed class Sprite : Asset
 
     private AtlasRegion Rasterise(float scale)
     {
-        using var drawing = new SKSvg();
-        SKPicture picture = drawing.FromSvg(_svg!) ?? throw new InvalidDataException($"Sprite '{Name}' is not valid SVG.");
+        SKPicture picture = _picture ??= Parse();
         int width = Math.Max(2, (int)MathF.Round(Size.X * scale));
         int height = Math.Max(2, (int)MathF.Round(Size.Y * scale));
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -70,6 +70,16 @@ public sealed class Sprite : Asset
         surface.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         surface.DrawPicture(picture);
         return Atlas.Add(bitmap.GetPixelSpan(), width, height);
+    }
+
+    // Parsing is most of the cost of each size. A recording of the picture outlives the document, which is far larger.
+    private SKPicture Parse()
+    {
+        using var drawing = new SKSvg();
+        SKPicture picture = drawing.FromSvg(_svg!) ?? throw new InvalidDataException($"Sprite '{Name}' is not valid SVG.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 
     // Only the root element is read, so a run without a window never loads the SVG library.
