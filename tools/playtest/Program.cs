@@ -9,6 +9,6 @@ root.Add(CampaignCommand.Create(common));
 root.Add(MonkeyCommand.Create(common));
 root.Add(RangeCommand.Create(common));
 root.Add(BenchCommand.Create(common));
-root.Add(Gallery.Command(common.OutFolder));
+root.Add(Gallery.Create(common));
 root.Add(LevelDataCommand.Create(common.OutFolder));
 return root.Parse(args).Invoke();

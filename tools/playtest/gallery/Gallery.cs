@@ -6,13 +6,11 @@ using Valkor.Desktop;
 namespace Valkor.Playtest;
 
 /// <summary>The <c>gallery</c> command: draws every subject's contact sheets.</summary>
-public static class Gallery
+internal static class Gallery
 {
-    private const int LabelHeight = 24;
-    private const int Gap = 4;
     private const float FrameSeconds = 1f / 60;
 
-    public static Command Command(Option<string> outFolder)
+    public static Command Create(CommonOptions common)
     {
         var filter = new Argument<string>("filter")
         {
@@ -20,11 +18,11 @@ public static class Gallery
             DefaultValueFactory = _ => "",
         };
         var command = new Command("gallery", "Draws models, clips, screens and levels as contact sheets.") { filter };
-        command.SetAction(result => Run(result.GetValue(filter)!, result.GetValue(outFolder) ?? "."));
+        command.SetAction(result => Run(result.GetValue(filter)!, common.Read(result)));
         return command;
     }
 
-    private static int Run(string filter, string folder)
+    private static int Run(string filter, SessionOptions options)
     {
         using var listing = new Runtime(new RuntimeOptions());
         List<Sheet> sheets =
@@ -39,43 +37,20 @@ public static class Gallery
         foreach (Sheet sheet in sheets)
         {
             using var window = new GameWindow(sheet.Cell, isHidden: true);
-            using SKBitmap page = Draw(sheet, window, _ => errors++);
-            string path = Path.Combine(folder, $"{sheet.Name}.png");
-            page.SavePng(path);
-            Console.WriteLine(path);
-        }
-
-        int pictures = sheets.Sum(sheet => sheet.Pictures.Count());
-        Console.WriteLine($"gallery: {sheets.Count} sheets, {pictures} pictures, {errors} errors");
-        return sheets.Count > 0 && errors == 0 ? 0 : 1;
-    }
-
-    private static SKBitmap Draw(Sheet sheet, GameWindow window, Action<string> onError)
-    {
-        Picture[][] rows = [.. sheet.Pictures.Chunk(sheet.Columns)];
-        (int width, int height) = sheet.Cell;
-        var page = new SKBitmap(rows[0].Length * (width + Gap) + Gap, rows.Length * (height + LabelHeight) + Gap);
-        using var canvas = new SKCanvas(page);
-        using var backdrop = new SKPaint { Color = new SKColor(0x6f, 0x83, 0xad) };
-        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        using var typeface = SKTypeface.FromStream(typeof(Font).Assembly.GetManifestResourceStream("Roboto-Bold.ttf"));
-        using var font = new SKFont(typeface, 15);
-        canvas.Clear(new SKColor(0x0d, 0x16, 0x30));
-        foreach ((int row, Picture[] pictures) in rows.Index())
-        {
-            foreach ((int column, Picture picture) in pictures.Index())
+            List<(string, SKBitmap)> cells = [];
+            foreach (Picture picture in sheet.Pictures)
             {
-                var cell = SKRect.Create(Gap + column * (width + Gap), Gap + row * (height + LabelHeight), width, height);
-                using SKBitmap bitmap = Take(picture, window, onError);
-                CheckBudget(picture, onError);
-                using var image = SKImage.FromBitmap(bitmap);
-                canvas.DrawRect(cell, backdrop);
-                canvas.DrawImage(image, cell, SKSamplingOptions.Default);
-                canvas.DrawText(picture.Label, cell.MidX, cell.Bottom + 17, SKTextAlign.Center, font, ink);
+                cells.Add((picture.Label, Take(picture, window, _ => errors++)));
+                CheckBudget(picture, _ => errors++);
             }
+
+            ContactSheet.Save(cells, sheet.Columns, Path.Combine(options.OutFolder, $"{sheet.Name}.png"));
         }
 
-        return page;
+        List<Tour> tours = [.. Tour.All().Where(tour => tour.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))];
+        errors += tours.Count(tour => !tour.Draw(options));
+        Console.WriteLine($"gallery: {sheets.Count + tours.Count} sheets, {errors} errors");
+        return sheets.Count + tours.Count > 0 && errors == 0 ? 0 : 1;
     }
 
     private static void CheckBudget(Picture picture, Action<string> onError)

@@ -1,3 +1,5 @@
+using Valkor.Content;
+
 namespace Valkor.Playtest;
 
 /// <summary>
@@ -6,6 +8,11 @@ namespace Valkor.Playtest;
 /// </summary>
 public static class Sight
 {
+    /// <summary>The English for each Spanish text, so that one script serves both languages.</summary>
+    private static readonly Lazy<ILookup<string, string>> Originals = new(() => DataFiles.List("text", "*.tsv")
+        .SelectMany(file => DataFiles.Sheet(file).Items)
+        .ToLookup(row => row.Get("es", ""), row => row["en"].Text, StringComparer.OrdinalIgnoreCase));
+
     public static bool Shows(string name) => Matches(name).Any();
 
     /// <summary>
@@ -47,7 +54,7 @@ public static class Sight
         var visible = HitTest.VisibleGraphics();
         visible.Reverse();
         var texts = visible.OfType<Label>()
-            .Where(label => Fits(name, label.PlainText, label.Transform))
+            .Where(label => Says(label, name))
             .Select(label => label.RectTransform);
         var objects = visible.SelectMany(graphic => Ancestry(graphic.Transform))
             .Distinct()
@@ -59,6 +66,10 @@ public static class Sight
         Scenes.FindAll<Selectable>()
             .Where(control => Fits(name, control.Name, control.Transform))
             .Select(control => control.RectTransform);
+
+    private static bool Says(Label label, string name) =>
+        Fits(name, label.PlainText, label.Transform)
+        || (Localisation.Language != 0 && Originals.Value[label.PlainText].Any(text => Fits(name, text, label.Transform)));
 
     private static bool Fits(string name, string candidate, Transform owner) =>
         Fits(name, candidate)
