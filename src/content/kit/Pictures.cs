@@ -33,12 +33,13 @@ public static class Pictures
 
         public Image Glow(Color color, float size) => parent.Plate(Shapes.Glow, color).Sized(size, size).Called("Glow");
 
-        /// <summary>Rays that turn slowly behind a prize.</summary>
-        public Image Rays(Color color, float size) =>
-            parent.Plate(Shapes.Rays, color).Sized(size, size).Called("Rays").With(new Spinner
-            {
-                DegreesPerSecond = new(0, 0, -12),
-            });
+        /// <summary>Rays that turn slowly behind a prize. Wide ones go on past the canvas's edges.</summary>
+        public Image Rays(Color color, float size)
+        {
+            var holder = size > Canvas.ReferenceSize.X ? parent.Box("Whole window").With(new ScreenCover()) : parent;
+            return holder.Plate(Shapes.Rays, color).Sized(size, size).Called("Rays")
+                .With(new Spinner { DegreesPerSecond = new(0, 0, -12) });
+        }
 
         /// <summary>
         /// A progress bar, in a rectangle of the given height. Code sets the fill amount of <paramref name="fill"/>.

@@ -12,13 +12,14 @@ internal static class ConsumableButtons
         var grenade = new Grenade { ConsumablesData = GameData.Currency("Grenades"), UnlocksAtLevel = 3, RefillAmount = 3 };
         var medkit = new Medkit { ConsumablesData = GameData.Currency("Medkits"), UnlocksAtLevel = 2, RefillAmount = 3 };
         medkit.m_SFX = Sounds.Heal;
-        Add(frame.Body, "Grenade", grenade, 740, AdIds.rv_bonus_weapon);
+        var controls = frame.Body.FightControls();
+        Add(controls, "Grenade", grenade, 740, AdIds.rv_bonus_weapon);
 
-        var healing = Add(frame.Body, "Medkit", medkit, 560, AdIds.rv_health_pack).With(new HighlightMedkit());
+        var healing = Add(controls, "Medkit", medkit, 560, AdIds.rv_health_pack).With(new HighlightMedkit());
         healing.m_ConsumeOnRefill = true;
         healing.m_Icon.With(new UiShine { LoopDelay = 0.4f });
 
-        var reload = frame.Body.AboveBanner().GlassButton("Reload", 130).At(Alignment.BottomRight, -420, 180, 130, 130);
+        var reload = controls.AboveBanner().GlassButton("Reload", 130).At(Alignment.BottomRight, -350, 56, 130, 130);
         reload.Icon("ammo", 76);
         frame.Root.With(new ReloadUI { m_ReloadButton = reload });
         return new ConsumablesUI { m_AnimateInDuration = HudKit.Blink };

@@ -8,6 +8,9 @@ public static class HudKit
 
     extension(Component parent)
     {
+        /// <summary>A box for controls that make way while a cutaway has the screen.</summary>
+        public CanvasGroup FightControls() => parent.Group("Fight controls").With(new HideInCutaways());
+
         /// <summary>A round button of dark glass with a white rim.</summary>
         public PelkButton GlassButton(string name, float size)
         {

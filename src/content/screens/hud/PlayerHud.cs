@@ -84,7 +84,7 @@ public static class PlayerHud
     private static void AddScopeToggle(Component parent, Gunframe.Character character, Inventory inventory)
     {
         var root = parent.Box("Scope control");
-        var button = root.AboveBanner().GlassButton("Sights", 130).At(Alignment.BottomRight, -462, 335, 130, 130).Hidden()
+        var button = root.AboveBanner().GlassButton("Sights", 130).At(Alignment.BottomRight, -70, 56, 130, 130).Hidden()
             .Tracked(AnalyticsController.TrackedButtons.ScopeToggle);
         var selected = button.Plate(Shapes.Disc(Theme.Select)).Called("Sights on").Hidden();
         selected.Icon("scope", 88);

@@ -5,9 +5,12 @@ namespace Valkor.Content;
 /// <summary>The controls that put another gun in the player's hands.</summary>
 internal static class WeaponControls
 {
+    /// <summary>The level that teaches the switch; those before it go without.</summary>
+    private const int SwitchLessonLevel = 4;
+
     public static WeaponSwitchUI Switch() => Kit.Screen("Weapon switch", SortOrder.Hud, frame =>
     {
-        var slot = frame.Body.Box("Slot").At(Alignment.BottomLeft, 30, 750, 200, 116);
+        var slot = frame.Body.FightControls().Box("Slot").At(Alignment.BottomLeft, 30, 750, 200, 116);
         var (pistol, rifle) = (SwitchButton(slot, "pistol"), SwitchButton(slot, "rifle"));
         var hand = slot.Icon("hand").At(Alignment.Right, 150, 0, 150, 150).Called("Switch hint").Hidden();
         hand.Rect.LocalRotation = Quaternion.Euler(0, 0, 90);
@@ -15,6 +18,7 @@ internal static class WeaponControls
         {
             m_PistolSwitchButton = pistol,
             m_RifleSwitchButton = rifle,
+            m_ShowFromLevel = SwitchLessonLevel,
             m_OtherButtonShowDelay = 0.7f,
             m_Hand = hand.Rect,
             m_HandMovement = 50,
@@ -33,7 +37,8 @@ internal static class WeaponControls
 
         // The button on the HUD outlasts the panel's canvas.
         var hud = frame.Root.Box("HUD").Object.Add(new Canvas { SortingOrder = SortOrder.Hud });
-        var later = hud.Pressable("Take special weapon", Shapes.Button(Theme.Premium)).At(Alignment.TopLeft, 36, -340, 230, 150);
+        var later = hud.FightControls().Pressable("Take special weapon", Shapes.Button(Theme.Premium))
+            .At(Alignment.TopLeft, 36, -340, 230, 150);
         return new SpecialWeaponUI
         {
             m_Popup = popup.Object,

@@ -37,8 +37,8 @@ public static class TutorialScreen
         var hand = hint.Box("Hand").Sized(0, 0);
         hand.Icon("hand").At(Alignment.Centre, 9, -50, 120, 120);
 
-        // This hand takes the place of the button's own.
-        fireButton.GetInChildren<ShootButtonTutorial>(includeInactive: true)?.Object.SetActive(false);
+        // This hand takes the place of the button's own, which runs on unseen, so that the end of the tutorial retires it.
+        fireButton.GetInChildren<ShootButtonTutorial>(includeInactive: true)?.m_tutorialHandCanvasGroup.Alpha = 0f;
         return hint.Object.Add(new ShootButtonTutorialNew
         {
             m_Character = character,

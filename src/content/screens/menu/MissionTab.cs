@@ -6,15 +6,15 @@ namespace Valkor.Content;
 public static class MissionTab
 {
     private const int NodeCount = 5;
-    private const float NodeSize = 140;
-    private const float NodeRise = 112;
+    private const float NodeSize = 160;
+    private const float NodeRise = 106;
 
     public static UIPanel Build(MenuScene menu) =>
         Kit.Screen("Mission panel", SortOrder.Tab, frame =>
         {
             // The map's highlight is placed in the world, so the canvas must not move to the camera later.
             (frame.Canvas.Mode, frame.Canvas.Camera) = (CanvasMode.Camera, menu.UiCamera);
-            Map(frame.Body.Box("Mission map").Inset(new Edges(0, 284, 0, 1004)));
+            Map(frame.Body.Box("Mission map").Inset(new Edges(0, 286, 0, 1012)));
             Rails(frame.Body);
             Info(frame.Body);
             WeaponChoice.AddTo(frame.Body).At(Alignment.Bottom, 0, 566, 1000, 330);
@@ -50,8 +50,8 @@ public static class MissionTab
     /// <summary>The world's name at the top, and the brief's card, which is what it answers.</summary>
     public static Image Info(RectTransform body)
     {
-        var heading = body.Title(size: 92)
-            .At(Alignment.Top, 0, -170, 0, 120)
+        var heading = body.Title(size: 84)
+            .At(Alignment.Top, 0, -156, 0, 110)
             .Called("World")
             .With(new SizeFitter { FitsWidth = true });
         var card = body.Card().At(Alignment.Bottom, 0, 414, 1000, 144).Called("Mission brief");
@@ -60,7 +60,7 @@ public static class MissionTab
         well.With(new ShowWeaponIconOfMission { m_Icons = [.. classes.Select(icon => well.Icon(icon, 108).Object)] });
 
         var brief = card.Note(size: 38).Inset(new Edges(188, 16, 220, 24)).Aligned(Alignment.Left).Tinted(Color.White);
-        var boss = heading.Picture().At(Alignment.Right, 124, 0, 110, 110).Called("World boss");
+        var boss = heading.Picture().At(Alignment.Right, 112, 0, 96, 96).Called("World boss");
         return card.With(new MissionInfoUI
         {
             m_HeadingText = heading,
@@ -79,7 +79,7 @@ public static class MissionTab
         var nodes = Enumerable.Range(0, NodeCount).Select(index => Node(area, index)).ToList();
 
         // The nodes zigzag, so that neighbours clear each other whatever the line's seed.
-        Vector2[] sides = [new(-220, -110), new(110, 220)];
+        Vector2[] sides = [new(-235, -150), new(150, 235)];
         line.m_Points = [.. nodes.Select((node, index) => new levelMapLinePoint(node.Rect, sides[index % 2]))];
         MapTrail.Lay(line, nodes);
         area.With(new MissionMapController
@@ -106,28 +106,25 @@ public static class MissionTab
 
         var outline = node.Plate(Shapes.Circle).Inset(-5);
         var fill = node.Plate(Shapes.Disc(Color.White));
-        var icon = node.Porthole(19);
+        var icon = node.Porthole(16);
         var done = node.Icon("check").At(Alignment.TopRight, 18, 14, 66, 66);
-        var plate = node.Plate(Shapes.Rounded(22)).At(Alignment.Bottom, 0, -22, 104, 48);
+        var plate = node.Plate(Shapes.Rounded(22)).At(Alignment.Bottom, 0, -18, 112, 52);
         var side = index % 2 == 0 ? 1 : -1;
-
-        // Over the last node stands the world's name, so its caption goes beside it.
-        var caption = index < NodeCount - 1 ? new Vector2(0, 100) : new Vector2(side * 172, 52);
         return node.Object.Add(new MissionContainer
         {
             m_IconHolderOutline = outline,
             m_IconHolderFill = fill,
             m_Icon = icon,
             m_NumberHolder = plate,
-            m_NumberText = plate.Text(size: 36),
-            m_MissionText = halo.Title("tab.mission", 36).At(Alignment.Centre, caption.X, caption.Y, 200, 48),
-            m_BossText = node.Title("menu.boss", 42).At(Alignment.Centre, side * 150, 8, 150, 56).Tinted(Theme.Danger),
+            m_NumberText = plate.Text(size: 40),
+            m_MissionText = halo.Title("tab.mission", 36).At(Alignment.Centre, 0, NodeSize / 2, 200, 48),
+            m_BossText = node.Title("menu.boss", 42).At(Alignment.Centre, side * 164, 30, 150, 56).Tinted(Theme.Danger),
             MissionViews =
             [
-                View(MissionStatus.Waiting, Theme.Raised, Theme.Ink, null, Theme.Muted),
+                View(MissionStatus.Waiting, Theme.Select, Theme.Ink, null, Color.White),
                 View(MissionStatus.Active, Theme.Reward, Color.White, halo, Color.White),
                 View(MissionStatus.Completed, Theme.Confirm, Theme.Ink, done, Color.White),
-                View(MissionStatus.BossWaiting, Theme.Danger.Shade(0.6f), Theme.Ink, null, Color.White),
+                View(MissionStatus.BossWaiting, Theme.Danger, Theme.Ink, null, Color.White),
                 View(MissionStatus.BossActive, Theme.Danger, Color.White, halo, Color.White),
             ],
         });
@@ -142,5 +139,6 @@ public static class MissionTab
         NumberTextColor = ink,
         NumberHolderColor = Theme.Ink,
         Animation = extra?.Object,
+        Scale = status is MissionStatus.Active or MissionStatus.BossActive ? 1.12f : 1f,
     };
 }

@@ -10,7 +10,7 @@ public static class MissionStartScreen
     public static MissionStartUI Build() => Kit.Screen("Mission start", SortOrder.Screen, frame =>
     {
         var body = frame.Body;
-        var label = body.Group("Mission name").At(Alignment.Top, 0, -240, 1000, 300);
+        var label = body.Group("Mission name").At(Alignment.Top, 0, -300, 1000, 300);
         label.Ribbon(default, Theme.Select, out var number).At(Alignment.Top, 0, 0, 860, 190);
         return new MissionStartUI
         {

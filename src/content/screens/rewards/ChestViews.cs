@@ -106,7 +106,7 @@ public static class ChestViews
     public static List<RewardCard> Grid(Component parent)
     {
         var grid = parent.Grid("Rewards", 3, new Vector2(300, 340), 24).At(Alignment.Centre, 0, 110, 948, 1068);
-        grid.ChildAlignment = Alignment.Centre;
+        (grid.ChildAlignment, grid.AlignsLastRow) = (Alignment.Centre, true);
         return RewardViews.Cards(grid, MostRewards, 300, 340).ConvertAll(card => card.Hidden());
     }
 
