@@ -22,7 +22,7 @@ public static class PlayerHud
     {
         Crosshairs.AddTo(canvas);
         var gun = canvas.Box("Gun picture").At(Alignment.TopRight, -36, -146, 230, 124);
-        gun.Well(30).Tinted(Theme.Muted.WithAlpha(0.75f));
+        gun.Well(30).Glow(WeaponShowcase.Spotlight, 0).Inset(0);
         gun.Object.Add(new ImageWeapon
         {
             imageWeaponBody = gun.Picture().Inset(10),
@@ -57,7 +57,7 @@ public static class PlayerHud
         return new SpotMeterUI
         {
             m_FillImage = meter.Gauge(Color.White, 120, 0.09f),
-            m_SpottedText = meter.Title("hud_spotted", 54).Tinted(Theme.Danger).At(Alignment.Bottom, 0, -78, 520, 70).Object,
+            m_SpottedText = meter.Sticker("hud_spotted", Theme.Danger, out _).At(Alignment.Bottom, 0, -78, 320, 62).Object,
             m_ColorInitial = Theme.Reward,
             m_ColorFinal = Theme.Danger,
             m_AnimateInDuration = 0.1f,

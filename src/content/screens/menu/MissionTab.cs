@@ -110,6 +110,7 @@ public static class MissionTab
         var done = node.Icon("check").At(Alignment.TopRight, 18, 14, 66, 66);
         var plate = node.Plate(Shapes.Rounded(22)).At(Alignment.Bottom, 0, -18, 112, 52);
         var side = index % 2 == 0 ? 1 : -1;
+        halo.Sticker("tab.mission", Theme.Reward, out var caption).At(Alignment.Centre, side * 168, 0, 180, 56);
         return node.Object.Add(new MissionContainer
         {
             m_IconHolderOutline = outline,
@@ -117,8 +118,8 @@ public static class MissionTab
             m_Icon = icon,
             m_NumberHolder = plate,
             m_NumberText = plate.Text(size: 40),
-            m_MissionText = halo.Title("tab.mission", 36).At(Alignment.Centre, 0, NodeSize / 2, 200, 48),
-            m_BossText = node.Title("menu.boss", 42).At(Alignment.Centre, side * 164, 30, 150, 56).Tinted(Theme.Danger),
+            m_MissionText = caption,
+            m_BossText = node.Title("menu.boss", 42).At(Alignment.Centre, side * 164, 56, 150, 56).Tinted(Theme.Danger),
             MissionViews =
             [
                 View(MissionStatus.Waiting, Theme.Select, Theme.Ink, null, Color.White),
