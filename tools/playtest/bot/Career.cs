@@ -15,12 +15,13 @@ public static class Career
             return;
         }
 
+        var gunTier = Math.Max(level / 2, level - 6);
         Preferences.SetInt("TotalLevelCompletedKey", level - 1);
         Stored.SetFlag("Tutorialcompleted", true);
         Stored.SetFlag("shoot_tutorial", true);
         Stored.SetFlag("TutorialWeaponPurchased", true);
-        Preferences.SetInt("Warden_Level", level / 2);
-        Preferences.SetInt("Marshal_Level", level / 2);
+        Preferences.SetInt("Warden_Level", gunTier);
+        Preferences.SetInt("Marshal_Level", gunTier);
         Preferences.SetInt("Cole_Level", level / 3);
     }
 }

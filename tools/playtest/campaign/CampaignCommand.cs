@@ -30,14 +30,20 @@ internal static class CampaignCommand
         for (var number = 1; number <= levels + 1; number++)
         {
             var bought = shopper.Purchases;
-            if (upgrades && number > 1 && !Menus.IsInLevel)
+            string? report = null;
+            for (var attempt = 0; report is null; attempt++)
             {
-                shopper.Shop();
+                if (upgrades && number > 1 && !Menus.IsInLevel)
+                {
+                    shopper.Shop();
+                }
+
+                menus.StartLevel();
+                report = Attempt(session, number, attempt);
+                retries += report is null ? 1 : 0;
+                menus.ReachMenu();
             }
 
-            menus.StartLevel();
-            retries += Win(session, number, out var report);
-            menus.ReachMenu();
             var wallet = CurrencyManager.Instance;
             Console.WriteLine(
                 $"{report}  {shopper.Purchases - bought,6}  {wallet.CashCurrency.CurrencyInAccount,5}  "
@@ -52,25 +58,24 @@ internal static class CampaignCommand
             + $"{retries} retries, {shopper.Purchases} purchases";
     }
 
-    private static int Win(Session session, int number, out string report)
+    /// <summary>The start of the level's line in the table, or null after a loss.</summary>
+    private static string? Attempt(Session session, int number, int retries)
     {
-        for (var retries = 0; retries <= MostRetries; retries++)
+        var began = Time.UnscaledNow;
+        if (new Bot(session).Fight() == Outcome.Won)
         {
-            var began = Time.UnscaledNow;
-            if (new Bot(session).Fight() == Outcome.Won)
-            {
-                var gun = PlayerParts.Gun!.WeaponData;
-                report = $"{number,5}  {Time.UnscaledNow - began,7:0}  "
-                    + $"{PlayerParts.Health.HealthPercentage * 100f,5:0}%  {retries,7}  "
-                    + $"{gun.DisplayName,-10}  {gun.GetCurrentLevelUpgrades().Stats.CombatPower,5}";
-                return retries;
-            }
-
-            var lost = LevelController.Instance;
-            session.Tap("Retry");
-            new Menus(session).PressOnUntil("the retry", () => lost.IsDestroyed && Menus.IsInLevel);
+            var gun = PlayerParts.Gun!.WeaponData;
+            return $"{number,5}  {Time.UnscaledNow - began,7:0}  {PlayerParts.Health.HealthPercentage * 100f,5:0}%  {retries,7}  "
+                + $"{gun.DisplayName,-10}  {gun.GetCurrentLevelUpgrades().Stats.CombatPower,5}";
         }
 
-        throw new PlaytestFailure($"level {number} was lost {MostRetries + 1} times");
+        Console.WriteLine($"{number,5}  lost in '{Room.CurrentRoom?.Name}': {(Player.Instance.IsDead ? "shot" : "a hostage died")}");
+        if (retries == MostRetries)
+        {
+            throw new PlaytestFailure($"level {number} was lost {MostRetries + 1} times");
+        }
+
+        session.Tap("Retry");
+        return null;
     }
 }
