@@ -7,8 +7,8 @@ namespace Valkor.Content;
 /// <summary>The gunship's nose gun and missile pods.</summary>
 internal static class GunshipArms
 {
-    private const int BulletDamage = 6;
-    private const int MissileDamage = 16;
+    private const int BulletDamage = 5;
+    private const int MissileDamage = 13;
 
     /// <summary>Seconds between the gun's shots.</summary>
     private const float Gap = 0.14f;
