@@ -15,7 +15,7 @@ public static class Precompiler
     public static void Start()
     {
         _ = Task.Run(() => Compile(typeof(Runtime), typeof(Precompiler), typeof(Jitter2.World)));
-        _ = Task.Run(() => Compile(typeof(GameContent), typeof(LevelManager)));
+        _ = Task.Run(() => Compile(typeof(GameContent), typeof(LevelManager), typeof(NetTopologySuite.Geometries.Polygon)));
     }
 
     private static void Compile(params Type[] inAssembliesOf)

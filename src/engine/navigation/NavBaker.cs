@@ -48,10 +48,8 @@ internal sealed class NavBaker
             storey.Faces.Add(face);
         }
 
-        foreach (var storey in _storeys)
-        {
-            storey.Area = Walkable(storey, faces, solids);
-        }
+        // This is the longest task of a level's load, and no storey depends on another.
+        Parallel.ForEach(_storeys, storey => storey.Area = Walkable(storey, faces, solids));
     }
 
     /// <summary>The mesh with these obstacles cut out. Only the storeys whose obstacles changed are worked out again.</summary>

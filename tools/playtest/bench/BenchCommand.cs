@@ -5,7 +5,7 @@ namespace Valkor.Playtest;
 /// <summary>The <c>bench</c> command. It only measures: no figure makes it fail.</summary>
 internal static class BenchCommand
 {
-    private const int BusiestLevel = 2;
+    private const int BusiestLevel = 15;
 
     public static Command Create(CommonOptions common)
     {
