@@ -61,10 +61,6 @@ internal sealed class Bench(Session session, int level)
         session.Until("the menu", () => MainMenuHandler.Instance != null);
         session.Frame();
         _notes.Add($"The menu is up {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s after launch.");
-
-        // Some notices open by themselves after a while.
-        _menus.ReachMenu();
-        session.Wait(3f);
         _menus.ReachMenu();
     }
 

@@ -5,7 +5,8 @@ namespace Valkor.Playtest;
 /// <summary>The <c>bench</c> command. It only measures: no figure makes it fail.</summary>
 internal static class BenchCommand
 {
-    private const int BusiestLevel = 15;
+    /// <summary>Has the most enemies and explosives of the levels that start from the menu.</summary>
+    private const int BusiestLevel = 10;
 
     public static Command Create(CommonOptions common)
     {
