@@ -8,15 +8,21 @@ public static class DamageNumbers
 
     public static FloatingNumber Body() => Build("Body damage", 0xffffff, 76);
 
-    public static FloatingNumber Head() => Build("Head damage", 0xffc531, 96);
+    /// <summary>It keeps low, under the headshot sign that may follow.</summary>
+    public static FloatingNumber Head()
+    {
+        var number = Build("Head damage", 0xffc531, 96);
+        (number.Drift, number.Rise) = (200, (-80, 80));
+        return number;
+    }
 
     public static FloatingNumber Armor() => Build("Armor damage", 0x9fd6ff, 70);
 
     /// <summary>A word that rises straight up; its label is still to be given a text.</summary>
     public static FloatingNumber Headshot()
     {
-        var sign = Build("Headshot sign", 0xff5a4d, 78);
-        (sign.Drift, sign.Rise, sign.Life, sign.Label.Uppercase) = (0, 260, 1.1f, true);
+        var sign = Build("Headshot sign", 0xff5a4d, 66);
+        (sign.Drift, sign.Rise, sign.Life, sign.Label.Uppercase) = (0, 70, 1.1f, true);
         return sign;
     }
 

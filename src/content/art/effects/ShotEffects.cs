@@ -42,7 +42,7 @@ public static class ShotEffects
     /// <summary>An enemy's shot, to be moved from the muzzle to where it lands: a glow with a trail on a child.</summary>
     public static ParticleSystem EnemyTracer()
     {
-        var effect = Of("Enemy tracer", Flash(Puffs.Glow, 0xff7040, .45f, .2f));
+        var effect = Of("Enemy tracer", Flash(Puffs.Glow, 0xff7040, .3f, .2f));
         var streak = Tracer(effect.Object, 0xff5a30, .065f);
         (streak.StartsAtOnce, streak.NarrowsWithin) = (true, 4f);
         return effect.Idle();
@@ -103,6 +103,10 @@ public static class ShotEffects
         Debris(Puffs.Splinter, 9, 0xd69a52, .24f, 4.2f),
         Flash(Puffs.Burst, 0xffe08a, .5f, .08f));
 
-    private static ParticleSystem Impact(string name, params Layer[] layers) =>
-        Of(name, [.. layers.Select(layer => layer.Lifted(.3f))]);
+    private static ParticleSystem Impact(string name, params Layer[] layers)
+    {
+        var impact = Of(name, [.. layers.Select(layer => layer.Lifted(.3f))]);
+        impact.Object.Add(new ShrinksUpClose { ViewHeight = 4.5f });
+        return impact;
+    }
 }

@@ -89,6 +89,7 @@ public static class Markers
     {
         canvas.Mode = CanvasMode.World;
         canvas.Sized(400, 400).Transform.LocalScale = new Vector3(Scale);
+        canvas.Object.Add(new Art.ShrinksUpClose { ViewHeight = 7, FullScale = Scale });
         parent.Adopt(root.Sized(0, 0).With(new BillboardFacing()).Object).SetLayerRecursively(Layers.Marker);
         root.LocalPosition = height * Vector3.Up;
         return canvas;

@@ -29,6 +29,8 @@ public static class EnemyArms
         var model = Guns.BuildPlain(design.Model);
         var muzzle = model.Transform.Named("Muzzle").Object;
         var launches = design.MissileSpeed > 0;
+        var flash = ShotEffects.MuzzleFlash().Idle().On(muzzle, scale: MuzzleFlashScale);
+        flash.Object.Add(new ShrinksUpClose { ViewHeight = 7, FullScale = MuzzleFlashScale });
         return model.Add(new GunWeapon
         {
             m_AttackData = new AttackData
@@ -45,7 +47,7 @@ public static class EnemyArms
             BurstShotCount = (design.Burst[0], design.Burst[1] + 1),
             BurstShotInterval = design.Gap,
             m_BulletSpawnPos = muzzle.Transform,
-            m_Muzzle = ShotEffects.MuzzleFlash().Idle().On(muzzle, scale: MuzzleFlashScale),
+            m_Muzzle = flash,
             m_BulletTrail = launches
                 ? []
                 : [.. Enumerable.Range(0, design.Pellets + SpareTracers).Select(_ => ShotEffects.EnemyTracer().On(muzzle))],

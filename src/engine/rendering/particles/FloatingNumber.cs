@@ -10,10 +10,8 @@ public sealed class FloatingNumber : Component
     private static readonly Curve Pop = Curve.Smooth((0, 0.5f), (0.1f, 1.3f), (0.25f, 1), (1, 0.8f));
     private static readonly Curve Opacity = Curve.Linear((0.7f, 1), (1, 0));
 
-    /// <summary>
-    /// How far along its rise each copy in a row goes. They also change sides, so a burst's numbers stay apart.
-    /// </summary>
-    private static readonly float[] Lanes = [0.5f, 0.5f, 1, 1, 0, 0];
+    /// <summary>How far along its rise each copy in a row goes. They change sides too, so that they stay apart.</summary>
+    private static readonly float[] Lanes = [1, 1, 0.5f, 0.5f, 0, 0];
 
     private int _spawned;
     private Vector3 _anchor;
@@ -26,7 +24,7 @@ public sealed class FloatingNumber : Component
     public float Life { get; set; } = 0.7f;
 
     /// <summary>Canvas units travelled upwards, and to one side or the other.</summary>
-    public Spread Rise { get; set; } = (60, 260);
+    public Spread Rise { get; set; } = (20, 230);
     public float Drift { get; set; } = 170;
 
     public FloatingNumber Spawn(Vector3 position, int number)

@@ -55,8 +55,8 @@ public static class FightClips
         var wound = ready.Shift(0.03f, 0.02f, -0.07f).Tilt(-4, 14).Bend(-12, 26, 6).Look()
             .Right(0.42f, 1.76f, 0.06f, -52, 0, 22, new Vector3(1, -0.2f, 0.5f)).Left(-0.2f, 1.32f, 0.42f, -15, 20);
         var blow = ready.Shift(-0.04f, -0.07f, 0.14f).Tilt(8, -18).Bend(12, -12).Look(6)
-            .Right(0.2f, 1.42f, 0.56f, 20, -5, -30).Left(-0.36f, 1.05f, 0, 50);
-        var through = blow.Bend(9, -18, 6).Look(8).Right(-0.02f, 1.1f, 0.42f, 60, -45, -45);
+            .Right(0.2f, 1.58f, 0.54f, 20, -5, -30).Left(-0.36f, 1.05f, 0, 50);
+        var through = blow.Bend(2, -18, 6).Look(8).Right(-0.02f, 1.46f, 0.44f, 45, -55, -45);
         return Motion.Flow("Swing", (0, ready), (0.22f, wound), (0.3f, wound), (BlowDelay, blow), (0.5f, through),
             (0.62f, through), (0.95f, ready));
     }

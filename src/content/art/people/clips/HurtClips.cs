@@ -11,7 +11,8 @@ public static class HurtClips
     public static AnimationClip Flinch(int index, float strength = 1)
     {
         var (pose, jolt) = (Stances.Standing, Jolts[index] * strength);
-        return Motion.Keys($"Flinch {index}", (0, pose), (0.06f, pose.Bend(jolt.X, jolt.Y, jolt.Z).Nod(-jolt.X * 0.4f, 0, -jolt.Z * 0.5f)),
+        return Motion.Keys($"Flinch {index}", (0, pose),
+            (0.06f, pose.Bend(jolt.X, jolt.Y, jolt.Z).Nod(-jolt.X * 0.4f, 0, -jolt.Z * 0.5f)),
             (0.15f, pose.Bend(jolt.X * 0.8f, jolt.Y * 0.8f, jolt.Z).Nod(jolt.X * 0.6f, jolt.Y * 0.5f, jolt.Z)),
             (0.42f, pose));
     }

@@ -142,7 +142,7 @@ public static class EnemyAnimator
         foreach (var kind in Enum.GetValues<StaggerKind>())
         {
             var state = SharedLayers.FromEitherStance(controller, layer, kneeling => HurtClips.Stagger(kind, hold, kneeling));
-            state.To(none).After(0.85f);
+            state.With<DampFlinches>().To(none).After(0.85f);
             layer.AnyTo(state, 0.05f).When(controller.Trigger("Stagger"), controller.Int("StaggerID").Is((int)kind));
             staggering?.Invoke(state);
         }
