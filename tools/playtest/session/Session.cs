@@ -153,7 +153,9 @@ public sealed class Session : IDisposable
             }
         }
 
+        // The window's own picture only takes the new size once a frame has been shown.
         Frame();
+        Window?.Draw();
     }
 
     /// <summary>Saves what the window shows, if there is one.</summary>
