@@ -104,7 +104,7 @@ public static class Controls
         /// <summary>A scrolling view whose content is laid out by the given group, and grows with it.</summary>
         public ScrollView Scroll(string name, LayoutGroup layout)
         {
-            var sideways = layout is HorizontalLayout or GridLayout { Rows: not null };
+            var sideways = layout is HorizontalLayout;
             var view = parent.Box(name).With(new Image { Color = Color.Clear }).With(new Mask());
             var content = view.Box("Content").With(layout).With(new SizeFitter { FitsWidth = sideways, FitsHeight = !sideways });
             (content.AnchorMin, content.AnchorMax, content.Pivot) = sideways

@@ -1,13 +1,11 @@
 namespace Valkor.Engine;
 
-/// <summary>A cut scene on the game clock: cameras and props shown for a while, clips played and calls made.</summary>
+/// <summary>A cut scene on the game clock: cameras and props shown for a while, and clips played.</summary>
 [ExecutionOrder(AnimationOrder.Timelines)]
 public sealed class Timeline : Component
 {
     [Authored] private readonly List<Showing> _showings = [];
     [Authored] private readonly List<Movement> _movements = [];
-    [Authored] private readonly List<Cue> _cues = [];
-    private int _cuesMade;
 
     /// <summary>Raised when it has played to its end or is stopped early.</summary>
     public event Action? Stopped;
@@ -33,16 +31,10 @@ public sealed class Timeline : Component
         return LastingUntil(from + clip.Length);
     }
 
-    public Timeline Call(float time, Action call)
-    {
-        _cues.Insert(_cues.FindLastIndex(cue => cue.Time <= time) + 1, new Cue(time, call));
-        return LastingUntil(time);
-    }
-
     /// <summary>Starts from the beginning.</summary>
     public void Play()
     {
-        (IsPlaying, Elapsed, _cuesMade) = (true, 0, 0);
+        (IsPlaying, Elapsed) = (true, 0);
         Sample();
     }
 
@@ -88,16 +80,9 @@ public sealed class Timeline : Component
         {
             movement.Show(Elapsed);
         }
-
-        while (IsPlaying && _cuesMade < _cues.Count && _cues[_cuesMade].Time <= Elapsed)
-        {
-            Log.Guard(_cues[_cuesMade++].Call);
-        }
     }
 
     private sealed record Showing(SceneObject Target, float From, float Until);
-
-    private sealed record Cue(float Time, Action Call);
 
     private sealed record Movement(Transform Root, AnimationClip Clip, float From)
     {

@@ -8,24 +8,23 @@ public sealed class TimelineTests : EngineTest
     public void ACopyOfATimelinePlaysOnItsOwnObjectsAndStopsOnce()
     {
         var authored = new SceneObject("Intro");
-        var (authoredShot, authoredDoor) = (authored.Child("Shot"), authored.Child("Door"));
+        var authoredShot = authored.Child("Shot");
         var timeline = authored.Add<Timeline>()
             .Show(authoredShot, 0.5f, 2)
             .Animate(authoredShot.Transform, Rise, 0.5f)
-            .Call(1.5f, () => authoredDoor.SetActive(false))
             .Instantiate();
-        var (shot, door, stops) = (timeline.Transform.Named("Shot"), timeline.Transform.Named("Door"), 0);
+        var (shot, stops) = (timeline.Transform.Named("Shot"), 0);
         timeline.Stopped += () => stops++;
 
         timeline.Play();
         Assert.False(shot.Object.ActiveSelf);
         Run(1);
-        Assert.True(shot.Object.ActiveSelf && door.Object.ActiveSelf && stops == 0);
+        Assert.True(shot.Object.ActiveSelf && stops == 0);
         Assert.Equal(0.5f, shot.Position.Y, 2);
         Run(2);
         timeline.Stop();
-        Assert.False(shot.Object.ActiveSelf || door.Object.ActiveSelf);
+        Assert.False(shot.Object.ActiveSelf);
         Assert.Equal(1, stops);
-        Assert.True(authoredDoor.ActiveSelf);
+        Assert.True(authoredShot.ActiveSelf);
     }
 }

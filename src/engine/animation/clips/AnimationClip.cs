@@ -32,9 +32,6 @@ public sealed class AnimationClip : AnimationSource
     /// <summary>Samples a second; raise it for a very quick movement such as a recoil.</summary>
     public float SampleRate { get; init; } = 30;
 
-    /// <summary>On an additive layer, the values are offsets as they stand; otherwise they count from the first frame.</summary>
-    public bool IsOffset { get; init; }
-
     public AnimationEvent[] Events { get; init; } = [];
 
     public override IEnumerable<AnimationClip> Clips => [this];

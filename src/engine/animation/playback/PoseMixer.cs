@@ -47,7 +47,7 @@ internal sealed class PoseMixer
             var value = Vector4.Lerp(before[track], after[track], between);
             if (additive)
             {
-                value = channel.OffsetFrom(clip.IsOffset ? channel.Neutral : tracks.Frame(0)[track], value);
+                value = channel.OffsetFrom(tracks.Frame(0)[track], value);
             }
 
             if (channel.Weight == 0)
@@ -175,13 +175,6 @@ internal sealed class PoseMixer
         public Bone Bone => bone;
 
         public float Weight { get; private set; }
-
-        public Vector4 Neutral => kind switch
-        {
-            BoneChannel.Rotation => Vector4.UnitW,
-            BoneChannel.Scale => new Vector4(Vector3.One, 0),
-            _ => Vector4.Zero,
-        };
 
         private bool Turns => kind == BoneChannel.Rotation;
 

@@ -12,15 +12,13 @@ public sealed class CanvasGroup : Component
     /// <summary>When false, presses pass through to what lies behind.</summary>
     public bool BlocksRays { get; set; } = true;
 
-    public bool IgnoresParentGroups { get; set; }
-
     internal static bool AllowInteraction(Transform start)
     {
         for (Transform? node = start; node is not null; node = node.Parent)
         {
-            if (node.Object.GetEnabled<CanvasGroup>() is { } group && (!group.Interactable || group.IgnoresParentGroups))
+            if (node.Object.GetEnabled<CanvasGroup>() is { Interactable: false })
             {
-                return group.Interactable;
+                return false;
             }
         }
 

@@ -164,8 +164,8 @@ internal sealed class UiOrder
                 case CanvasGroup { Enabled: true } group:
                     state = state with
                     {
-                        Alpha = group.Alpha * (group.IgnoresParentGroups ? 1 : state.Alpha),
-                        TakesPresses = group.BlocksRays && (group.IgnoresParentGroups || state.TakesPresses),
+                        Alpha = group.Alpha * state.Alpha,
+                        TakesPresses = group.BlocksRays && state.TakesPresses,
                     };
                     break;
             }

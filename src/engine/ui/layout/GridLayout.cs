@@ -7,19 +7,14 @@ public sealed class GridLayout : LayoutGroup
 
     public Vector2 Spacing { get; set; }
 
-    /// <summary>A fixed number of columns. With neither this nor <see cref="Rows"/>, as many as fit.</summary>
+    /// <summary>A fixed number of columns. Without one, as many as fit.</summary>
     public int? Columns { get; set; }
-
-    /// <summary>A fixed number of rows, for a grid that grows sideways.</summary>
-    public int? Rows { get; set; }
 
     /// <summary>Aligns a last row that is not full by itself, rather than leaving its cells under the first columns.</summary>
     public bool AlignsLastRow { get; set; }
 
     /// <summary>The number of columns that the grid has now.</summary>
-    public int ColumnCount => Math.Max(1, Columns ?? (Rows is int rows
-        ? (Children.Count + rows - 1) / rows
-        : (int)((InnerSize.X + Spacing.X + 0.01f) / (CellSize.X + Spacing.X))));
+    public int ColumnCount => Math.Max(1, Columns ?? (int)((InnerSize.X + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
 
     private protected override Vector2 Measure(RectTransform child) => CellSize;
 

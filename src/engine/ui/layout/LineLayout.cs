@@ -14,9 +14,6 @@ public abstract class LineLayout : LayoutGroup
     /// <summary>Stretches each child across the line: to a column's width, or a row's height.</summary>
     public bool StretchesAcross { get; set; }
 
-    /// <summary>Shares the room left along the line out between the children, as space around each.</summary>
-    public bool SpreadsOut { get; set; }
-
     /// <summary>0 for a row, 1 for a column.</summary>
     private protected abstract int Axis { get; }
 
@@ -55,8 +52,7 @@ public abstract class LineLayout : LayoutGroup
             shares += ShareOf(child);
         }
 
-        float gap = SpreadsOut && shares == 0 && spare > 0 ? spare / Children.Count : 0;
-        float along = shares > 0 ? 0 : gap > 0 ? gap / 2 : spare * Gathering[Axis];
+        float along = shares > 0 ? 0 : spare * Gathering[Axis];
         foreach ((RectTransform child, Vector2 measured) in Children)
         {
             Vector2 size = measured;
@@ -65,7 +61,7 @@ public abstract class LineLayout : LayoutGroup
             Vector2 offset = (InnerSize - size) * Gathering;
             offset[Axis] = along;
             Place(child, offset, size);
-            along += size[Axis] + Spacing + gap;
+            along += size[Axis] + Spacing;
         }
     }
 
