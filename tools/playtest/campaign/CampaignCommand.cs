@@ -69,7 +69,8 @@ internal static class CampaignCommand
                 + $"{gun.DisplayName,-10}  {gun.GetCurrentLevelUpgrades().Stats.CombatPower,5}";
         }
 
-        Console.WriteLine($"{number,5}  lost in '{Room.CurrentRoom?.Name}': {(Player.Instance.IsDead ? "shot" : "a hostage died")}");
+        Console.WriteLine(
+            $"{number,5}  lost in '{Room.CurrentRoom?.Name}': {(Player.Instance.IsDead ? "shot" : "a hostage died")}");
         if (retries == MostRetries)
         {
             throw new PlaytestFailure($"level {number} was lost {MostRetries + 1} times");

@@ -23,7 +23,8 @@ internal static class ContactSheet
         canvas.Clear(new SKColor(0x0d, 0x16, 0x30));
         foreach (var (i, (label, bitmap)) in cells.Index())
         {
-            var cell = SKRect.Create(Gap + i % columns * (width + Gap), Gap + i / columns * (height + LabelHeight), width, height);
+            var cell =
+                SKRect.Create(Gap + i % columns * (width + Gap), Gap + i / columns * (height + LabelHeight), width, height);
             using var image = SKImage.FromBitmap(bitmap);
             canvas.DrawRect(cell, backdrop);
             canvas.DrawImage(image, cell, SKSamplingOptions.Default);
