@@ -5,7 +5,7 @@ using Valkor.Content;
 namespace Valkor.Desktop;
 
 /// <summary>
-/// Compiles the game's methods on spare cores, which the runtime would do in mid-frame as each is first called. No code runs.
+/// Compiles the game's methods on spare cores, which the runtime would do in mid-frame as each is first called.
 /// </summary>
 public static class Precompiler
 {
@@ -14,6 +14,7 @@ public static class Precompiler
 
     public static void Start()
     {
+        _ = Task.Run(Sprite.WakeParser);
         _ = Task.Run(() => Compile(typeof(Runtime), typeof(Precompiler), typeof(Jitter2.World)));
         _ = Task.Run(() => Compile(typeof(GameContent), typeof(LevelManager), typeof(NetTopologySuite.Geometries.Polygon)));
     }

@@ -13,6 +13,8 @@ public sealed class Sprite : Asset
     private const int LevelCount = 8;
     private const float MaxPixels = 1024;
 
+    private static readonly System.Threading.Lock Parser = new();
+
     private readonly string? _svg;
     private readonly AtlasRegion[] _levels = new AtlasRegion[LevelCount];
     private Vector2 _size;
@@ -38,6 +40,15 @@ public sealed class Sprite : Asset
     public static Sprite FromSvg(string name, string svg, Edges border = default) => new(name, svg, null, border);
 
     public static Sprite FromTexture(Texture texture) => new(texture.Name, null, texture, default);
+
+    /// <summary>The SVG library takes half a second over its first drawing; this lets another thread spend it.</summary>
+    public static void WakeParser() => FromSvg("Sample", """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
+          <linearGradient id="a"><stop offset="0" stop-color="#fff" stop-opacity=".5"/></linearGradient>
+          <g transform="scale(2)" stroke="#000"><path d="M0 0h4a2 2 0 0 1 0 4z" fill="url(#a)"/></g>
+          <rect width="4" height="4" rx="1" opacity=".5"/><circle r="2"/>
+        </svg>
+        """).Parse().Dispose();
 
     /// <summary>The picture, with about this many pixels to a unit of <see cref="Size"/> or more.</summary>
     internal AtlasRegion RegionAt(float pixelsPerUnit)
@@ -75,6 +86,7 @@ public sealed class Sprite : Asset
     // Parsing is most of the cost of each size. A recording of the picture outlives the document, which is far larger.
     private SKPicture Parse()
     {
+        using var turn = Parser.EnterScope();
         using var drawing = new SKSvg();
         SKPicture picture = drawing.FromSvg(_svg!) ?? throw new InvalidDataException($"Sprite '{Name}' is not valid SVG.");
         using var recorder = new SKPictureRecorder();
