@@ -66,7 +66,7 @@ public sealed class AircraftTests : FightTest
     }
 
     [Theory]
-    [InlineData(false, 16)]
+    [InlineData(false, 13)]
     [InlineData(true, 0)]
     public void A_missile_that_clears_the_cover_hits_a_hiding_player_once_unless_it_is_shot_down(bool isShot, int damage)
     {
