@@ -36,7 +36,7 @@ public static class Pictures
         /// <summary>Rays that turn slowly behind a prize. Wide ones go on past the canvas's edges.</summary>
         public Image Rays(Color color, float size)
         {
-            var holder = size > Canvas.ReferenceSize.X ? parent.Box("Whole window").With(new ScreenCover()) : parent;
+            var holder = size > Canvas.ReferenceSize.X ? parent.WholeWindow() : parent;
             return holder.Plate(Shapes.Rays, color).Sized(size, size).Called("Rays")
                 .With(new Spinner { DegreesPerSecond = new(0, 0, -12) });
         }

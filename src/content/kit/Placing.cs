@@ -16,6 +16,9 @@ public static class Placing
                 .Adopt(new SceneObject(name, new RectTransform().Stretch()) { Layer = component.Object.Layer })
                 .Transform;
 
+        /// <summary>A box whose children are not cut off at the canvas's edges in a wide window.</summary>
+        public RectTransform WholeWindow() => component.Box("Whole window").With(new ScreenCover());
+
         /// <summary>A box over the parent whose lower edge rises while the banner advert shows.</summary>
         public RectTransform AboveBanner() =>
             component.Box("Above banner").With(new UIBannerSpaceCreator

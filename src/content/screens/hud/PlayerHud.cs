@@ -12,8 +12,9 @@ public static class PlayerHud
 
         // The kill camera switches the meter's object off, and with it what stands below.
         var meter = hud.Object.Adopt(SpotMeter().Object).Transform;
-        AddCoverSign(meter);
-        AddScopeToggle(meter, character, inventory);
+        var controls = meter.FightControls();
+        AddCoverSign(controls);
+        AddScopeToggle(controls, character, inventory);
         return AddReloadRing(meter);
     }
 
@@ -22,7 +23,7 @@ public static class PlayerHud
     {
         Crosshairs.AddTo(canvas);
         var gun = canvas.Box("Gun picture").At(Alignment.TopRight, -36, -146, 230, 124);
-        gun.Well(30).Glow(WeaponShowcase.Spotlight, 0).Inset(0);
+        gun.Well(30).Tinted(Theme.Raised.WithAlpha(0.85f)).Glow(WeaponShowcase.Spotlight, 0).Inset(0);
         gun.Object.Add(new ImageWeapon
         {
             imageWeaponBody = gun.Picture().Inset(10),
@@ -54,10 +55,12 @@ public static class PlayerHud
         var meter = frame.Body.Box("Meter").At(Alignment.Top, 0, -330, 120, 120);
         meter.Plate(Shapes.Circle, Theme.Ink.WithAlpha(0.55f));
         meter.Icon("eye", 76);
+        var warning = meter.Sticker("hud_spotted", Theme.Danger, out var text).At(Alignment.Bottom, 0, -88, 400, 76);
+        (text.FontSize, text.Uppercase) = (46, true);
         return new SpotMeterUI
         {
             m_FillImage = meter.Gauge(Color.White, 120, 0.09f),
-            m_SpottedText = meter.Sticker("hud_spotted", Theme.Danger, out _).At(Alignment.Bottom, 0, -78, 320, 62).Object,
+            m_SpottedText = warning.Object,
             m_ColorInitial = Theme.Reward,
             m_ColorFinal = Theme.Danger,
             m_AnimateInDuration = 0.1f,

@@ -111,6 +111,7 @@ public static class MissionTab
         var plate = node.Plate(Shapes.Rounded(22)).At(Alignment.Bottom, 0, -18, 112, 52);
         var side = index % 2 == 0 ? 1 : -1;
         halo.Sticker("tab.mission", Theme.Reward, out var caption).At(Alignment.Centre, side * 168, 0, 180, 56);
+        caption.Uppercase = true;
         return node.Object.Add(new MissionContainer
         {
             m_IconHolderOutline = outline,

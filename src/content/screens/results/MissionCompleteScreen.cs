@@ -40,7 +40,7 @@ public static class MissionCompleteScreen
 
         var opener = ChestViews.Opener(body, Order);
         opener.m_ParentBackgroud = background;
-        var chests = body.Box("Chests").At(Alignment.Centre, 0, -250, 0, 0).Hidden();
+        var chests = body.WholeWindow().Box("Chests").At(Alignment.Centre, 0, -250, 0, 0).Hidden();
         return new NewMissionCompleteUI
         {
             Background = background,
