@@ -19,13 +19,7 @@ internal static class LevelCommand
         };
         command.SetAction(arguments => Verdict.Of($"level {arguments.GetValue(number)}", common.Read(arguments), session =>
         {
-            Career.Assume(arguments.GetValue(number));
-
-            // The leaderboard's first showing would otherwise open under a bonus level's offer, and stay open in the level.
-            Stored.SetFlag(LeaderboardUI.HAS_BEEN_SHOWN, true);
-            Stages.Boot();
-            var menus = new Menus(session);
-            menus.StartLevel();
+            var menus = Enter(session, arguments.GetValue(number));
             var began = Time.UnscaledNow;
             var filmName = $"level-{arguments.GetValue(number):00}";
             using (arguments.GetValue(film) is { } interval ? session.Record(filmName, interval) : null)
@@ -37,10 +31,27 @@ internal static class LevelCommand
                 }
             }
 
-            var summary = $"won in {Time.UnscaledNow - began:0} s with {PlayerParts.Health.HealthPercentage * 100:0}% health";
+            var summary = $"won in {Time.UnscaledNow - began:0} s with {PlayerParts.Health.HealthPercentage * 100:0}% health; {Objectives()}";
             menus.ReachMenu();
             return summary;
         }));
         return command;
     }
+
+    /// <summary>Boots the game with a player's progress by a level, and starts that level from the menu.</summary>
+    public static Menus Enter(Session session, int level)
+    {
+        Career.Assume(level);
+
+        // The leaderboard's first showing would otherwise open under a bonus level's offer, and stay open in the level.
+        Stored.SetFlag(LeaderboardUI.HAS_BEEN_SHOWN, true);
+        Stages.Boot();
+        var menus = new Menus(session);
+        menus.StartLevel();
+        return menus;
+    }
+
+    private static string Objectives() => string.Join(", ",
+        from objective in Valkor.Objectives.ObjectiveManager.Instance.GetCurrentObjectives()
+        select $"{objective.Type} {objective.CurrentProgress}/{objective.TargetCount}");
 }

@@ -49,8 +49,11 @@ internal static class Gallery
 
         List<Tour> tours = [.. Tour.All().Where(tour => tour.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))];
         errors += tours.Count(tour => !tour.Draw(options));
-        Console.WriteLine($"gallery: {sheets.Count + tours.Count} sheets, {errors} errors");
-        return sheets.Count + tours.Count > 0 && errors == 0 ? 0 : 1;
+        List<RoomTour> levels = [.. RoomTour.All().Where(tour => tour.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))];
+        levels.ForEach(level => level.Draw(options));
+        int drawn = sheets.Count + tours.Count + levels.Count;
+        Console.WriteLine($"gallery: {drawn} sheets, {errors} errors");
+        return drawn > 0 && errors == 0 ? 0 : 1;
     }
 
     private static void CheckBudget(Picture picture, Action<string> onError)
