@@ -30,9 +30,9 @@ internal static class TargetProps
             pane.Require<MeshRenderer>().CastsShadows = false;
             pane.Object.Add(new RevealWindow
             {
-                m_MinMaxAlpha = new Vector2(0.92f, 0f),
+                m_MinMaxAlpha = new Vector2(0.97f, 0f),
                 m_MinDistanceToReveal = 14f,
-                m_RevealDuration = 2.4f,
+                m_RevealDuration = 1.2f,
             });
         }
     }

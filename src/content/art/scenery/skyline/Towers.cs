@@ -12,8 +12,16 @@ internal static class Towers
     [
         new("high-rise", Structure, HighRise, (16, 18, 16), null, 0x454a7c, 0x52467a, 0x3d5580),
         new("glass-tower", Structure, GlassTower, (22, 40, 22)),
-        new("tower-suite", Place, Suite, (12, 3.7, 5), null, 0xe6d9c2, 0xc7d6de, 0xdcc7d9),
+        new("tower-suite", Place, Suite, (12, 3.7, 5), null, 0xf2dfb4, 0xb4e0d4, 0xc9d9f2),
         new("window", Fixture, Window, (3, 3.4, .2)),
+    ];
+
+    /// <summary>What stands along a suite's back wall, by its variant: an office, a store and a lounge.</summary>
+    private static readonly string[][] Furnishings =
+    [
+        ["bookcase", "desk", "pot-plant", "desk"],
+        ["lockers", "pallet-load", "lockers", "flight-case"],
+        ["slot-machine", "sofa", "pot-plant", "sofa"],
     ];
 
     /// <summary>A face of storeys between two heights, some of its windows lit.</summary>
@@ -74,9 +82,9 @@ internal static class Towers
     {
         // As in a hall, the moon stands in for the lamps, so that the people inside are lit.
         using var unshadowed = m.Shadowless();
-        var wall = Paint.Glowing(p.Paint, .6);
+        var wall = Paint.Glowing(p.Paint, .85);
         m.Mass((0, -.4, p.Depth / 2), (p.Width + .6, .4, p.Depth), Steel, .05, walkable: true);
-        Decor.Tiles(m, p, (0, .01, p.Depth / 2), p.Width, p.Depth - .2, 1.5, Paint.Glowing(0xb99370, .45));
+        Decor.Tiles(m, p, (0, .01, p.Depth / 2), p.Width, p.Depth - .2, 1.5, Paint.Glowing(0xc9a06e, .7));
         m.Mass((0, p.Height, p.Depth / 2), (p.Width + .6, .35, p.Depth), Steel, .05);
         m.Posts(p.Height + .4, 9, y => m.Box((0, y + p.Height / 2, 0), (p.Width + .5, .1, .08), Cyan));
         m.Mass((0, 0, p.Depth - .2), (p.Width, p.Height, .2), wall);
@@ -88,17 +96,17 @@ internal static class Towers
                 (x, 0, -.02), 2.3, p.Height - .3, Paint.Glowing(0x2f5ca8, .5), Paint.Glowing(0x5b8fd6, .6)));
         }));
         Hall.Lights(m, p, 3, (1.2, .08, .5), Lamp);
-        Decor.Glazing(m, (0, .45, .1), p.Width, .9);
         m.Box((0, .9, .1), (p.Width, .05, .06), Chrome);
-        m.Row(p.Width, 2.4, (x, i) =>
+        m.Posts(p.Width, 3, x => m.Block((x, 0, .1), (.05, .9, .05), Chrome));
+        var furniture = Furnishings[p.Variant % Furnishings.Length];
+        m.Row(p.Width, 2.4, (x, i) => m.Put(furniture[i % furniture.Length], (x, 0, p.Depth - .85), 0, p.Roll()));
+        if (p.Text is { } name)
         {
-            m.Put(
-                i % 2 == 0 ? p.Pick("bookcase", "pot-plant", "lockers") : p.Pick("desk", "sofa"),
-                (x, 0, p.Depth - .85),
-                0,
-                p.Roll());
-            Decor.Poster(m, p, (x, 2.4, p.Depth - .32), i % 2 * 1.3, i % 2 * 1.1);
-        });
+            m.Sign((0, 2.55, p.Depth - .34), 4, .62, name, 0x1c2b52, White);
+            return;
+        }
+
+        m.Row(p.Width / 1.25, 4.8, x => Decor.Poster(m, p, (x, 2.4, p.Depth - .32), 1.3, 1.1));
     }
 
     /// <summary>Four children: a frame and a pane in one style, then a frame and a pane in another.</summary>

@@ -59,12 +59,15 @@ internal static class RoomBuilder
         }
     }
 
-    /// <summary>A little above the line of sight, wherever that points, so that it stays clear of the HUD.</summary>
+    /// <summary>
+    /// A little above the line of sight, so that it stays clear of the HUD, and most of the way to what he looks at, so that a
+    /// scope enlarges it no more than the fight.
+    /// </summary>
     private static void AddNotice(RoomSite site, string text)
     {
         var eye = Vector3.Up * 1.6f;
-        var ahead = eye + (site.Room.m_InitialLookAtTarget!.LocalPosition - eye).Normalized * 9f;
-        Markers.Notice(site.Object.Child("Notice", ahead), 1.1f, text).m_ShowAtRoomStart = true;
+        var ahead = (site.Room.m_InitialLookAtTarget!.LocalPosition - eye) * 0.75f;
+        Markers.Notice(site.Object.Child("Notice", eye + ahead), ahead.Length() * 0.12f, text).m_ShowAtRoomStart = true;
     }
 
     private static void AddCoverChange(RoomSite site, DataNode node)
