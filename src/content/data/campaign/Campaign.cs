@@ -92,7 +92,7 @@ public static class Campaign
         {
             var view = SceneryObjects.Fixed(setting, pieces.Select((piece, i) => i == 0
                 ? new Placement(piece)
-                : new Placement(piece, (i % 2 == 0 ? -2 : 1.4, 0, 4 + 5 * i), i % 2 == 0 ? 160 : 205)));
+                : Exhibit(piece, i)));
             view.Adopt(SceneryObjects.Surroundings(setting, new Vector3(0f, 0f, 20f)));
             return view;
         })
@@ -100,6 +100,14 @@ public static class Campaign
             Framing = Framing.From(new Vector3(-0.5f, 2f, 1f), new Vector3(0.3f, 2.2f, 14f), 52),
             Atmosphere = Atmospheres.Of(setting),
         });
+
+    /// <summary>Right and left by turns, facing the eye. A vehicle has its nose where any other piece has its back.</summary>
+    private static Placement Exhibit(string piece, int index)
+    {
+        var (x, yaw) = index % 2 == 0 ? (-2f, -20f) : (1.4f, 25f);
+        var isVehicle = Pieces.Topics.Any(topic => topic.Topic == "vehicles" && topic.Pieces.Contains(Pieces.Named(piece)));
+        return new Placement(piece, (x, piece == "drone" ? 3 : 0, 4 + 5 * index), isVehicle ? yaw + 180f : yaw);
+    }
 
     private sealed record WorldEntry(LocalisedString Brief, List<string> Picture, Sprite Boss, List<LevelEntry> Levels);
 
