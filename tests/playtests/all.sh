@@ -16,11 +16,13 @@ same_twice() {
     return 1
 }
 
-# There is one pointer to a display, so whatever uses it gets a display of its own.
+# There is one pointer to a display, so whatever uses it gets a display of its own. xvfb-run passes no shell
+# functions on, so the command is spelled out.
 with_real_pointer() {
     local screen=(xvfb-run -a -s '-noreset -screen 0 1920x1200x24')
     "${screen[@]}" tests/playtests/real-program.sh &&
-        "${screen[@]}" bash -c 'play run tests/playtests/fights/tutorial.play --real-pointer --out out/real-pointer'
+        "${screen[@]}" dotnet artifacts/bin/Valkor.Playtest/release/Valkor.Playtest.dll run tests/playtests/fights/tutorial.play \
+            --real-pointer --out out/real-pointer
 }
 
 export -f play script same_twice with_real_pointer
