@@ -24,9 +24,10 @@ internal static class CampaignCommand
         Stages.Boot();
         var (menus, shopper) = (new Menus(session), new Shopper(session));
         menus.ReachMenu();
+        var prospects = new Prospects();
         var levels = LevelManager.Instance.AllLevelData.Count;
         var retries = 0;
-        Console.WriteLine("level  seconds  health  retries  gun         power  bought   cash  stars");
+        Console.WriteLine("level  seconds  health  retries  gun         power  bought   cash  stars  new");
         for (var number = 1; number <= levels + 1; number++)
         {
             var bought = shopper.Purchases;
@@ -47,7 +48,12 @@ internal static class CampaignCommand
             var wallet = CurrencyManager.Instance;
             Console.WriteLine(
                 $"{report}  {shopper.Purchases - bought,6}  {wallet.CashCurrency.CurrencyInAccount,5}  "
-                + $"{wallet.StarCurrency.CurrencyInAccount,5}");
+                + $"{wallet.StarCurrency.CurrencyInAccount,5}  {prospects.Count(),3}");
+            if (upgrades)
+            {
+                prospects.Check(number);
+            }
+
             if (LevelManager.Instance.TotalLevelCompleted < Math.Min(number, levels))
             {
                 throw new PlaytestFailure($"level {number} was won but not stored");
