@@ -31,7 +31,8 @@ internal static class LevelCommand
                 }
             }
 
-            var summary = $"won in {Time.UnscaledNow - began:0} s with {PlayerParts.Health.HealthPercentage * 100:0}% health; {Objectives()}";
+            var summary = $"won in {Time.UnscaledNow - began:0} s with {PlayerParts.Health.HealthPercentage * 100:0}% health; "
+                + Objectives();
             menus.ReachMenu();
             return summary;
         }));

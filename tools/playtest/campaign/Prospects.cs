@@ -28,13 +28,15 @@ internal sealed class Prospects
     {
         if (_dullLevels > MostDullLevels)
         {
-            throw new PlaytestFailure($"levels {levelNumber - MostDullLevels} to {levelNumber} unlocked nothing, and nothing became affordable");
+            throw new PlaytestFailure(
+                $"levels {levelNumber - MostDullLevels} to {levelNumber} unlocked nothing, and nothing became affordable");
         }
     }
 
     private static IEnumerable<string> OnOffer() =>
         WeaponInventory.Instance.GetAllWeaponData().Where(weapon => weapon.Unlocked).Select(weapon => weapon.UniqueName)
-            .Concat(PlayerManager.Instance.CharacterDatas.Where(character => character.Unlocked).Select(character => character.UniqueName));
+            .Concat(PlayerManager.Instance.CharacterDatas.Where(character => character.Unlocked)
+                .Select(character => character.UniqueName));
 
     private static IEnumerable<string> Affordable()
     {
