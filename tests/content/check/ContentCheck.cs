@@ -53,6 +53,7 @@ public sealed class ContentCheck(ITestOutputHelper output) : GameTest
         {
             SceneLoadingUI { m_LoadingSpeed: <= 0f } => "would never fill its bar",
             UIPanel { m_Canvas: { } canvas } panel when panel.Transform.IsUnder(canvas.Transform) => "would switch itself off",
+            UIPanel { m_AnimateInDuration: <= 0f } or UIPanel { m_AnimateOutDuration: <= 0f } => "has no time to show or hide in",
             UIPanel { m_HasModal: true, m_ModalCanvasGroup: null } => "has no backdrop to fade",
             UIPanel { m_UsePopAnimation: true, m_PopRect: null } => "has nothing to pop",
             UIPanel { m_ModalClickHidesUI: true } panel when panel.m_ModalCanvasGroup?.Get<Button>() is null =>

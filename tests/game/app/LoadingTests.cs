@@ -27,7 +27,8 @@ public sealed class LoadingTests : GameTest
     {
         Boot(levelsCompleted: 1);
         Levels.AllLevelData[1].WorldSceneRef = Catalogue.AddScene("World", () => [new SceneObject("World")]);
-        var counts = new List<(int Objects, int Renderers, int Cameras, int Overlays, int Music)>();
+        Run(3f);
+        List<(int Objects, int Renderers, int Cameras, int Overlays, int Music)> counts = [Count()];
 
         for (var trip = 0; trip < 10; trip++)
         {
@@ -39,14 +40,17 @@ public sealed class LoadingTests : GameTest
             Levels.LoadMainMenu();
             Run(3f);
             Assert.Equal([SceneIds.Menu], SceneNames);
-            counts.Add((
-                Scenes.FindAll<Transform>(includeInactive: true).Count,
-                Stage.Current.Renderers.Count, Stage.Current.Cameras.Count,
-                MainMenuHandler.Instance.MenuCam.Stack.Count, Audio.Voices.Count(voice => voice.Clip == Music.Menu)));
+            counts.Add(Count());
         }
 
+        // The first trip is held against the menu as it was before any level.
         Assert.Single(counts.Distinct());
         Assert.Equal(1, counts[0].Music);
+
+        static (int, int, int, int, int) Count() => (
+            Scenes.FindAll<Transform>(includeInactive: true).Count,
+            Stage.Current.Renderers.Count, Stage.Current.Cameras.Count,
+            MainMenuHandler.Instance.MenuCam.Stack.Count, Audio.Voices.Count(voice => voice.Clip == Music.Menu));
     }
 
     [Fact]

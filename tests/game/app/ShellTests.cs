@@ -64,16 +64,23 @@ public sealed class ShellTests : GameTest
     [Fact]
     public void ASlotWithNothingFinerKeepsItsMaterial()
     {
-        Material coarse = new("Coarse"), unmapped = new("Unmapped"), fine = new("Fine");
-        var model = new SceneObject("Model").Add(new MeshRenderer { Materials = [coarse, unmapped] });
+        Material coarse = new("Coarse"), unmapped = new("Unmapped"), unloaded = new("Unloaded"), fine = new("Fine");
+        var model = new SceneObject("Model").Add(new MeshRenderer { Materials = [coarse, unmapped, unloaded] });
         var finer = Catalogue.Add("fine", () => fine);
-        model.With(new HighResMaterialSwapper { m_Renderers = [model], m_MaterialMap = [new(coarse, finer)] });
+        var missing = Catalogue.Add<Material>("missing", () => throw new IOException());
+        model.With(new HighResMaterialSwapper
+        {
+            m_Renderers = [model],
+            m_MaterialMap = [new(coarse, finer), new(unloaded, missing)],
+        });
 
         Scenes.Open("Test", model.Object);
         Step(4);
 
+        ExpectError("All Target materials are not loaded");
         ExpectError("Could not get HighRes material for Unmapped");
-        Assert.Equal([fine, unmapped], model.Materials);
+        ExpectError("Could not get HighRes material for Unloaded");
+        Assert.Equal([fine, unmapped, unloaded], model.Materials);
     }
 
     [Fact]

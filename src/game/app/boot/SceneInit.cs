@@ -6,6 +6,17 @@ public sealed class SceneInit : Component
     public List<AssetRef> m_ThingsToInstantiate = []; // Templates.
     public List<AssetRef> m_ThingsToLoad = []; // Data assets, which register themselves as they load.
 
+    private int _asyncLoadedCount;
+
+    /// <summary>A spare completion handler for the template loads: the second completion asks for the menu. The boot does not use it.</summary>
+    public void OnInstantiateCompleted(Operation handle)
+    {
+        if (_asyncLoadedCount++ == 1)
+        {
+            LevelManager.Instance.LoadMainMenu();
+        }
+    }
+
     protected override void FirstFrame() => StartRoutine(Boot());
 
     private IEnumerator Boot()
