@@ -54,6 +54,24 @@ public sealed class LoadingTests : GameTest
     }
 
     [Fact]
+    public void AnExcludedTweenOutlivesALevelButNotTheMenuLoad()
+    {
+        Boot(levelsCompleted: 1);
+        var kept = Tweens.After(60f, null).WithId(TweensHandler.ExcludeKillId);
+        var plain = Tweens.After(60f, null);
+
+        PlayLevel(2);
+        Levels.LoadMainMenu();
+        Run(3f);
+        Assert.Equal((true, false), (kept.IsActive, plain.IsActive));
+
+        SceneLoader.Instance.LoadLevel(Levels.MainMenuScene);
+        Run(3f);
+        Assert.False(kept.IsActive);
+        Assert.Equal([SceneIds.Menu], SceneNames);
+    }
+
+    [Fact]
     public void TryAgainCarriesTheSameLoadOn()
     {
         Boot(levelsCompleted: 1);
