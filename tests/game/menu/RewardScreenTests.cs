@@ -100,6 +100,27 @@ public sealed class RewardScreenTests : GameTest
     }
 
     [Fact]
+    public void AChestClaimedTwiceOpensOnce()
+    {
+        Boot(1);
+        var tickets = GameData.Currency("Tickets");
+        tickets.SetCurrencyAmount(3);
+        PlayLevel(2);
+        LevelController.Instance.MissionComplete();
+        Tap("No thanks");
+        RunUntil(() => Sight.PressablePlace("Open chest") is not null, timeout: 20);
+        var chest = Scenes.Find<MissionRewardChestManager>()!;
+        chest.OnClaimClick();
+        chest.OnClaimClick();
+        chest.OnNoThanksButtonClicked();
+        Run(4f);
+
+        Assert.Equal(1, GameplayRecords.Instance.Records[RecordType.OpenNormalChests]);
+        Assert.Equal(2, tickets.CurrencyInAccount);
+        Assert.True(chest.m_ChestOpener.m_SkipButton.Object.ActiveInHierarchy, "the chest is opening, not gone");
+    }
+
+    [Fact]
     public void AnAchievementPaysOnceWhenItsAnimationIsCutShort()
     {
         Boot(1);
