@@ -6,7 +6,7 @@ namespace Valkor.Tests;
 public sealed class SoundTests : EngineTest
 {
     [Fact]
-    public void EverySoundIsAudibleUnclippedAndEndsWithoutAClick()
+    public void EverySoundIsHeardUnclippedAndEndsOrLoopsWithoutAClick()
     {
         Sounds.Register();
         var gunClips = typeof(GunSounds).GetProperties();
@@ -20,22 +20,35 @@ public sealed class SoundTests : EngineTest
 
         Assert.All(sounds, sound =>
         {
-            var samples = sound.Clip.Samples;
-            Assert.InRange(samples.Max(Math.Abs), 0.05f, 0.95f);
+            var (name, samples) = (sound.Clip.Name, sound.Clip.Samples);
+            var peak = samples.Max(Math.Abs);
+
+            // Heard: a peak and a body, around the middle.
+            Assert.InRange(peak, 0.05f, 0.95f);
             Assert.InRange(Math.Sqrt(samples.Average(sample => sample * sample)), 0.005, 0.3);
             Assert.InRange(samples.Average(), -0.02f, 0.02f);
+
+            // Not clipped: a hard limit leaves the wave flat along its peak.
+            var flat = 0;
+            for (var (i, run) = (0, 0); i < samples.Length; i++)
+            {
+                run = Math.Abs(samples[i]) >= peak ? run + 1 : 0;
+                flat = Math.Max(flat, run);
+            }
+
+            Assert.True(flat < 3, $"{name} is flat along its peak for {flat} samples.");
             if (sound.Loops)
             {
-                // The step across the join is no larger than those on either side of it.
+                // Across the join, neither the step from one sample to the next nor its change stands out from those near
+                // it: a jump in level or in slope is heard as a click at every turn.
                 float[] join = [.. samples[^200..], .. samples[..200]];
-                var steps = join.Zip(join.Skip(1), (a, b) => Math.Abs(a - b)).ToList();
-                var across = steps[199];
-                steps.RemoveAt(199);
-                Assert.InRange(across, 0, steps.Max() * 1.1f + 0.001f);
+                var steps = Differences(join);
+                AssertSmooth(name, "step", steps, [199]);
+                AssertSmooth(name, "bend", Differences(steps), [198, 199]);
             }
             else
             {
-                Assert.InRange(Math.Abs(samples[0]) + Math.Abs(samples[^1]), 0, 0.01f);
+                Assert.True(Math.Abs(samples[0]) + Math.Abs(samples[^1]) < 0.01f, $"{name} starts or ends with a click.");
             }
         });
     }
@@ -47,5 +60,14 @@ public sealed class SoundTests : EngineTest
         var names = typeof(Sounds).GetFields().Select(field => (string)field.GetValue(null)!);
 
         Assert.Equal(names.Order(), Audio.Groups.Select(group => group.Name).Order());
+    }
+
+    private static float[] Differences(float[] samples) => [.. samples.Zip(samples.Skip(1), (a, b) => b - a)];
+
+    private static void AssertSmooth(string name, string what, float[] changes, int[] across)
+    {
+        var near = changes.Where((_, i) => !across.Contains(i)).Max(Math.Abs);
+        var most = across.Max(i => Math.Abs(changes[i]));
+        Assert.True(most <= near * 1.1f + 0.001f, $"{name} loops with a {what} of {most} against at most {near} near the join.");
     }
 }
