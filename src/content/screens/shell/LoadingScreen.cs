@@ -26,7 +26,7 @@ public static class LoadingScreen
             m_Canvas = canvas,
             m_Panel = panel,
             m_FillImage = fill,
-            m_LoadingText = panel.Text(size: 48).Saying(Localisation.Get("loading")).At(Alignment.Bottom, 0, 226, 800, 70),
+            m_LoadingText = panel.Text("loading", 48).At(Alignment.Bottom, 0, 226, 800, 70),
             m_DownloadingSizeText = panel.Text(size: 38).Tinted(Theme.Muted).At(Alignment.Bottom, 0, 80, 800, 56).Hidden(),
             m_AnimateInDuration = 0.2f,
             m_AnimateOutDuration = 0.3f,
