@@ -15,7 +15,7 @@ public sealed class GunSheets : IGallerySubject
         Each<GunKind>("guns-fitted", kind => Fitted(kind).Root, new() { Yaw = 235, Pitch = 16 })
             with { Cell = (480, 320), Columns = 4 },
         Each<GunKind>("guns-plain", Guns.BuildPlain, Flank) with { Cell = (240, 140), Columns = 6 },
-        Each<AttachmentKind>("guns-attachments", kind => Attachments.Build(kind).Root, new() { Yaw = 55 })
+        Each<AttachmentKind>("guns-attachments", kind => Attachments.Build(kind).Root, new() { Yaw = 55 }, skip: Plain)
             with { Cell = (240, 200), Columns = 7 },
         new("guns-skins", [.. Skins(GunKind.Warden), .. Skins(GunKind.Marshal)])
         {
@@ -36,9 +36,11 @@ public sealed class GunSheets : IGallerySubject
         },
     ];
 
-    private static Sheet Each<T>(string name, Func<T, SceneObject> build, Framing framing)
-        where T : struct, Enum =>
-        new(name, Enum.GetValues<T>().Select(kind => new Picture(kind.ToString(), () => build(kind)) { Framing = framing }));
+    /// <summary>A picture of each kind but the one that stands for nothing fitted.</summary>
+    private static Sheet Each<T>(string name, Func<T, SceneObject> build, Framing framing, T? skip = null)
+        where T : struct, Enum => new(name, Enum.GetValues<T>()
+            .Where(kind => !kind.Equals(skip))
+            .Select(kind => new Picture(kind.ToString(), () => build(kind)) { Framing = framing }));
 
     private static GunModel Fitted(GunKind kind)
     {

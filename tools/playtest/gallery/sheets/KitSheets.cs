@@ -7,10 +7,10 @@ namespace Valkor.Playtest;
 public sealed class KitSheets : IGallerySubject
 {
     public IEnumerable<Sheet> Sheets() =>
-        [new Sheet("kit", [Page("icons", AllIcons), Page("widgets", Widgets), Page("pictures", Pictures)])
+        [new Sheet("kit", [Page("icons", AllIcons), Page("widgets", Widgets), PopUp(), Page("pictures", Pictures)])
         {
             Cell = (720, 1280),
-            Columns = 3,
+            Columns = 4,
         }];
 
     private static Picture Page(string label, Action<Component> layOut) => new(label, () =>
@@ -21,6 +21,22 @@ public sealed class KitSheets : IGallerySubject
         return canvas.Object;
     })
     { IsWholeFrame = true, Seconds = 0.5f };
+
+    /// <summary>A window that has popped up over a screen, with the switches, sliders and choices of the settings.</summary>
+    private static Picture PopUp() => new("pop-up", () =>
+    {
+        Localisation.Use(TextSheets.Load());
+        var page = new SceneObject("Page");
+        var canvas = page.Adopt(new SceneObject("Canvas", new RectTransform())).Add<Canvas>();
+        canvas.Sky();
+        page.Adopt(SettingsScreen.Menu().Object);
+        return page;
+    })
+    {
+        IsWholeFrame = true,
+        Seconds = 0.5f,
+        Start = page => page.GetInChildren<NewSettingUI>()!.Show(),
+    };
 
     private static void AllIcons(Component page)
     {
@@ -63,8 +79,20 @@ public sealed class KitSheets : IGallerySubject
         count.Text = "3";
         column.Bar(Theme.Confirm, 48, out var fill).Sized(700, 48);
         fill.FillAmount = 0.7f;
-        column.Plate(Shapes.Button(Theme.Confirm)).Sized(520, 160);
-        column.Plate(Shapes.Disc(Theme.Danger)).Sized(240, 240).Icon("crosshair", 150);
-        column.Plate(Shapes.Window).Sized(900, 400).Rays(Theme.Reward, 380);
+        var buttons = column.Row("Buttons", 30).Sized(1000, 160);
+        buttons.Button("Play", Theme.Confirm, "menu.play");
+        buttons.IconButton("Retry", "retry", Theme.Select);
+        buttons.Plate(Shapes.Disc(Theme.Danger)).Sized(160, 160).Icon("crosshair", 100);
+        column.Link("No thanks", "no_thanks");
+        var tabs = column.Row("Tabs", 20).Sized(1000, 120);
+        ArmoryScreens.ClassTab(tabs, WeaponClass.Pistol);
+        ArmoryScreens.ClassTab(tabs, WeaponClass.Rifle);
+        ArmoryScreens.ClassTab(tabs, WeaponClass.Sniper).Active = true;
+        var switches = column.Row("Switches", 40).Sized(1000, Theme.TouchSize);
+        switches.Switch("Off");
+        switches.Switch("On").IsOn = true;
+        switches.Slider("Slider").Value = 0.6f;
+        column.Text(size: 52).Saying("<sprite=0> 250   <sprite=1> 3   <sprite=2> 12").Sized(900, 80);
+        column.Plate(Shapes.Window).Sized(900, 300).Rays(Theme.Reward, 300);
     }
 }
