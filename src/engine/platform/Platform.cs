@@ -5,8 +5,10 @@ namespace Valkor.Engine;
 /// </summary>
 public sealed class Platform
 {
-    /// <summary>The frame on which the stand-ins report ready, when the boot has loaded its objects and data.</summary>
+    /// <summary>The first frame on which the stand-ins report ready, if the boot has loaded its objects and data by then.</summary>
     private const int ReadyFrame = 10;
+
+    private bool _hasReportedReady;
 
     internal Platform()
     {
@@ -25,6 +27,11 @@ public sealed class Platform
 
     /// <summary>Recorded only.</summary>
     public bool KeepsScreenAwake { get; set; }
+
+    /// <summary>
+    /// Holds the stand-ins' ready report back while set, as the boot does until everything that listens for it is loaded.
+    /// </summary>
+    public bool IsBooting { get; set; }
 
     /// <summary>The host ends the run after this frame.</summary>
     public bool IsQuitRequested { get; private set; }
@@ -52,8 +59,9 @@ public sealed class Platform
 
     internal void Update()
     {
-        if (Time.Frame == ReadyFrame)
+        if (Time.Frame >= ReadyFrame && !IsBooting && !_hasReportedReady)
         {
+            _hasReportedReady = true;
             (Publisher as OfflineService)?.BecomeReady();
             (RemoteConfig as OfflineService)?.BecomeReady();
         }

@@ -141,4 +141,34 @@ public sealed class LoadingTests : GameTest
         Assert.Equal([0.1f, 0.5f], steps);
         Assert.Equal(2, Preferences.GetInt("skins_status"));
     }
+
+    [Fact]
+    public void ThePlayerIsTheEquippedCharacterAndASkinThatCannotLoadGivesWayToItsDefault()
+    {
+        Preferences.SetString("EquippedCharacterKey", "Vega");
+        Preferences.SetInt("Vega_Level", 12);
+        Preferences.SetString("Vega_EquippedSkinKey", "VegaNight");
+        var (vega, night) = (GameData.Character("Vega"), GameData.Skin(Content.Art.LookKind.VegaNight));
+        Boot(levelsCompleted: 6);
+        night.RefObj = "skins/Missing";
+
+        PlayLevel(7);
+        ExpectError("Could not load Player Skin : VegaNight");
+        ExpectError("No asset has the id 'skins/Missing'");
+        var hit = (int)(Levels.GetCurrentEnemyDamageMultiplier() * PlayerStatsHandler.ENEMY_BASE_DAMAGE);
+        Assert.Equal(Math.Min(vega.Stats[12].Health, 10 * hit), PlayerParts.Health.MaxHealth);
+        Assert.NotEqual(GameData.Character("Cole").Stats[0].Health, PlayerParts.Health.MaxHealth);
+        Assert.NotNull(Scenes.Find<PlayerModelLoader>()!.CurrentPlayerModel);
+        Assert.Contains(SceneIds.Level(7), SceneNames);
+
+        // With no skin at all, the level cannot be played.
+        Levels.LoadMainMenu();
+        Run(3f);
+        vega.DefaultSkin.RefObj = "skins/Missing";
+        PlayLevel(7);
+        ExpectError("Could not load Player Skin : VegaNight");
+        ExpectError("Could not load Player Skin : " + vega.DefaultSkin.UniqId);
+        ExpectError("No asset has the id 'skins/Missing'");
+        Assert.Equal([SceneIds.Menu], SceneNames);
+    }
 }

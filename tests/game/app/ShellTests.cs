@@ -102,4 +102,101 @@ public sealed class ShellTests : GameTest
         pager.Next();
         Assert.Equal(0, pager.CurrentPanelIndex);
     }
+
+    [Fact]
+    public void TheTuningWaitsForASlowManagerBeforeItIsApplied()
+    {
+        Assets.Source = new SlowSource($"{GameData.Managers.Single(id => $"{id}".EndsWith(nameof(AchievementManager)))}", frames: 40);
+        Boot();
+
+        // Applied too early, the tuning would have failed on the missing manager and logged it.
+        Assert.True(Platform.Current.RemoteConfig.IsInitialised);
+    }
+
+    [Fact]
+    public void AdvertsGoOnLoadingAfterTheMenuHasReplacedTheBootScene()
+    {
+        var network = new EmptyNetwork();
+        Platform.Current.Adverts = network;
+        Boot();
+        var before = network.Requests;
+
+        Run(21);
+
+        Assert.True(network.Requests >= before + 2 * Enum.GetNames<AdIds>().Count(name => name.Contains('_')));
+    }
+
+    /// <summary>Content that takes some frames to arrive.</summary>
+    private sealed class SlowSource(string slowKey, int frames) : IDownloadSource
+    {
+        private bool _hasArrived;
+
+        public long SizeOf(string key) => key == slowKey && !_hasArrived ? 1000 : 0;
+
+        public IEnumerable<float> Download(string key)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                yield return frame / (float)frames;
+            }
+
+            _hasArrived = true;
+        }
+
+        public void ClearCache(string key) => _hasArrived = false;
+    }
+
+    /// <summary>A network that never has an advert, and counts the adverts asked of it.</summary>
+    private sealed class EmptyNetwork : IAdverts
+    {
+        public event Action<bool>? RewardedAvailabilityChanged { add { } remove { } }
+
+        public event Action? RewardedStarted { add { } remove { } }
+
+        public event Action<int>? Rewarded { add { } remove { } }
+
+        public event Action? RewardedFailedToShow { add { } remove { } }
+
+        public event Action? RewardedClosed { add { } remove { } }
+
+        public event Action? InterstitialReady { add { } remove { } }
+
+        public event Action? InterstitialClosed { add { } remove { } }
+
+        public event Action? BannerLoaded { add { } remove { } }
+
+        public int Requests { get; private set; }
+
+        public int BannerHeight => 0;
+
+        public Color BannerBackground { get; set; }
+
+        public bool IsAvailable(AdvertKind kind, string? placement = null) => false;
+
+        public void Load(AdvertKind kind, string? placement = null) => Requests++;
+
+        public void Show(AdvertKind kind, string placement)
+        {
+        }
+
+        public void LoadBanner()
+        {
+        }
+
+        public void ShowBanner()
+        {
+        }
+
+        public void HideBanner()
+        {
+        }
+
+        public void DestroyBanner()
+        {
+        }
+
+        public void OpenMediationDebugger()
+        {
+        }
+    }
 }

@@ -17,12 +17,16 @@ public sealed class SceneInit : Component
         }
     }
 
+    // The remote configuration's ready report would reach managers that are not loaded yet.
+    protected override void WhenCreated() => Platform.Current.IsBooting = true;
+
     protected override void FirstFrame() => StartRoutine(Boot());
 
     private IEnumerator Boot()
     {
         yield return Assets.LoadAll<Template>(m_ThingsToInstantiate, template => template.Instantiate());
         yield return Assets.LoadAll<DataAsset>(m_ThingsToLoad);
+        Platform.Current.IsBooting = false;
         LevelManager.Instance.LoadMainMenu();
     }
 }

@@ -38,21 +38,11 @@ public sealed class CurrencyLabelUI : Component
         }
     } = "";
 
-    public void UpdateText(bool animate) => UpdateTextWithNumber(
+    public void UpdateText(bool animate) => UpdateTextTo(
         animate, m_CurrencyWallet.CurrencyInAccount + (m_AddCollectionAmount ? m_CurrencyWallet.CurrencyInCollection : 0));
 
-    public void UpdateTextWithNumber(bool animate, int number)
-    {
-        if (!animate)
-        {
-            m_CurrencyText.Text = CurrencyTextPrefix + number + CurrencyTextSuffix;
-            FitContainer(animate: false);
-            return;
-        }
-
-        VibrationController.PlayLightTrigger();
-        m_CurrencyText.Transform.TweenScale(1.25f, 0.15f).OnComplete(() => CountTo(number));
-    }
+    /// <summary>Shows another number than the balance.</summary>
+    public void UpdateTextWithNumber(bool animate, int number) => UpdateTextTo(animate, number);
 
     public Vector3 GetAnimateToPosition() => m_AnimateToPosition.Position with { Z = 0f };
 
@@ -76,8 +66,23 @@ public sealed class CurrencyLabelUI : Component
 
     private void OnCurrencyUpdated() => UpdateText(true);
 
-    private void CountTo(int total) => Helper.AnimateNumberForText(
-        m_CurrencyText, _currentAmount, total, 0.2f, true, CurrencyTextPrefix, CurrencyTextSuffix, () => Settle(total));
+    /// <summary>An animated change pops the text and counts up or down from where the last count ended.</summary>
+    private void UpdateTextTo(bool animate, int total)
+    {
+        if (!animate)
+        {
+            m_CurrencyText.Text = CurrencyTextPrefix + total + CurrencyTextSuffix;
+            FitContainer(animate: false);
+            return;
+        }
+
+        var from = _currentAmount;
+        VibrationController.PlayLightTrigger();
+        m_CurrencyText.Transform.TweenScale(1.25f, 0.15f).OnComplete(() => CountTo(from, total));
+    }
+
+    private void CountTo(int from, int total) => Helper.AnimateNumberForText(
+        m_CurrencyText, from, total, 0.2f, true, CurrencyTextPrefix, CurrencyTextSuffix, () => Settle(total));
 
     private void Settle(int total)
     {

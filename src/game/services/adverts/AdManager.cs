@@ -141,13 +141,13 @@ public sealed class AdManager : Component
         }
 
         _currentInterstitialInterval = IS_INTERVAL_DEFAULT;
+        _isInterstitialShowing = true;
         if (ShowConfirmWindow)
         {
             AlertWindow.ShowMsg("Interstitial Ad Got Shown", "", () => EndInterstitial(onInterstitialEnd), "Okay");
             return;
         }
 
-        _isInterstitialShowing = true;
         _adNetwork.OnInterstitialEnd = () => EndInterstitial(onInterstitialEnd);
         _adNetwork.ShowInterstitial(placementId.ToString());
     }
