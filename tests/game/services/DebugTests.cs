@@ -40,4 +40,19 @@ public sealed class DebugTests : GameTest
         Run(0.2f);
         Assert.True(helicopter.ActiveSelf);
     }
+
+    [Fact]
+    public void LoweringTheResolutionTakesAQuarterOffAndTheSecondUseRestoresIt()
+    {
+        var options = new DebugOptions();
+        Runtime.ScreenSize = (1080, 2340);
+
+        options.ToggleResolution();
+        Assert.Equal((810, 1755), Platform.Current.RequestedScreenSize);
+        Runtime.ScreenSize = (810, 1755);
+
+        options.ToggleResolution();
+        Assert.Equal((1080, 2340), Platform.Current.RequestedScreenSize);
+        Assert.False(options.ResolutionLowered);
+    }
 }

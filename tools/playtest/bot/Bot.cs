@@ -72,6 +72,31 @@ public sealed class Bot(Session session)
         void Lose() => _outcome ??= Outcome.Lost;
     }
 
+    /// <summary>
+    /// Holds the fire button with the sights on the nearest collider of this name until it is gone, as a player who
+    /// picks out one part of a target would; false when there is none, or it still stands after some seconds.
+    /// </summary>
+    public bool ShootAt(string name, float seconds = 6f)
+    {
+        var target = Scenes.FindAll<Collider>()
+            .Where(part => part is { IsDestroyed: false, IsActiveAndEnabled: true } && part.Name == name)
+            .MinBy(part => Vector3.Distance(part.Bounds.Center, Eye.Position));
+        if (target is null || Scenes.Find<ShootButton>() is not { Active: true } button)
+        {
+            return false;
+        }
+
+        _hand.Press(((RectTransform)button.Transform).ScreenRect.Center);
+        for (var began = Time.UnscaledNow; target.IsActiveAndEnabled && Time.UnscaledNow - began < seconds && !_hand.IsAtLimit;)
+        {
+            Track(target.Bounds.Center);
+        }
+
+        _hand.Release();
+        session.Frame();
+        return !target.IsActiveAndEnabled;
+    }
+
     private bool AnswerPrompts()
     {
         var hurt = Health.HealthPercentage < MedkitBelow && !CurrencyManager.Instance.Medkit.IsEmpty;

@@ -7,6 +7,7 @@ internal sealed class ScriptPlayer(Session session)
     private string _stage = Stages.Game;
     private bool _hasBooted;
     private Vector2 _fingerPlace;
+    private IDisposable? _recording;
 
     /// <summary>Whether a step is one of the script's standing conditions, which hold again after a restart.</summary>
     public static bool OutlastsRestart(Step step) => step.Verb is "stage" or "tune" or "allow";
@@ -61,12 +62,15 @@ internal sealed class ScriptPlayer(Session session)
             case "move": session.Slide(_fingerPlace, _fingerPlace = step.Place(0), step.Number(2, 0.2f)); break;
             case "release": Release(); break;
             case "fight": Fight(step); break;
+            case "shoot": Require(new Bot(session).ShootAt(step.Name), "it still stands"); break;
             case "menu": new Menus(session).ReachMenu(); break;
             case "mission": new Menus(session).StartLevel(); break;
             case "key": PressKey(step.Name); break;
             case "resize": session.Resize(((int)step.Number(0), (int)step.Number(1))); break;
             case "shot": Shot(step.Name); break;
             case "film": Film(step.Word(0), step.Number(1), step.Number(2)); break;
+            case "record": _recording?.Dispose(); _recording = session.Record(step.Word(0), step.Number(1)); break;
+            case "cut": _recording?.Dispose(); _recording = null; break;
             case "dump": Console.WriteLine(string.Join('\n', Sight.Describe().Prepend($"line {step.Line}:"))); break;
             default: return false;
         }

@@ -10,23 +10,23 @@ public sealed class HelicopterCameraShake : Component
     private Vector3 _restPosition;
     private Quaternion _restRotation;
     private Vector3 _velocity;
-    private float _shakeTimer;
+    private float shakeTimer;
 
     protected override void FirstFrame()
     {
         _restPosition = Transform.LocalPosition;
         _restRotation = Transform.LocalRotation;
-        _shakeTimer = shakeDuration;
+        shakeTimer = shakeDuration;
     }
 
     protected override void EachFrame()
     {
         var (position, rotation) = (_restPosition, _restRotation);
-        if (_shakeTimer > 0f)
+        if (shakeTimer > 0f)
         {
             position += shakeAmount * Rng.Shared.InsideUnitSphere;
             rotation *= Quaternion.Euler(shakeAmount * Rng.Shared.InsideUnitSphere);
-            _shakeTimer -= Time.Delta;
+            shakeTimer -= Time.Delta;
         }
 
         Transform.LocalPosition = Maths.SmoothDamp(Transform.LocalPosition, position, ref _velocity, dampingSpeed, Time.Delta);

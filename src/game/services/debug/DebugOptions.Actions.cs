@@ -6,11 +6,8 @@ public sealed partial class DebugOptions
     private const string MainMenuScene = "MainMenuNew";
     private const float LoweredResolution = 0.75f;
 
-    private bool _enemyToggle;
-    private bool _environmentToggle;
     private bool _helicopterToggle;
     private SceneObject? _helicopter;
-    private (int Width, int Height)? _originalResolution; // Set while the resolution is lowered.
 
     private static bool IsInLevel => LevelController.Instance != null;
 
@@ -104,8 +101,8 @@ public sealed partial class DebugOptions
     {
         if (Room.CurrentRoom.OrNull() is { } room)
         {
-            room.GetAllEnemies().ForEach(enemy => enemy.OrNull()?.Object.SetActive(_enemyToggle));
-            _enemyToggle = !_enemyToggle;
+            room.GetAllEnemies().ForEach(enemy => enemy.OrNull()?.Object.SetActive(EnemyToggle));
+            EnemyToggle = !EnemyToggle;
         }
     }
 
@@ -115,8 +112,8 @@ public sealed partial class DebugOptions
         {
             // With the floor gone, the player must not collide or fall.
             Player.Instance?.GetInChildren<CharacterController>()?.Enabled = false;
-            Scenes.Active.Roots.ToList().ForEach(root => root.Object.SetActive(_environmentToggle));
-            _environmentToggle = !_environmentToggle;
+            Scenes.Active.Roots.ToList().ForEach(root => root.Object.SetActive(EnvironmentToggle));
+            EnvironmentToggle = !EnvironmentToggle;
         }
     }
 
@@ -132,9 +129,15 @@ public sealed partial class DebugOptions
 
     public void ToggleResolution()
     {
-        var lowered = ((int)(Screen.Width * LoweredResolution), (int)(Screen.Height * LoweredResolution));
-        Platform.Current.RequestedScreenSize = _originalResolution ?? lowered;
-        _originalResolution = _originalResolution is null ? (Screen.Width, Screen.Height) : null;
+        if (!ResolutionLowered)
+        {
+            OriginalResolution = (Screen.Width, Screen.Height);
+        }
+
+        var factor = ResolutionLowered ? 1f : LoweredResolution;
+        Platform.Current.RequestedScreenSize =
+            ((int)(factor * OriginalResolution.Width), (int)(factor * OriginalResolution.Height));
+        ResolutionLowered = !ResolutionLowered;
     }
 
     public void CameraFarUpdate() => Body?.GetVCameraWorld().Far = CameraFarClip;

@@ -37,32 +37,49 @@ public sealed partial class DebugOptions : INotifyPropertyChanged
 
     public float VibrationTime { get; set; } = 0.16f;
 
+    /// <summary>Whether the frame-rate monitor is shown.</summary>
+    public bool FPS { get; private set; }
+
+    /// <summary>Whether a shown monitor draws its graph too.</summary>
+    public bool FPS_Graph { get; private set; }
+
+    public bool LowFPSOn { get; private set; }
+
+    public bool EnemyToggle { get; private set; }
+
+    public bool EnvironmentToggle { get; private set; }
+
+    public bool ResolutionLowered { get; private set; }
+
+    /// <summary>The screen's size before it was lowered.</summary>
+    public (int Width, int Height) OriginalResolution { get; private set; }
+
     public bool ShowFPS
     {
-        get;
+        get => FPS;
         set
         {
-            field = value;
+            FPS = value;
             ApplyMonitorMode();
         }
     }
 
     public bool GraphFPS
     {
-        get;
+        get => FPS_Graph;
         set
         {
-            field = value;
+            FPS_Graph = value;
             ApplyMonitorMode();
         }
     }
 
     public bool ToggleLowFPS
     {
-        get;
+        get => LowFPSOn;
         set
         {
-            field = value;
+            LowFPSOn = value;
             Platform.Current.TargetFrameRate = value ? 15 : 60;
         }
     }

@@ -7,7 +7,7 @@ public sealed class LevelDataPrintJob(string folder) : IJobToPerformInAllLevel
 {
     private readonly StringBuilder _text = new();
 
-    public string FilePath => Path.Combine(folder, "AllLevelData.txt");
+    public string FilePath => folder + "/AllLevelData.txt";
 
     public void Initialize() => _text.Clear();
 

@@ -17,8 +17,32 @@ public sealed class AndroidNotificationController : Component
     {
         if (!Platform.Current.Permissions.IsGranted(PERMISSION))
         {
-            Platform.Current.Permissions.Request(PERMISSION, static _ => { });
+            Platform.Current.Permissions.Request(PERMISSION, Answered);
         }
+
+        static void Answered(PermissionAnswer answer)
+        {
+            Action<string> handler = answer switch
+            {
+                PermissionAnswer.Granted => OnPermissionGranted,
+                PermissionAnswer.Denied => OnPermissionDenied,
+                _ => OnPermissionDeniedAndDontAskAgain,
+            };
+            handler(PERMISSION);
+        }
+    }
+
+    /// <summary>The reminders are scheduled whatever the answer, so none of the three needs to act.</summary>
+    public static void OnPermissionGranted(string permission)
+    {
+    }
+
+    public static void OnPermissionDenied(string permission)
+    {
+    }
+
+    public static void OnPermissionDeniedAndDontAskAgain(string permission)
+    {
     }
 
     public static void RegisterNotificationChannel() =>

@@ -11,9 +11,9 @@ public sealed class HellCopterMovement : Component
     public float m_LookAtSpeed = 5f;
     public Transform m_BuildingCenter = null!;
     public Vector2 m_DisplacementSpeed; // The fraction of the gap to the orbit closed a second: x at a room, y on the way.
+    public float m_TargetHeight; // Of the current room's standing position.
+    public float m_SpiralRadius; // From the tower's axis to the current room's standing position.
 
-    private float _targetHeight;
-    private float _spiralRadius;
     private float _angle = 1f;
     private Vector3 _startPos;
     private int _roomIndex = -1;
@@ -45,8 +45,8 @@ public sealed class HellCopterMovement : Component
         _angle += (_hasReachedDesiredLevel ? m_AngleSpeed.X : m_AngleSpeed.Y) * Time.Delta;
         var step = Maths.Clamp01((_hasReachedDesiredLevel ? m_DisplacementSpeed.X : m_DisplacementSpeed.Y) * Time.Delta);
         var (sin, cos) = MathF.SinCos(_angle * Maths.DegToRad);
-        var orbit = centre + new Vector3(-cos, 0f, sin) * _spiralRadius;
-        Transform.Position = Maths.Lerp(position, orbit, step) with { Y = Maths.Lerp(position.Y, _targetHeight, step * step) };
+        var orbit = centre + new Vector3(-cos, 0f, sin) * m_SpiralRadius;
+        Transform.Position = Maths.Lerp(position, orbit, step) with { Y = Maths.Lerp(position.Y, m_TargetHeight, step * step) };
         var facing = Quaternion.LookRotation((centre - Transform.Position).Flat);
         Transform.Rotation = Maths.Slerp(Transform.Rotation, facing, m_LookAtSpeed * Time.Delta);
         if (KillCamController.Instance is { IsActive: true })
@@ -64,8 +64,8 @@ public sealed class HellCopterMovement : Component
         }
 
         _startPos = m_Rooms[_roomIndex].StandingPosition!.Position;
-        _targetHeight = _startPos.Y;
-        _spiralRadius = (_startPos - m_BuildingCenter.Position).Flat.Length();
+        m_TargetHeight = _startPos.Y;
+        m_SpiralRadius = (_startPos - m_BuildingCenter.Position).Flat.Length();
         _hasReachedDesiredLevel = false;
         m_AngleSpeed.X = _savedAngleSpeed;
     }
