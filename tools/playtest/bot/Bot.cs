@@ -19,6 +19,9 @@ public sealed class Bot(Session session)
 
     private const float MedkitBelow = 0.4f;
 
+    /// <summary>Metres from the line of fire at which a running hostage makes the bot hold its fire.</summary>
+    private const float RunningHostageMargin = 1.2f;
+
     /// <summary>Buttons that a level waits on: start it, use something, or turn an offer down.</summary>
     private static readonly string[] Prompts =
         ["Start mission", "Pick up", "Throw grenade", "Skip special weapon", "Close health pack"];
@@ -239,6 +242,13 @@ public sealed class Bot(Session session)
                 : onTargetAt;
             if (isOnTarget && !isAutomatic && aimed > 1.5f * ReactionSeconds)
             {
+                return;
+            }
+
+            // A player who sees a freed hostage run towards the line of fire stops shooting.
+            if (isAutomatic && Targets.IsRunningHostageNear(new Ray(Eye.Position, Eye.Forward), RunningHostageMargin))
+            {
+                GiveUp(target);
                 return;
             }
 

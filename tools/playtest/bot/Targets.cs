@@ -39,6 +39,20 @@ internal static class Targets
             : hit.Collider;
     }
 
+    /// <summary>A hostage on the run is within so many metres of the line of fire, seen from above, short of where it ends.</summary>
+    public static bool IsRunningHostageNear(Ray ray, float margin)
+    {
+        var reach = Physics.Raycast(ray, out var hit, Range, Layers.Solid) ? hit.Distance + 1f : Range;
+        var direction = Vector3.Normalize(ray.Direction with { Y = 0f });
+        return Scenes.FindAll<Hostage>().Exists(hostage =>
+        {
+            var offset = (hostage.Transform.Position - ray.Origin) with { Y = 0f };
+            var along = Vector3.Dot(offset, direction);
+            return !hostage.IsDead && hostage.NavMeshAgent?.Velocity.Length() > 0.5f && along > 0f && along < reach
+                && (offset - direction * along).Length() < margin;
+        });
+    }
+
     public static bool IsExposed(Collider target, Vector3 eye) =>
         Along(new Ray(eye, target.Bounds.Center - eye)) is { } first && Owner(first) == Owner(target);
 

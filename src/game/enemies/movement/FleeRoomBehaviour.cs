@@ -34,10 +34,12 @@ public sealed class FleeRoomBehaviour : Component
         {
             var step = fleeDatas[i];
             var first = fleeDatas.FindIndex(other => other.FleeRoom == step.FleeRoom);
-            var what = step.FleeToCover ? "Flee cover" : "Flee position";
+            var isInRoom = step.Destination?.IsUnder(step.FleeRoom.Transform) == true;
             var fault = first < i ? $"{step.FleeRoom.Name} already used at index {first}"
-                : step.Destination == null ? $"{what} can not be null"
-                : !step.Destination.IsUnder(step.FleeRoom.Transform) ? $"{what} is not a child of the room"
+                : step.FleeToCover && step.Destination == null ? "Flee cover can not be null"
+                : step.FleeToCover && !isInRoom ? "Flee cover is not a child of the room"
+                : step.Destination == null ? "Flee position can not be null"
+                : !isInRoom ? "Flee position is not a child of the room"
                 : null;
             if (fault is not null)
             {

@@ -34,7 +34,7 @@ public sealed class GunWeapon : RangeAttackWeapon
     private int _projectileIndex;
     private float _forwardOffsetValue;
     private int _trailIndex;
-    private bool _shootOnLeftSide;
+    private bool shootOnLeftSide;
     private float _lastFiredAt;
     private int _currentBurstFireCount;
     private int _totalBulletToFireInBurst;
@@ -146,7 +146,7 @@ public sealed class GunWeapon : RangeAttackWeapon
     private void EndBurst()
     {
         _currentBurstFireCount = 0;
-        _shootOnLeftSide = Rng.Shared.Value > 0.5f;
+        shootOnLeftSide = Rng.Shared.Value > 0.5f;
         m_AttackData.AttackInterval.Reset();
         TriggerAttackFinished();
         OnFireCompleted?.Invoke();
@@ -159,7 +159,7 @@ public sealed class GunWeapon : RangeAttackWeapon
             return false;
         }
 
-        var miss = new Vector2(Rng.Shared.Range(0.1f, 0.25f) * (_shootOnLeftSide ? -1f : 1f), Rng.Shared.Range(-0.25f, 0.25f));
+        var miss = new Vector2(Rng.Shared.Range(0.1f, 0.25f) * (shootOnLeftSide ? -1f : 1f), Rng.Shared.Range(-0.25f, 0.25f));
         var side = Vector3.Cross((target - m_BulletSpawnPos.Position).Normalized, Vector3.Up);
         var scatter = isHit ? Rng.Shared.InsideUnitCircle * PelletSpread : miss;
         for (var pellet = 0; pellet < m_ShotCount; pellet++)
