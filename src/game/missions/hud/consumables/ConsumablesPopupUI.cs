@@ -8,7 +8,7 @@ public sealed class ConsumablesPopupUI : RefillPopupUI
     public List<Image> m_Images = []; // All show the consumable's icon.
 
     private AdIds _adId;
-    private Action? _onRewardGrant;
+    private Action? OnRewardGrant;
 
     public static ConsumablesPopupUI Instance { get => field.OrNull()!; private set; } = null!;
 
@@ -24,7 +24,7 @@ public sealed class ConsumablesPopupUI : RefillPopupUI
         m_NumberOfPackText.Text = $"+{consumable.RefillAmount}";
         m_Particle.Sprite = currency.Icon;
         m_Particle.Attractor = particleTarget;
-        _onRewardGrant = onRewardGrant;
+        OnRewardGrant = onRewardGrant;
         m_Images.ForEach(image => image.Sprite = currency.Icon);
         Time.Scale = 0f;
         Show();
@@ -40,8 +40,8 @@ public sealed class ConsumablesPopupUI : RefillPopupUI
 
     protected override void Grant()
     {
-        _onRewardGrant?.Invoke();
-        _onRewardGrant = null;
+        OnRewardGrant?.Invoke();
+        OnRewardGrant = null;
     }
 
     protected override void OnHideCompleted()

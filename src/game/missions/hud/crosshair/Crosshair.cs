@@ -16,10 +16,14 @@ public sealed class Crosshair : Element
     public float defaultScale = 50f; // The gun's replaces it.
 
     private Weapon? _gun;
-    private RectTransform? _styleRect;
+    private int m_StyleIndex;
+    private RectTransform? mainRectTransform; // None until a style is applied.
+    private bool hasCenterDot;
+    private float spreadDelta; // Bloom a shot, with the gun's multiplier.
+    private float deceleration; // Bloom lost a second, with the gun's multiplier.
     private float _bloom;
     private float _currentSustain;
-    private float _visibility = 1f;
+    private float crosshairVisibility = 1f;
     private bool _isInRoom;
 
     /// <summary>That of the style last applied; none before the first room.</summary>
@@ -39,7 +43,7 @@ public sealed class Crosshair : Element
 
     protected override void FirstFrame()
     {
-        _styleRect?.SizeDelta = new Vector2(defaultScale);
+        mainRectTransform?.SizeDelta = new Vector2(defaultScale);
         PlayerParts.Body.OnWeaponFired += Bloom;
         foreach (var bandit in Scenes.FindAll<Bandit>())
         {
@@ -55,8 +59,12 @@ public sealed class Crosshair : Element
         }
 
         _gun = gun;
+        m_StyleIndex = (int)gun.CrossHairType;
         defaultScale = gun.DefaultValue;
         minMaxScale = gun.MinMaxScale;
+        hasCenterDot = gun.HasCenterDot;
+        spreadDelta = m_SpreadDelta * gun.SpreadMultiplier;
+        deceleration = m_Decelaration * gun.DecelerationMultiplier;
         if (_isInRoom)
         {
             ApplyStyle();
@@ -67,9 +75,9 @@ public sealed class Crosshair : Element
 
     protected override void Tick()
     {
-        _visibility = Maths.Lerp(_visibility, Body.IsAiming() ? 0f : 1f, interpolationSpeed * Time.Delta);
+        crosshairVisibility = Maths.Lerp(crosshairVisibility, Body.IsAiming() ? 0f : 1f, interpolationSpeed * Time.Delta);
         Resize();
-        crosshairCanvasGroup.Alpha = _visibility;
+        crosshairCanvasGroup.Alpha = crosshairVisibility;
     }
 
     private void Resize()
@@ -81,19 +89,20 @@ public sealed class Crosshair : Element
         }
 
         target = Maths.Clamp(target, minMaxScale.X, minMaxScale.Y);
-        _styleRect?.SizeDelta = new Vector2(Maths.Lerp(_styleRect.SizeDelta.X, target, m_Smoothness * Time.Delta));
+        mainRectTransform?.SizeDelta =
+            new Vector2(Maths.Lerp(mainRectTransform.SizeDelta.X, target, m_Smoothness * Time.Delta));
         _currentSustain -= Time.Delta;
-        if (_currentSustain < 0f && _gun is not null)
+        if (_currentSustain < 0f)
         {
-            _bloom = MathF.Max(0f, _bloom - m_Decelaration * _gun.DecelerationMultiplier * Time.Delta);
+            _bloom = MathF.Max(0f, _bloom - deceleration * Time.Delta);
         }
     }
 
     private void Bloom()
     {
-        if (m_ScaleOnShoot && _gun is not null)
+        if (m_ScaleOnShoot)
         {
-            _bloom = Maths.Clamp(_bloom + m_SpreadDelta * _gun.SpreadMultiplier, 0f, minMaxScale.Y);
+            _bloom = Maths.Clamp(_bloom + spreadDelta, 0f, minMaxScale.Y);
             _currentSustain = m_Sustain;
         }
     }
@@ -115,11 +124,11 @@ public sealed class Crosshair : Element
     private void ApplyStyle()
     {
         HideStyles();
-        var style = m_AllStyles[(int)(_gun?.CrossHairType ?? CrosshairType.None)];
+        var style = m_AllStyles[m_StyleIndex];
         style.SetActive(true);
-        _styleRect = (RectTransform)style.Transform;
+        mainRectTransform = (RectTransform)style.Transform;
         ImageHolder = style.Get<CrosshairImageHolder>();
-        ImageHolder?.m_CenterDot?.SetActive(_gun is { HasCenterDot: true });
+        ImageHolder?.m_CenterDot?.SetActive(hasCenterDot);
     }
 
     private void OnEnemyDamaged(int damageDealt, int currentHealth)
