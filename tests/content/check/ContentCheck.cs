@@ -1,15 +1,14 @@
 using Valkor.Content;
-using Xunit.Abstractions;
 
 namespace Valkor.Tests;
 
 /// <summary>Builds all the content and holds it against the authoring rules. A new rule is one more method in the list.</summary>
-public sealed class ContentCheck(ITestOutputHelper output) : GameTest
+public sealed class ContentCheck : GameTest
 {
     private static readonly Func<ContentSurvey, IEnumerable<string>>[] Rules =
     [
         UnsetReferences, UnknownTexts, UnknownSounds, UnknownAssets, BrokenPanels, KeysWithoutJobs,
-        EnemyRules.Miswired, Unplaced.StaleExcuses,
+        EnemyRules.Miswired, Unplaced.Forgotten, Unplaced.StaleExcuses,
     ];
 
     [Fact]
@@ -17,9 +16,6 @@ public sealed class ContentCheck(ITestOutputHelper output) : GameTest
     {
         LoadManagers();
         var survey = new ContentSurvey();
-
-        var forgotten = Unplaced.In(survey).Except(Unplaced.OnPurpose.SelectMany(group => group.Types));
-        output.WriteLine($"In no scene or template: {string.Join(' ', forgotten.Select(type => type.Name).Order())}");
 
         var faults = Rules.SelectMany(rule => rule(survey)).Distinct().ToList();
         Assert.True(faults.Count == 0, $"{faults.Count} faults in the content:\n{string.Join('\n', faults.Take(60))}");

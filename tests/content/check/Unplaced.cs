@@ -35,6 +35,8 @@ internal static class Unplaced
         ("Missions start from the menu, so none is preloaded", [typeof(PreLoadNextMission)]),
         ("What follows a cleared room is bound to the room's own signal", [typeof(ActivateBehavioursOnRoomComplete)]),
         ("No agent waits for another's death", [typeof(ActivateNavmesh)]),
+        ("Nothing carries a shell by tween: the gunship's guns and missiles fly as projectiles",
+            [typeof(EnemyHelicopterProjectile)]),
         ("The chase scrolls its road with CarLevelScrollingObjectController", [typeof(ScrollingEnvironment)]),
         ("No effect collides", [typeof(StopParticlesOnCollision)]),
         ("WeaponSwitchUI and RoomGrenadeAction have buttons of their own",
@@ -60,6 +62,11 @@ internal static class Unplaced
                 .Where(type => type.IsAssignableTo(typeof(Component)) && !type.IsAbstract && !placed.Any(type.IsAssignableFrom)),
         ];
     }
+
+    /// <summary>A type that stands nowhere and has no reason to.</summary>
+    public static IEnumerable<string> Forgotten(ContentSurvey survey) => In(survey)
+        .Except(OnPurpose.SelectMany(group => group.Types))
+        .Select(type => $"{type.Name} stands in no scene or template");
 
     public static IEnumerable<string> StaleExcuses(ContentSurvey survey) => OnPurpose
         .SelectMany(group => group.Types)
