@@ -41,7 +41,9 @@ public sealed class ContentDownloadManager : Component
         Object.KeepAcrossScenes();
     }
 
-    protected override void FirstFrame() => SceneLoadingUI.Instance.OnLoadingComplete += CheckForDownload;
+    protected override void FirstFrame() => SceneLoadingUI.Instance.OnLoadingComplete += OnSceneTransitionInCompleted;
+
+    private void OnSceneTransitionInCompleted() => CheckForDownload();
 
     public sealed class DownloadJobData
     {
