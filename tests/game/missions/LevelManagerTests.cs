@@ -63,8 +63,8 @@ public sealed class LevelManagerTests : GameTest
             Levels.AllLevelData[..3].Select(level => (level.CombatPowerRequirement, level.RequiresExtraHealth)));
         Assert.Equal((4f, 5f), (Levels.WorldMaps[0].m_EnemyHealthMultiplier, Levels.WorldMaps[0].m_EnemyDamageMultiplier));
         ExpectError("Error importing LevelManager");
-        ExpectError("line 3");
-        ExpectError(nameof(Levels.ImportWorldMapData));
+        ExpectError("line 3: expected a number in column 3");
+        ExpectError("   at Valkor."); // The stack trace, whose frames the compiler may fold together.
     }
 
     private static void Load(int completed)
