@@ -17,6 +17,25 @@ public sealed class SettingsTests : GameTest
     }
 
     [Fact]
+    public void StoredSettingsTakeEffectAtStartUpBeforeAnyPanelOpens()
+    {
+        Preferences.SetInt("sfx_settings_key", 0);
+        Preferences.SetInt("haptic_settings_key", 0);
+        Preferences.SetFloat("music_settings_key", 0.2f);
+        Preferences.SetInt("sensitivity_settings_key", 9);
+        Preferences.SetInt("fps_key", 30);
+        Preferences.SetInt("quality_key", 0);
+
+        Boot();
+
+        Assert.False(Scenes.Find<NewSettingUI>()!.IsVisible());
+        Assert.Equal(
+            (true, false, 0.2f, 9, 30, 0),
+            (Audio.EffectsMuted, VibrationController.IsEnabled, Audio.MusicVolume,
+                PlayerInputListener.AimSensitivity, Platform.Current.TargetFrameRate, (int)Quality.Level));
+    }
+
+    [Fact]
     public void ATapOnTheBackdropStartsTimeAgain()
     {
         Boot();
