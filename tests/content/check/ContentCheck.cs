@@ -8,7 +8,7 @@ public sealed class ContentCheck : GameTest
     private static readonly Func<ContentSurvey, IEnumerable<string>>[] Rules =
     [
         UnsetReferences, UnknownTexts, UnknownSounds, UnknownAssets, BrokenPanels, KeysWithoutJobs,
-        EnemyRules.Miswired, Unplaced.Forgotten, Unplaced.StaleExcuses,
+        EnemyRules.Miswired, SetPieceRules.Miswired, Unplaced.Forgotten, Unplaced.StaleExcuses,
     ];
 
     [Fact]

@@ -55,4 +55,32 @@ public sealed class DebugTests : GameTest
         Assert.Equal((1080, 2340), Platform.Current.RequestedScreenSize);
         Assert.False(options.ResolutionLowered);
     }
+
+    [Fact]
+    public void TheLevelActionsKeepWithinTheCatalogueAndWaitForALevel()
+    {
+        Boot(levelsCompleted: 1);
+        var options = new DebugOptions { LevelNumber = -3 };
+        Assert.Equal(1, options.LevelNumber);
+
+        DebugOptions.UnloadMainMenu();
+        DebugOptions.CompleteLevel();
+        DebugOptions.RestartCurrentLevel();
+        Run(1f);
+        Assert.NotNull(MainMenuHandler.Instance);
+        Assert.Null(LevelController.Instance);
+
+        var last = LevelManager.Instance.AllLevelData.Count;
+        (Action Act, int Level)[] steps = [(DebugOptions.LoadPrevLevel, 1), (DebugOptions.LoadNextLevel, 2)];
+        foreach (var (action, expected) in steps)
+        {
+            action();
+            RunUntil(() => LevelController.Instance != null && !SceneLoadingUI.Instance.IsSceneLoading);
+            Assert.Equal(expected, LevelManager.Instance.CurrentLevelNumber);
+        }
+
+        options.LevelNumber = last + 5;
+        options.LoadLevel();
+        RunUntil(() => LevelManager.Instance.CurrentLevelNumber == last && !SceneLoadingUI.Instance.IsSceneLoading);
+    }
 }
