@@ -45,10 +45,10 @@ public sealed class HighResMaterialSwapper : Component
     }
 
     /// <summary>A shipped material, and where to find its finer form.</summary>
-    public sealed class HighResMaterialMap(Material? key, AssetRef value)
+    public sealed class HighResMaterialMap(Material? key, AssetReferenceMaterial value)
     {
         public Material? Key = key;
-        public AssetRef Value = value;
+        public AssetReferenceMaterial Value = value;
         public Material? Target; // Null until loaded.
 
         public HighResMaterialMap()
@@ -58,9 +58,15 @@ public sealed class HighResMaterialSwapper : Component
 
         internal Operation Load()
         {
-            var load = Assets.Load<Material>(Value);
+            var load = Assets.Load<Material>(Value.Reference);
             load.WhenDone(() => Target = load.Result);
             return load;
         }
+    }
+
+    /// <summary>A reference to a material, made from its asset id.</summary>
+    public readonly record struct AssetReferenceMaterial(AssetRef Reference)
+    {
+        public static implicit operator AssetReferenceMaterial(AssetRef reference) => new(reference);
     }
 }
