@@ -7,7 +7,7 @@ public sealed class ContentCheck : GameTest
 {
     private static readonly Func<ContentSurvey, IEnumerable<string>>[] Rules =
     [
-        UnsetReferences, UnknownTexts, UnknownSounds, UnknownAssets, BrokenPanels, KeysWithoutJobs,
+        UnsetReferences, UnknownTexts, UnknownSounds, UnknownAssets, BrokenPanels, KeysWithoutJobs, ChestsThatOverflow,
         EnemyRules.Miswired, SetPieceRules.Miswired, Unplaced.Forgotten, Unplaced.StaleExcuses,
     ];
 
@@ -58,6 +58,28 @@ public sealed class ContentCheck : GameTest
         }
         where fault is not null
         select $"{entry.Place} {fault}";
+
+    /// <summary>A chest shows every item that it may hold: a card on the grid for each, and a slot where it is previewed.</summary>
+    private static IEnumerable<string> ChestsThatOverflow(ContentSurvey survey)
+    {
+        var components = survey.Components.Select(entry => entry.Component).ToList();
+        var mostRolled = survey.Values<ChestConfiguration>().Max(entry => entry.Value.m_ItemConfigurations.Count);
+        var mostOnADay = DailyBonus.Instance.BonusData.Max(day => day.Rewards.Count);
+        var mostForARank = LeaderboardManager.Instance.m_Ranks.Max(rank => rank.m_ChestRewards.Count);
+        var most = new[] { mostRolled, mostOnADay, mostForARank }.Max();
+        return
+        [
+            .. components.OfType<ChestOpener>()
+                .Where(opener => opener.m_RewardCardsOnGrid.Count < most)
+                .Select(opener => $"{opener.Name} has {opener.m_RewardCardsOnGrid.Count} grid cards for up to {most} items"),
+            .. components.OfType<MissionRewardChestManager>()
+                .Where(chest => chest.m_PossibleLootsViewer.m_PossibleLoots.Count < mostRolled)
+                .Select(chest => $"{chest.Name} previews fewer than the {mostRolled} items that a chest may roll"),
+            .. components.OfType<ChestBonusPanel>()
+                .Where(day => day.m_PossibleLootsViewer.m_PossibleLoots.Count < mostOnADay)
+                .Select(day => $"{day.Name} previews fewer than the {mostOnADay} items of the richest day"),
+        ];
+    }
 
     private static IEnumerable<string> KeysWithoutJobs(ContentSurvey survey)
     {
