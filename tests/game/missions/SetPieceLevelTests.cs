@@ -1,15 +1,16 @@
+using Valkor.Car_Level;
 using Valkor.EnemyDrone;
 using Valkor.EnemyHelicopter;
 using Valkor.Playtest;
 
 namespace Valkor.Tests;
 
-/// <summary>The levels with aircraft, broken off in each way while those are at their busiest.</summary>
-public sealed class AirRaidTests : IDisposable
+/// <summary>The set-piece levels, broken off in each way while they are at their busiest.</summary>
+public sealed class SetPieceLevelTests : IDisposable
 {
     private readonly Session _session;
 
-    public AirRaidTests()
+    public SetPieceLevelTests()
     {
         GameStatics.Reset();
         _session = new Session(new SessionOptions());
@@ -18,8 +19,11 @@ public sealed class AirRaidTests : IDisposable
     public void Dispose() => _session.Quit();
 
     [Theory]
+    [InlineData(9)]
     [InlineData(11)]
     [InlineData(12)]
+    [InlineData(14)]
+    [InlineData(16)]
     public void The_player_can_retry_leave_and_be_revived_in_the_thick_of_it(int level)
     {
         Career.Assume(level);
@@ -45,7 +49,10 @@ public sealed class AirRaidTests : IDisposable
     }
 
     private static bool IsUnderFire() => Scenes.Find<HelicopterProjectile>() is not null
-        || (Scenes.FindAll<DroneBehaviour>().Exists(drone => drone.IsHovering) && LevelController.Instance.TotalDeadEnemy > 0);
+        || (LevelController.Instance.TotalDeadEnemy > 0 && (Scenes.FindAll<DroneBehaviour>().Exists(drone => drone.IsHovering)
+            || EnemyCarController.ActiveCars.Count > 0
+            || Scenes.Find<HellCopterMovement>() is { Enabled: true }
+            || Scenes.Find<HelicopterMoveAlongPath>() is { Follow: true }));
 
     private void FightUntil(Func<bool> moment) => Assert.Null(new Bot(_session).Fight(moment));
 
