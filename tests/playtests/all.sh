@@ -11,7 +11,9 @@ script() { play run "tests/playtests/$1.play" --window --out "out/$1"; }
 # The same script and seed must end in the same state, with and without the window.
 same_twice() {
     local without with
-    without=$(play run "tests/playtests/$1.play") && with=$(script "$1") && [ "$without" = "$with" ] && echo "$1: the same twice" && return
+    # Its pictures go apart from those of the script's own run, which may be writing them at the same time.
+    without=$(play run "tests/playtests/$1.play") && with=$(play run "tests/playtests/$1.play" --window --out "out/twice/$1") &&
+        [ "$without" = "$with" ] && echo "$1: the same twice" && return
     echo "$1 FAILED: it went two ways, '$without' and '${with:-}'"
     return 1
 }

@@ -28,6 +28,38 @@ public sealed class CampaignLevelTests : GameTest
     }
 
     [Fact]
+    public void BetweenThemTheLevelsUseEveryKindOfDoorCoverAlertTriggerPropAndObjective()
+    {
+        LoadManagers();
+        var survey = new ContentSurvey(id => id.StartsWith("levels/", StringComparison.Ordinal));
+        var placed = survey.Components.Select(entry => entry.Component.GetType()).ToHashSet();
+        (string Family, IEnumerable<Type> Kinds)[] families =
+        [
+            ("door", [typeof(Door), typeof(DoorOpen), typeof(GarageDoor), typeof(SlidingDoor), typeof(DoorOpenInteraction)]),
+            ("enemy's place", Concrete<EnemyPlace>().Where(kind => kind.IsSealed)),
+            ("alert source", Concrete<IAlertTrigger>()),
+            ("path trigger", Concrete<PathTrigger>().Except([typeof(PortalTeleport)]).Append(typeof(LevelCompleteTrigger))),
+            ("prop that an explosion moves or breaks", Concrete<ExplosionDamageResponseBase>()),
+        ];
+        var covers = survey.Components.Select(entry => entry.Component).OfType<PlayerCover>().Select(cover => cover.Cover);
+        var objectives = LevelManager.Instance.AllLevelData.SelectMany(level => level.Objectives?.Objectives ?? [])
+            .Select(objective => objective.Type);
+        ObjectiveType[] uncounted = [ObjectiveType.KillCount, ObjectiveType.BossKill]; // The result screen counts these itself.
+
+        var unused = families
+            .SelectMany(family => family.Kinds.Where(kind => !placed.Contains(kind))
+                .Select(kind => $"{family.Family} {kind.Name}"))
+            .Concat(Enum.GetValues<PlayerCover.CoverType>().Except(covers.Append(PlayerCover.CoverType.None))
+                .Select(cover => $"player's cover {cover}"))
+            .Concat(Enum.GetValues<ObjectiveType>().Except(objectives.Concat(uncounted)).Select(type => $"objective {type}"));
+        Assert.Empty(unused);
+    }
+
+    private static IEnumerable<Type> Concrete<T>() =>
+        typeof(T).Assembly.GetTypes()
+            .Where(type => type.IsAssignableTo(typeof(T)) && type is { IsAbstract: false, IsInterface: false });
+
+    [Fact]
     public void TheLoopLevelBringsItsLongerWaves()
     {
         var spawner = DataFiles.Yaml("levels/18.yaml")["rooms"].Items.Last()["spawner"];

@@ -7,9 +7,10 @@ internal sealed class ContentSurvey
 {
     private readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
 
-    public ContentSurvey()
+    /// <summary>Surveys the assets whose ids pass the filter, and all that they reach; by default, everything.</summary>
+    public ContentSurvey(Func<string, bool>? includes = null)
     {
-        foreach (var id in Catalogue.All<Asset>())
+        foreach (var id in Catalogue.All<Asset>().Where(id => includes?.Invoke($"{id}") ?? true))
         {
             var asset = Catalogue.Get<Asset>(id);
             IEnumerable<object> roots = asset is SceneAsset scene ? scene.Build() : new[] { asset };
