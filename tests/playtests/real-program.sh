@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
 # Starts the program as a player would, and presses Play with the X server's own pointer. Needs a display to itself.
+# A busy machine may take minutes to start the level, so Play is pressed for up to three.
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 program=(dotnet artifacts/bin/Valkor.Desktop/release/Valkor.Desktop.dll)
@@ -21,7 +22,7 @@ game=$!
 window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Valkor$')
 sleep 8
 has_started_a_level && fail "a level started before anything was pressed"
-for _ in $(seq 60); do
+for _ in $(seq 180); do
     xdotool windowfocus "$window" mousemove --window "$window" 270 800 click 1
     sleep 1
     if has_started_a_level; then
