@@ -23,6 +23,24 @@ public sealed class LoadingTests : GameTest
     }
 
     [Fact]
+    public void ASecondRootGoesBeforeItChangesAnything()
+    {
+        Preferences.SetInt(GameController.FrameRateKey, 30);
+        Boot();
+        Preferences.SetInt(GameController.FrameRateKey, 60);
+        var (root, loader, screen) = (GameController.Instance, SceneLoader.Instance, SceneLoadingUI.Instance);
+
+        var copy = Assets.LoadNow<Template>("persistent/Game").Instantiate();
+        Step(2);
+
+        Assert.True(copy.IsDestroyed);
+        Assert.Equal((root, loader, screen), (GameController.Instance, SceneLoader.Instance, SceneLoadingUI.Instance));
+        Assert.Equal(30, Platform.Current.TargetFrameRate);
+        Assert.Single(Scenes.FindAll<EventSystem>());
+        PlayLevel(2);
+    }
+
+    [Fact]
     public void TenRoundTripsLeaveNothingBehind()
     {
         Boot(levelsCompleted: 1);
