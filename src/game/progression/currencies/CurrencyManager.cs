@@ -14,6 +14,9 @@ public sealed class CurrencyManager : ScriptableSingletonBase<CurrencyManager>
 
     public IReadOnlyList<Currency> Currencies => m_Currencies;
 
+    /// <summary>Reloads every balance from the store.</summary>
+    public void Initialize() => InitializeCurrencies();
+
     public void InitializeCurrencies() => m_Currencies.ForEach(currency => currency.Initialize());
 
     protected override void WhenLoaded()
