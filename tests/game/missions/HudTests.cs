@@ -42,6 +42,26 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void HitsBeforeTheFirstRoomLeaveTheCrosshairAlone()
+    {
+        Career.Assume(4);
+        Playtest.LevelStage.Open(Path.Combine(AppContext.BaseDirectory, "playtests", "levels", "barrel-chain.yaml"));
+        RunUntil(() => LevelController.Instance is { IsMissionStarted: true }, timeout: 30);
+        Step(2);
+        Assert.Null(Room.CurrentRoom);
+
+        foreach (var enemy in Scenes.FindAll<Bandit>())
+        {
+            enemy.Require<Health>().DealDamage(1, Health.DamageType.Bullet, false);
+        }
+
+        Step(10);
+        Assert.Null(Room.CurrentRoom);
+        Assert.Null(Scenes.Find<Crosshair>()!.ImageHolder);
+        Assert.False(Sight.Shows("Crosshair"));
+    }
+
+    [Fact]
     public void PausingInSlowMotionStopsTimeUntilResume()
     {
         Enter("enemies");
