@@ -141,6 +141,28 @@ public sealed class MissionTests : GameTest
         Assert.DoesNotContain("TutorialTarget:Target_3:Completed", Reported);
     }
 
+    // The second mission asks for the win, 2 headshots and more than half of the health.
+    [Theory]
+    [InlineData(2, "1 1 1")]
+    [InlineData(1, "1 0 1")]
+    public void AWonMissionStoresTheObjectivesThatItMetUnderItsOwnIndex(int headshots, string stored)
+    {
+        Boot(1);
+        PlayLevel(2);
+        RunUntil(() => Level.IsMissionStarted);
+        for (var i = 0; i < headshots; i++)
+        {
+            ObjectiveManager.Instance.HeadshotObjective.IncreaseHeadshotCount();
+        }
+
+        Level.MissionComplete();
+        Run(0.5f);
+
+        Assert.Equal(stored, string.Join(' ', Enumerable.Range(0, 3).Select(index => Preferences.GetInt($"obj_1_{index}"))));
+        Assert.Equal(stored.Count(mark => mark == '1'), ObjectiveManager.GetObjectiveCompletedCount(1));
+        Assert.Equal(3, LevelManager.Instance.CurrentLevelNumber);
+    }
+
     /// <summary>Plays some rooms on open ground as the fourth mission.</summary>
     private void Play(string rooms, string opening = "opening: run")
     {
