@@ -1,4 +1,5 @@
 using Valkor.Content;
+using Sight = Valkor.Playtest.Sight;
 
 namespace Valkor.Tests;
 
@@ -163,8 +164,19 @@ public sealed class MissionTests : GameTest
         Assert.Equal(3, LevelManager.Instance.CurrentLevelNumber);
     }
 
+    [Fact]
+    public void TheStartPanelHidesTheLinesThatTheLevelHasNoObjectiveFor()
+    {
+        Play($"- {{ at: [0, 8], enemies: [{Gunman}] }}", "opening: panel", level => level.Objectives!.m_Objectives.RemoveRange(1, 2));
+        RunUntil(() => Sight.PressablePlace("Start mission") is not null);
+
+        var lines = Scenes.Find<ChallengeGroupUI>()!.m_ChallengeItems;
+        Assert.Equal([true, false, false], lines.ConvertAll(line => line.Object.ActiveSelf));
+        Assert.True(Sight.Shows("Complete the Mission"));
+    }
+
     /// <summary>Plays some rooms on open ground as the fourth mission.</summary>
-    private void Play(string rooms, string opening = "opening: run")
+    private void Play(string rooms, string opening = "opening: run", Action<LevelData>? change = null)
     {
         var text = $"setting: Harbour\n{opening}\nscenery: [{{ piece: floor, at: [0, -9], size: [30, 70] }}]\n"
             + $"path: [[0, 0], [0, 15], [0, 30]]\nrooms:\n{rooms}";
@@ -173,6 +185,7 @@ public sealed class MissionTests : GameTest
         Boot(levelsCompleted: 3);
         var level = LevelManager.Instance.AllLevelData[3];
         (level.PrimarySceneRef, level.WorldSceneRef) = ("test", LevelScenes.WorldOf("test"));
+        change?.Invoke(level);
         PlayLevel(4);
     }
 
