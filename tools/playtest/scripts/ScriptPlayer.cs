@@ -86,6 +86,8 @@ internal sealed class ScriptPlayer(Session session)
             case "gone": session.Until($"'{step.Name}' to go", () => !Sight.Shows(step.Name)); break;
             case "expect": Require(Sight.Shows(step.Name), "it is not on screen"); break;
             case "absent": Require(!Sight.Shows(step.Name), "it is on screen"); break;
+            case "model": Require(Sight.ShowsModel(step.Name), "no such model is drawn"); break;
+            case "no-model": Require(!Sight.ShowsModel(step.Name), "such a model is drawn"); break;
             case "stored": Require(StoredText(step.Word(0)) == step.Word(1), $"it is {StoredText(step.Word(0))}"); break;
             default: return false;
         }

@@ -16,6 +16,14 @@ public static class Sight
     public static bool Shows(string name) => Matches(name).Any();
 
     /// <summary>
+    /// Whether a drawn model of the world, outside the screens, is or is part of the named object: the gun in the player's
+    /// hands, an attachment on it, the outfit that the player wears.
+    /// </summary>
+    public static bool ShowsModel(string name) => Scenes.FindAll<MeshRenderer>()
+        .Where(renderer => renderer.IsActiveAndEnabled && renderer.Transform.GetInParents<Canvas>() is null)
+        .Any(renderer => Ancestry(renderer.Transform).Any(item => Fits(name, item.Name, item)));
+
+    /// <summary>
     /// Where a press would reach the named thing, or the enabled control that it is part of; null when nowhere.
     /// </summary>
     public static Vector2? PressablePlace(string name) => Matches(name).Concat(UnseenControls(name))
