@@ -12,6 +12,7 @@ public static class Stages
         [Game] = GameContent.Boot,
         ["classic"] = ClassicScreens.WithFullReport,
         ["classic-banner"] = ClassicScreens.WithBanner,
+        ["boss-reward"] = BootWithBossReward,
         ["flaky-contract"] = BootWithFlakyContract,
         ["flaky-download"] = BootWithFlakyDownload,
         ["mission"] = LevelStage.Open,
@@ -34,6 +35,14 @@ public static class Stages
         }
 
         open();
+    }
+
+    /// <summary>Offers a gun after the first world's boss too, so that the reward is won while the next contract is due.</summary>
+    private static void BootWithBossReward()
+    {
+        const int FirstBoss = 6;
+        GameData.Get<WeaponInventory>().WeaponRewardSchedule.Add(FirstBoss);
+        GameContent.Boot();
     }
 
     /// <summary>Fails the fetch that starts when the contract opens, and the player's first try.</summary>
