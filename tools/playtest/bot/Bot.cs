@@ -82,7 +82,7 @@ public sealed class Bot(Session session)
     public bool ShootAt(string name, float seconds = 6f)
     {
         var target = Scenes.FindAll<Collider>()
-            .Where(part => part is { IsDestroyed: false, IsActiveAndEnabled: true } && part.Name == name)
+            .Where(part => !IsGone(part) && part.Name == name)
             .MinBy(part => Vector3.Distance(part.Bounds.Center, Eye.Position));
         if (target is null || Scenes.Find<ShootButton>() is not { Active: true } button)
         {
@@ -90,14 +90,18 @@ public sealed class Bot(Session session)
         }
 
         _hand.Press(((RectTransform)button.Transform).ScreenRect.Center);
-        for (var began = Time.UnscaledNow; target.IsActiveAndEnabled && Time.UnscaledNow - began < seconds && !_hand.IsAtLimit;)
+        for (var began = Time.UnscaledNow; !IsGone(target) && Time.UnscaledNow - began < seconds && !_hand.IsAtLimit;)
         {
             Track(target.Bounds.Center);
         }
 
         _hand.Release();
         session.Frame();
-        return !target.IsActiveAndEnabled;
+        return IsGone(target);
+
+        // A limb is gone with its body.
+        static bool IsGone(Collider part) => part is not { IsDestroyed: false, IsActiveAndEnabled: true }
+            || part.GetInParents<Characters.Character>() is { IsDead: true };
     }
 
     private bool AnswerPrompts()
