@@ -25,6 +25,7 @@ public static class GameContent
     public static void Boot()
     {
         Bootstraper.Initialize();
+        MenuBackdrop.Prepare();
         Scenes.Open(SceneIds.Boot, Catalogue.Get<SceneAsset>(SceneIds.Boot).Build());
     }
 }

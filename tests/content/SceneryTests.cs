@@ -55,6 +55,22 @@ public sealed class SceneryTests : EngineTest
     }
 
     [Fact]
+    public void Kept_scenery_is_made_once_on_another_thread_as_it_would_be_in_place()
+    {
+        Placement[] street = [new("street"), new("taxi", (2.9, 0, 21), 170), new("barrel", (2.3, 0, 12))];
+        SceneryObjects.Prepare(Setting.Downtown, street);
+        var (kept, again) = (SceneryObjects.Kept(Setting.Downtown, street), SceneryObjects.Kept(Setting.Downtown, street));
+        var inPlace = SceneryObjects.Fixed(Setting.Downtown, street);
+
+        static Mesh[] Meshes(SceneObject root) => [.. root.GetAllInChildren<MeshRenderer>(true).Select(shown => shown.Mesh!)];
+        static int Solids(SceneObject root) => root.GetAllInChildren<BoxCollider>(true).Count;
+        Assert.Equal(Meshes(kept), Meshes(again));
+        var shapes = (SceneObject root) => Meshes(root).Select(mesh => (mesh.Name, mesh.Indices.Length));
+        Assert.Equal(shapes(inPlace), shapes(kept));
+        Assert.Equal(Solids(inPlace), Solids(kept));
+    }
+
+    [Fact]
     public void Mirrored_parts_keep_the_props_axes_and_wreckage_starts_hidden()
     {
         var car = SceneryObjects.Prop("car").Transform.Children.ToDictionary(part => part.Object.Name);

@@ -21,11 +21,14 @@ internal static class MenuBackdrop
         new("taxi", (-3, 0, 33), 4),
     ];
 
+    /// <summary>The menu follows the boot and every mission, so its street is made once, while the title shows.</summary>
+    public static void Prepare() => SceneryObjects.Prepare(Setting.Downtown, Street);
+
     public static MainMenuCameraController Build()
     {
         var root = new SceneObject("Backdrop");
         root.Adopt(SceneryObjects.Surroundings(Setting.Downtown, new Vector3(0f, 0f, 20f)));
-        root.Adopt(SceneryObjects.Fixed(Setting.Downtown, Street));
+        root.Adopt(SceneryObjects.Kept(Setting.Downtown, Street));
         root.Adopt(Helicopter());
 
         // A level wakes in the same world before the menu is switched off, and must not run into it.

@@ -11,6 +11,9 @@ public static class SceneryObjects
     private static readonly Material Blended = new("Scenery blended") { Blending = Blending.Alpha };
     private static readonly ConcurrentDictionary<(Placement, Setting), PropPart[]> Props = [];
 
+    // An array stands for itself here, so that only the lasting arrays of placements that ask for it are kept.
+    private static readonly ConcurrentDictionary<(Setting Setting, Placement[] Placements), Lazy<FixedModel>> KeptModels = [];
+
     private enum Pass
     {
         Casting,
@@ -19,7 +22,24 @@ public static class SceneryObjects
     }
 
     /// <summary>All that stands still in a place, merged into few meshes. Walkable solids go on the floor layer.</summary>
-    public static SceneObject Fixed(Setting setting, IEnumerable<Placement> placements, int floorLayer = 0, int solidLayer = 0)
+    public static SceneObject Fixed(Setting setting, IEnumerable<Placement> placements, int floorLayer = 0, int solidLayer = 0) =>
+        Objects(Merge(setting, placements), floorLayer, solidLayer);
+
+    /// <summary>
+    /// Like <see cref="Fixed"/>, for scenery that is built again and again from the same placements: its meshes are made
+    /// once in a run, by <see cref="Prepare"/> on another thread if that was asked for first.
+    /// </summary>
+    public static SceneObject Kept(Setting setting, Placement[] placements) => Objects(KeptModel(setting, placements).Value, 0, 0);
+
+    /// <summary>Starts making the meshes of <see cref="Kept"/> scenery, without waiting for them.</summary>
+    public static void Prepare(Setting setting, Placement[] placements) =>
+        _ = Task.Run(() => KeptModel(setting, placements).Value);
+
+    private static Lazy<FixedModel> KeptModel(Setting setting, Placement[] placements) =>
+        KeptModels.GetOrAdd((setting, placements), key => new Lazy<FixedModel>(() => Merge(key.Setting, key.Placements)));
+
+    /// <summary>Only meshes, which are plain data, so that it may run on any thread.</summary>
+    private static FixedModel Merge(Setting setting, IEnumerable<Placement> placements)
     {
         var model = new SceneryBuilder(setting);
         foreach (var placement in placements)
@@ -27,16 +47,25 @@ public static class SceneryObjects
             model.Put(placement);
         }
 
-        var root = new SceneObject("Scenery");
-        var meshes = root.Child("Meshes");
-        foreach (var group in Enumerable.Range(0, model.TriangleCount).GroupBy(triangle => Batch(model, triangle)))
+        var meshes = Enumerable.Range(0, model.TriangleCount).GroupBy(triangle => Batch(model, triangle)).Select(group =>
         {
             var name = $"{group.Key.Pass} {group.Key.X} {group.Key.Z}";
-            Show(meshes.Child(name), model.Extract(name, group, Matrix4x4.Identity), group.Key.Pass);
+            return (name, model.Extract(name, group, Matrix4x4.Identity), group.Key.Pass);
+        });
+        return new FixedModel([.. meshes], [.. model.Parts.SelectMany(part => part.Solids)]);
+    }
+
+    private static SceneObject Objects(FixedModel model, int floorLayer, int solidLayer)
+    {
+        var root = new SceneObject("Scenery");
+        var meshes = root.Child("Meshes");
+        foreach (var (name, mesh, pass) in model.Meshes)
+        {
+            Show(meshes.Child(name), mesh, pass);
         }
 
         var solids = root.Child("Solids");
-        foreach (var solid in model.Parts.SelectMany(part => part.Solids))
+        foreach (var solid in model.Solids)
         {
             AddSolid(solids, solid, Matrix4x4.Identity).Layer = solid.IsWalkable ? floorLayer : solidLayer;
         }
@@ -139,4 +168,6 @@ public static class SceneryObjects
     }
 
     private sealed record PropPart(ScenePart Part, Mesh? Opaque, Mesh? Blended);
+
+    private sealed record FixedModel(List<(string Name, Mesh Mesh, Pass Pass)> Meshes, List<Solid> Solids);
 }

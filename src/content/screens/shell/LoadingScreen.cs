@@ -6,10 +6,10 @@ namespace Valkor.Content;
 /// <summary>The title picture, which covers the boot and every way into a level.</summary>
 public static class LoadingScreen
 {
-    private static readonly Sprite Squad = Sprite.FromTexture(new ModelPicture("Squad", 1080, 1080, PoseSquad)
-    {
-        Framing = Framing.From(new(0f, 1.05f, 4.7f), new(0f, 1.12f, 0f), 24),
-    });
+    /// <summary>
+    /// The squad's width on the canvas. Theirs is the first picture that a player waits for, so it is taken at the size shown.
+    /// </summary>
+    private const float SquadSize = 1240;
 
     public static SceneLoadingUI Build()
     {
@@ -46,7 +46,7 @@ public static class LoadingScreen
         sky.Plate(City(seed: 8, "#14275a", "#ffc531")).At(Alignment.Centre, 0, -400, 3600, 1100);
         sky.Glow(Theme.Danger.WithAlpha(0.6f), 1100).At(Alignment.Centre, -520, -250, 1100, 1100);
         sky.Glow(Theme.Select.WithAlpha(0.8f), 1100).At(Alignment.Centre, 520, -250, 1100, 1100);
-        sky.Picture(Squad).At(Alignment.Centre, 0, -190, 1240, 1240);
+        sky.Picture(Squad()).At(Alignment.Centre, 0, -190, SquadSize, SquadSize);
         sky.Plate(null).With(new UiGradient { From = Theme.Ink.WithAlpha(0), To = Theme.Ink })
             .At(Alignment.Centre, 0, -480, 6000, 360);
         sky.Plate(null, Theme.Ink).At(Alignment.Centre, 0, -1659, 6000, 2000);
@@ -58,6 +58,15 @@ public static class LoadingScreen
         var name = logo.Title(size: 236).Saying("VALKOR").At(Alignment.Centre, 0, -30, 1000, 280);
         name.With(new UiGradient { From = Color.White, To = Color.Hex(0xbcd8ff) });
         logo.Title("tagline", 50).Tinted(Theme.Reward).At(Alignment.Bottom, 0, 10, 900, 70);
+    }
+
+    private static Sprite Squad()
+    {
+        var pixels = (int)Math.Clamp(MathF.Ceiling(SquadSize * Canvas.ScaleFactor), 256, 1080);
+        return Sprite.FromTexture(new ModelPicture("Squad", pixels, pixels, PoseSquad)
+        {
+            Framing = Framing.From(new(0f, 1.05f, 4.7f), new(0f, 1.12f, 0f), 24),
+        });
     }
 
     private static Sprite City(int seed, string wall, string window)
