@@ -202,6 +202,21 @@ public sealed class ArmoryTests : GameTest
         Assert.False(buttons.m_WeaponTabOpenButtons[0].Object.ActiveSelf);
     }
 
+    [Fact]
+    public void WithEveryLevelDoneTheCardChooserOffersTheLastLevelOfTheLastWorld()
+    {
+        const int PastTheLast = 19;
+        Career.Assume(level: PastTheLast);
+        Stored.SetFlag("leaderboard_shown", true);
+        Playtest.ClassicScreens.WithBanner();
+        RunUntil(() => Playtest.Sight.PressablePlace("Play") is not null);
+        var chooser = Find<LevelSelectionUI>();
+
+        Assert.Equal(PastTheLast - 1, LevelManager.Instance.AllLevelData.Count);
+        Assert.Equal($"MISSION {PastTheLast - 1}", chooser.m_MissionHolder.m_LevelNumberLabel.Text);
+        Assert.Equal(LevelManager.Instance.WorldMaps[^1].LevelCount, chooser.m_LevelProgressionMap.m_Size);
+    }
+
     private static T Find<T>()
         where T : Component => Scenes.Find<T>(includeInactive: true)!;
 
