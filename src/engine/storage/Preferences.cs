@@ -22,6 +22,7 @@ public sealed class Preferences
             var report = TextWriter.Synchronized(options.LogOutput);
             var file = new ProgressFile(folder, report.WriteLine);
             _values = file.Load();
+            _isChanged = file.IsFromBackup;
             _writer = new ProgressWriter(file, report.WriteLine);
         }
     }

@@ -19,6 +19,9 @@ internal sealed class ProgressFile(string folder, Action<string> report)
 
     public string Location { get; } = Path.Combine(folder, "progress.json");
 
+    /// <summary>Whether the last load fell back on the copy before, so that the file itself wants writing again.</summary>
+    public bool IsFromBackup { get; private set; }
+
     private string Backup => Location + ".previous";
 
     public static bool IsFileTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
@@ -33,6 +36,7 @@ internal sealed class ProgressFile(string folder, Action<string> report)
         if (Read(Backup) is { } lastGood)
         {
             report($"Using the last good copy of the progress, {Backup}.");
+            IsFromBackup = true;
             return lastGood;
         }
 

@@ -59,6 +59,13 @@ public sealed class StorageTests : EngineTest
         File.WriteAllText(Progress + ".new", "{\"in");
         Launch();
         Assert.Equal(2, Preferences.GetInt("level"));
+
+        // The file itself is written again at once, so the fallback is not needed, nor reported, at the next start.
+        Step();
+        Await(() => File.Exists(Progress));
+        Launch();
+        Assert.Equal(2, Preferences.GetInt("level"));
+        Assert.Single(_reports.ToString().Trim().Split('\n'));
     }
 
     [Fact]
