@@ -131,6 +131,27 @@ public sealed class LoadingTests : GameTest
         Assert.Single(Audio.Voices, voice => voice.Clip == Music.Menu);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(30)]
+    public void ALevelAskedForWhileAnotherLoadsIsNotLoadedBesideIt(int frames)
+    {
+        Boot(levelsCompleted: 4);
+        PlayLevel(2);
+
+        Levels.PlayLevel(3);
+        Step(frames);
+        Levels.PlayLevel(4);
+        Step(2);
+        RunUntil(() => !SceneLoadingUI.Instance.IsSceneLoading);
+        Run(2f);
+
+        Assert.Equal(
+            [SceneIds.Level(Levels.CurrentLevelNumber)], SceneNames.Where(name => name.StartsWith("levels/") && name.Count('/') == 1));
+        Assert.Single(Scenes.FindAll<MoveAlongSpline>());
+    }
+
     [Fact]
     public void ALevelPlaysWithoutItsWorld()
     {

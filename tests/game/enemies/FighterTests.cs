@@ -74,6 +74,25 @@ public sealed class FighterTests : FightTest
     }
 
     [Fact]
+    public void An_outline_puts_each_worn_piece_back_on_its_own_layer_also_at_death()
+    {
+        Enter("enemies: [{ kind: kamikaze, at: [0, 12], senses: [] }]");
+        var outline = The<SelectionOutline>("kamikaze");
+        var charge = The<Transform>("kamikaze").Named("Dynamite").Object;
+
+        outline.OnSelect();
+        Assert.Equal(Layers.AimOutline, charge.Layer);
+        outline.OnDeselect();
+        Assert.Equal(Layers.Enemy, charge.Layer);
+        outline.OnSelect();
+        Kill("kamikaze");
+        Step();
+
+        // On the body's layer, the charge of a dead man would be a wall in the player's way.
+        Assert.Equal(Layers.Enemy, charge.Layer);
+    }
+
+    [Fact]
     public void A_single_shot_is_one_shot_and_harmless_even_from_a_launcher()
     {
         Enter("enemies: [{ kind: rifle, at: [0, 12], senses: [] }, { kind: rocket, at: [1, 12], senses: [] }]");

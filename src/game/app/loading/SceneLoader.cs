@@ -8,6 +8,7 @@ public sealed class SceneLoader : Component
     public LocalisedString m_DownloadFailedMsgLocal;
 
     private int _waitingForProcess;
+    private int _changesUnderway;
     private Scene? _loadedWorldScene;
     private Scene? _loadedLevelScene;
     private Scene? _loadedUIScene;
@@ -18,14 +19,24 @@ public sealed class SceneLoader : Component
 
     private static SceneLoadingUI LoadingScreen => SceneLoadingUI.Instance;
 
+    /// <summary>While levels are unloaded or loaded; scenes loaded meanwhile would be lost track of and stay.</summary>
+    public bool IsChangingLevel => _changesUnderway > 0;
+
     /// <summary>Adds a level to the loaded scenes. One that cannot be loaded ends in the menu, with no completion.</summary>
-    public void LoadLevel(AssetRef worldScene, AssetRef levelScene, Action? onComplete) =>
+    public void LoadLevel(AssetRef worldScene, AssetRef levelScene, Action? onComplete)
+    {
+        _changesUnderway++;
         StartRoutine(LoadLevelScenes(worldScene, levelScene, onComplete));
+    }
 
     /// <summary>Replaces every scene, under a loading screen that is already up.</summary>
     public void LoadLevel(AssetRef sceneRef) => StartRoutine(LoadOnlyScene(sceneRef));
 
-    public void UnloadAllLevels(string excludeLevel, Action? onComplete) => StartRoutine(Unload(excludeLevel, onComplete));
+    public void UnloadAllLevels(string excludeLevel, Action? onComplete)
+    {
+        _changesUnderway++;
+        StartRoutine(Unload(excludeLevel, onComplete));
+    }
 
     /// <summary>Holds the level behind the loading screen; call it on the first frame.</summary>
     public void IncrementProcessCount() => _waitingForProcess++;
@@ -142,6 +153,7 @@ public sealed class SceneLoader : Component
         }
 
         yield return LoadingScreen.Hide();
+        _changesUnderway--;
     }
 
     private IEnumerator FetchEquipment()
@@ -205,5 +217,6 @@ public sealed class SceneLoader : Component
         }
 
         onComplete?.Invoke();
+        _changesUnderway--;
     }
 }

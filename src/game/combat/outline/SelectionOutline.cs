@@ -9,7 +9,10 @@ public sealed class SelectionOutline : Component, ISelectable
     public bool m_DisableOnDeath = true;
 
     private List<MeshRenderer> _renderers = [];
-    private int _savedLayer;
+
+    // Each renderer's own layer from before it was outlined: worn pieces carry their hit boxes on another layer than the
+    // body. A piece that has been shot off is left alone.
+    private int[] _savedLayers = [];
     private bool _isEnabled;
 
     public static bool EnableHullOutline { get; set; } = true;
@@ -22,11 +25,28 @@ public sealed class SelectionOutline : Component, ISelectable
     {
         if (EnableHullOutline && _isEnabled)
         {
-            MoveRenderersTo(OUTLINE_LAYER);
+            Array.Resize(ref _savedLayers, _renderers.Count);
+            for (var i = 0; i < _renderers.Count; i++)
+            {
+                var piece = _renderers[i].Object;
+                if (piece.Layer != OUTLINE_LAYER && piece.Transform.IsUnder(Transform))
+                {
+                    (_savedLayers[i], piece.Layer) = (piece.Layer, OUTLINE_LAYER);
+                }
+            }
         }
     }
 
-    public void OnDeselect() => MoveRenderersTo(_savedLayer);
+    public void OnDeselect()
+    {
+        for (var i = 0; i < _savedLayers.Length && i < _renderers.Count; i++)
+        {
+            if (_renderers[i].Object.Layer == OUTLINE_LAYER)
+            {
+                _renderers[i].Object.Layer = _savedLayers[i];
+            }
+        }
+    }
 
     public void EnableOutline() => _isEnabled = true;
 
@@ -43,7 +63,6 @@ public sealed class SelectionOutline : Component, ISelectable
 
     protected override void FirstFrame()
     {
-        _savedLayer = _renderers is [var first, ..] ? first.Object.Layer : Object.Layer;
         if (this.GetInParents<Room>() is not { } room)
         {
             return;
@@ -56,13 +75,5 @@ public sealed class SelectionOutline : Component, ISelectable
         }
 
         UpdateOutlineColor();
-    }
-
-    private void MoveRenderersTo(int layer)
-    {
-        foreach (var renderer in _renderers)
-        {
-            renderer.Object.Layer = layer;
-        }
     }
 }

@@ -58,19 +58,29 @@ public sealed partial class LevelManager : ScriptableSingletonBase<LevelManager>
         MoveTo(TotalLevelCompleted + 1);
     }
 
-    /// <summary>The count is not saved here, but completing an earlier level does move the progress back to it.</summary>
+    /// <summary>
+    /// The count is not saved here, but completing an earlier level does move the progress back to it. Asked for while a
+    /// level is still coming or going, it does nothing.
+    /// </summary>
     public void PlayLevel(int selectedLevelNumber)
     {
+        if (IsChangingLevel)
+        {
+            return;
+        }
+
         _currentLevelNumber = selectedLevelNumber;
         TotalLevelCompleted = selectedLevelNumber - 1;
         ReplayCurrentLevel();
     }
 
-    public void ReplayCurrentLevel() => UnloadNonMainMenuLevels(() =>
+    public void ReplayCurrentLevel()
     {
-        var level = GetCurrentLevelData();
-        SceneLoader.Instance.LoadLevel(level.WorldSceneRef, level.PrimarySceneRef, () => OnNewLevelLoaded?.Invoke());
-    });
+        if (!IsChangingLevel)
+        {
+            UnloadNonMainMenuLevels(LoadCurrentLevel);
+        }
+    }
 
     public void LoadMainMenu() => UnloadNonMainMenuLevels(() =>
     {
@@ -189,6 +199,14 @@ public sealed partial class LevelManager : ScriptableSingletonBase<LevelManager>
     }
 
     private static int SecondsSince(float start) => Maths.RoundToInt(Time.UnscaledNow - start);
+
+    private static bool IsChangingLevel => SceneLoader.Instance?.IsChangingLevel is true;
+
+    private void LoadCurrentLevel()
+    {
+        var level = GetCurrentLevelData();
+        SceneLoader.Instance.LoadLevel(level.WorldSceneRef, level.PrimarySceneRef, () => OnNewLevelLoaded?.Invoke());
+    }
 
     /// <summary>Past the end of the campaign, its last level repeats.</summary>
     private void MoveTo(int levelNumber) => _currentLevelNumber = Maths.Clamp(levelNumber, 1, AllLevelData.Count);
