@@ -75,7 +75,8 @@ public sealed class DebugTests : GameTest
         foreach (var (action, expected) in steps)
         {
             action();
-            RunUntil(() => LevelController.Instance != null && !SceneLoadingUI.Instance.IsSceneLoading);
+            RunUntil(() => !SceneLoader.Instance.IsChangingLevel && LevelController.Instance != null
+                && !SceneLoadingUI.Instance.IsSceneLoading);
             Assert.Equal(expected, LevelManager.Instance.CurrentLevelNumber);
         }
 

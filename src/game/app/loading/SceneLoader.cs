@@ -152,8 +152,9 @@ public sealed class SceneLoader : Component
             Warmup.Run(_loadedWorldScene, _loadedLevelScene, _loadedUIScene);
         }
 
-        yield return LoadingScreen.Hide();
+        // From here on the level's scenes are known, and a level asked for next unloads them.
         _changesUnderway--;
+        yield return LoadingScreen.Hide();
     }
 
     private IEnumerator FetchEquipment()
