@@ -27,6 +27,7 @@ public sealed class StartContractUI : UIPanel
     private int _currentWorldMapIndex;
     private ContentDownloadJob? _currentJob;
     private bool _showedAlertWindow;
+    private bool _isHiding;
 
     public event Action? OnHide;
 
@@ -58,11 +59,21 @@ public sealed class StartContractUI : UIPanel
         }
     }
 
+    /// <summary>
+    /// A press on Play that lands as the pop-up comes up starts the mission under it, and the level's loading stops the
+    /// pop-up's animation halfway, with no press reaching it. Back on the menu, it comes up again while the contract is
+    /// due, and goes otherwise, which lets the pop-ups that wait for it come up.
+    /// </summary>
     public void OnMainMenuGotShown()
     {
         if (HasContract())
         {
             ShowWithDelay();
+        }
+        else if (IsVisible() && !_isHiding)
+        {
+            _isHiding = true;
+            Hide();
         }
     }
 
@@ -70,6 +81,7 @@ public sealed class StartContractUI : UIPanel
 
     public override void Show()
     {
+        _isHiding = false;
         base.Show();
         var number = Levels.GetWorldMapIndex(Levels.TotalLevelCompleted) + 1;
         m_ContractBriefText.Text = _worldMap.WorldBrifLocal.Get();
@@ -92,6 +104,7 @@ public sealed class StartContractUI : UIPanel
 
     protected override void OnHideCompleted()
     {
+        _isHiding = false;
         base.OnHideCompleted();
         OnHide?.Invoke();
     }
@@ -147,6 +160,7 @@ public sealed class StartContractUI : UIPanel
 
     public void ShowLevelSelectionUI()
     {
+        _isHiding = true;
         Hide();
         Preferences.SetInt(CONTRACT_ACCEPTED_FOR_WORLD, Levels.GetWorldMapIndex(Levels.CurrentLevelIndex));
         m_MissionPanelUI.Show();
