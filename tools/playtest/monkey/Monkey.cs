@@ -1,7 +1,8 @@
 namespace Valkor.Playtest;
 
 /// <summary>
-/// Touches at random, mostly on buttons, and now and then lets the bot fight so that it gets past the levels too.
+/// Touches at random, mostly on buttons, and now and then lets the bot fight so that it gets past the levels too. It keeps
+/// off the testers' panel, which clears the progress, unloads the menu and hides the world on purpose.
 /// </summary>
 internal sealed class Monkey(Session session)
 {
@@ -22,7 +23,7 @@ internal sealed class Monkey(Session session)
         var pressableAt = Time.UnscaledNow;
         while (Time.UnscaledNow < end)
         {
-            var controls = Sight.Controls();
+            var controls = Sight.Controls().FindAll(control => !IsForTesters(control.Place));
             ScreensReached.UnionWith(
                 Scenes.FindAll<UIPanel>().Where(panel => panel.IsVisible()).Select(panel => panel.GetType().Name));
             pressableAt = controls.Count > 0 ? Time.UnscaledNow : pressableAt;
@@ -68,5 +69,17 @@ internal sealed class Monkey(Session session)
         }
     }
 
-    private Vector2 Anywhere() => Screen.Size * new Vector2(_random.Value, _random.Value);
+    private static bool IsForTesters(Vector2 place) =>
+        Scenes.Find<DebugPanel>() is { } panel && HitTest.Reaches(panel.Object, place);
+
+    private Vector2 Anywhere()
+    {
+        Vector2 place;
+        do
+        {
+            place = Screen.Size * new Vector2(_random.Value, _random.Value);
+        }
+        while (IsForTesters(place));
+        return place;
+    }
 }
