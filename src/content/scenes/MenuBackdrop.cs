@@ -45,6 +45,7 @@ internal static class MenuBackdrop
     private static SceneObject Helicopter()
     {
         var helicopter = SceneryObjects.Prop("police-helicopter");
+        helicopter.SetLayerRecursively(Layers.Prop);
         helicopter.Transform.SetLocalPose(new Vector3(1.5f, 15f, 44f), Quaternion.Euler(new Vector3(8f, 235f, 0f)));
         helicopter.Transform.Named("Rotor").Object.Add(new Spinner { DegreesPerSecond = new Vector3(0f, 900f, 0f) });
         helicopter.Add(new TweenAnimation

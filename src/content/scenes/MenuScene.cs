@@ -13,8 +13,10 @@ public sealed class MenuScene
 
     private MenuScene()
     {
-        // Not the main camera: it is still on while a level wakes, which must find its own.
-        var camera = _lasting.Child("Menu camera").Add(new Camera { CullingMask = ~LayerMask.Of(Layers.UI) })
+        // Not the main camera: it is still on while a level wakes, which must find its own. The street behind the menu
+        // stands still, so its picture is kept; what moves there is on the layer of moving scenery.
+        var camera = _lasting.Child("Menu camera")
+            .Add(new Camera { CullingMask = ~LayerMask.Of(Layers.UI), StillLayers = LayerMask.Of(Layers.Default) })
             .With(new CameraBrain { DefaultBlend = 0.9f })
             .With(new AudioListener());
         UiCamera = _lasting.Child("UI camera", new Vector3(0f, 0f, -500f))

@@ -13,6 +13,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly GpuResources _resources;
     private readonly ShotRenderer _shots;
     private readonly UiPass _ui;
+    private readonly StillPicture _still;
     private readonly RenderCommands _commands = new();
     private readonly List<Renderer> _inWorld = [];
 
@@ -20,6 +21,7 @@ public sealed class FrameRenderer : IDisposable
     {
         _resources = new GpuResources(picture => Photographer!.Take(picture));
         _shots = new ShotRenderer(_resources);
+        _still = new StillPicture(_shots);
         _ui = new UiPass(this);
         Photographer = new Photographer(_resources);
         ScreenPainter = new ScreenPainter(_resources);
@@ -114,7 +116,7 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
-        Array.ForEach<IDisposable>([_ui, _shots, Photographer, ScreenPainter, _resources], each => each.Dispose());
+        Array.ForEach<IDisposable>([_ui, _still, _shots, Photographer, ScreenPainter, _resources], each => each.Dispose());
     }
 
     /// <summary>The pixels that the renderers may touch, or nothing if none of them is a mesh.</summary>
@@ -145,8 +147,11 @@ public sealed class FrameRenderer : IDisposable
             Vector2.Round((new Vector2(point.X, point.Y) + Vector2.One) / 2 * size + new Vector2(margin));
     }
 
-    private RenderTarget SurfaceFor(RenderTarget window) =>
-        Quality.IsMultisampled ? _resources.Surfaces[(window.Width, window.Height, GpuResources.Samples)] : window;
+    /// <summary>A kept picture is copied with its depth, which only a surface of the same kind can take.</summary>
+    private RenderTarget SurfaceFor(RenderTarget window, Camera? camera = null) =>
+        Quality.IsMultisampled || camera is { StillLayers.Bits: not 0 }
+            ? _resources.Surfaces[(window.Width, window.Height, Quality.IsMultisampled ? GpuResources.Samples : 0)]
+            : window;
 
     /// <summary>Drivers finish a shader only when it is first drawn with, so each is drawn with once, and painted over.</summary>
     private void Rehearse(List<Component> upcoming, Camera camera, RenderTarget window)
@@ -165,7 +170,7 @@ public sealed class FrameRenderer : IDisposable
     {
         _commands.Record(Stage.Current.Features, camera);
         bool hasPasses = !_commands.Copies.TrueForAll(static copy => ScreenPainter.ChangesNothing(copy.Material));
-        RenderTarget surface = SurfaceFor(window);
+        RenderTarget surface = SurfaceFor(window, camera);
         DrawStack(camera, surface);
         if (hasPasses || withEveryPass)
         {
@@ -213,7 +218,15 @@ public sealed class FrameRenderer : IDisposable
             HasBlobShadows = !isOverlay,
             Lights = Stage.Current.Lights,
         };
-        _shots.Draw(_inWorld, shot, target);
+        if (isMainView && camera.StillLayers != LayerMask.None)
+        {
+            _still.Draw(_inWorld, shot, camera.StillLayers, target);
+        }
+        else
+        {
+            _shots.Draw(_inWorld, shot, target);
+        }
+
         if (camera.Target is null)
         {
             _ui.DrawWorld(camera, shot.View);

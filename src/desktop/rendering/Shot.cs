@@ -9,6 +9,9 @@ public readonly record struct Shot(View View, Atmosphere Atmosphere)
     /// <summary>Keeps the picture that is there and draws over it.</summary>
     public bool IsOverlay { get; init; }
 
+    /// <summary>With <see cref="IsOverlay"/>, draws into the depth that is there, as more of the same picture.</summary>
+    public bool KeepsDepth { get; init; }
+
     /// <summary>Draws the top row first, as a texture has it.</summary>
     public bool IsFlipped { get; init; }
 

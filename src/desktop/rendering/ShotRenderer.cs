@@ -21,7 +21,8 @@ internal sealed class ShotRenderer(GpuResources resources) : IDisposable
         }
 
         target.Bind();
-        if (!shot.IsOverlay || _list.Opaque.Count + _list.SeeThrough.Count + _list.Blended.Count > 0)
+        bool hasAny = _list.Opaque.Count + _list.SeeThrough.Count + _list.Blended.Count > 0;
+        if (!shot.KeepsDepth && (!shot.IsOverlay || hasAny))
         {
             Gpu.Clear(shot.IsOverlay ? null : shot.Background ?? shot.Atmosphere.Horizon);
         }

@@ -19,6 +19,12 @@ public sealed class Camera : Component
 
     public LayerMask CullingMask { get; set; } = LayerMask.All;
 
+    /// <summary>
+    /// Layers whose meshes hold still while this camera fills the window. What they show is kept from frame to frame,
+    /// and drawn again only when the view, the light or one of them changes.
+    /// </summary>
+    public LayerMask StillLayers { get; set; }
+
     /// <summary>Of several cameras that would fill the window, the highest does.</summary>
     public int Order { get; set; }
 
