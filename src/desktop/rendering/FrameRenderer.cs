@@ -128,7 +128,8 @@ public sealed class FrameRenderer : IDisposable
         bool isUnbounded = false;
         for (int i = 0; i < renderers.Count; i++)
         {
-            isUnbounded |= renderers[i] is DynamicRenderer;
+            // A particle system at rest draws nothing, and must not make its neighbours redraw the whole target.
+            isUnbounded |= renderers[i] is DynamicRenderer and not ParticleSystem { IsPlaying: false };
             meshes = renderers[i] is MeshRenderer ? meshes.Including(renderers[i].Bounds) : meshes;
         }
 
