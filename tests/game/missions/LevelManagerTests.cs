@@ -67,6 +67,22 @@ public sealed class LevelManagerTests : GameTest
         ExpectError("   at Valkor."); // The stack trace, whose frames the compiler may fold together.
     }
 
+    [Fact]
+    public void OnlyABonusLevelEquipsItsBonusGun()
+    {
+        Load(4);
+        var bonus = Levels.GetCurrentLevelData().BonusWeaponData!;
+        Levels.SetLevelNumber(2);
+        var kept = WeaponInventory.Instance.GetEquippedWeaponOfType(bonus.Class);
+
+        BonusLevelUI.EquipSpecialWeapon();
+        Assert.Same(kept, WeaponInventory.Instance.GetEquippedWeaponOfType(bonus.Class));
+
+        Levels.SetLevelNumber(5);
+        BonusLevelUI.EquipSpecialWeapon();
+        Assert.Same(bonus, WeaponInventory.Instance.GetEquippedWeaponOfType(bonus.Class));
+    }
+
     private static void Load(int completed)
     {
         Preferences.SetInt(LevelManager.TotalLevelCompletedKey, completed);

@@ -15,8 +15,14 @@ public sealed class BonusLevelUI : UIPanel
     private bool _inputBlock;
     private bool _playChosen;
 
-    public static void EquipSpecialWeapon() =>
-        WeaponInventory.Instance.EquipWeapon(LevelManager.Instance.GetCurrentLevelData().BonusWeaponData!);
+    /// <summary>Equips the current level's bonus gun; a level without one, as after a jump to another level, keeps the player's.</summary>
+    public static void EquipSpecialWeapon()
+    {
+        if (LevelManager.Instance.GetCurrentLevelData().BonusWeaponData is { } weapon)
+        {
+            WeaponInventory.Instance.EquipWeapon(weapon);
+        }
+    }
 
     public void OnMainMenuGotShown()
     {
