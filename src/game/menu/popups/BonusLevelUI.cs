@@ -15,7 +15,7 @@ public sealed class BonusLevelUI : UIPanel
     private bool _inputBlock;
     private bool _playChosen;
 
-    /// <summary>Equips the current level's bonus gun; on a level without one (after a jump elsewhere) the player keeps theirs.</summary>
+    /// <summary>Equips the current level's bonus gun; elsewhere the player keeps theirs.</summary>
     public static void EquipSpecialWeapon()
     {
         if (LevelManager.Instance.GetCurrentLevelData().BonusWeaponData is { } weapon)
