@@ -1,6 +1,6 @@
 namespace Valkor;
 
-/// <summary>Covers the change to a preloaded mission with the scene transition. Nothing is preloaded yet.</summary>
+/// <summary>Covers the change to a preloaded mission with the scene transition. The game preloads no mission.</summary>
 public sealed class PreLoadNextMission : Component
 {
     public float m_MinimumTimeToWait = 1f; // Real seconds for which the cover stays.

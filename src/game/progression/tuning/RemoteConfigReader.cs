@@ -1,6 +1,6 @@
 namespace Valkor.Data.RemoteConfigReaders;
 
-/// <summary>The hook for one block of remote tuning. No block is fetched today; each can be tried with test data.</summary>
+/// <summary>The hook for one block of remote tuning. None is fetched from afar; each can be tried with test data.</summary>
 public abstract class RemoteConfigReader : DataAsset
 {
     public string m_TestData = ""; // JSON, with either kind of quote.
