@@ -1,7 +1,7 @@
-namespace Pelkit.Utilities;
+namespace Valkor.Engine;
 
 /// <summary>Markers one unit across, for looking into the running game.</summary>
-internal static class DebugShapes
+public static class DebugShapes
 {
     public static Mesh Cube => FromCube("Cube", 1, (point, normal) => (point, normal));
 
