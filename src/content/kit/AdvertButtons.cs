@@ -53,6 +53,19 @@ public static class AdvertButtons
         });
     }
 
+    /// <summary>
+    /// Gives a button the advert faces when its advert mark lies apart from it, shown and hidden by its screen: a ticket
+    /// covers that mark while the player has one, and the button waits under a turning ring while the advert loads.
+    /// </summary>
+    public static ButtonPlus PaidByAdvert(this Button button, Image mark, float markSize) =>
+        button.Object.Add(new ButtonPlus
+        {
+            m_AdCategory = AdCategory.RewardAd,
+            m_LocalButton = button,
+            m_SkipAdVisuals = [TicketMark(mark, markSize).Object],
+            m_LoadingVisual = [WaitingFace(button, markSize).Object],
+        });
+
     private static Image TicketMark(Component mark, float size)
     {
         var cover = mark.Plate(Shapes.Disc(Theme.Raised)).Sized(size * 1.16f, size * 1.16f).Called("Ticket face").Hidden();

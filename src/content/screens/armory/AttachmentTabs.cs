@@ -6,6 +6,7 @@ namespace Valkor.Content;
 internal static class AttachmentTabs
 {
     private const float ItemWidth = 216;
+    private const float MarkSize = 66;
 
     public static AttachmentTabsHandler Build(
         CanvasGroup weaponPanel, Component slots, WeaponInventory.WeaponSet set, WeaponPreview preview, WeaponStatsUI stats)
@@ -86,20 +87,18 @@ internal static class AttachmentTabs
         var card = root.Card(Theme.Raised).Rect.Pin(Alignment.Top, Vector2.Zero, new(ItemWidth, height));
         var drawer = card.Box("Drawer").Inset(new Edges(0, 0, 0, 12)).With(new Mask());
         var equip = Action(drawer, "Fit", Theme.Confirm, "armory.equip");
-        var unlock = Action(drawer, "Unlock", Theme.Reward, "armory.unlock").Object.Add(new ButtonPlus
-        {
-            m_AdCategory = AdCategory.RewardAd,
-        });
+        var unlock = Action(drawer, "Unlock", Theme.Reward, "armory.unlock");
 
         var button = root.Pressable("Try on");
+        var mark = root.Icon("advert").At(Alignment.BottomRight, 8, -6, MarkSize, MarkSize).Called("Advert mark").Hidden();
         button.Glow(WeaponShowcase.Spotlight, 220);
         return root.Object.Add(ArmoryPage.WithMarks(button, new AttachmentSelectionItem
         {
             m_IconImage = button.Picture(Icons.Get("none")).At(Alignment.Centre, 0, 0, 160, 160),
             m_Backgrounds = card,
             m_EquipButton = equip.Hidden(),
-            m_UnlockRvBtn = unlock.Hidden(),
-            m_AdIcon = root.Icon("advert").At(Alignment.BottomRight, 8, -6, 66, 66).Hidden(),
+            m_UnlockRvBtn = unlock.PaidByAdvert(mark, MarkSize).Hidden(),
+            m_AdIcon = mark,
             m_AttachmentEquipSFX = Sounds.Equip,
             m_SizeIncreaseDuration = 0.15f,
             m_SizeResetDuration = 0.1f,

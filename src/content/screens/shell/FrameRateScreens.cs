@@ -37,7 +37,9 @@ public static class FrameRateScreens
 
     private static Canvas HiddenCanvas(string name, out SceneObject root)
     {
-        var canvas = Kit.Canvas("Canvas", SortOrder.Debug + 10).Hidden();
+        // Over the game, its screens and the loading screen, but under the debug panel that switches them, so that
+        // they hide none of its options.
+        var canvas = Kit.Canvas("Canvas", SortOrder.Dialog - 20).Hidden();
         (root = new SceneObject(name)).Adopt(canvas.Object);
         return canvas;
     }
