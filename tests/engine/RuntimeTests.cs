@@ -3,7 +3,7 @@ namespace Valkor.Tests;
 public sealed class RuntimeTests : UiTest
 {
     [Fact]
-    public void A_frame_of_idle_objects_running_tweens_and_a_still_canvas_allocates_nothing()
+    public void AFrameOfIdleObjectsRunningTweensAndAStillCanvasAllocatesNothing()
     {
         var crowd = SceneObject.Create("Crowd");
         for (int i = 0; i < 1000; i++)

@@ -26,7 +26,7 @@ public sealed class ModellingTests
 
     [Theory]
     [MemberData(nameof(FormNames))]
-    public void A_form_is_closed_and_faces_outwards(string name)
+    public void AFormIsClosedAndFacesOutwards(string name)
     {
         var model = new ModelBuilder();
         using (model.At((5, -3, 2), yaw: 30, pitch: 50))
@@ -47,7 +47,7 @@ public sealed class ModellingTests
     }
 
     [Fact]
-    public void Smooth_shading_rounds_a_cylinder_but_keeps_its_rims_sharp()
+    public void SmoothShadingRoundsACylinderButKeepsItsRimsSharp()
     {
         var model = new ModelBuilder { Smooth = true };
         model.Cylinder(default, (0, 1, 0), 1, Grey, sides: 8);

@@ -5,7 +5,7 @@ namespace Valkor.Tests;
 public sealed class SceneryTests : EngineTest
 {
     [Fact]
-    public void Every_piece_is_modelled_soundly_in_every_setting()
+    public void EveryPieceIsModelledSoundlyInEverySetting()
     {
         foreach (var (piece, setting) in Pieces.All.SelectMany(piece => Enum.GetValues<Setting>().Select(each => (piece, each))))
         {
@@ -21,7 +21,7 @@ public sealed class SceneryTests : EngineTest
     [InlineData("street"), InlineData("alley"), InlineData("plaza"), InlineData("bank-hall"), InlineData("car-park")]
     [InlineData("range"), InlineData("quay"), InlineData("container-yard"), InlineData("rail-yard"), InlineData("pier")]
     [InlineData("warehouse"), InlineData("roof"), InlineData("roof-garden"), InlineData("club"), InlineData("penthouse")]
-    public void A_place_is_floored_and_clear_down_its_middle(string place)
+    public void APlaceIsFlooredAndClearDownItsMiddle(string place)
     {
         var depth = Pieces.Named(place).Size.Z;
         Scenes.Active.Add(SceneryObjects.Fixed(Setting.Downtown, [new(place, (10, 0, 0), 90) { Variant = 5 }]));
@@ -32,7 +32,7 @@ public sealed class SceneryTests : EngineTest
     }
 
     [Fact]
-    public void Stairs_lead_a_walker_onto_a_platform()
+    public void StairsLeadAWalkerOntoAPlatform()
     {
         var root = SceneryObjects.Fixed(
             Setting.Harbour, [new("wharf"), new("stairs", (-6.4, 0, 10), 90), new("platform", (0, 0, 10))]);
@@ -45,7 +45,7 @@ public sealed class SceneryTests : EngineTest
     }
 
     [Fact]
-    public void A_resized_piece_takes_its_tagged_solid_along()
+    public void AResizedPieceTakesItsTaggedSolidAlong()
     {
         Scenes.Active.Add(SceneryObjects.Fixed(Setting.Downtown, [new("dumpster", (0, 0, 5), 90) { Size = (4, 0, 0) }], 1, 2));
 
@@ -55,7 +55,7 @@ public sealed class SceneryTests : EngineTest
     }
 
     [Fact]
-    public void Kept_scenery_is_made_once_on_another_thread_as_it_would_be_in_place()
+    public void KeptSceneryIsMadeOnceOnAnotherThreadAsItWouldBeInPlace()
     {
         Placement[] street = [new("street"), new("taxi", (2.9, 0, 21), 170), new("barrel", (2.3, 0, 12))];
         SceneryObjects.Prepare(Setting.Downtown, street);
@@ -71,7 +71,7 @@ public sealed class SceneryTests : EngineTest
     }
 
     [Fact]
-    public void Mirrored_parts_keep_the_props_axes_and_wreckage_starts_hidden()
+    public void MirroredPartsKeepThePropsAxesAndWreckageStartsHidden()
     {
         var car = SceneryObjects.Prop("car").Transform.Children.ToDictionary(part => part.Object.Name);
 

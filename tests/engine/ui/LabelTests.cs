@@ -7,11 +7,11 @@ public sealed class LabelTests : UiTest
     [InlineData("250<sprite=1></size></color>", "250")]
     [InlineData("<color=#ff0000><color=red><size=80%>x</color>", "x")]
     [InlineData("1 < 2 <i> <size=> <", "1 < 2 <i> <size=> <")]
-    public void Known_tags_vanish_matched_or_not_and_the_rest_is_text(string text, string plain) =>
+    public void KnownTagsVanishMatchedOrNotAndTheRestIsText(string text, string plain) =>
         Assert.Equal(plain, Put(Root, new Label { Text = text }).PlainText);
 
     [Fact]
-    public void Text_is_measured_at_once_wraps_at_blanks_and_shrinks_to_fit()
+    public void TextIsMeasuredAtOnceWrapsAtBlanksAndShrinksToFit()
     {
         Label label = Put(Root, new Label { Text = "¡Misión año!", FontSize = 100 }, 400, 130);
         float width = label.PreferredWidth;
@@ -30,7 +30,7 @@ public sealed class LabelTests : UiTest
     }
 
     [Fact]
-    public void A_localised_label_follows_the_language_and_a_typewriter_reveals_it_while_paused()
+    public void ALocalisedLabelFollowsTheLanguageAndATypewriterRevealsItWhilePaused()
     {
         var table = new TextTable("en", "es");
         table.Add("level", "Level {0}", "Nivel {0}");

@@ -6,7 +6,7 @@ public sealed class LayoutTests : UiTest
     [InlineData(540, 960, 490, 910)]
     [InlineData(1600, 960, 1020, 910)]
     [InlineData(540, 1200, 490, 1150)]
-    public void The_canvas_stays_centred_and_whole_while_a_cover_fills_the_window(int width, int height, float x, float y)
+    public void TheCanvasStaysCentredAndWholeWhileACoverFillsTheWindow(int width, int height, float x, float y)
     {
         RectTransform corner = Put(Root, new Image()).RectTransform.Pin(Alignment.TopRight, Vector2.Zero, new Vector2(200));
         Image backdrop = Put(Root, new ScreenCover()).Object.Add<Image>();
@@ -20,7 +20,7 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
-    public void A_fitted_column_follows_its_children_and_leaves_moved_rows_alone_until_marked()
+    public void AFittedColumnFollowsItsChildrenAndLeavesMovedRowsAloneUntilMarked()
     {
         VerticalLayout column = Put(Root, new VerticalLayout { Padding = 10, Spacing = 5, StretchesAcross = true }, 300);
         column.Object.Add(new SizeFitter { FitsHeight = true });
@@ -41,7 +41,7 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
-    public void A_row_gives_spare_room_to_flexible_children_and_a_grid_wraps()
+    public void ARowGivesSpareRoomToFlexibleChildrenAndAGridWraps()
     {
         HorizontalLayout row = Put(Root, new HorizontalLayout { Spacing = 20 }, 600);
         GridLayout grid = Put(row, new GridLayout { Spacing = new Vector2(10) });
@@ -55,7 +55,7 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
-    public void A_copy_keeps_its_anchors_and_drives_its_own_parts()
+    public void ACopyKeepsItsAnchorsAndDrivesItsOwnParts()
     {
         Slider slider = Put(Root, new Slider(), 400, 100, x: 30);
         slider.FillRect = Put(slider, new Image()).RectTransform.Stretch();

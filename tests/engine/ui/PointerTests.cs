@@ -5,7 +5,7 @@ public sealed class PointerTests : UiTest
     private int _clicks;
 
     [Fact]
-    public void A_press_shorter_than_a_frame_clicks_and_stays_in_the_touch_list()
+    public void APressShorterThanAFrameClicksAndStaysInTheTouchList()
     {
         AddButton(Root);
         Input.Source.Press(Middle);
@@ -31,7 +31,7 @@ public sealed class PointerTests : UiTest
     [InlineData("canvas disabled", false)]
     [InlineData("covered", false)]
     [InlineData("masked", false)]
-    public void What_is_above_a_button_decides_whether_it_clicks(string change, bool clicks)
+    public void WhatIsAboveAButtonDecidesWhetherItClicks(string change, bool clicks)
     {
         CanvasGroup group = Put(Root, new CanvasGroup(), 100, 100, x: 300);
         AddButton(group).RectTransform.AnchoredPosition = new Vector2(-300, 0);
@@ -55,7 +55,7 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
-    public void Up_reaches_a_pressed_object_that_was_hidden_and_neither_that_nor_a_swipe_nor_a_cancel_clicks()
+    public void UpReachesAPressedObjectThatWasHiddenAndNeitherThatNorASwipeNorACancelClicks()
     {
         Button button = AddButton(Root);
         Stroke(Middle - new Vector2(40, 0), Middle + new Vector2(40, 0));
@@ -74,7 +74,7 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
-    public void A_scroll_view_follows_a_drag_without_clicking_springs_back_and_takes_the_wheel()
+    public void AScrollViewFollowsADragWithoutClickingSpringsBackAndTakesTheWheel()
     {
         ScrollView view = Put(Root, new ScrollView(), 400, 400);
         Button button = AddButton(view);
@@ -97,7 +97,7 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
-    public void Sliders_and_toggles_report_changes_by_finger_and_by_code_once_each()
+    public void SlidersAndTogglesReportChangesByFingerAndByCodeOnceEach()
     {
         List<object> changes = [];
         Slider slider = Put(Root, new Slider { Max = 10, WholeNumbers = true }, 400, 100);

@@ -8,7 +8,7 @@ public sealed class UiDrawListTests : UiTest
     private readonly UiDrawList _list = new();
 
     [Fact]
-    public void Sprites_and_text_share_a_batch_and_a_model_is_drawn_between_its_siblings()
+    public void SpritesAndTextShareABatchAndAModelIsDrawnBetweenItsSiblings()
     {
         Put(Root, new Image { Sprite = Disc });
         Put(Root, new Label { Text = "a<sprite=0>", Sprites = [Disc], OutlineWidth = 0.1f });
@@ -25,7 +25,7 @@ public sealed class UiDrawListTests : UiTest
     [InlineData(Fill.FromTop, 0.5f, 0, 0.5f)]
     [InlineData(Fill.Clockwise, 0.25f, 0.5f, 0.5f)]
     [InlineData(Fill.Anticlockwise, 0.75f, -1 / 6f, -1 / 6f)]
-    public void A_fill_covers_its_share_on_its_side(Fill fill, float amount, float centreX, float centreY)
+    public void AFillCoversItsShareOnItsSide(Fill fill, float amount, float centreX, float centreY)
     {
         Put(Root, new Image { Fill = fill, FillAmount = amount }, 1080, 1920);
         _list.BuildScreen();
@@ -45,7 +45,7 @@ public sealed class UiDrawListTests : UiTest
     [InlineData(1900, 1, 1, false)]
     [InlineData(1920, 0.99f, 1, false)]
     [InlineData(1920, 1, 0.5f, false)]
-    public void Only_a_solid_backdrop_over_the_whole_screen_hides_what_is_behind(
+    public void OnlyASolidBackdropOverTheWholeScreenHidesWhatIsBehind(
         float height, float group, float foot, bool hides)
     {
         Put(Root, new MeshRenderer());
@@ -58,7 +58,7 @@ public sealed class UiDrawListTests : UiTest
     }
 
     [Fact]
-    public void A_still_canvas_allocates_nothing_to_run_or_to_draw()
+    public void AStillCanvasAllocatesNothingToRunOrToDraw()
     {
         ScrollView view = Put(Root, new ScrollView());
         view.Object.Add(new Image { Sprite = Disc }).Object.Add<Mask>();

@@ -11,7 +11,7 @@ public sealed class AircraftTests : FightTest
     private static int Hurt => Player.Instance.Health.MaxHealth - Player.Instance.Health.CurrentHealth;
 
     [Fact]
-    public void A_drone_waits_unseen_then_hurts_only_an_exposed_player_and_falls_in_pieces()
+    public void ADroneWaitsUnseenThenHurtsOnlyAnExposedPlayerAndFallsInPieces()
     {
         Enter("look: [3, 1, 12], drones: [{ at: [0, 4, 12], after: 1 }], enemies: [{ kind: pistol, at: [0, 30], senses: [] }]");
         var (drone, shots) = (The<DroneBehaviour>("Drone"), 0);
@@ -36,7 +36,7 @@ public sealed class AircraftTests : FightTest
     }
 
     [Fact]
-    public void A_missile_that_bursts_on_the_cover_does_no_more_harm()
+    public void AMissileThatBurstsOnTheCoverDoesNoMoreHarm()
     {
         Enter(Gunship);
         var missile = NextMissile();
@@ -50,7 +50,7 @@ public sealed class AircraftTests : FightTest
     }
 
     [Fact]
-    public void A_gunship_spins_its_barrels_and_sheds_one_store_at_half_health()
+    public void AGunshipSpinsItsBarrelsAndShedsOneStoreAtHalfHealth()
     {
         Enter(Gunship);
         var barrels = Scenes.Find<RotateOnShoot>()!.m_ObjectToRotate;
@@ -68,7 +68,7 @@ public sealed class AircraftTests : FightTest
     [Theory]
     [InlineData(false, 13)]
     [InlineData(true, 0)]
-    public void A_missile_that_clears_the_cover_hits_a_hiding_player_once_unless_it_is_shot_down(bool isShot, int damage)
+    public void AMissileThatClearsTheCoverHitsAHidingPlayerOnceUnlessItIsShotDown(bool isShot, int damage)
     {
         Enter(Gunship);
         var missile = NextMissile();
@@ -91,7 +91,7 @@ public sealed class AircraftTests : FightTest
     [InlineData("{ at: [0, 20], until: 0.5 }, { at: [0, 20] }", "a change of cover")]
     [InlineData("{ at: [0, 20], until: 0.5, waves: [{ health: 0.4, enemies: [] }] }", "from 0.5")]
     [InlineData("{ at: [0, 20], waves: [{ health: 0.4, enemies: [] }, { health: 0.6, enemies: [] }] }", "below 0.4")]
-    public void A_gunship_that_could_not_be_beaten_is_refused(string phases, string problem)
+    public void AGunshipThatCouldNotBeBeatenIsRefused(string phases, string problem)
     {
         LoadManagers();
         var level = LevelWith($"gunship: {{ from: [0, 22], health: 100, phases: [{phases}] }}");

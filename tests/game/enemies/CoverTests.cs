@@ -5,7 +5,7 @@ public sealed class CoverTests : FightTest
     private const string TwoCovers = "covers: [{ at: [-2, 10], name: a }, { at: [2, 14], type: left, name: b }]";
 
     [Fact]
-    public void Gunmen_take_separate_covers_fire_and_move_on_when_one_is_freed()
+    public void GunmenTakeSeparateCoversFireAndMoveOnWhenOneIsFreed()
     {
         Enter(TwoCovers + ", enemies: [{ kind: pistol, name: one, at: [0, 12] }, { kind: rifle, name: two, at: [0, 15] }]");
         var covers = Scenes.FindAll<EnemyCoverPlace>();
@@ -26,7 +26,7 @@ public sealed class CoverTests : FightTest
     [InlineData(1.9f)] // Arriving.
     [InlineData(3f)] // Popping out, or firing.
     [InlineData(6f)]
-    public void An_enemy_whose_cover_is_destroyed_fights_on_from_another(float after)
+    public void AnEnemyWhoseCoverIsDestroyedFightsOnFromAnother(float after)
     {
         Enter(TwoCovers + ", enemies: [{ kind: pistol, name: one, at: [0, 15], cover: a, stays: true }]");
         var (doomed, other) = (Scenes.FindAll<EnemyCoverPlace>()[0], Scenes.FindAll<EnemyCoverPlace>()[1]);
@@ -42,7 +42,7 @@ public sealed class CoverTests : FightTest
     [Theory]
     [InlineData(-1f)]
     [InlineData(1f)]
-    public void An_enemy_who_creeps_out_to_fire_reloads_on_his_return(float fireFirst)
+    public void AnEnemyWhoCreepsOutToFireReloadsOnHisReturn(float fireFirst)
     {
         Enter("covers: [{ at: [0, 12], type: creep, walkTo: [1.5, 12] }], enemies: [{ kind: pistol, name: one, at: [0, 14] }]",
             adjust: level => level.RequireInChildren<CoverBehaviour>().m_FireFirstProbability = fireFirst);
@@ -52,7 +52,7 @@ public sealed class CoverTests : FightTest
     }
 
     [Fact]
-    public void While_the_player_aims_a_rifle_only_one_ordinary_enemy_may_come_out()
+    public void WhileThePlayerAimsARifleOnlyOneOrdinaryEnemyMayComeOut()
     {
         Enter("enemies: [{ kind: pistol, name: one, at: [4, 25] }, { kind: pistol, name: two, at: [5, 25] }, "
             + "{ kind: jester, name: boss, at: [6, 25] }]");

@@ -8,7 +8,7 @@ public sealed class DeathTests : FightTest
     private const string Bystanding = "{ kind: pistol, at: [3, 25], senses: [] }";
 
     [Fact]
-    public void The_hit_box_the_side_and_the_room_to_fall_choose_the_death()
+    public void TheHitBoxTheSideAndTheRoomToFallChooseTheDeath()
     {
         (string HitBox, string Placing, DeathKind? Death)[] cases =
         [
@@ -33,7 +33,7 @@ public sealed class DeathTests : FightTest
     }
 
     [Fact]
-    public void A_hit_that_he_lives_through_throws_an_enemy_off_his_aim_for_a_moment()
+    public void AHitThatHeLivesThroughThrowsAnEnemyOffHisAimForAMoment()
     {
         Enter("enemies: [{ kind: rifle, at: [0, 12], health: 9000 }]");
         var shots = Provoke("rifle");
@@ -50,7 +50,7 @@ public sealed class DeathTests : FightTest
     }
 
     [Fact]
-    public void A_corpse_lies_still_and_grey_whatever_happens_to_its_room()
+    public void ACorpseLiesStillAndGreyWhateverHappensToItsRoom()
     {
         Enter($"enemies: [{Bystanding}, {{ kind: strafer, at: [0, 12], cue: RoomStart }}]");
         Run(2);
@@ -69,7 +69,7 @@ public sealed class DeathTests : FightTest
     }
 
     [Fact]
-    public void An_enemy_killed_before_his_room_is_reached_is_not_marked_there()
+    public void AnEnemyKilledBeforeHisRoomIsReachedIsNotMarkedThere()
     {
         Enter($"enemies: [{Bystanding}]", "enemies: [{ kind: rifle, name: dead, at: [0, 12] }, "
             + "{ kind: rifle, name: alive, at: [2, 12] }]");

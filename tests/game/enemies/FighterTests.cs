@@ -3,7 +3,7 @@ namespace Valkor.Tests;
 public sealed class FighterTests : FightTest
 {
     [Fact]
-    public void A_patrol_starts_at_its_second_point_and_one_without_points_stays_put()
+    public void APatrolStartsAtItsSecondPointAndOneWithoutPointsStaysPut()
     {
         Enter(
             "enemies: [{ kind: pistol, name: walker, at: [-3, 20], patrol: [[-3, 20], [3, 20]], senses: [] }, "
@@ -15,7 +15,7 @@ public sealed class FighterTests : FightTest
     }
 
     [Fact]
-    public void A_brawler_stops_straight_ahead_of_the_cover_and_strikes_over_it()
+    public void ABrawlerStopsStraightAheadOfTheCoverAndStrikesOverIt()
     {
         Enter("enemies: [{ kind: melee, at: [-4, 12], cue: RoomStart }]");
 
@@ -27,7 +27,7 @@ public sealed class FighterTests : FightTest
     }
 
     [Fact]
-    public void A_bearer_whose_shield_is_shot_off_while_he_hides_fires_on()
+    public void ABearerWhoseShieldIsShotOffWhileHeHidesFiresOn()
     {
         Enter("enemies: [{ kind: shield, at: [0, 12] }]");
         var shots = Provoke("shield");
@@ -42,7 +42,7 @@ public sealed class FighterTests : FightTest
     }
 
     [Fact]
-    public void A_fleeing_boss_keeps_his_health_at_the_threshold_and_leaves_his_room_cleared()
+    public void AFleeingBossKeepsHisHealthAtTheThresholdAndLeavesHisRoomCleared()
     {
         Enter("enemies: [{ kind: courier, name: boss, at: [0, 12], health: 300, "
             + "flee: [{ room: 2, health: 0.333, at: [0, 10] }] }]", "cover: none");
@@ -59,7 +59,7 @@ public sealed class FighterTests : FightTest
     }
 
     [Fact]
-    public void A_bullet_in_a_kamikazes_charge_takes_his_neighbour_with_him()
+    public void ABulletInAKamikazesChargeTakesHisNeighbourWithHim()
     {
         Enter("look: [0, 1.15, 12], enemies: [{ kind: kamikaze, at: [0, 12] }, { kind: pistol, at: [2, 13] }, "
             + "{ kind: rifle, at: [0, 20] }]");
@@ -74,7 +74,7 @@ public sealed class FighterTests : FightTest
     }
 
     [Fact]
-    public void An_outline_puts_each_worn_piece_back_on_its_own_layer_also_at_death()
+    public void AnOutlinePutsEachWornPieceBackOnItsOwnLayerAlsoAtDeath()
     {
         Enter("enemies: [{ kind: kamikaze, at: [0, 12], senses: [] }]");
         var outline = The<SelectionOutline>("kamikaze");
@@ -93,7 +93,7 @@ public sealed class FighterTests : FightTest
     }
 
     [Fact]
-    public void A_single_shot_is_one_shot_and_harmless_even_from_a_launcher()
+    public void ASingleShotIsOneShotAndHarmlessEvenFromALauncher()
     {
         Enter("enemies: [{ kind: rifle, at: [0, 12], senses: [] }, { kind: rocket, at: [1, 12], senses: [] }]");
 
@@ -111,7 +111,7 @@ public sealed class FighterTests : FightTest
     [Theory]
     [InlineData(3.5f, false)]
     [InlineData(4.2f, true)] // Inside the blow.
-    public void Killing_a_captor_saves_his_hostage_unless_the_blow_has_begun(float intoCountdown, bool dies)
+    public void KillingACaptorSavesHisHostageUnlessTheBlowHasBegun(float intoCountdown, bool dies)
     {
         Enter("hostages: [{ at: [0, 10], name: clerk, safe: [-3, 18] }], enemies: [{ kind: pistol, at: [3, 25], senses: [] }, "
             + "{ kind: knife-captor, name: captor, at: [1, 13], hostage: clerk, countdown: 4 }]");

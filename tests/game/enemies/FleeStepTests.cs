@@ -10,7 +10,7 @@ public sealed class FleeStepTests : EngineTest
     [InlineData("hall:elsewhere-cover", "Index (0): Flee cover is not a child of the room")]
     [InlineData("hall:cover, vault:none", "Index (1): Flee position can not be null")]
     [InlineData("vault:elsewhere", "Index (0): Flee position is not a child of the room")]
-    public void Each_step_needs_a_room_of_its_own_and_a_destination_inside_it(string steps, string? problem)
+    public void EachStepNeedsARoomOfItsOwnAndADestinationInsideIt(string steps, string? problem)
     {
         var rooms = new[] { "hall", "vault" }.ToDictionary(name => name, name => new SceneObject(name).Add<Room>());
         var elsewhere = new SceneObject("elsewhere");

@@ -8,7 +8,7 @@ public sealed class HelicopterTests : FightTest
     private static Health Health => The<Health>("Boss");
 
     [Fact]
-    public void Each_threshold_calls_a_wave_before_the_floor_gives_way_even_when_the_ropes_run_out_of_enemies()
+    public void EachThresholdCallsAWaveBeforeTheFloorGivesWayEvenWhenTheRopesRunOutOfEnemies()
     {
         EnterWithBoss(new Vector3(0, 6, 14), missilesAfter: 999);
         var phases = 0;
@@ -27,7 +27,7 @@ public sealed class HelicopterTests : FightTest
     [Theory]
     [InlineData(0)]
     [InlineData(500)] // Over no ground.
-    public void Its_death_ends_the_salvo_calls_no_wave_and_clears_the_room(float x)
+    public void ItsDeathEndsTheSalvoCallsNoWaveAndClearsTheRoom(float x)
     {
         EnterWithBoss(new Vector3(x, 6, 14), missilesAfter: 3);
         RunUntil(() => _missileTimes.Count == 3, 20);

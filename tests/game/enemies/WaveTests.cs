@@ -12,7 +12,7 @@ public sealed class WaveTests : FightTest
     private static List<Bandit> Spawned => Scenes.FindAll<Bandit>().FindAll(enemy => enemy.Name.Contains(" K_"));
 
     [Fact]
-    public void Spawned_waves_wait_hidden_for_their_kill_counts()
+    public void SpawnedWavesWaitHiddenForTheirKillCounts()
     {
         Enter(Spawning);
         Assert.Equal(["rifle K_1", "shotgun K_1", "rifle K_4", "shotgun K_4", "rifle K_6"], Spawned.Select(enemy => enemy.Name));
@@ -26,7 +26,7 @@ public sealed class WaveTests : FightTest
     }
 
     [Fact]
-    public void A_wave_size_of_zero_is_reported_and_taken_as_one()
+    public void AWaveSizeOfZeroIsReportedAndTakenAsOne()
     {
         Enter(Spawning, adjust: level => level.RequireInChildren<DynamicEnemySpawner>().m_SpawnCountAtOnce = 0);
 
@@ -35,7 +35,7 @@ public sealed class WaveTests : FightTest
     }
 
     [Fact]
-    public void Those_whom_a_boss_calls_come_even_if_he_dies_first()
+    public void ThoseWhomABossCallsComeEvenIfHeDiesFirst()
     {
         Enter("enemies: [{ kind: jester, name: boss, at: [0, 9] }, "
             + "{ kind: pistol, name: early, at: [0, 20], calledBy: boss, calledAt: 0.7 }, "
@@ -54,11 +54,11 @@ public sealed class WaveTests : FightTest
     [InlineData("halts: false, enemies: [{ kind: melee, at: [0, 9] }]", "where the player halts")]
     [InlineData("enemies: [{ kind: courier, name: c, at: [0, 9], flee: [{ room: 1, health: 0.5, at: [0, 9] }] }]",
         "a later room")]
-    public void A_room_that_would_lock_the_level_is_refused(string room, string problem) =>
+    public void ARoomThatWouldLockTheLevelIsRefused(string room, string problem) =>
         Assert.Contains(problem, Assert.Throws<DataException>(() => LevelBuilder.Build(LevelWith(room))).Message);
 
     [Fact]
-    public void A_copied_character_takes_the_originals_values_but_keeps_its_own_parts()
+    public void ACopiedCharacterTakesTheOriginalsValuesButKeepsItsOwnParts()
     {
         var (original, copy) = (Enemies.Build("jester"), Enemies.Build("pistol"));
         Senses.Add(original.Object, Sense.RoomStart, delay: 3);

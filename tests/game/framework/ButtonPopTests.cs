@@ -5,7 +5,7 @@ public sealed class ButtonPopTests : UiTest
     [Theory]
     [InlineData(false, 1f)]
     [InlineData(true, 0f)]
-    public void A_press_springs_back_but_a_second_one_leaves_a_button_that_shrinks_away_gone(bool shrinksAway, float endScale)
+    public void APressSpringsBackButASecondOneLeavesAButtonThatShrinksAwayGone(bool shrinksAway, float endScale)
     {
         var button = Put(Root, new Button());
         var pop = button.Object.Add(new ButtonClickPop

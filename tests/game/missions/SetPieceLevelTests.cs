@@ -24,7 +24,7 @@ public sealed class SetPieceLevelTests : IDisposable
     [InlineData(12)]
     [InlineData(14)]
     [InlineData(16)]
-    public void The_player_can_retry_leave_and_be_revived_in_the_thick_of_it(int level)
+    public void ThePlayerCanRetryLeaveAndBeRevivedInTheThickOfIt(int level)
     {
         Career.Assume(level);
         Stages.Boot();
