@@ -134,6 +134,9 @@ public sealed class LeaderboardManager : ScriptableSingletonBase<LeaderboardMana
 
         public List<UserData> UserDatas => m_UsersData;
 
+        /// <summary>The title in the language now chosen, where the text tables have it, and as stored otherwise.</summary>
+        public string ShownTitle => Localisation.Has("rank_" + m_Title) ? Localisation.Get("rank_" + m_Title) : m_Title;
+
         public void GenerateRankUserData(
             IReadOnlyList<string> userNames, int startFrom, int totalUserCount, IReadOnlyList<Sprite> flags, Rng random)
         {

@@ -55,7 +55,7 @@ public sealed class LeaderboardPanel : Component
     public void RefreshVisual(LeaderboardData data)
     {
         m_RankImage.Sprite = data.m_Rank.m_Icon;
-        m_RankTitle.Text = data.m_Rank.m_Title;
+        m_RankTitle.Text = data.m_Rank.ShownTitle;
         foreach (var (i, row) in m_UserInfoBars.Index())
         {
             row.Object.SetActive(i < data.m_UsersData.Count);
