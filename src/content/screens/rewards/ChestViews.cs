@@ -75,6 +75,7 @@ public static class ChestViews
             m_RewardCard = single,
             m_RewardPartcle = RewardEffects.Sparkle().Idle().On(single.Object, scale: 300),
             m_RewardCardsOnGrid = Grid(front),
+            m_GridHeading = front.Ribbon("shop_received", Theme.Reward, out _).At(Alignment.Top, 0, -142, 920, 168).Hidden(),
             m_SkipButton = front.Link("Skip", "skip").At(Alignment.Centre, 0, -760, 520, 130).GrownByCode(),
             m_BoostButton = front.AdvertButton("Boost", "reward.boost").At(Alignment.Centre, 0, -590, 560, 160).GrownByCode(),
             m_ContinueButton = front.Button("Continue", Theme.Confirm, "continue")

@@ -21,6 +21,7 @@ public sealed class ChestOpener : Component, ICardTable
     public RewardCard m_RewardCard = null!;
     public ParticleSystem m_RewardPartcle = null!;
     public List<RewardCard> m_RewardCardsOnGrid = [];
+    public Image? m_GridHeading; // Over the grid of cards, from when its buttons pop in until Continue.
     public string m_RewardPopEffect = "";
     public string m_RewardGridPopEffect = "";
     public UIPanel? m_ParentUIPanel; // Hidden at the very end.
@@ -49,6 +50,7 @@ public sealed class ChestOpener : Component, ICardTable
         m_ContinueButton.ShowAtScale(0f);
         m_BoostButton.ShowAtScale(0f);
         m_SkipButton.ShowAtScale(0f);
+        m_GridHeading?.Object.SetActive(false);
         m_RewardCard.Object.SetActive(false);
         m_ChestBackGroupOverlay.Alpha = 0f;
     }
@@ -89,6 +91,8 @@ public sealed class ChestOpener : Component, ICardTable
         m_ContinueButton.ScaleTo(1f, 0.2f, Ease.OutBack).Delayed(delay);
         m_BoostButton.ScaleTo(1f, 0.2f, Ease.OutBack).Delayed(delay);
         m_BoostButton.ButtonShown(AdIds.rv_chest_boost);
+        m_GridHeading?.ShowAtScale(0f);
+        m_GridHeading?.ScaleTo(1f, 0.2f, Ease.OutBack);
     }
 
     public void HideAllRewardCards() => m_RewardCardsOnGrid.ForEach(card => card.Object.SetActive(false));
@@ -97,6 +101,7 @@ public sealed class ChestOpener : Component, ICardTable
     {
         AudioManager.ButtonClick();
         HideButtons();
+        m_GridHeading?.Object.SetActive(false);
         Tweens.Sequence()
             .Append(m_ChestBackGroupOverlay.TweenAlpha(0f, 0.5f).Eased(Ease.InSine))
             .Join(m_ParentBackgroud?.TweenAlpha(0f, 0.5f).Eased(Ease.InSine))
