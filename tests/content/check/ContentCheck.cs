@@ -1,5 +1,3 @@
-using Valkor.Content;
-
 namespace Valkor.Tests;
 
 /// <summary>Builds all the content and holds it against the authoring rules. A new rule is one more method in the list.</summary>

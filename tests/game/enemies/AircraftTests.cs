@@ -1,5 +1,4 @@
 using Valkor.Content;
-using Valkor.EnemyDrone;
 
 namespace Valkor.Tests;
 

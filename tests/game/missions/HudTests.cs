@@ -1,4 +1,3 @@
-using Valkor.Content;
 using Career = Valkor.Playtest.Career;
 using Sight = Valkor.Playtest.Sight;
 

@@ -1,4 +1,3 @@
-using Valkor.Car_Level;
 using Valkor.EnemyDrone;
 using Valkor.EnemyHelicopter;
 using Valkor.Playtest;

@@ -1,5 +1,3 @@
-using Valkor.Content;
-
 namespace Valkor.Tests;
 
 public sealed class DebugTests : GameTest

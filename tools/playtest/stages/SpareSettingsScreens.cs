@@ -1,4 +1,3 @@
-using System.Collections;
 using Valkor.Content;
 
 namespace Valkor.Playtest;

@@ -1,6 +1,4 @@
-using Valkor.Content.Art;
 using Valkor.Content.Art.Scenery;
-using Valkor.Objectives;
 
 namespace Valkor.Content;
 

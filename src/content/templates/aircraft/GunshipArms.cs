@@ -1,6 +1,5 @@
 using Valkor.Content.Art;
 using Valkor.Content.Sound;
-using Valkor.EnemyHelicopter;
 
 namespace Valkor.Content;
 

@@ -1,5 +1,3 @@
-using Valkor.EnemyHelicopter;
-
 namespace Valkor.Content;
 
 /// <summary>Builds a room's "gunship" and the men on its ropes; docs/enemies.md describes the entry.</summary>

@@ -1,4 +1,3 @@
-using Valkor.Content.Art;
 using Valkor.Content.Sound;
 
 namespace Valkor.Content;

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Valkor.UI;
 
 /// <summary>The weapon class to open the armory on, by level number.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Valkor.UI;
 
 /// <summary>The tabs that the menu can open by itself.</summary>

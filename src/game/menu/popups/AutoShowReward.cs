@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Valkor.UI;
 
 /// <summary>Remembers one newly unlocked weapon or character, and opens its tab at the next showing of the menu.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Valkor.UI;
 
 /// <summary>The small moves that the menu and the result screens are made of.</summary>

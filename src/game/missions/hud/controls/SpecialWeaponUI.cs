@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Valkor;
 
 /// <summary>Pauses a level to offer its special weapon, and keeps a HUD button for it if it is turned down.</summary>

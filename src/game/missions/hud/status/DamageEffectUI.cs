@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Valkor;
 
 /// <summary>Stacks the camera that draws the damage effect on the player's view.</summary>
