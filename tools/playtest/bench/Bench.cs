@@ -27,7 +27,10 @@ internal sealed class Bench(Session session, int level)
         Lowest,
         Crowd,
         Reloads,
+        Loads,
     }
+
+    private static double SinceLaunch => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
     private static bool IsCovered => SceneLoadingUI.Instance is { IsSceneLoading: true, m_Panel.Alpha: >= 1f };
 
@@ -43,7 +46,8 @@ internal sealed class Bench(Session session, int level)
                 Trial.Fight => () => Fight(Quality.Highest),
                 Trial.Lowest => () => Fight(0),
                 Trial.Crowd => CompareCrowds,
-                _ => Reload,
+                Trial.Reloads => Reload,
+                _ => LoadTwice,
             };
             run();
         }
@@ -60,7 +64,12 @@ internal sealed class Bench(Session session, int level)
         Stages.Boot();
         session.Until("the menu", () => MainMenuHandler.Instance != null);
         session.Frame();
-        _notes.Add($"The menu is up {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s after launch.");
+        var built = SinceLaunch;
+        session.Until("the loading screen to fade", () => !IsCovered);
+        var shown = SinceLaunch;
+        var first = Take.Of(session, () => session.Wait(1f));
+        _notes.Add($"The menu is up {built:0.00} s after launch; the loading bar has run by {shown:0.00} s, and the first "
+            + $"second after that has {first.Worst:0} ms at most to a frame.");
         _menus.ReachMenu();
     }
 
@@ -78,7 +87,9 @@ internal sealed class Bench(Session session, int level)
     private void Fight(int quality)
     {
         Quality.Level = quality;
-        _notes.Add($"Level {level} loads in {Load():0.00} s at quality {quality}, the loading bar's run included.");
+        var load = Load();
+        _notes.Add($"Level {level} loads in {load.Seconds:0.00} s at quality {quality}: {load.Work:0.00} s until it is ready, "
+            + $"then {load.Bar:0.00} s while the loading bar runs its course.");
         Outcome? outcome = null;
         Take.Of(session, () => outcome = new Bot(session).Fight()).Print($"Fight, quality {quality}");
         Quality.Level = Quality.Highest;
@@ -110,6 +121,23 @@ internal sealed class Bench(Session session, int level)
         }
     }
 
+    /// <summary>Each quality twice, with no fight between: run alone, the first load is the first of the run.</summary>
+    private void LoadTwice()
+    {
+        foreach (var quality in new[] { Quality.Highest, 0, Quality.Highest, 0 })
+        {
+            Quality.Level = quality;
+            var load = Load();
+            _notes.Add($"Level {level} loads in {load.Seconds:0.00} s at quality {quality} ({load.Work:0.00} s until it is "
+                + $"ready, {load.Bar:0.00} s of the bar's run) with no fight before.");
+            LevelManager.Instance.LoadMainMenu();
+            session.Until("the menu", () => !Menus.IsInLevel && !SceneLoadingUI.Instance.IsSceneLoading);
+            session.Wait(1f);
+        }
+
+        Quality.Level = Quality.Highest;
+    }
+
     private void Reload()
     {
         var (heap, objects) = MemoryAfter(SettlingLoads, out _);
@@ -120,12 +148,33 @@ internal sealed class Bench(Session session, int level)
 
     private (double Heap, int Objects) MemoryAfter(int loads, out double meanSeconds)
     {
-        meanSeconds = Enumerable.Range(0, loads).Average(_ => Load());
+        meanSeconds = Enumerable.Range(0, loads).Average(_ => Load().Seconds);
         return (GC.GetTotalMemory(forceFullCollection: true) / Megabyte, Gpu.Objects);
     }
 
-    /// <summary>Gives the seconds of work that were done behind the loading screen.</summary>
-    private double Load() => Take.Of(session, Enter, () => IsCovered).Seconds;
+    /// <summary>
+    /// Gives the seconds spent behind the loading screen: until the level is ready and its first frame drawn, then while
+    /// the bar eases to full at its authored pace.
+    /// </summary>
+    private (double Seconds, double Work, double Bar) Load()
+    {
+        var isChanging = true;
+        Take? work = null;
+        var whole = Take.Of(session, () => work = Take.Of(session, Enter, IsWork), () => IsCovered);
+        return (whole.Seconds, work!.Seconds, whole.Seconds - work.Seconds);
+
+        // The frame in which the loader hands the level over draws it for the first time, and counts as work.
+        bool IsWork()
+        {
+            if (!IsCovered || !isChanging)
+            {
+                return false;
+            }
+
+            isChanging = SceneLoader.Instance.IsChangingLevel;
+            return true;
+        }
+    }
 
     /// <summary>The first time by the menu, which picks the gun that the level asks for.</summary>
     private void Enter()

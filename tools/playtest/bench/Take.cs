@@ -13,6 +13,8 @@ internal sealed class Take
     /// <summary>The mean milliseconds of a frame without drawing.</summary>
     public double Step => _frames.Average(frame => frame.Step);
 
+    public double Worst => _frames.Max(frame => frame.Whole);
+
     public double Seconds => _frames.Sum(frame => frame.Whole) / 1000;
 
     public double Bytes => _frames.Average(frame => frame.Bytes);
