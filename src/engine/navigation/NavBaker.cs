@@ -28,13 +28,15 @@ internal sealed class NavBaker
     private static readonly BufferParameters Mitred = new() { JoinStyle = JoinStyle.Mitre, MitreLimit = 2 };
 
     private readonly List<Storey> _storeys = [];
+    private readonly List<RoundedBox> _solids;
+    private readonly List<Vector3[]> _floors;
     private readonly float _radius;
     private readonly float _height;
     private readonly float _step;
 
-    public NavBaker(List<RoundedBox> solids, IEnumerable<Vector3[]> floors, float radius, float height, float step)
+    public NavBaker(List<RoundedBox> solids, List<Vector3[]> floors, float radius, float height, float step)
     {
-        (_radius, _height, _step) = (radius, height, step);
+        (_solids, _floors, _radius, _height, _step) = (solids, floors, radius, height, step);
         var faces = floors.Concat(solids.Where(solid => solid.Radius == 0).SelectMany(Faces))
             .Where(face => PlaneOf(face).Normal.Y >= Steepest).ToList();
         foreach (var face in faces)
@@ -50,6 +52,20 @@ internal sealed class NavBaker
 
         // This is the longest task of a level's load, and no storey depends on another.
         Parallel.ForEach(_storeys, storey => storey.Area = Walkable(storey, faces, solids));
+    }
+
+    /// <summary>The last baker made, which a level played again, the usual thing after a loss, asks for once more.</summary>
+    public static NavBaker For(List<RoundedBox> solids, List<Vector3[]> floors, float radius, float height, float step)
+    {
+        var navigation = Navigation.Current;
+        if (navigation.Baked is not { } last || (last._radius, last._height, last._step) != (radius, height, step)
+            || !last._solids.SequenceEqual(solids) || last._floors.Count != floors.Count
+            || !last._floors.Zip(floors).All(pair => pair.First.SequenceEqual(pair.Second)))
+        {
+            navigation.Baked = new NavBaker(solids, floors, radius, height, step);
+        }
+
+        return navigation.Baked;
     }
 
     /// <summary>The mesh with these obstacles cut out. Only the storeys whose obstacles changed are worked out again.</summary>

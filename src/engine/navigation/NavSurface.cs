@@ -109,9 +109,10 @@ public sealed class NavSurface : Component
 
     private NavBaker Bake()
     {
-        var solids = this.GetAllInChildren<Collider>().Where(IsScenery).Select(collider => ToLocal(collider.Measure()));
-        var floors = Floors.Select(floor => Array.ConvertAll(floor, corner => corner * Transform.WorldScale));
-        return new NavBaker([.. solids], floors, AgentRadius, AgentHeight, StepHeight);
+        List<RoundedBox> solids =
+            [.. this.GetAllInChildren<Collider>().Where(IsScenery).Select(collider => ToLocal(collider.Measure()))];
+        List<Vector3[]> floors = [.. Floors.Select(floor => Array.ConvertAll(floor, corner => corner * Transform.WorldScale))];
+        return NavBaker.For(solids, floors, AgentRadius, AgentHeight, StepHeight);
     }
 
     private bool IsScenery(Collider collider) =>

@@ -18,6 +18,12 @@ public sealed class Navigation
 
     internal List<NavAgent> Agents { get; } = [];
 
+    /// <summary>
+    /// The ground last baked, kept for a surface made from the same scenery. A baker's storeys remember the cuts of its last
+    /// mesh, so surfaces that share one stay right, only slower.
+    /// </summary>
+    internal NavBaker? Baked { get; set; }
+
     /// <summary>The nearest walkable point within a radius; without one, the point itself.</summary>
     public static bool TryNearestPoint(Vector3 point, float radius, out Vector3 nearest) =>
         Current.Locate(point, radius, out _, out nearest) is not null;

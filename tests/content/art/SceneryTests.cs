@@ -71,6 +71,24 @@ public sealed class SceneryTests : EngineTest
     }
 
     [Fact]
+    public void SceneryBuiltAgainOrAheadIsWhatWouldBeBuiltInPlace()
+    {
+        List<Placement> street = [new("street"), new("taxi", (2.9, 0, 21), 170), new("barrel", (2.3, 0, 12))];
+        var inPlace = SceneryObjects.Fixed(Setting.Downtown, street);
+        var (first, again) = (SceneryObjects.Again(Setting.Downtown, street), SceneryObjects.Again(Setting.Downtown, [.. street]));
+        var moved = SceneryObjects.Again(Setting.Downtown, [.. street[..2], new("barrel", (-2.3, 0, 12))]);
+        var ahead = new SceneryObjects.Ahead(Setting.Downtown, () => street);
+        ahead.Start();
+
+        static Mesh[] Meshes(SceneObject root) => [.. root.GetAllInChildren<MeshRenderer>(true).Select(shown => shown.Mesh!)];
+        var shapes = (SceneObject root) => Meshes(root).Select(mesh => (mesh.Name, mesh.Positions.Length, mesh.Indices.Length));
+        Assert.Equal(Meshes(first), Meshes(again));
+        Assert.Empty(Meshes(moved).Intersect(Meshes(first)));
+        Assert.All(new[] { first, ahead.Build() }, made => Assert.Equal(shapes(inPlace), shapes(made)));
+        Assert.Equal(inPlace.GetAllInChildren<BoxCollider>(true).Count, again.GetAllInChildren<BoxCollider>(true).Count);
+    }
+
+    [Fact]
     public void MirroredPartsKeepThePropsAxesAndWreckageStartsHidden()
     {
         var car = SceneryObjects.Prop("car").Transform.Children.ToDictionary(part => part.Object.Name);

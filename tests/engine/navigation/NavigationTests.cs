@@ -165,6 +165,39 @@ public sealed class NavigationTests : PhysicsTest
         AssertNear(new(2, 0, 100), agent.Transform.Position, 0.01f);
     }
 
+    [Fact]
+    public void ALevelBuiltAgainFromTheSameSceneryFindsItsGroundAroundItsOwnObstacles()
+    {
+        var level = _level;
+        bool IsWalkable(float x, float z) => Navigation.TryNearestPoint(new(x, 0, z), 0.7f, out _);
+        void Level(string name, Vector3? gate = null, Vector3? crate = null)
+        {
+            level.DestroyNow();
+            level = SceneObject.Create(name);
+            level.Add<NavSurface>();
+            Floor(level);
+            Box(new(1, 0.5f, 12), new(6, 1, 1), default, level);
+            if (crate is { } place)
+            {
+                Box(place, Vector3.One, default, level);
+            }
+
+            if (gate is { } at)
+            {
+                level.Child("Gate", at).Add(new NavObstacle { Size = new(70, 2, 1) });
+            }
+        }
+
+        Level("Gated", gate: new(0, 1, 5));
+        Assert.Equal((false, false), (IsWalkable(0, 5), IsWalkable(1, 12)));
+        Level("Open");
+        Assert.Equal((true, false), (IsWalkable(0, 5), IsWalkable(1, 12)));
+        Level("Gated further on", gate: new(0, 1, -5));
+        Assert.Equal((true, false), (IsWalkable(0, 5), IsWalkable(0, -5)));
+        Level("Crated", crate: new(0, 0.5f, 5));
+        Assert.Equal((false, true), (IsWalkable(0, 5), IsWalkable(0, -5)));
+    }
+
     private static NavAgent Agent(Vector3 position) => SceneObject.Create("Walkers").Child("Walker", position).Add<NavAgent>();
 
     private static Vector3 Over(NavAgent agent, float height) => agent.Transform.Position + Vector3.Up * height;

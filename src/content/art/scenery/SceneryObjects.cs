@@ -13,6 +13,7 @@ public static class SceneryObjects
 
     // An array stands for itself here, so that only the lasting arrays of placements that ask for it are kept.
     private static readonly ConcurrentDictionary<(Setting Setting, Placement[] Placements), Lazy<FixedModel>> KeptModels = [];
+    private static LastMerge? _again;
 
     private enum Pass
     {
@@ -30,6 +31,20 @@ public static class SceneryObjects
     /// once in a run, by <see cref="Prepare"/> on another thread if that was asked for first.
     /// </summary>
     public static SceneObject Kept(Setting setting, Placement[] placements) => Objects(KeptModel(setting, placements).Value, 0, 0);
+
+    /// <summary>
+    /// Like <see cref="Fixed"/>, for scenery that is often built again straight away, as a level is after a loss: the meshes
+    /// of the last call are kept, and used again for the same placements.
+    /// </summary>
+    public static SceneObject Again(Setting setting, List<Placement> placements, int floorLayer = 0, int solidLayer = 0)
+    {
+        if (_again is not { } last || last.Setting != setting || !last.Placements.SequenceEqual(placements))
+        {
+            _again = last = new LastMerge(setting, placements, Merge(setting, placements));
+        }
+
+        return Objects(last.Model, floorLayer, solidLayer);
+    }
 
     /// <summary>Starts making the meshes of <see cref="Kept"/> scenery, without waiting for them.</summary>
     public static void Prepare(Setting setting, Placement[] placements) =>
@@ -168,6 +183,27 @@ public static class SceneryObjects
     }
 
     private sealed record PropPart(ScenePart Part, Mesh? Opaque, Mesh? Blended);
+
+    /// <summary>
+    /// Fixed scenery that is made in two halves: its meshes on another thread, once asked for, and then its objects on this
+    /// one. The meshes are let go once the objects stand, so that each merge serves one build.
+    /// </summary>
+    public sealed class Ahead(Setting setting, Func<IEnumerable<Placement>> placements)
+    {
+        private Task<FixedModel>? _merging;
+
+        public void Start() => _merging ??= Task.Run(() => Merge(setting, placements()));
+
+        public SceneObject Build()
+        {
+            Start();
+            var model = _merging!.Result;
+            _merging = null;
+            return Objects(model, 0, 0);
+        }
+    }
+
+    private sealed record LastMerge(Setting Setting, List<Placement> Placements, FixedModel Model);
 
     private sealed record FixedModel(List<(string Name, Mesh Mesh, Pass Pass)> Meshes, List<Solid> Solids);
 }
