@@ -24,6 +24,8 @@ public sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int framesKe
         }
     }
 
+    public bool Contains(TKey key) => _entries.ContainsKey(key);
+
     public void EndFrame()
     {
         _frame++;

@@ -16,6 +16,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly StillPicture _still;
     private readonly RenderCommands _commands = new();
     private readonly List<Renderer> _inWorld = [];
+    private int _coveredBefore;
 
     public FrameRenderer()
     {
@@ -62,12 +63,18 @@ public sealed class FrameRenderer : IDisposable
             Rehearse(upcoming.Where(component => !component.IsDestroyed).ToList(), eye, window);
         }
 
-        if (_ui.BuildScreen() && stage.ScreenCamera is { } screenCamera)
+        bool isCovered = !_ui.BuildScreen();
+        if (!isCovered && stage.ScreenCamera is { } screenCamera)
         {
             DrawScreenCamera(screenCamera, window);
         }
         else
         {
+            if (isCovered)
+            {
+                PrepareCovered();
+            }
+
             window.Bind();
             Clear(Ink);
         }
@@ -165,6 +172,17 @@ public sealed class FrameRenderer : IDisposable
         DrawScreenCamera(camera, window, withEveryPass: true);
         var shot = new Shot(camera.View, Stage.Current.Atmosphere) { Shadows = Quality.Shadows };
         _shots.Rehearse([.. upcoming.OfType<Renderer>()], shot, SurfaceFor(window));
+    }
+
+    /// <summary>What has just come behind a backdrop is left a frame to settle, since its first frame may yet change it.</summary>
+    private void PrepareCovered()
+    {
+        if (_ui.Covered == _coveredBefore)
+        {
+            _ui.PrepareCovered();
+        }
+
+        _coveredBefore = _ui.Covered;
     }
 
     private void DrawScreenCamera(Camera camera, RenderTarget window, bool withEveryPass = false)

@@ -23,6 +23,9 @@ public sealed class TextureStore : IDisposable
         _ => throw new ArgumentException($"Texture \"{texture}\" is of an unknown kind."),
     };
 
+    /// <summary>Whether the picture is taken already, so that asking for it costs nothing.</summary>
+    public bool IsTaken(ModelPicture picture) => _pictured.Contains(picture);
+
     public void Dispose()
     {
         _painted.Dispose();

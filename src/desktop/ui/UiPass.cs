@@ -12,6 +12,7 @@ internal sealed class UiPass(FrameRenderer frame) : IDisposable
     private readonly GpuMesh _mesh = new(new VertexField(4), new VertexField(2), new VertexField(2), VertexField.Bytes);
     private readonly Dictionary<AtlasPage, GpuTexture> _pages = [];
     private readonly Dictionary<(bool Picture, bool Shape), ShaderProgram> _shaders = [];
+    private readonly HashSet<Graphic> _prepared = [];
 
     /// <summary>Comes last in a camera's pass, with that camera's depth in place.</summary>
     public void DrawWorld(Camera camera, in View view)
@@ -24,7 +25,45 @@ internal sealed class UiPass(FrameRenderer frame) : IDisposable
     public bool BuildScreen()
     {
         _screen.BuildScreen();
+        if (!_screen.CoversScreen)
+        {
+            _prepared.Clear();
+        }
+
         return !_screen.CoversScreen;
+    }
+
+    /// <summary>The count of graphics that a backdrop hides.</summary>
+    public int Covered => _screen.Covered.Count;
+
+    /// <summary>
+    /// Readies what a backdrop hides, so that the frame which uncovers it does not rasterise and picture it all at once.
+    /// A picture costs as much as many frames, so one at most is taken a frame.
+    /// </summary>
+    public void PrepareCovered()
+    {
+        foreach (Graphic graphic in _screen.Covered)
+        {
+            if (_prepared.Add(graphic))
+            {
+                UiDrawList.Prepare(graphic);
+            }
+        }
+
+        ModelPicture? next = null;
+        foreach (Graphic graphic in _screen.Covered)
+        {
+            if (graphic is Image { ShownSprite.Texture: ModelPicture picture } && !frame.Textures.IsTaken(picture))
+            {
+                picture.Prepare?.Invoke();
+                next ??= picture;
+            }
+        }
+
+        if (next is not null)
+        {
+            _ = frame.Textures[next];
+        }
     }
 
     /// <summary>Comes last in the frame, with the window bound.</summary>

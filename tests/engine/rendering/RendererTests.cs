@@ -62,4 +62,19 @@ public sealed class RendererTests : EngineTest
         static Scene Open(string name) =>
             Scenes.Open(name, new SceneObject("Sky").Add(new SceneAtmosphere { Atmosphere = new Atmosphere(name) }).Object);
     }
+
+    [Fact]
+    public void AShownSceneReadiesOnlyWhatItShowsForItsFirstDrawing()
+    {
+        var menu = new SceneObject("Menu");
+        var street = menu.Child("Street").Add<MeshRenderer>();
+        var title = menu.Child("Title").Add<Label>();
+        menu.Child("Shop tab").Add<Image>().Object.SetActive(false);
+        menu.Child("Offer").Add<Image>().Enabled = false;
+        menu.Add<SceneAtmosphere>();
+
+        Warmup.Shown(Scenes.Open("Menu", menu), null);
+
+        Assert.Equal([street, title], Stage.Current.Upcoming!);
+    }
 }

@@ -49,12 +49,14 @@ public sealed class UiDrawListTests : UiTest
         float height, float group, float foot, bool hides)
     {
         Put(Root, new MeshRenderer());
+        Image hidden = Put(Root, new Image { Sprite = Disc });
         SceneObject backdrop = Put(Root, new Image(), 1080, height).Object;
         backdrop.Add(new CanvasGroup { Alpha = group });
         backdrop.Add(new UiGradient { To = Color.White.WithAlpha(foot) });
         _list.BuildScreen();
 
         Assert.Equal((hides, hides), (_list.CoversScreen, _list.Renderers.IsEmpty));
+        Assert.Equal(hides ? [hidden] : [], _list.Covered);
     }
 
     [Fact]

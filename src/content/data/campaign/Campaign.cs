@@ -85,19 +85,22 @@ public static class Campaign
         : throw node.Error($"no objective is called '{node.Name}'");
 
     /// <summary>A view down a place, which is named first, with pieces that stand further and further along it.</summary>
-    private static Sprite Picture(Setting setting, List<string> pieces) =>
-        Sprite.FromTexture(new ModelPicture(string.Join(' ', pieces), 512, 512, () =>
+    private static Sprite Picture(Setting setting, List<string> pieces)
+    {
+        var scenery = new SceneryObjects.Ahead(
+            setting, () => pieces.Select((piece, i) => i == 0 ? new Placement(piece) : Exhibit(piece, i)));
+        return Sprite.FromTexture(new ModelPicture(string.Join(' ', pieces), 512, 512, () =>
         {
-            var view = SceneryObjects.Fixed(setting, pieces.Select((piece, i) => i == 0
-                ? new Placement(piece)
-                : Exhibit(piece, i)));
+            var view = scenery.Build();
             view.Adopt(SceneryObjects.Surroundings(setting, new Vector3(0f, 0f, 20f)));
             return view;
         })
         {
             Framing = Framing.From(new Vector3(-0.5f, 2f, 1f), new Vector3(0.3f, 2.2f, 14f), 52),
             Atmosphere = Atmospheres.Of(setting),
+            Prepare = scenery.Start,
         });
+    }
 
     /// <summary>Right and left by turns, facing the eye. A vehicle has its nose where any other piece has its back.</summary>
     private static Placement Exhibit(string piece, int index)

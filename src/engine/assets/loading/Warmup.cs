@@ -18,6 +18,16 @@ public static class Warmup
         GC.Collect();
     }
 
+    /// <summary>
+    /// Readies for the next drawing only what the scenes show at once, their switched-on renderers and graphics: for a
+    /// scene with much that waits out of sight, which would hold up its first showing.
+    /// </summary>
+    public static void Shown(params IEnumerable<Scene?> scenes) => Stage.Current.Upcoming =
+    [
+        .. scenes.SelectMany(scene => scene?.Roots ?? []).SelectMany(root => root.GetAllInChildren<Component>())
+            .Where(component => component is Renderer or Graphic && component.IsActiveAndEnabled),
+    ];
+
     private static IEnumerable<AudioClip> SoundsOf(Component component) => AuthoredFields.Of(component.GetType())
         .Where(field => field.FieldType == typeof(AudioClip) || field.FieldType.IsAssignableTo(typeof(IEnumerable<AudioClip>)))
         .Select(field => field.GetValue(component))

@@ -9,4 +9,7 @@ public sealed class ModelPicture(string name, int width, int height, Func<SceneO
 
     /// <summary>The light and the sky; without one the model stands in studio light on a clear background.</summary>
     public Atmosphere? Atmosphere { get; init; }
+
+    /// <summary>Starts on another thread what <see cref="Model"/> will need, when the picture is known to be wanted soon.</summary>
+    public Action? Prepare { get; init; }
 }

@@ -10,6 +10,7 @@ public sealed class UiDrawList
 
     private readonly UiOrder _order = new();
     private readonly UiPainter _painter = new();
+    private readonly List<Graphic> _covered = [];
 
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(_painter.Vertices);
 
@@ -19,6 +20,9 @@ public sealed class UiDrawList
 
     /// <summary>Whether the screen canvases, as last listed, hide all that is behind them.</summary>
     public bool CoversScreen { get; private set; }
+
+    /// <summary>The graphics that a backdrop hides, as last listed, which show as soon as it goes.</summary>
+    public IReadOnlyList<Graphic> Covered => _covered;
 
     /// <summary>Rasterises the sprites and letters of a graphic that is not shown yet.</summary>
     public static void Prepare(Graphic graphic) =>
@@ -38,6 +42,15 @@ public sealed class UiDrawList
         }
 
         CoversScreen = backdrop >= 0;
+        _covered.Clear();
+        foreach (ref readonly UiItem item in items[..Math.Max(backdrop, 0)])
+        {
+            if (item is { Alpha: > 0, Source: Graphic graphic })
+            {
+                _covered.Add(graphic);
+            }
+        }
+
         foreach (ref readonly UiItem item in items[Math.Max(backdrop, 0)..])
         {
             if (item.Alpha <= 0)

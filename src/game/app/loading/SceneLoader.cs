@@ -118,8 +118,19 @@ public sealed class SceneLoader : Component
     {
         Tweens.KillAll();
         SlowTimeController.ResetActive();
-        yield return Follow(Assets.LoadScene(sceneRef, SceneMode.Single), 0f, 1f);
-        yield return LoadingScreen.Hide();
+        Scene? menu = null;
+        yield return Follow(Assets.LoadScene(sceneRef, SceneMode.Single), 0f, 1f, scene => menu = scene);
+
+        var hiding = LoadingScreen.Hide();
+
+        // Behind the screen, whose bar has yet to run, what the menu shows is made ready once its first frame is over.
+        yield return null;
+        yield return null;
+        Warmup.Shown(menu);
+        if (hiding is not null)
+        {
+            yield return hiding;
+        }
         Time.Scale = 1f;
     }
 
