@@ -6,27 +6,31 @@ public static class Shapes
     /// <summary>How far a button's face stands above its lower edge.</summary>
     public const float ButtonLip = 12;
 
+    /// <summary>The most pixels across a soft shape: stretched from these, its gradients look as they would drawn in full.</summary>
+    private const float SoftPixels = 256;
+
     private static readonly Dictionary<string, Sprite> Drawn = [];
     private static readonly string Ink = Theme.Ink.ToHex();
 
     public static Sprite Circle => Draw(256, 256, 0, """<circle cx="128" cy="128" r="127" fill="#fff"/>""");
 
     /// <summary>A soft white spot.</summary>
-    public static Sprite Glow => Draw(128, 128, 0, $"""{Fade("1")}<circle cx="64" cy="64" r="64" fill="url(#fade)"/>""");
+    public static Sprite Glow =>
+        Draw(128, 128, 0, $"""{Fade("1")}<circle cx="64" cy="64" r="64" fill="url(#fade)"/>""", SoftPixels);
 
     /// <summary>White rays that fade outwards, to turn behind a prize.</summary>
     public static Sprite Rays => field ??= Draw(512, 512, 0, $"""
         {Fade("0.9")}<circle cx="256" cy="256" r="256" fill="url(#fade)" opacity="0.4"/>
         <path fill="url(#fade)"
           d="{string.Concat(Enumerable.Range(0, 14).Select(i => $"M256 256L{RayTip(i)}L{RayTip(i + 0.5f)}Z"))}"/>
-        """);
+        """, 2 * SoftPixels);
 
     /// <summary>Clear in the middle and white at the edges, to darken or redden a view.</summary>
     public static Sprite Vignette => Draw(128, 128, 0, """
         <radialGradient id="edge" r="0.72"><stop offset="0.45" stop-color="#fff" stop-opacity="0"/>
         <stop offset="1" stop-color="#fff"/></radialGradient>
         <rect width="128" height="128" fill="url(#edge)"/>
-        """);
+        """, SoftPixels);
 
     public static Sprite Rounded(float radius) =>
         Draw(2 * radius + 8, 2 * radius + 8, radius + 2, Plate(0, 0, 2 * radius + 8, 2 * radius + 8, radius, "#fff"));
@@ -74,10 +78,10 @@ public static class Shapes
         {Plate(72, 0, 176, 160, 28, Ink)}{Plate(79, 7, 162, 146, 22, "url(#sheen)")}{Plate(89, 15, 142, 56, 16, "#fff", 0.16f)}
         """);
 
-    private static Sprite Draw(float width, float height, Edges border, string body)
+    private static Sprite Draw(float width, float height, Edges border, string body, float largest = float.MaxValue)
     {
         var svg = $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">{body}</svg>""";
-        return Drawn.GetValueOrDefault(svg) ?? (Drawn[svg] = Sprite.FromSvg("Shape", svg, border));
+        return Drawn.GetValueOrDefault(svg) ?? (Drawn[svg] = Sprite.FromSvg("Shape", svg, border, largest));
     }
 
     private static string Plate(float x, float y, float width, float height, float radius, string fill, float opacity = 1) =>

@@ -59,6 +59,20 @@ public sealed class UiDrawListTests : UiTest
         Assert.Equal(hides ? [hidden] : [], _list.Covered);
     }
 
+    [Theory]
+    [InlineData(float.MaxValue, 1024)]
+    [InlineData(100, 64)]
+    public void A_stretched_drawing_is_rasterised_as_sharp_as_it_is_shown_but_no_larger_than_it_may_be(
+        float largest, float pixels)
+    {
+        var soft = Sprite.FromSvg("soft", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64"/>""", largest: largest);
+        Put(Root, new Image { Sprite = soft }, 1080, 1920);
+        _list.BuildScreen();
+
+        float[] across = [.. _list.Vertices.ToArray().Select(vertex => vertex.Uv.X * AtlasPage.Size)];
+        Assert.Equal(pixels - 1, across.Max() - across.Min(), 0.01f);
+    }
+
     [Fact]
     public void AStillCanvasAllocatesNothingToRunOrToDraw()
     {

@@ -16,14 +16,16 @@ public sealed class Sprite : Asset
     private static readonly System.Threading.Lock Parser = new();
 
     private readonly string? _svg;
+    private readonly float _largest;
     private readonly AtlasRegion[] _levels = new AtlasRegion[LevelCount];
     private Vector2 _size;
     private SKPicture? _picture;
 
-    private Sprite(string name, string? svg, Texture? texture, Edges border)
+    private Sprite(string name, string? svg, Texture? texture, Edges border, float largest = MaxPixels)
     {
         Name = name;
         _svg = svg;
+        _largest = largest;
         Texture = texture;
         Border = border;
     }
@@ -37,7 +39,12 @@ public sealed class Sprite : Asset
     public Vector2 Size => _size != default ? _size : _size = Texture is null ? ReadSize() : new(Texture.Width, Texture.Height);
 
     /// <summary>A sprite with a border is drawn in nine slices.</summary>
-    public static Sprite FromSvg(string name, string svg, Edges border = default) => new(name, svg, null, border);
+    /// <param name="largest">
+    /// The most pixels across it. A soft drawing, all gradients, looks the same stretched from a few pixels as drawn at full
+    /// size, and a full-screen one would otherwise take a large part of the atlas.
+    /// </param>
+    public static Sprite FromSvg(string name, string svg, Edges border = default, float largest = MaxPixels) =>
+        new(name, svg, null, border, Math.Min(largest, MaxPixels));
 
     public static Sprite FromTexture(Texture texture) => new(texture.Name, null, texture, default);
 
@@ -59,7 +66,7 @@ public sealed class Sprite : Asset
         }
 
         float wanted = MathF.Ceiling(MathF.Log2(pixelsPerUnit) - 0.1f);
-        float largest = MathF.Floor(MathF.Log2(MaxPixels / MathF.Max(Size.X, Size.Y)));
+        float largest = MathF.Floor(MathF.Log2(_largest / MathF.Max(Size.X, Size.Y)));
         int level = (int)Math.Clamp(MathF.Min(wanted, largest), LowestLevel, LowestLevel + LevelCount - 1);
         ref AtlasRegion region = ref _levels[level - LowestLevel];
         if (region.Sheet is null)
