@@ -14,8 +14,9 @@ public static class Warmup
         Audio.Prepare(components.SelectMany(SoundsOf));
         Stage.Current.Upcoming = components;
 
-        // Left alone, the garbage of loading would be collected in mid-play.
-        GC.Collect();
+        // Left alone, the garbage of loading would be collected in mid-play. The large arrays that building a level leaves
+        // behind are moved together too, and the room they took is given back, or the process would keep it for good.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>
