@@ -116,7 +116,7 @@ public sealed class ParticleTests : EngineTest
     }
 
     [Fact]
-    public void ADamageNumberRisesFromItsPointOnScreenHidesBehindTheCameraAndGoes()
+    public void ADamageNumberRisesFromItsPointOnScreenHidesBehindTheCameraGoesAndIsSpawnedAgain()
     {
         SceneObject.Create("Camera").Add<Camera>();
         var template = Content.Art.DamageNumbers.Body();
@@ -126,6 +126,10 @@ public sealed class ParticleTests : EngineTest
         Assert.InRange(ahead.Label.RectTransform.ScreenRect.Center.Y / Screen.Height, 0.52f, 0.62f);
         Run(1);
         Assert.Empty(Scenes.FindAll<FloatingNumber>());
+
+        var again = template.Spawn(Vector3.Forward * 10, 5);
+        Assert.Contains(again, new[] { ahead, behind });
+        Assert.Equal("5", Assert.Single(Scenes.FindAll<FloatingNumber>()).Label.Text);
     }
 
     private static ParticleSystem Emitter(ParticleRecipe recipe) =>

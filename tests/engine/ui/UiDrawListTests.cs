@@ -62,7 +62,7 @@ public sealed class UiDrawListTests : UiTest
     [Theory]
     [InlineData(float.MaxValue, 1024)]
     [InlineData(100, 64)]
-    public void A_stretched_drawing_is_rasterised_as_sharp_as_it_is_shown_but_no_larger_than_it_may_be(
+    public void AStretchedDrawingIsRasterisedAsSharpAsItIsShownButNoLargerThanItMayBe(
         float largest, float pixels)
     {
         var soft = Sprite.FromSvg("soft", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64"/>""", largest: largest);

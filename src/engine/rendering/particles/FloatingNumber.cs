@@ -2,7 +2,8 @@ namespace Valkor.Engine;
 
 /// <summary>
 /// A number or word that pops up over a point of the world, drifts away and fades. It sits on a screen canvas, so it is
-/// the same size at any distance and nothing hides it. Copies are spawned from a dormant one, and destroy themselves.
+/// the same size at any distance and nothing hides it. Copies are spawned from a dormant one, and when they have faded they
+/// switch off and wait to be spawned again, since a hit in a fight should not build a canvas.
 /// </summary>
 [ExecutionOrder(AnimationOrder.Effects)]
 public sealed class FloatingNumber : Component
@@ -13,6 +14,8 @@ public sealed class FloatingNumber : Component
     /// <summary>How far along its rise each copy in a row goes. They change sides too, so that they stay apart.</summary>
     private static readonly float[] Lanes = [1, 1, 0.5f, 0.5f, 0, 0];
 
+    private readonly Stack<FloatingNumber> _idle = [];
+    private FloatingNumber? _template;
     private int _spawned;
     private Vector3 _anchor;
     private Vector2 _path;
@@ -38,8 +41,8 @@ public sealed class FloatingNumber : Component
     public FloatingNumber Spawn(Vector3 position)
     {
         var lane = _spawned++ % Lanes.Length;
-        var copy = Object.Instantiate().Require<FloatingNumber>();
-        copy._anchor = position;
+        var copy = Reuse() ?? Object.Instantiate().Require<FloatingNumber>();
+        (copy._template, copy._age, copy._anchor) = (this, 0, position);
         copy._path = new Vector2(lane % 2 == 0 ? Drift : -Drift, float.Lerp(Rise.Min, Rise.Max, Lanes[lane]));
         copy.Label.Alpha = 0;
         return copy;
@@ -51,7 +54,9 @@ public sealed class FloatingNumber : Component
         var lived = _age / Life;
         if (lived >= 1)
         {
-            Object.Destroy();
+            Object.SetActive(false);
+            _template?._idle.Push(this);
+            return;
         }
 
         var seen = Stage.Current.ScreenCamera?.WorldToScreenPoint(_anchor) ?? Vector3.Back;
@@ -59,5 +64,20 @@ public sealed class FloatingNumber : Component
         Label.Alpha = seen.Z > 0 ? Opacity.Evaluate(lived) : 0;
         Label.Transform.Position = (seen.XY + _path * travelled * Canvas.ScaleFactor).WithZ();
         Label.Transform.LocalScale = new Vector3(Pop.Evaluate(lived));
+    }
+
+    /// <summary>A copy that has faded, unless it went with its scene.</summary>
+    private FloatingNumber? Reuse()
+    {
+        while (_idle.TryPop(out var copy))
+        {
+            if (copy != null)
+            {
+                copy.Object.SetActive(true);
+                return copy;
+            }
+        }
+
+        return null;
     }
 }
