@@ -7,6 +7,9 @@ public sealed class PoolReleaser : Component
 
     private ObjectPool<SceneObject>? _myPool;
 
+    // Made once: a method group is a new delegate each time, and items wake many times a fight.
+    private Action? _release;
+
     /// <summary>A pool of copies that return by themselves. The first <paramref name="warm"/> are made at once.</summary>
     public static ObjectPool<SceneObject> CreatePool(
         Template template, Transform parent, int maxSize, int warm, Action<SceneObject>? beforeWaking = null)
@@ -41,7 +44,7 @@ public sealed class PoolReleaser : Component
     protected override void WhenEnabled()
     {
         CancelCalls();
-        CallLater(Release, despawnTimer);
+        CallLater(_release ??= Release, despawnTimer);
     }
 
     private void Release()
