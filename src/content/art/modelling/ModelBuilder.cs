@@ -85,22 +85,29 @@ public partial class ModelBuilder
     /// <summary>Makes a mesh of some of the triangles, moved into another space.</summary>
     public Mesh Extract(string name, IEnumerable<int> triangles, Matrix4x4 toSpace)
     {
+        // The vertices are listed by number first, so that the large list of them is made once at its size.
         var renumbered = new Dictionary<int, int>();
-        var vertices = new List<ModelVertex>();
+        var kept = new List<int>();
         var indices = new List<int>();
         foreach (var triangle in triangles)
         {
             for (var corner = triangle * 3; corner < triangle * 3 + 3; corner++)
             {
-                if (renumbered.TryAdd(_triangles[corner], vertices.Count))
+                if (renumbered.TryAdd(_triangles[corner], kept.Count))
                 {
-                    var vertex = _vertices[_triangles[corner]];
-                    var normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, toSpace));
-                    vertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, toSpace), Normal = normal });
+                    kept.Add(_triangles[corner]);
                 }
 
                 indices.Add(renumbered[_triangles[corner]]);
             }
+        }
+
+        var vertices = new List<ModelVertex>(kept.Count);
+        foreach (var index in kept)
+        {
+            var vertex = _vertices[index];
+            var normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, toSpace));
+            vertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, toSpace), Normal = normal });
         }
 
         return ToMesh(name, vertices, [.. indices], null);
