@@ -35,6 +35,7 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(RenderTarget window)
     {
         (DrawCalls, Triangles) = (0, 0);
+        PassClock.BeginFrame();
         Gl.Disable(EnableCap.ScissorTest);
         Stage stage = Stage.Current;
         _inWorld.Clear();
@@ -80,6 +81,7 @@ public sealed class FrameRenderer : IDisposable
         }
 
         _ui.DrawScreen();
+        PassClock.Mark("screen canvases");
         _resources.EndFrame();
     }
 
@@ -191,6 +193,7 @@ public sealed class FrameRenderer : IDisposable
         bool hasPasses = !_commands.Copies.TrueForAll(static copy => ScreenPainter.ChangesNothing(copy.Material));
         RenderTarget surface = SurfaceFor(window, camera);
         DrawStack(camera, surface);
+        PassClock.Mark("world canvases");
         if (hasPasses || withEveryPass)
         {
             surface.CopyTo(Image(RenderCommands.CameraColor));
@@ -207,6 +210,8 @@ public sealed class FrameRenderer : IDisposable
         {
             surface.CopyTo(window);
         }
+
+        PassClock.Mark("resolve and full-screen passes");
 
         RenderTarget Image(string name) => _resources.Images[(name, window.Width, window.Height)];
     }

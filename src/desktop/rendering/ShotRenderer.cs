@@ -18,6 +18,7 @@ internal sealed class ShotRenderer(GpuResources resources) : IDisposable
         if (hasShadows)
         {
             _shadows.Draw(renderers, shot);
+            PassClock.Mark("shadow map");
         }
 
         target.Bind();
@@ -28,21 +29,28 @@ internal sealed class ShotRenderer(GpuResources resources) : IDisposable
         }
 
         _painter.Begin(shot, hasShadows ? _shadows : null);
+        PassClock.Mark("gather and clear");
         _painter.Draw(_list, _list.Opaque);
+        PassClock.Mark("opaque");
         _highlights.DrawSilhouettes(_list.SeeThrough, shot);
         _painter.Draw(_list, _list.SeeThrough);
+        PassClock.Mark("see-through");
         if (shot is { IsOverlay: false, Background: null })
         {
             _painter.DrawPlain(resources.Skies[shot.Atmosphere], SkyDome.ToClip(shot));
+            PassClock.Mark("sky");
         }
 
         if (shot.HasBlobShadows)
         {
             DrawBlobs(shot, darkness: hasShadows ? 0.2f : 0.42f);
+            PassClock.Mark("blob shadows");
         }
 
         _highlights.DrawOutlines(_list.Outlined, shot);
+        PassClock.Mark("outlines");
         _painter.Draw(_list, _list.Blended);
+        PassClock.Mark("blended");
     }
 
     /// <summary>Uploads the renderers' meshes, and draws a triangle without area in every way that they may be drawn.</summary>

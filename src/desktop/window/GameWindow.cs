@@ -59,6 +59,7 @@ public sealed class GameWindow : IDisposable
     {
         Render();
         Raylib.SwapScreenBuffer();
+        PassClock.Mark("swap");
     }
 
     /// <summary>Draws the current run's frame and gives it as a picture.</summary>

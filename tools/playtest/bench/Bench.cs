@@ -30,6 +30,12 @@ internal sealed class Bench(Session session, int level)
         Loads,
     }
 
+    /// <summary>Times each drawing pass of the fights too.</summary>
+    public bool TimesPasses { get; init; }
+
+    /// <summary>Seconds after which a fight is left by the pause menu; by default it is played to the end.</summary>
+    public float? FightSeconds { get; init; }
+
     private static double SinceLaunch => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
     private static bool IsCovered => SceneLoadingUI.Instance is { IsSceneLoading: true, m_Panel.Alpha: >= 1f };
@@ -86,14 +92,30 @@ internal sealed class Bench(Session session, int level)
     /// <summary>From the moment the loading screen has gone until the mission is decided.</summary>
     private void Fight(int quality)
     {
-        Quality.Level = quality;
+        NewSettingUI.SetQualitySettings(quality);
         var load = Load();
         _notes.Add($"Level {level} loads in {load.Seconds:0.00} s at quality {quality}: {load.Work:0.00} s until it is ready, "
             + $"then {load.Bar:0.00} s while the loading bar runs its course.");
         Outcome? outcome = null;
-        Take.Of(session, () => outcome = new Bot(session).Fight()).Print($"Fight, quality {quality}");
-        Quality.Level = Quality.Highest;
-        if (outcome == Outcome.Won)
+        PassClock.Current = TimesPasses ? new PassClock() : null;
+        float end = Time.UnscaledNow + (FightSeconds ?? float.PositiveInfinity);
+        Take.Of(session, () => outcome = new Bot(session).Fight(until: () => Time.UnscaledNow > end))
+            .Print($"Fight, quality {quality}");
+        if (PassClock.Current is { } clock)
+        {
+            PassClock.Current = null;
+            _notes.Add($"Quality {quality}, ms a frame by pass: "
+                + string.Join(", ", clock.Means.Select(pass => $"{pass.Pass} {pass.Milliseconds:0.00}")));
+        }
+
+        NewSettingUI.SetQualitySettings(Quality.Highest);
+        if (outcome is null)
+        {
+            session.Tap("Pause");
+            session.Tap("Home");
+        }
+
+        if (outcome is null or Outcome.Won)
         {
             _menus.ReachMenu();
         }

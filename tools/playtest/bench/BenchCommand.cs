@@ -21,9 +21,24 @@ internal static class BenchCommand
             AllowMultipleArgumentsPerToken = true,
             DefaultValueFactory = _ => Enum.GetValues<Bench.Trial>(),
         };
-        var command = new Command("bench", "Measures frame cost, allocation, draw calls, load times and memory.") { level, only };
+        var passes = new Option<bool>("--passes")
+        {
+            Description = "Also times each drawing pass of the fights, which makes their frames slower.",
+        };
+        var seconds = new Option<float?>("--seconds")
+        {
+            Description = "Leaves each fight after this many seconds of it, for a quick look at the first rooms.",
+        };
+        var command = new Command("bench", "Measures frame cost, allocation, draw calls, load times and memory.")
+        {
+            level, only, passes, seconds,
+        };
         command.SetAction(arguments => Verdict.Of("bench", common.Read(arguments), session =>
-            new Bench(session, arguments.GetValue(level)).Run(arguments.GetRequiredValue(only))));
+            new Bench(session, arguments.GetValue(level))
+            {
+                TimesPasses = arguments.GetValue(passes),
+                FightSeconds = arguments.GetValue(seconds),
+            }.Run(arguments.GetRequiredValue(only))));
         return command;
     }
 }
