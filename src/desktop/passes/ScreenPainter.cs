@@ -49,6 +49,14 @@ public sealed class ScreenPainter : IDisposable
         }
     }
 
+    /// <summary>Replaces the target by an image of its size whose stepped edges are smoothed.</summary>
+    public void Smooth(GpuTexture image)
+    {
+        ShaderProgram shader = _resources.UseShader("screen", "SMOOTH");
+        shader.Set("uImage", image);
+        Cover(shader, Color.White, blend: false);
+    }
+
     public void Dispose() => _triangle.Dispose();
 
     private void Cover(ShaderProgram shader, Color color, bool blend)

@@ -51,7 +51,7 @@ public sealed class FrameRenderer : IDisposable
         {
             if (camera.Target is { } texture)
             {
-                int samples = Quality.IsMultisampled ? GpuResources.Samples : 0;
+                int samples = Quality.IsAntialiased ? GpuResources.Samples : 0;
                 RenderTarget surface = _resources.Surfaces[(texture.Width, texture.Height, samples)];
                 DrawStack(camera, surface);
                 surface.CopyTo(Textures.TargetOf(texture));
@@ -157,10 +157,17 @@ public sealed class FrameRenderer : IDisposable
             Vector2.Round((new Vector2(point.X, point.Y) + Vector2.One) / 2 * size + new Vector2(margin));
     }
 
-    /// <summary>A kept picture is copied with its depth, which only a surface of the same kind can take.</summary>
+    /// <summary>
+    /// The view is drawn apart when its edges are smoothed on the way to the window, or when a kept picture is copied in
+    /// with its depth, which the window cannot take.
+    /// </summary>
+    /// <remarks>
+    /// Edges are smoothed after drawing rather than multisampled: a software renderer lights each sample of a multisampled
+    /// pixel, which makes the whole view cost nearly three times as much.
+    /// </remarks>
     private RenderTarget SurfaceFor(RenderTarget window, Camera? camera = null) =>
-        Quality.IsMultisampled || camera is { StillLayers.Bits: not 0 }
-            ? _resources.Surfaces[(window.Width, window.Height, Quality.IsMultisampled ? GpuResources.Samples : 0)]
+        Quality.IsAntialiased || camera is { StillLayers.Bits: not 0 }
+            ? _resources.Surfaces[(window.Width, window.Height, 0)]
             : window;
 
     /// <summary>Drivers finish a shader only when it is first drawn with, so each is drawn with once, and painted over.</summary>
@@ -194,7 +201,7 @@ public sealed class FrameRenderer : IDisposable
         RenderTarget surface = SurfaceFor(window, camera);
         DrawStack(camera, surface);
         PassClock.Mark("world canvases");
-        if (hasPasses || withEveryPass)
+        if (hasPasses || withEveryPass || Quality.IsAntialiased)
         {
             surface.CopyTo(Image(RenderCommands.CameraColor));
             foreach ((string source, string destination, Material? material) in _commands.Copies)
@@ -206,7 +213,12 @@ public sealed class FrameRenderer : IDisposable
             surface = Image(RenderCommands.CameraColor);
         }
 
-        if (surface != window)
+        if (Quality.IsAntialiased)
+        {
+            window.Bind();
+            ScreenPainter.Smooth(surface.Texture!);
+        }
+        else if (surface != window)
         {
             surface.CopyTo(window);
         }

@@ -6,7 +6,7 @@ public static class Quality
     public const int Highest = 2;
 
     /// <summary>
-    /// 0 has blob shadows and no multisampling, 1 adds multisampling and hard shadows, 2 makes them fine and soft.
+    /// 0 has blob shadows and stepped edges, 1 adds smooth edges and hard shadows, 2 makes the shadows fine and soft.
     /// </summary>
     public static int Level
     {
@@ -23,5 +23,5 @@ public static class Quality
 
     public static ShadowQuality Shadows => (ShadowQuality)Math.Min(Level, (int)ShadowLimit);
 
-    public static bool IsMultisampled => Level > 0;
+    public static bool IsAntialiased => Level > 0;
 }
