@@ -62,18 +62,27 @@ public sealed class AtlasPage
 
     private int FindShelf(int width, int height)
     {
+        // A page out of rows still has room beside its tallest pictures: the lowest shelf that takes it wastes least.
+        int loose = -1;
         for (int i = 0; i < _shelves.Count; i++)
         {
             (_, int shelfHeight, int used) = _shelves[i];
-            if (height <= shelfHeight && height * 3 >= shelfHeight * 2 && used + width <= Size)
+            if (height > shelfHeight || used + width > Size)
+            {
+                continue;
+            }
+
+            if (height * 3 >= shelfHeight * 2)
             {
                 return i;
             }
+
+            loose = loose < 0 || shelfHeight < _shelves[loose].Height ? i : loose;
         }
 
         if (_usedHeight + height > Size)
         {
-            return -1;
+            return loose;
         }
 
         _shelves.Add((_usedHeight, height, 0));
