@@ -69,7 +69,7 @@ public sealed class EventSystem : Component
         {
             if (component is T handler && component is { Enabled: true, IsDestroyed: false })
             {
-                Log.Guard(() => send(handler, argument));
+                Log.Guard(static call => call.send(call.handler, call.argument), (send, handler, argument));
             }
         }
     }
