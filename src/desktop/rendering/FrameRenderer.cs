@@ -63,6 +63,11 @@ public sealed class FrameRenderer : IDisposable
             stage.Upcoming = null;
             Rehearse(upcoming.Where(component => !component.IsDestroyed).ToList(), eye, window);
         }
+        else if (stage is { Shown: { } shown, ScreenCamera: { } looking })
+        {
+            stage.Shown = null;
+            DrawAhead(shown, looking, window);
+        }
 
         bool isCovered = !_ui.BuildScreen();
         if (!isCovered && stage.ScreenCamera is { } screenCamera)
@@ -181,6 +186,20 @@ public sealed class FrameRenderer : IDisposable
         DrawScreenCamera(camera, window, withEveryPass: true);
         var shot = new Shot(camera.View, Stage.Current.Atmosphere) { Shadows = Quality.Shadows };
         _shots.Rehearse([.. upcoming.OfType<Renderer>()], shot, SurfaceFor(window));
+    }
+
+    /// <summary>
+    /// Draws once what is about to be shown, over the bound window, which the frame paints over: its first showing then finds
+    /// its letters and meshes made. Unlike a rehearsal, it readies nothing that only later frames ask for.
+    /// </summary>
+    private void DrawAhead(List<Component> shown, Camera camera, RenderTarget window)
+    {
+        foreach (Graphic graphic in shown.OfType<Graphic>().Where(graphic => !graphic.IsDestroyed))
+        {
+            UiDrawList.Prepare(graphic);
+        }
+
+        DrawScreenCamera(camera, window);
     }
 
     /// <summary>What has just come behind a backdrop is left a frame to settle, since its first frame may yet change it.</summary>

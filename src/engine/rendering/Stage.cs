@@ -20,6 +20,12 @@ public sealed class Stage
     /// <summary>What may be shown soon. A host that draws gets it ready, and clears this.</summary>
     public List<Component>? Upcoming { get; set; }
 
+    /// <summary>
+    /// What is about to be shown as it stands, and nothing that may come later. A host that draws draws it once ahead, and
+    /// clears this.
+    /// </summary>
+    public List<Component>? Shown { get; set; }
+
     internal List<SceneAtmosphere> Atmospheres { get; } = [];
 
     /// <summary>What particles draw from, so that how a run looks never changes how it plays.</summary>

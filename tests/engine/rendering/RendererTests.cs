@@ -75,6 +75,6 @@ public sealed class RendererTests : EngineTest
 
         Warmup.Shown(Scenes.Open("Menu", menu), null);
 
-        Assert.Equal([street, title], Stage.Current.Upcoming!);
+        Assert.Equal([street, title], Stage.Current.Shown!);
     }
 }

@@ -23,7 +23,7 @@ public static class Warmup
     /// Readies for the next drawing only what the scenes show at once, their switched-on renderers and graphics: for a
     /// scene with much that waits out of sight, which would hold up its first showing.
     /// </summary>
-    public static void Shown(params IEnumerable<Scene?> scenes) => Stage.Current.Upcoming =
+    public static void Shown(params IEnumerable<Scene?> scenes) => Stage.Current.Shown =
     [
         .. scenes.SelectMany(scene => scene?.Roots ?? []).SelectMany(root => root.GetAllInChildren<Component>())
             .Where(component => component is Renderer or Graphic && component.IsActiveAndEnabled),
