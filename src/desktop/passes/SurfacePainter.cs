@@ -97,6 +97,22 @@ internal sealed class SurfacePainter(GpuResources resources)
 
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 
+    /// <summary>
+    /// The cofactors of a model matrix, which keep normals true under an uneven scale, turned outwards again under a
+    /// mirroring one. Made once a draw rather than once a vertex.
+    /// </summary>
+    private static Matrix4x4 NormalsOf(in Matrix4x4 model)
+    {
+        var x = new Vector3(model.M11, model.M12, model.M13);
+        var y = new Vector3(model.M21, model.M22, model.M23);
+        var z = new Vector3(model.M31, model.M32, model.M33);
+        Vector3 across = Vector3.Cross(y, z);
+        float side = MathF.Sign(Vector3.Dot(x, across));
+        (Vector3 first, Vector3 second, Vector3 third) = (across * side, Vector3.Cross(z, x) * side, Vector3.Cross(x, y) * side);
+        return new Matrix4x4(
+            first.X, first.Y, first.Z, 0, second.X, second.Y, second.Z, 0, third.X, third.Y, third.Z, 0, 0, 0, 0, 1);
+    }
+
     private static Vector3 Squared(Color color) => Rgb(color * color);
 
     private bool IsNearLamp(in Bounds bounds)
@@ -137,6 +153,11 @@ internal sealed class SurfacePainter(GpuResources resources)
         bool isBlended = item.IsBlended;
         Color color = item.GetColor(MaterialProperty.Color, Color.White);
         shader.Set("uModel", item.ToWorld);
+        if (isLit)
+        {
+            shader.Set("uNormals", NormalsOf(item.ToWorld));
+        }
+
         shader.Set("uColor", color.WithAlpha(isBlended ? color.A * (1 - item.GetFloat(MaterialProperty.Transparency)) : 1));
         shader.Set("uCover", material.Blending == Blending.Additive ? 0f : 1f);
         if (material.Texture is { } texture)

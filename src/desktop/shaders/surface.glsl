@@ -30,6 +30,7 @@ layout(location = 3) in vec4 aColor;
 layout(location = 4) in vec4 aFinish;
 
 uniform mat4 uModel;
+uniform mat4 uNormals;     // turns normals as the model turns places, also under an uneven or mirroring scale
 uniform mat4 uToClip;
 uniform mat4 uToShadow;
 uniform vec3 uEye;
@@ -43,10 +44,7 @@ void main()
     vUv = aUv;
     vColor = aColor * uColor;
 #ifdef LIT
-    // The cofactor matrix keeps normals true under an uneven scale.
-    mat3 m = mat3(uModel);
-    vec3 across = cross(m[1], m[2]);
-    vNormal = normalize(mat3(across, cross(m[2], m[0]), cross(m[0], m[1])) * aNormal) * sign(dot(m[0], across));
+    vNormal = normalize(mat3(uNormals) * aNormal);
     vFromEye = world.xyz - uEye;
     vFinish = aFinish.xy;
 #endif
