@@ -178,10 +178,7 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Drivers finish a shader only when it is first drawn with, so each is drawn with once, and painted over.</summary>
     private void Rehearse(List<Component> upcoming, Camera camera, RenderTarget window)
     {
-        foreach (Graphic graphic in upcoming.OfType<Graphic>())
-        {
-            UiDrawList.Prepare(graphic);
-        }
+        UiDrawList.Prepare([.. upcoming.OfType<Graphic>()]);
 
         DrawScreenCamera(camera, window, withEveryPass: true);
         var shot = new Shot(camera.View, Stage.Current.Atmosphere) { Shadows = Quality.Shadows };
@@ -194,10 +191,16 @@ public sealed class FrameRenderer : IDisposable
     /// </summary>
     private void DrawAhead(List<Component> shown, Camera camera, RenderTarget window)
     {
-        foreach (Graphic graphic in shown.OfType<Graphic>().Where(graphic => !graphic.IsDestroyed))
+        // Pictures have their models' meshes made on other threads, which work while this drawing is made.
+        foreach (Image image in shown.OfType<Image>())
         {
-            UiDrawList.Prepare(graphic);
+            if (image.ShownSprite?.Texture is ModelPicture picture && !Textures.IsTaken(picture))
+            {
+                picture.Prepare?.Invoke();
+            }
         }
+
+        UiDrawList.Prepare([.. shown.OfType<Graphic>().Where(graphic => !graphic.IsDestroyed)]);
 
         DrawScreenCamera(camera, window);
     }

@@ -6,8 +6,9 @@ namespace Valkor.Desktop;
 public sealed class Photographer : IDisposable
 {
     private readonly ShotRenderer _shots;
+    private readonly GpuResources _resources;
 
-    internal Photographer(GpuResources resources) => _shots = new ShotRenderer(resources);
+    internal Photographer(GpuResources resources) => (_shots, _resources) = (new ShotRenderer(resources), resources);
 
     /// <summary>
     /// The picture's bytes as a <see cref="PixelTexture"/> has them. Without an atmosphere the background is clear.
@@ -30,8 +31,9 @@ public sealed class Photographer : IDisposable
         RenderTarget? before = RenderTarget.Bound;
         bool wasScissored = Gpu.Gl.IsEnabled(EnableCap.ScissorTest);
         Gpu.Gl.Disable(EnableCap.ScissorTest);
-        using var surface = RenderTarget.Surface(width, height, GpuResources.Samples);
-        using var image = RenderTarget.Image(width, height);
+        // Pictures of a size share their targets, which are costly to make, with each other and with the frames.
+        RenderTarget surface = _resources.Surfaces[(width, height, GpuResources.Samples)];
+        RenderTarget image = _resources.Images[(nameof(Photographer), width, height)];
         _shots.Draw(renderers, shot, surface);
         surface.CopyTo(image);
         byte[] pixels = image.ReadPixels();

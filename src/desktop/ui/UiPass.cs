@@ -13,6 +13,7 @@ internal sealed class UiPass(FrameRenderer frame) : IDisposable
     private readonly Dictionary<AtlasPage, GpuTexture> _pages = [];
     private readonly Dictionary<(bool Picture, bool Shape), ShaderProgram> _shaders = [];
     private readonly HashSet<Graphic> _prepared = [];
+    private readonly List<Graphic> _unprepared = [];
 
     /// <summary>Comes last in a camera's pass, with that camera's depth in place.</summary>
     public void DrawWorld(Camera camera, in View view)
@@ -42,13 +43,16 @@ internal sealed class UiPass(FrameRenderer frame) : IDisposable
     /// </summary>
     public void PrepareCovered()
     {
+        _unprepared.Clear();
         foreach (Graphic graphic in _screen.Covered)
         {
             if (_prepared.Add(graphic))
             {
-                UiDrawList.Prepare(graphic);
+                _unprepared.Add(graphic);
             }
         }
+
+        UiDrawList.Prepare(_unprepared);
 
         ModelPicture? next = null;
         foreach (Graphic graphic in _screen.Covered)

@@ -38,6 +38,8 @@ internal sealed class Bench(Session session, int level)
 
     private static double SinceLaunch => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
+    private static bool IsLoading => SceneLoadingUI.Instance is { IsSceneLoading: true };
+
     private static bool IsCovered => SceneLoadingUI.Instance is { IsSceneLoading: true, m_Panel.Alpha: >= 1f };
 
     public string Run(IEnumerable<Trial> trials)
@@ -68,15 +70,49 @@ internal sealed class Bench(Session session, int level)
         session.FramesPerDraw = 1;
         Career.Assume(level);
         Stages.Boot();
-        session.Until("the menu", () => MainMenuHandler.Instance != null);
-        session.Frame();
-        var built = SinceLaunch;
-        session.Until("the loading screen to fade", () => !IsCovered);
-        var shown = SinceLaunch;
-        var first = Take.Of(session, () => session.Wait(1f));
-        _notes.Add($"The menu is up {built:0.00} s after launch; the loading bar has run by {shown:0.00} s, and the first "
-            + $"second after that has {first.Worst:0} ms at most to a frame.");
+        double asked = SinceLaunch, built = 0, shown = 0;
+        var ready = MenuReady(() =>
+        {
+            for (; Platform.Current.IsBooting || Time.Frame == 0; asked = SinceLaunch)
+            {
+                session.Frame();
+            }
+        }, () =>
+        {
+            session.Until("the menu", () => MainMenuHandler.Instance != null);
+            session.Frame();
+            built = SinceLaunch;
+            session.Until("the loading screen to fade", () => !IsCovered);
+            shown = SinceLaunch;
+        });
+        _notes.Add($"The menu is asked for {asked:0.00} s after launch and up by {built:0.00} s; the loading bar has run by "
+            + $"{shown:0.00} s. {ready}");
         _menus.ReachMenu();
+    }
+
+    /// <summary>
+    /// Measures how long after being asked for the menu has all it shows made, behind the loading screen: until the end of
+    /// the last frame there that is slower than twice the menu's usual one, which is taken from the second after the screen
+    /// has gone. What comes up after that, such as a pop-up, is made as it opens, and shows in the worst frame of that second.
+    /// </summary>
+    private string MenuReady(Action ask, Action reach)
+    {
+        ask();
+        var since = Stopwatch.GetTimestamp();
+        var frames = new List<(double End, double Whole, bool Covered)>();
+        session.FramePlayed += Record;
+        reach();
+        session.Wait(1f);
+        session.FramePlayed -= Record;
+        int shown = frames.FindLastIndex(frame => frame.Covered) + 1;
+        var after = frames[shown..].Select(frame => frame.Whole).Order().ToList();
+        double slow = 2 * after[after.Count / 2];
+        var made = frames[..shown].Where(frame => frame.Whole > slow).ToList();
+        return $"All that the menu shows is made {(made.Count > 0 ? made[^1].End : 0):0.00} s after it is asked for, in "
+            + $"{made.Count} frames over {slow:0} ms, the worst {frames.Max(frame => frame.Whole):0} ms; the second after the "
+            + $"loading screen has gone has {after[^1]:0} ms at most to a frame.";
+
+        void Record() => frames.Add((Stopwatch.GetElapsedTime(since).TotalSeconds, session.LastFrame.Whole, IsLoading));
     }
 
     private void VisitTabs()
@@ -152,9 +188,9 @@ internal sealed class Bench(Session session, int level)
             var load = Load();
             _notes.Add($"Level {level} loads in {load.Seconds:0.00} s at quality {quality} ({load.Work:0.00} s until it is "
                 + $"ready, {load.Bar:0.00} s of the bar's run) with no fight before.");
-            LevelManager.Instance.LoadMainMenu();
-            session.Until("the menu", () => !Menus.IsInLevel && !SceneLoadingUI.Instance.IsSceneLoading);
-            session.Wait(1f);
+            var back = MenuReady(LevelManager.Instance.LoadMainMenu,
+                () => session.Until("the menu", () => !Menus.IsInLevel && !SceneLoadingUI.Instance.IsSceneLoading));
+            _notes.Add($"Back from level {level} at quality {quality}: {back}");
         }
 
         Quality.Level = Quality.Highest;

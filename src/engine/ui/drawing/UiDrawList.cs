@@ -24,9 +24,21 @@ public sealed class UiDrawList
     /// <summary>The graphics that a backdrop hides, as last listed, which show as soon as it goes.</summary>
     public IReadOnlyList<Graphic> Covered => _covered;
 
-    /// <summary>Rasterises the sprites and letters of a graphic that is not shown yet.</summary>
-    public static void Prepare(Graphic graphic) =>
-        graphic.Prepare(Canvas.RootOf(graphic.Transform) is { Mode: CanvasMode.World } ? WorldPixelsPerUnit : Canvas.ScaleFactor);
+    /// <summary>Rasterises the sprites and letters of graphics that are not shown yet; the letters of all at once.</summary>
+    public static void Prepare(IReadOnlyCollection<Graphic> graphics)
+    {
+        if (graphics.Count == 0)
+        {
+            return;
+        }
+
+        Label.BakeLetters(graphics.OfType<Label>());
+        foreach (Graphic graphic in graphics)
+        {
+            graphic.Prepare(
+                Canvas.RootOf(graphic.Transform) is { Mode: CanvasMode.World } ? WorldPixelsPerUnit : Canvas.ScaleFactor);
+        }
+    }
 
     /// <summary>Lists the screen canvases, leaving out what a backdrop hides.</summary>
     public void BuildScreen()

@@ -11,6 +11,7 @@ public sealed class Label : Graphic, IPreferredSize
     private float _naturalWidth;
     private float _preferredHeight;
     private float _shownSize;
+    private bool _hasNewLetters;
 
     public string Text { get; set => field = value ?? ""; } = "";
 
@@ -91,23 +92,36 @@ public sealed class Label : Graphic, IPreferredSize
 
     Vector2 IPreferredSize.PreferredSize => new(PreferredWidth, PreferredHeight);
 
-    /// <summary>Code may yet write a number into any label.</summary>
+    /// <summary>Makes the letters of many labels at once, which spreads the work over more of the processor's cores.</summary>
+    internal static void BakeLetters(IEnumerable<Label> labels) => Glyph.Bake(labels.SelectMany(label => label.GlyphsToPrepare()));
+
     internal override void Prepare(float pixelsPerUnit)
     {
-        var glyphs = Read().Letters.Where(letter => !letter.IsSprite).Select(letter => TextLayout.GlyphOf(letter, Font));
-        foreach (Glyph glyph in glyphs.Concat("0123456789".Select(Font.GlyphOf)))
-        {
-            glyph.TryGetPicture(out _, out _);
-        }
+        Glyph.Bake(GlyphsToPrepare());
+        _hasNewLetters = false;
     }
 
     internal override void Draw(UiPainter painter)
     {
         if (Alpha > 0 && Text.Length > 0)
         {
-            new TextPainter(this, Fit(), painter).Draw();
+            TextLayout layout = Fit();
+            if (_hasNewLetters)
+            {
+                // A text that was not made ready has its letters made all at once, rather than one after another.
+                Glyph.Bake(GlyphsRead());
+                _hasNewLetters = false;
+            }
+
+            new TextPainter(this, layout, painter).Draw();
         }
     }
+
+    private IEnumerable<Glyph> GlyphsRead() =>
+        Read().Letters.Where(letter => !letter.IsSprite).Select(letter => TextLayout.GlyphOf(letter, Font));
+
+    /// <summary>Code may yet write a number into any label.</summary>
+    private IEnumerable<Glyph> GlyphsToPrepare() => GlyphsRead().Concat("0123456789".Select(Font.GlyphOf));
 
     private TextLayout Read()
     {
@@ -116,6 +130,7 @@ public sealed class Label : Graphic, IPreferredSize
             _read = (Text, Font, FontSize, Uppercase, Sprites);
             _fitted = null;
             _layout.Read(Text, Font, FontSize, Uppercase, Sprites);
+            _hasNewLetters = true;
             _layout.Break(float.PositiveInfinity, LineSpacing);
             _naturalWidth = _layout.Size.X * FontSize;
         }
