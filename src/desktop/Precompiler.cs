@@ -16,7 +16,9 @@ public static class Precompiler
     {
         _ = Task.Run(Sprite.WakeParser);
         _ = Task.Run(() => Compile(typeof(Runtime), typeof(Precompiler), typeof(Jitter2.World)));
-        _ = Task.Run(() => Compile(typeof(GameContent), typeof(LevelManager), typeof(NetTopologySuite.Geometries.Polygon)));
+        _ = Task.Run(() => Compile(typeof(GameContent)));
+        _ = Task.Run(() => Compile(typeof(LevelManager)));
+        _ = Task.Run(() => Compile(typeof(NetTopologySuite.Geometries.Polygon)));
     }
 
     private static void Compile(params Type[] inAssembliesOf)
