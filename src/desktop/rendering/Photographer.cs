@@ -31,8 +31,8 @@ public sealed class Photographer : IDisposable
         RenderTarget? before = RenderTarget.Bound;
         bool wasScissored = Gpu.Gl.IsEnabled(EnableCap.ScissorTest);
         Gpu.Gl.Disable(EnableCap.ScissorTest);
-        // Pictures of a size share their targets, which are costly to make, with each other and with the frames.
-        RenderTarget surface = _resources.Surfaces[(width, height, GpuResources.Samples)];
+        // Pictures of a size share their targets, which are costly to make.
+        RenderTarget surface = _resources.PictureSurfaces[(width, height)];
         RenderTarget image = _resources.Images[(nameof(Photographer), width, height)];
         _shots.Draw(renderers, shot, surface);
         surface.CopyTo(image);

@@ -21,6 +21,10 @@ internal sealed class GpuResources(Func<ModelPicture, GpuTexture> takePicture) :
     public GpuCache<(string Name, int Width, int Height), RenderTarget> Images { get; } =
         new(key => RenderTarget.Image(key.Width, key.Height), TargetFrames);
 
+    /// <summary>Multisampled targets for pictures, apart from the frames' since a picture may be taken in mid-pass.</summary>
+    public GpuCache<(int Width, int Height), RenderTarget> PictureSurfaces { get; } =
+        new(key => RenderTarget.Surface(key.Width, key.Height, Samples), TargetFrames);
+
     /// <summary>Puts a shader to use; its defines are separated by commas.</summary>
     public ShaderProgram UseShader(string name, string defines = "")
     {
@@ -36,8 +40,9 @@ internal sealed class GpuResources(Func<ModelPicture, GpuTexture> takePicture) :
         Skies.EndFrame();
         Surfaces.EndFrame();
         Images.EndFrame();
+        PictureSurfaces.EndFrame();
     }
 
     public void Dispose() =>
-        Array.ForEach<IDisposable>([_shaders, Meshes, Textures, Skies, Surfaces, Images], each => each.Dispose());
+        Array.ForEach<IDisposable>([_shaders, Meshes, Textures, Skies, Surfaces, Images, PictureSurfaces], each => each.Dispose());
 }
