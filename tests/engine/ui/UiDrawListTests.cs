@@ -91,4 +91,26 @@ public sealed class UiDrawListTests : UiTest
         _list.BuildScreen();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void ACounterThatTurnsToLettersAlreadyMadeAllocatesNothingToDraw()
+    {
+        string[] counts = ["30", "29", "28"];
+        Label counter = Put(Root, new Label());
+        CountDown();
+        Assert.Equal(0, CountDown());
+        Assert.Equal(12, _list.Vertices.Length);
+
+        long CountDown()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            foreach (string count in counts)
+            {
+                counter.Text = count;
+                _list.BuildScreen();
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
 }

@@ -12,6 +12,9 @@ internal sealed class Glyph(SKFont face, ushort id, float advance)
     /// <summary>How far the pen moves on, in ems.</summary>
     public float Advance => advance;
 
+    /// <summary>Whether the picture has been made, or the letter found blank.</summary>
+    public bool IsBaked => _baked;
+
     /// <summary>Makes the pictures of those letters that have none yet, side by side on the processor's cores.</summary>
     public static void Bake(IEnumerable<Glyph> glyphs)
     {

@@ -108,13 +108,30 @@ public sealed class Label : Graphic, IPreferredSize
             TextLayout layout = Fit();
             if (_hasNewLetters)
             {
-                // A text that was not made ready has its letters made all at once, rather than one after another.
-                Glyph.Bake(GlyphsRead());
+                // A text that was not made ready has its letters made all at once, rather than one after another. One that
+                // turns to letters made already, as a counter does, is only looked through, which allocates nothing.
                 _hasNewLetters = false;
+                if (!HasAllLettersMade(layout))
+                {
+                    Glyph.Bake(GlyphsRead());
+                }
             }
 
             new TextPainter(this, layout, painter).Draw();
         }
+    }
+
+    private bool HasAllLettersMade(TextLayout layout)
+    {
+        foreach (StyledLetter letter in layout.Letters)
+        {
+            if (!letter.IsSprite && !TextLayout.GlyphOf(letter, Font).IsBaked)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private IEnumerable<Glyph> GlyphsRead() =>
