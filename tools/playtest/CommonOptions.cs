@@ -22,9 +22,14 @@ internal sealed class CommonOptions
         Description = "Touches with the X pointer, through xdotool.",
     };
 
+    private readonly Option<bool> _fullFrames = new("--full-frames")
+    {
+        Description = "Films keep every frame at the window's size, six to a sheet.",
+    };
+
     public CommonOptions(Command root)
     {
-        foreach (var option in (Option[])[_seed, _dataFolder, OutFolder, _size, _window, _realPointer])
+        foreach (var option in (Option[])[_seed, _dataFolder, OutFolder, _size, _window, _realPointer, _fullFrames])
         {
             option.Recursive = true;
             root.Add(option);
@@ -45,5 +50,6 @@ internal sealed class CommonOptions
         Size = arguments.GetValue(_size) ?? (540, 960),
         HasWindow = arguments.GetValue(_window),
         UsesRealPointer = arguments.GetValue(_realPointer),
+        FullFrames = arguments.GetValue(_fullFrames),
     };
 }

@@ -3,43 +3,32 @@ using Valkor.Desktop;
 
 namespace Valkor.Playtest;
 
-/// <summary>Takes a frame every so often while a session plays on, and saves them side by side when disposed.</summary>
+/// <summary>Takes a frame every so often while a session plays on, and saves them side by side, a sheet at a time.</summary>
 internal sealed class Film : IDisposable
 {
-    private const int Columns = 6;
-    private const int FramesPerSheet = 18;
-
     private readonly Session _session;
     private readonly string _file;
     private readonly float _interval;
+    private readonly bool _fullFrames;
+    private readonly int _columns;
+    private readonly int _framesPerSheet;
     private readonly List<SKBitmap> _frames = [];
     private float _due = Time.UnscaledNow;
+    private int _sheets;
 
     public Film(Session session, string file, float interval)
     {
         (_session, _file, _interval) = (session, file, interval);
+        // Full frames are large, so a sheet holds fewer of them and is written as soon as it fills.
+        _fullFrames = session.Options.FullFrames;
+        (_columns, _framesPerSheet) = _fullFrames ? (3, 6) : (6, 18);
         session.FramePlayed += TakeFrame;
     }
 
     public void Dispose()
     {
         _session.FramePlayed -= TakeFrame;
-        foreach (var (number, frames) in _frames.Chunk(FramesPerSheet).Index())
-        {
-            var (width, height) = (frames[0].Width, frames[0].Height);
-            using var sheet = new SKBitmap(
-                width * Math.Min(frames.Length, Columns), height * ((frames.Length + Columns - 1) / Columns));
-            using var canvas = new SKCanvas(sheet);
-            foreach (var (i, frame) in frames.Index())
-            {
-                using var image = SKImage.FromBitmap(frame);
-                canvas.DrawImage(
-                    image, SKRect.Create(i % Columns * width, i / Columns * height, width, height), SKSamplingOptions.Default);
-                frame.Dispose();
-            }
-
-            sheet.SavePng(_session.OutPath(number == 0 ? _file : $"{_file}-{number + 1}"));
-        }
+        SaveSheet();
     }
 
     private void TakeFrame()
@@ -47,9 +36,43 @@ internal sealed class Film : IDisposable
         if (_session.Window is { } window && Time.UnscaledNow > _due + Session.FrameSeconds / 2f)
         {
             _due += _interval;
-            using var frame = window.Capture();
-            _frames.Add(
-                frame.Resize(new SKSizeI(frame.Width * 3 / 5, frame.Height * 3 / 5), new SKSamplingOptions(SKFilterMode.Linear)));
+            var frame = window.Capture();
+            if (!_fullFrames)
+            {
+                using var whole = frame;
+                frame = whole.Resize(
+                    new SKSizeI(whole.Width * 3 / 5, whole.Height * 3 / 5), new SKSamplingOptions(SKFilterMode.Linear));
+            }
+
+            _frames.Add(frame);
+            if (_frames.Count == _framesPerSheet)
+            {
+                SaveSheet();
+            }
         }
+    }
+
+    private void SaveSheet()
+    {
+        if (_frames.Count == 0)
+        {
+            return;
+        }
+
+        var (width, height) = (_frames[0].Width, _frames[0].Height);
+        using var sheet = new SKBitmap(
+            width * Math.Min(_frames.Count, _columns), height * ((_frames.Count + _columns - 1) / _columns));
+        using var canvas = new SKCanvas(sheet);
+        foreach (var (i, frame) in _frames.Index())
+        {
+            using var image = SKImage.FromBitmap(frame);
+            canvas.DrawImage(
+                image, SKRect.Create(i % _columns * width, i / _columns * height, width, height), SKSamplingOptions.Default);
+            frame.Dispose();
+        }
+
+        _frames.Clear();
+        sheet.SavePng(_session.OutPath(_sheets == 0 ? _file : $"{_file}-{_sheets + 1}"));
+        _sheets++;
     }
 }

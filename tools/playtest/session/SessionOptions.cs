@@ -17,6 +17,9 @@ public sealed record SessionOptions
     /// <summary>Touches go the long way round, as real pointer events of the X server.</summary>
     public bool UsesRealPointer { get; init; }
 
+    /// <summary>Films keep each frame at the window's own size, six to a sheet, rather than shrunk to three fifths.</summary>
+    public bool FullFrames { get; init; }
+
     /// <summary>The calendar time at which the session starts.</summary>
     public DateTime UtcStart { get; init; } = new(2030, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 }
