@@ -78,6 +78,28 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void LeavingForTheMenuInSlowMotionLeavesTheSlowMotionBehind()
+    {
+        Enter("enemies");
+        RunUntil(() => KillWhoeverShows(Room.CurrentRoom!));
+        Tap("Pause");
+        Assert.True(SlowTimeController.IsActive);
+        var menuShown = false;
+        MainMenuHandler.Instance.MainMenuGotShown += () => menuShown = true;
+
+        Tap("Home");
+        RunUntil(() => menuShown);
+        var scales = new List<float>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            scales.Add(Time.Scale);
+            Step();
+        }
+
+        Assert.Equal((1f, 0.02f, false), (scales.Min(), Time.FixedDelta, SlowTimeController.IsActive));
+    }
+
+    [Fact]
     public void OneBarrelSetsOffTheChainThatThrowsEnemiesAndBreaksTheCar()
     {
         Enter("barrel-chain");

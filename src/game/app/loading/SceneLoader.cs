@@ -228,6 +228,8 @@ public sealed class SceneLoader : Component
             yield return last;
         }
 
+        // A slow motion that the level started outlives it, and would slow down whatever comes next.
+        SlowTimeController.ResetActive();
         onComplete?.Invoke();
         _changesUnderway--;
     }
