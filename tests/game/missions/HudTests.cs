@@ -40,6 +40,24 @@ public sealed class HudTests : GameTest
         Assert.NotSame(room, Room.CurrentRoom);
     }
 
+    [Theory]
+    [InlineData(WeaponClass.Pistol, "Switch to rifle", "Switch to pistol")]
+    [InlineData(WeaponClass.Rifle, "Switch to pistol", "Switch to rifle")]
+    public void TheSwitchOffersTheGunNotInHandWhicheverWasChosenForTheMission(WeaponClass chosen, string offered, string not)
+    {
+        Career.Assume(10);
+        Stored.SetFlag(LeaderboardUI.HAS_BEEN_SHOWN, true);
+        Stored.SelectedWeaponClass = chosen;
+        Boot();
+        PlayLevel(10);
+        RunUntil(() => Sight.Shows(offered) || Sight.Shows(not), timeout: 30);
+        Run(1);
+
+        Assert.Equal(chosen, PlayerParts.Gun!.WeaponData.Class);
+        Assert.True(Sight.Shows(offered), $"'{offered}' does not show.");
+        Assert.False(Sight.Shows(not), $"'{not}' shows.");
+    }
+
     [Fact]
     public void HitsBeforeTheFirstRoomLeaveTheCrosshairAlone()
     {

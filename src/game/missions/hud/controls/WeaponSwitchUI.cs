@@ -18,11 +18,15 @@ public sealed class WeaponSwitchUI : UIPanel
 
     private static WeaponClass LevelClass => LevelController.Instance.LevelData.WeaponClasses[0];
 
+    /// <summary>The class of the gun in hand, which the mission may have begun with in place of the level's first.</summary>
+    private static WeaponClass InHand =>
+        PlayerParts.Gun?.WeaponData.Class is { } held and (WeaponClass.Pistol or WeaponClass.Rifle) ? held : LevelClass;
+
     public override void Show()
     {
         base.Show();
-        m_RifleSwitchButton.Object.SetActive(LevelClass == WeaponClass.Pistol);
-        m_PistolSwitchButton.Object.SetActive(LevelClass != WeaponClass.Pistol);
+        m_RifleSwitchButton.Object.SetActive(InHand == WeaponClass.Pistol);
+        m_PistolSwitchButton.Object.SetActive(InHand != WeaponClass.Pistol);
     }
 
     public void SwitchToPistolButtonClicked() => Switch(WeaponClass.Pistol, m_PistolSwitchButton, m_RifleSwitchButton);
