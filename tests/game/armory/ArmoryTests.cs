@@ -63,6 +63,43 @@ public sealed class ArmoryTests : GameTest
             (panel.WeaponData!.Tier, Preferences.GetInt(panel.m_RvUpgradeMultiplierSaveKey), Cash.CurrencyInAccount));
     }
 
+    /// <summary>
+    /// Another panel has moved the stored multiplier on since the button was last refreshed: a gun's advert is still the one
+    /// that its button shows, while a character's is the one stored when the button is pressed.
+    /// </summary>
+    [Theory]
+    [InlineData("Armory tab", "Armory/Upgrade", false, "rv_up_weapon_1x")]
+    [InlineData("Armory tab", "Armory/Upgrade", true, "rv_up_weapon_1x")]
+    [InlineData("Characters tab", "Characters/Upgrade", false, "rv_up_player_3x")]
+    [InlineData("Characters tab", "Characters/Upgrade", true, "rv_up_player_3x")]
+    public void AGunsAdvertKeepsTheMultiplierOfItsButtonAndACharactersTakesTheStoredOne(
+        string tab, string button, bool throughPopUp, string placement)
+    {
+        GameData.Get<RemoteConfigValues>().MissingResourcesPopup = throughPopUp;
+        Career.Assume(10);
+        Stored.SetFlag(LeaderboardUI.HAS_BEEN_SHOWN, true);
+        Boot();
+        Array.ForEach(["Cash", "Training", "GunParts"], name => GameData.Currency(name).SetCurrencyAmount(0));
+        CurrencyManager.Instance.SkipTicketsCurrency.SetCurrencyAmount(0);
+        Tap(tab);
+        var screen = button.Split('/')[0];
+        var panel = Scenes.FindAll<UpgradePanel>().Single(panel =>
+            panel.Object.ActiveInHierarchy && Enumerable.Any(Ancestors(panel.Transform), item => item.Name == screen));
+        Assert.True(panel.m_XVisual[0].ActiveSelf);
+
+        Preferences.SetInt(panel.m_RvUpgradeMultiplierSaveKey, 2);
+        Tap(button);
+        if (throughPopUp)
+        {
+            var popUp = Find<MissingResourcesPopupUI>();
+            Assert.Equal(placement.EndsWith("3x"), popUp.m_XVisual[2].ActiveSelf);
+            Tap("Watch advert");
+        }
+
+        Run(1);
+        Assert.Equal(placement, ((PlaceholderAdverts)Platform.Current.Adverts).Placement);
+    }
+
     [Theory]
     [InlineData(-1, "......")]
     [InlineData(7, "*.....")]
@@ -215,6 +252,14 @@ public sealed class ArmoryTests : GameTest
         Assert.Equal(PastTheLast - 1, LevelManager.Instance.AllLevelData.Count);
         Assert.Equal($"MISSION {PastTheLast - 1}", chooser.m_MissionHolder.m_LevelNumberLabel.Text);
         Assert.Equal(LevelManager.Instance.WorldMaps[^1].LevelCount, chooser.m_LevelProgressionMap.m_Size);
+    }
+
+    private static IEnumerable<Transform> Ancestors(Transform? item)
+    {
+        for (; item is not null; item = item.Parent)
+        {
+            yield return item;
+        }
     }
 
     private static T Find<T>()

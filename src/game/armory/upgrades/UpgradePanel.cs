@@ -146,7 +146,10 @@ public abstract class UpgradePanel : Component
 
     /// <summary>Turns the button into the advert alternative.</summary>
     /// <param name="isBarred">Disables it, unless it leads to the missing-resources pop-up.</param>
-    protected void OfferAdvert(bool isBarred = false)
+    /// <param name="keepsMultiplier">
+    /// Offers the multiplier that the button shows now, rather than the one stored when it is pressed.
+    /// </param>
+    protected void OfferAdvert(bool isBarred = false, bool keepsMultiplier = false)
     {
         if (MultiplierIndex >= InitPlacementIds().Length)
         {
@@ -167,17 +170,25 @@ public abstract class UpgradePanel : Component
             }
         }
 
-        UpgradeButton.OnClick.AddListener(OnAdvertClicked);
+        if (keepsMultiplier)
+        {
+            var multiplier = MultiplierIndex;
+            var placement = InitPlacementIds()[multiplier];
+            UpgradeButton.OnClick.AddListener(() => ShowAdvert(placement, multiplier));
+        }
+        else
+        {
+            UpgradeButton.OnClick.AddListener(() => ShowAdvert(InitPlacementIds()[MultiplierIndex], MultiplierIndex));
+        }
     }
 
     private List<Price>? PricesAhead(int tiers) => Tier + tiers < TierCount ? PricesOf(Tier + tiers) : null;
 
-    private void OnAdvertClicked()
+    private void ShowAdvert(AdIds placement, int multiplier)
     {
-        var placement = InitPlacementIds()[MultiplierIndex];
         if (RemoteConfigValues.Instance.MissingResourcesPopup)
         {
-            MissingResourcesPopupUI.Instance.Show(placement, MultiplierIndex, _upgradePrices, OnRvSuccess, UpgradeWithStar);
+            MissingResourcesPopupUI.Instance.Show(placement, multiplier, _upgradePrices, OnRvSuccess, UpgradeWithStar);
         }
         else
         {

@@ -44,7 +44,7 @@ public sealed class WeaponUpgradeUI : UpgradePanel
         }
         else
         {
-            OfferAdvert(isBarred: m_ArmoryTutorial is { m_HasTutorialStarted: true });
+            OfferAdvert(isBarred: m_ArmoryTutorial is { m_HasTutorialStarted: true }, keepsMultiplier: true);
         }
     }
 
