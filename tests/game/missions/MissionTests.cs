@@ -142,6 +142,37 @@ public sealed class MissionTests : GameTest
         Assert.DoesNotContain("TutorialTarget:Target_3:Completed", Reported);
     }
 
+    [Fact]
+    public void OnceTheLastTargetIsDownTheTutorialAsksForNothingMore()
+    {
+        Boot();
+        PlayLevel(1);
+        var tutorial = TutorialLevel.Instance;
+        RunUntil(TutorialUI.Instance.IsVisible, timeout: 15);
+        var hand = Scenes.Find<ShootButtonTutorialNew>()!.m_TutorialHandCanvasGroup;
+        RunUntil(() => hand.Alpha > 0);
+
+        Input.Source.Press(Sight.PressablePlace("Fire")!.Value);
+        RunUntil(() => Sight.Shows("Release to shoot") && hand.Alpha == 0);
+        Enumerable.Range(0, tutorial.TargetCount).ToList().ForEach(_ => tutorial.TargetDown());
+        Run(0.2f);
+        Input.Source.Release();
+        var asked = new HashSet<string>();
+        for (var waited = 0f; waited < 4f; waited += FrameTime)
+        {
+            asked.UnionWith(new[] { "Hold to aim", "Release to shoot" }.Where(Sight.Shows));
+            if (hand.Alpha > 0)
+            {
+                asked.Add("the hand");
+            }
+
+            Step();
+        }
+
+        Assert.Empty(asked);
+        Assert.Single(Reported, "TutorialCompleted");
+    }
+
     // The second mission asks for the win, 2 headshots and more than half of the health.
     [Theory]
     [InlineData(2, "1 1 1")]

@@ -15,6 +15,7 @@ public sealed class ShootButtonTutorialNew : Component
     public float m_TutorialDuration;
 
     private Sequence? _handLoop;
+    private bool _isRetired;
 
     private Transform Hand => m_TutorialHandCanvasGroup.Transform;
 
@@ -34,6 +35,15 @@ public sealed class ShootButtonTutorialNew : Component
             .AppendInterval(0.75f);
     }
 
+    /// <summary>Takes the hand away for good, once there is nothing left to shoot.</summary>
+    public void Retire()
+    {
+        _isRetired = true;
+        _handLoop?.Kill();
+        _handLoop = null;
+        ResetHand();
+    }
+
     protected override void WhenCreated()
     {
         m_Character.OnFireModeStarted += SetPaused;
@@ -48,6 +58,11 @@ public sealed class ShootButtonTutorialNew : Component
 
     private void BuildHandLoop()
     {
+        if (_isRetired)
+        {
+            return;
+        }
+
         ResetHand();
         _handLoop = Tweens.Sequence()
             .AppendCallback(ResetHand)
@@ -76,6 +91,11 @@ public sealed class ShootButtonTutorialNew : Component
 
     private void SetPaused(bool isPaused)
     {
+        if (_isRetired)
+        {
+            return;
+        }
+
         if (isPaused)
         {
             ResetHand();
@@ -89,6 +109,11 @@ public sealed class ShootButtonTutorialNew : Component
 
     private void SetReloading(bool isReloading)
     {
+        if (_isRetired)
+        {
+            return;
+        }
+
         SetPaused(isReloading);
         Object.SetActive(!isReloading);
     }

@@ -33,6 +33,7 @@ public sealed class TutorialLevel : Component
         }
         else
         {
+            Scenes.Find<ShootButtonTutorialNew>(includeInactive: true)?.Retire();
             Tweens.After(m_LevelCompleteDelay, Complete).Unscaled().LinkedTo(this);
         }
     }

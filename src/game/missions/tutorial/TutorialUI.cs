@@ -11,6 +11,7 @@ public sealed class TutorialUI : UIPanel
     public Transform m_TextTwo = null!; // Pulses.
 
     private int _count;
+    private bool _isDone; // Every target is down, and nothing more is asked for.
 
     public static TutorialUI Instance { get => field.OrNull()!; private set; } = null!;
 
@@ -21,7 +22,7 @@ public sealed class TutorialUI : UIPanel
         var body = PlayerParts.Body;
         body.OnFireModeStarted += ShowHint;
         body.OnWeaponReload += () => m_HoldToAimText.SetActive(false);
-        body.OnWeaponReloadCompleted += () => m_HoldToAimText.SetActive(true);
+        body.OnWeaponReloadCompleted += () => m_HoldToAimText.SetActive(!_isDone);
         _count = count;
         ShowHint(isAiming: false);
         Show();
@@ -44,6 +45,12 @@ public sealed class TutorialUI : UIPanel
         icon.Alpha = 1f;
         icon.TweenColor(Color.White, 0.1f);
         icon.Transform.PunchScale(new Vector3(0.3f), 0.35f).Eased(Ease.Linear);
+        if (currentHitCount >= _count)
+        {
+            _isDone = true;
+            m_HoldToAimText.SetActive(false);
+            m_ReleaseToShoot.SetActive(false);
+        }
     }
 
     protected override void OnCreate()
@@ -55,7 +62,7 @@ public sealed class TutorialUI : UIPanel
 
     private void ShowHint(bool isAiming)
     {
-        m_HoldToAimText.SetActive(!isAiming);
-        m_ReleaseToShoot.SetActive(isAiming);
+        m_HoldToAimText.SetActive(!isAiming && !_isDone);
+        m_ReleaseToShoot.SetActive(isAiming && !_isDone);
     }
 }
