@@ -174,6 +174,58 @@ public sealed class RewardScreenTests : GameTest
         Assert.Null(AutoShowReward.WeaponData);
     }
 
+    /// <summary>
+    /// A mission started just as the contract came up, and won, so that no contract is due when the menu comes back: the
+    /// pop-up that took the mission panel away gives it back as it goes, under the offers that waited for it.
+    /// </summary>
+    [Fact]
+    public void AMissionStartedUnderTheContractComesBackToAMenuThatPlays()
+    {
+        Stored.SetFlag("leaderboard_shown", true);
+        Stored.SetFlag("TutorialWeaponPurchased", true);
+        Boot(levelsCompleted: 12);
+        var contract = Scenes.Find<StartContractUI>()!;
+        RunUntil(() => contract.IsVisible() && !contract.IsAnimating && !contract.m_MissionPanelUI.IsVisible());
+
+        PlayLevel(13);
+        LevelManager.Instance.SetTotalLevelCompleted(13);
+        LevelManager.Instance.SetLevelNumber(14);
+        LevelManager.Instance.LoadMainMenu();
+        Run(3f);
+        Tap("Starter pack/Close");
+        Run(3f);
+
+        Assert.False(contract.IsVisible());
+        Assert.True(contract.m_MissionPanelUI.IsVisible());
+        Assert.NotNull(Sight.PressablePlace("Play"));
+    }
+
+    /// <summary>
+    /// The same mission given up: the contract, still due, comes up again over itself, live from the start, and a press as
+    /// it grows accepts it before it has fully come up. The mission panel that accepting gave back stays.
+    /// </summary>
+    [Fact]
+    public void AContractAcceptedAsItComesUpAgainLeavesTheMissionPanel()
+    {
+        Stored.SetFlag("leaderboard_shown", true);
+        Stored.SetFlag("TutorialWeaponPurchased", true);
+        Preferences.SetInt(AutoShowPanel.LastShownKey, 13);
+        Boot(levelsCompleted: 12);
+        var contract = Scenes.Find<StartContractUI>()!;
+        RunUntil(() => contract.IsVisible() && !contract.IsAnimating && !contract.m_MissionPanelUI.IsVisible());
+
+        PlayLevel(13);
+        LevelManager.Instance.LoadMainMenu();
+        RunUntil(() => contract.IsAnimating && Sight.PressablePlace("Accept contract") is not null);
+        Input.Source.Press(Sight.PressablePlace("Accept contract")!.Value);
+        Step();
+        Input.Source.Release();
+        Run(3f);
+
+        Assert.False(contract.IsVisible());
+        Assert.True(contract.m_MissionPanelUI.IsVisible());
+    }
+
     [Fact]
     public void GoingBackAContractLeavesTheTabsLookingAsTheyAct()
     {

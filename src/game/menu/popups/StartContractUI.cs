@@ -62,7 +62,8 @@ public sealed class StartContractUI : UIPanel
     /// <summary>
     /// A press on Play that lands as the pop-up comes up starts the mission under it, and the level's loading stops the
     /// pop-up's animation halfway, with no press reaching it. Back on the menu, it comes up again while the contract is
-    /// due, and goes otherwise, which lets the pop-ups that wait for it come up.
+    /// due, and goes otherwise, which lets the pop-ups that wait for it come up. Going, it gives back the mission panel
+    /// that it took away, as accepting does.
     /// </summary>
     public void OnMainMenuGotShown()
     {
@@ -74,6 +75,7 @@ public sealed class StartContractUI : UIPanel
         {
             _isHiding = true;
             Hide();
+            ShowMissionPanel();
         }
     }
 
@@ -96,10 +98,17 @@ public sealed class StartContractUI : UIPanel
         TryToDownload(_worldMap);
     }
 
+    /// <summary>
+    /// A pop-up accepted before it has fully come up, whose growing may outlast its going, leaves the mission panel that
+    /// accepting gave back.
+    /// </summary>
     protected override void OnShowCompleted()
     {
         base.OnShowCompleted();
-        m_MissionPanelUI.Hide();
+        if (IsVisible() && !_isHiding)
+        {
+            m_MissionPanelUI.Hide();
+        }
     }
 
     protected override void OnHideCompleted()
@@ -197,6 +206,15 @@ public sealed class StartContractUI : UIPanel
     {
         MainMenuHandler.Instance?.MainMenuGotShown -= OnMainMenuGotShown;
         _currentJob?.CompletionEvent -= CompletionEvent;
+    }
+
+    /// <summary>Showing a shown panel would slide it in once more.</summary>
+    private void ShowMissionPanel()
+    {
+        if (!m_MissionPanelUI.IsVisible() || m_MissionPanelUI.IsAnimating)
+        {
+            m_MissionPanelUI.Show();
+        }
     }
 
     private static void TryToDownload(WorldMap world)
