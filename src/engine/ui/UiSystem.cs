@@ -13,6 +13,8 @@ internal sealed class UiSystem
 
     public UiOrder HitOrder { get; } = new();
 
+    public FloatingNumberLayout FloatingNumbers { get; } = new();
+
     public void DispatchPointers() => Log.Guard(static system => system?.Dispatch(), EventSystem.Current);
 
     public void LayOut() => Log.Guard(
@@ -20,6 +22,7 @@ internal sealed class UiSystem
         {
             canvases.ForEach(static canvas => canvas.Fit());
             Layout.Settle();
+            Current.FloatingNumbers.Run();
         },
         Canvases);
 }

@@ -1,3 +1,5 @@
+using Valkor.Content.Art;
+
 namespace Valkor.Tests;
 
 public sealed class ParticleTests : EngineTest
@@ -130,6 +132,45 @@ public sealed class ParticleTests : EngineTest
         var again = template.Spawn(Vector3.Forward * 10, 5);
         Assert.Contains(again, new[] { ahead, behind });
         Assert.Equal("5", Assert.Single(Scenes.FindAll<FloatingNumber>()).Label.Text);
+    }
+
+    [Fact]
+    public void TextsSpawnedTogetherAtOnePlaceAndALabelKeptClearThereNeverCoverEachOther()
+    {
+        SceneObject.Create("Camera").Add<Camera>();
+        var hud = Scenes.Active.Add(new SceneObject("HUD", new RectTransform())).Add<Canvas>();
+        var combo = hud.Object.Adopt(new SceneObject("Combo", new RectTransform { SizeDelta = new Vector2(600, 120) }))
+            .Add(new Label { Text = "3x KILL", FontSize = 92, LetterSpacing = 8 });
+        combo.Object.Add<KeepsFloatingNumbersOff>();
+        var (body, head, sign) = (DamageNumbers.Body(), DamageNumbers.Head(), DamageNumbers.Headshot());
+        sign.Label.Text = "Headshot!";
+        var point = Vector3.Forward * 10;
+        List<FloatingNumber> texts = [head.Spawn(point, 10), body.Spawn(point, 48), sign.Spawn(point), sign.Spawn(point)];
+
+        var (most, above) = (0, new Dictionary<(Label, Label), bool>());
+        for (var frame = 0; frame < 70; frame++)
+        {
+            Step();
+            var labels = texts.Select(text => text.Label).Where(label => label.Alpha > 0 && label.Object.ActiveInHierarchy);
+            List<Label> shown = [combo, .. labels];
+            most = Math.Max(most, shown.Count);
+            foreach (var (a, b) in shown.SelectMany((a, i) => shown.Skip(i + 1).Select(b => (a, b))))
+            {
+                var (one, other) = (a.InkScreenRect, b.InkScreenRect);
+                Assert.True(one.Intersect(other).IsEmpty, $"Frame {frame}: {a.PlainText} at {one} covers {b.PlainText}.");
+
+                // Two in one column keep their order: neither jumps past the other.
+                var isAbove = one.Center.Y > other.Center.Y;
+                if (one.Min.X < other.Max.X && other.Min.X < one.Max.X)
+                {
+                    Assert.True(above.GetValueOrDefault((a, b), isAbove) == isAbove, $"Frame {frame}: {a.PlainText} jumped.");
+                }
+
+                above[(a, b)] = isAbove;
+            }
+        }
+
+        Assert.Equal(5, most);
     }
 
     private static ParticleSystem Emitter(ParticleRecipe recipe) =>

@@ -50,11 +50,13 @@ internal static class CombatIndicators
     {
         var canvas = Kit.Canvas("Combo", SortOrder.Hud);
         var shadow = canvas.Plate(Shapes.Glow, Theme.Ink).At(Alignment.Top, 0, -500, 900, 220);
+        var text = shadow.Title(size: 92);
+        text.Object.Add<KeepsFloatingNumbersOff>();
         return canvas.Object.Add(new ComboKillUI
         {
             m_Canvas = canvas,
             m_BackgroundImage = shadow,
-            m_ComboText = shadow.Title(size: 92),
+            m_ComboText = text,
             m_KillLocal = "hud_kill",
             m_PopInDuration = 0.25f,
         });

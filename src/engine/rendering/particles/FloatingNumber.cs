@@ -3,7 +3,9 @@ namespace Valkor.Engine;
 /// <summary>
 /// A number or word that pops up over a point of the world, drifts away and fades. It sits on a screen canvas, so it is
 /// the same size at any distance and nothing hides it. Copies are spawned from a dormant one, and when they have faded they
-/// switch off and wait to be spawned again, since a hit in a fight should not build a canvas.
+/// switch off and wait to be spawned again, since a hit in a fight should not build a canvas. Those that show at once, and
+/// labels that carry <see cref="KeepsFloatingNumbersOff"/>, never cover each other's letters: each number in turn, the oldest
+/// first, is raised or lowered as little as it can be to clear those placed before it.
 /// </summary>
 [ExecutionOrder(AnimationOrder.Effects)]
 public sealed class FloatingNumber : Component
@@ -20,6 +22,8 @@ public sealed class FloatingNumber : Component
     private Vector3 _anchor;
     private Vector2 _path;
     private float _age;
+    private Vector3 _onPath;
+    private float _lift;
 
     public Label Label { get; set; } = null!;
 
@@ -42,7 +46,7 @@ public sealed class FloatingNumber : Component
     {
         var lane = _spawned++ % Lanes.Length;
         var copy = Reuse() ?? Object.Instantiate().Require<FloatingNumber>();
-        (copy._template, copy._age, copy._anchor) = (this, 0, position);
+        (copy._template, copy._age, copy._anchor, copy._lift) = (this, 0, position, 0);
         copy._path = new Vector2(lane % 2 == 0 ? Drift : -Drift, float.Lerp(Rise.Min, Rise.Max, Lanes[lane]));
         copy.Label.Alpha = 0;
         return copy;
@@ -62,8 +66,66 @@ public sealed class FloatingNumber : Component
         var seen = Stage.Current.ScreenCamera?.WorldToScreenPoint(_anchor) ?? Vector3.Back;
         var travelled = 1 - 0.55f * MathF.Pow(1 - lived, 4);
         Label.Alpha = seen.Z > 0 ? Opacity.Evaluate(lived) : 0;
-        Label.Transform.Position = (seen.XY + _path * travelled * Canvas.ScaleFactor).WithZ();
+        Label.Transform.Position = _onPath = (seen.XY + _path * travelled * Canvas.ScaleFactor).WithZ();
         Label.Transform.LocalScale = new Vector3(Pop.Evaluate(lived));
+    }
+
+    protected override void WhenEnabled() => UiSystem.Current.FloatingNumbers.Shown.Add(this);
+
+    protected override void WhenDisabled() => UiSystem.Current.FloatingNumbers.Shown.Remove(this);
+
+    /// <summary>
+    /// Moves it up or down from its path to where its letters come no nearer than the gap to any of those placed already, and
+    /// adds it to them. Of the heights that are clear, it takes the nearest to last frame's, so that it does not jump from one
+    /// side of another to the other.
+    /// </summary>
+    internal void TakeClearPlace(List<Rect> placed, float gap)
+    {
+        Label.Transform.Position = _onPath;
+        if (_template is null || Label.Alpha <= 0 || Label.InkScreenRect is not { IsEmpty: false } ink)
+        {
+            return;
+        }
+
+        float best = float.NaN;
+        Consider(0);
+        foreach (Rect other in placed)
+        {
+            if (InColumn(ink, other, gap))
+            {
+                Consider(other.Max.Y + gap - ink.Min.Y);
+                Consider(other.Min.Y - gap - ink.Max.Y);
+            }
+        }
+
+        _lift = best;
+        Label.Transform.Position = _onPath + new Vector3(0, _lift, 0);
+        placed.Add(ink with { Y = ink.Y + _lift });
+
+        void Consider(float lift)
+        {
+            if (!(MathF.Abs(lift - _lift) >= MathF.Abs(best - _lift)) && IsClear(ink with { Y = ink.Y + lift }, placed, gap))
+            {
+                best = lift;
+            }
+        }
+    }
+
+    /// <summary>A hair short of the gap, so that a text put exactly the gap away is clear.</summary>
+    private static bool InColumn(Rect one, Rect other, float gap) =>
+        one.Min.X - (0.99f * gap) < other.Max.X && other.Min.X < one.Max.X + (0.99f * gap);
+
+    private static bool IsClear(Rect ink, List<Rect> placed, float gap)
+    {
+        foreach (Rect other in placed)
+        {
+            if (InColumn(ink, other, gap) && ink.Min.Y - (0.99f * gap) < other.Max.Y && other.Min.Y < ink.Max.Y + (0.99f * gap))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>A copy that has faded, unless it went with its scene.</summary>

@@ -92,6 +92,44 @@ public sealed class Label : Graphic, IPreferredSize
 
     Vector2 IPreferredSize.PreferredSize => new(PreferredWidth, PreferredHeight);
 
+    /// <summary>
+    /// The pixels that its letters cover on the screen: from the top of the first line's capitals to the baseline of the last
+    /// line, as wide as its widest line, with the letter spacing, the outline and the shadow. Empty without a text.
+    /// </summary>
+    public Rect InkScreenRect => Projector.Bounds(InkRect, Projector.LocalToClip(RectTransform));
+
+    /// <summary>The same in its own rectangle's units.</summary>
+    public Rect InkRect
+    {
+        get
+        {
+            TextLayout layout = Fit();
+            int letters = 0;
+            foreach (TextLine line in layout.Lines)
+            {
+                letters = Math.Max(letters, line.End - line.Start);
+            }
+
+            if (letters == 0)
+            {
+                return default;
+            }
+
+            // The painter widens each line by its letter spacing, on the sides that its alignment leaves free.
+            Vector2 alignment = Alignment.ToFraction();
+            Vector2 block = layout.Size * _shownSize;
+            float spacing = LetterSpacing / 100 * _shownSize * (letters - 1);
+            Rect rect = RectTransform.Rect;
+            Vector2 min = rect.Min + ((rect.Size - block) * alignment) - new Vector2(spacing * alignment.X, 0);
+            float outline = OutlineWidth * _shownSize;
+            var ink = new Vector2(outline, outline - ((Font.LineHeight - Font.CapHeight) / 2 * _shownSize));
+            Vector2 low = min - ink;
+            Vector2 high = min + block + new Vector2(spacing, 0) + ink;
+            Vector2 shadow = ShadowOffset * _shownSize;
+            return Rect.Between(Vector2.Min(low, low + shadow), Vector2.Max(high, high + shadow));
+        }
+    }
+
     /// <summary>Makes the letters of many labels at once, which spreads the work over more of the processor's cores.</summary>
     internal static void BakeLetters(IEnumerable<Label> labels) => Glyph.Bake(labels.SelectMany(label => label.GlyphsToPrepare()));
 
