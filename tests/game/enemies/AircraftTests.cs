@@ -64,6 +64,26 @@ public sealed class AircraftTests : FightTest
         Assert.True(store.Transform.Position.Y < height - 1);
     }
 
+    [Fact]
+    public void AShedStoreFallsBurningBurstsWhereItLandsAndSoonLeavesNothingBehind()
+    {
+        Enter(Gunship);
+        var health = Scenes.Find<BossPhase>()!.Require<Health>();
+        health.DealDamage(health.MaxHealth / 2, Health.DamageType.Bullet, true);
+        var store = Assert.Single(Scenes.FindAll<DetachablePart>(), part => part.Transform.Parent is null).Object;
+        var wreckage = store.Require<FallingWreckage>();
+        Step();
+        Assert.True(wreckage.IsFalling);
+        Assert.True(wreckage.m_Fire.IsPlaying && wreckage.m_Meshes.All(mesh => mesh.Enabled));
+
+        RunUntil(() => wreckage.HasLanded, 3);
+        Assert.InRange(store.Transform.Position.Y, -0.5f, 1);
+        Assert.True(wreckage.m_Burst.IsPlaying && !wreckage.m_Meshes.Any(mesh => mesh.Enabled));
+        Run(4);
+        Assert.True(store == null, "The burnt-out store is still there.");
+        Assert.Single(Scenes.FindAll<FallingWreckage>(), other => other.Transform.Parent is not null);
+    }
+
     [Theory]
     [InlineData(false, 13)]
     [InlineData(true, 0)]

@@ -58,11 +58,26 @@ internal static class GunshipArms
             });
     }
 
-    /// <summary>A wing tip's missile is only for show, and falls off when the ship is down to this share of its health.</summary>
+    /// <summary>
+    /// A wing tip's missile is only for show. It falls off in flames when the ship is down to this share of its health, and
+    /// bursts where it lands.
+    /// </summary>
     private static void ShedAt(float health, SceneObject store)
     {
+        var meshes = store.GetAllInChildren<Renderer>(includeInactive: true);
         store.Add(new BoxCollider { Size = new Vector3(0.25f, 0.25f, 1.2f), Enabled = false });
         store.Add(new DetachablePart { m_DetatchAtHealth = health, m_DropForce = 3 * Vector3.Up });
+
+        var fire = WorldEffects.Fire().On(store, scale: 0.6f);
+        WorldEffects.MissileSmoke().On(fire.Object, scale: 1.4f);
+        fire.Object.SetActive(false);
+        store.Add(new FallingWreckage
+        {
+            m_Fire = fire,
+            m_Burst = WorldEffects.Explosion().Idle().On(store, scale: 0.6f),
+            m_Meshes = meshes,
+            m_BurstSFX = Sounds.SmallExplosion,
+        });
     }
 
     /// <summary>Its solid is wide: easy to hit, and stopped by the cover if it was aimed at a crouching player.</summary>
