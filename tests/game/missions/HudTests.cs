@@ -58,6 +58,22 @@ public sealed class HudTests : GameTest
         Assert.False(Sight.Shows(not), $"'{not}' shows.");
     }
 
+    [Theory]
+    [InlineData(WeaponClass.Pistol, "Switch to rifle")]
+    [InlineData(WeaponClass.Rifle, "Switch to pistol")]
+    public void TheSwitchLessonEndsAtTheFirstSwitchWhicheverGunTheMissionBeganWith(WeaponClass chosen, string offered)
+    {
+        Stored.SelectedWeaponClass = chosen;
+        Enter("boss-entrance", until: "Switch hint");
+        var hand = Scenes.FindAll<WeaponSwitchUI>().Single(panel => !panel.m_ShowOnMissionStart).m_Hand.Object;
+        Assert.Equal(chosen, PlayerParts.Gun!.WeaponData.Class);
+
+        Tap(offered);
+        RunUntil(() => PlayerParts.Gun?.WeaponData.Class != chosen);
+
+        Assert.False(hand.ActiveSelf, "The hand still points at the switch.");
+    }
+
     [Fact]
     public void HitsBeforeTheFirstRoomLeaveTheCrosshairAlone()
     {

@@ -38,7 +38,10 @@ public sealed class WeaponSwitchUI : UIPanel
         m_Hand.Object.SetActive(true);
         m_Hand.TweenAnchoredX(m_Hand.AnchoredPosition.X + m_HandMovement, 0.5f).Looped(Tween.Forever, LoopKind.BackAndForth);
         SetBlockedShown(false);
+
+        // The hand points at whichever button shows, and that depends on the gun that the mission began with.
         m_RifleSwitchButton.Clicked.AddListener(EndTutorial);
+        m_PistolSwitchButton.Clicked.AddListener(EndTutorial);
     }
 
     protected override void FirstFrame()
@@ -98,6 +101,7 @@ public sealed class WeaponSwitchUI : UIPanel
     private void EndTutorial()
     {
         m_RifleSwitchButton.Clicked.RemoveListener(EndTutorial);
+        m_PistolSwitchButton.Clicked.RemoveListener(EndTutorial);
         m_Hand.KillTweens();
         m_Hand.Object.SetActive(false);
         Tweens.After(m_BlockUIShowDelay, () => SetBlockedShown(true)).Unscaled().LinkedTo(this);
