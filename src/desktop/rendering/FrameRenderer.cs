@@ -271,7 +271,7 @@ public sealed class FrameRenderer : IDisposable
             Background = camera.Background,
             IsOverlay = isOverlay,
             IsFlipped = camera.Target is not null,
-            Layers = camera.CullingMask,
+            Layers = camera.DrawnLayers,
             Shadows = isMainView ? Quality.Shadows : ShadowQuality.Disabled,
             HasBlobShadows = !isOverlay,
             Lights = Stage.Current.Lights,

@@ -18,7 +18,7 @@ internal sealed class UiPass(FrameRenderer frame) : IDisposable
     /// <summary>Comes last in a camera's pass, with that camera's depth in place.</summary>
     public void DrawWorld(Camera camera, in View view)
     {
-        _world.BuildWorld(view, camera.CullingMask);
+        _world.BuildWorld(view, camera.DrawnLayers);
         Draw(_world, onScreen: false);
     }
 

@@ -19,6 +19,12 @@ public sealed class Camera : Component
 
     public LayerMask CullingMask { get; set; } = LayerMask.All;
 
+    /// <summary>Left out for the moment on top of the culling mask. A <see cref="CameraBrain"/> sets them from its viewpoints.</summary>
+    public LayerMask HiddenLayers { get; set; }
+
+    /// <summary>What the camera draws now.</summary>
+    public LayerMask DrawnLayers => CullingMask & ~HiddenLayers;
+
     /// <summary>
     /// Layers whose meshes hold still while this camera fills the window. What they show is kept from frame to frame,
     /// and drawn again only when the view, the light or one of them changes.

@@ -19,6 +19,9 @@ public static class Layers
     /// <summary>Scenery that moves or that explosions act on: barrels, crates, parked cars. As solid as the rest.</summary>
     public const int Prop = 11;
 
+    /// <summary>The player's own model and the guns that it carries, which the view from his eyes leaves out.</summary>
+    public const int PlayerModel = 12;
+
     /// <summary>Loose pieces that only rest on scenery: shells and wreckage.</summary>
     public const int Debris = 13;
 
@@ -42,5 +45,5 @@ public static class Layers
 
     /// <summary>What a cast meets unless it asks for less: everything but trigger volumes, bullets and the player.</summary>
     public static readonly LayerMask Solid =
-        ~LayerMask.Of(Trigger, UI, FirstPerson, Player, Debris, Body, PlayerBullet, EnemyBullet);
+        ~LayerMask.Of(Trigger, UI, FirstPerson, Player, PlayerModel, Debris, Body, PlayerBullet, EnemyBullet);
 }

@@ -104,6 +104,39 @@ public sealed class VirtualCameraTests : EngineTest
     }
 
     [Fact]
+    public void AViewpointLeavesItsLayersOutForAsLongAsItHasAPartInThePictureAndNoLonger()
+    {
+        _camera.CullingMask = ~LayerMask.Of(5);
+        var outside = Place("Outside", 0);
+        var inside = Place("Inside", 4, priority: 20);
+        inside.HiddenLayers = LayerMask.Of(3);
+        inside.Object.SetActive(false);
+        Step();
+        Assert.Equal(~LayerMask.Of(5), _camera.DrawnLayers);
+
+        inside.Object.SetActive(true);
+        var hidden = new List<bool>();
+        for (var frame = 0; frame < 150; frame++)
+        {
+            if (frame == 15)
+            {
+                inside.Object.SetActive(false);
+            }
+
+            Step();
+            hidden.Add(!_camera.DrawnLayers.Contains(3));
+            Assert.False(_camera.DrawnLayers.Contains(5));
+        }
+
+        // In from the first frame of the blend, and out once the blend back has quite arrived.
+        var back = hidden.IndexOf(false);
+        Assert.True(hidden[0] && back > 15 && hidden.Skip(back).All(shown => !shown));
+        Assert.Equal(0, X);
+        Assert.InRange(back, 15 + 55, 15 + 65);
+        Assert.Same(outside, _brain.ActiveCamera);
+    }
+
+    [Fact]
     public void ShakesStayInBoundsAndLeaveNoDriftWithOrWithoutABrain()
     {
         var shaker = _camera.Object.Add<CameraShaker>();

@@ -88,6 +88,8 @@ internal sealed class ScriptPlayer(Session session)
             case "absent": Require(!Sight.Shows(step.Name), "it is on screen"); break;
             case "model": Require(Sight.ShowsModel(step.Name), "no such model is drawn"); break;
             case "no-model": Require(!Sight.ShowsModel(step.Name), "such a model is drawn"); break;
+            case "seen": Require(Sight.FilmsModel(step.Name), "no camera that is on draws it"); break;
+            case "unseen": Require(!Sight.FilmsModel(step.Name), "a camera that is on draws it"); break;
             case "stored": Require(StoredText(step.Word(0)) == step.Word(1), $"it is {StoredText(step.Word(0))}"); break;
             default: return false;
         }

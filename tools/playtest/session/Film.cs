@@ -72,7 +72,8 @@ internal sealed class Film : IDisposable
         }
 
         _frames.Clear();
-        sheet.SavePng(_session.OutPath(_sheets == 0 ? _file : $"{_file}-{_sheets + 1}"));
+        var name = Path.ChangeExtension(_file, null);
+        sheet.SavePng(_session.OutPath(_sheets == 0 ? name : $"{name}-{_sheets + 1}"));
         _sheets++;
     }
 }

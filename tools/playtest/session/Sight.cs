@@ -19,9 +19,11 @@ public static class Sight
     /// Whether a drawn model of the world, outside the screens, is or is part of the named object: the gun in the player's
     /// hands, an attachment on it, the outfit that the player wears.
     /// </summary>
-    public static bool ShowsModel(string name) => Scenes.FindAll<MeshRenderer>()
-        .Where(renderer => renderer.IsActiveAndEnabled && renderer.Transform.GetInParents<Canvas>() is null)
-        .Any(renderer => Ancestry(renderer.Transform).Any(item => Fits(name, item.Name, item)));
+    public static bool ShowsModel(string name) => Models(name).Any();
+
+    /// <summary>Whether such a model is on a layer that a camera which is on draws now, in or out of a blend.</summary>
+    public static bool FilmsModel(string name) =>
+        Models(name).Any(renderer => Stage.Current.Cameras.Exists(camera => camera.DrawnLayers.Contains(renderer.Object.Layer)));
 
     /// <summary>
     /// Where a press would reach the named thing, or the enabled control that it is part of; null when nowhere.
@@ -47,6 +49,10 @@ public static class Sight
         .. Labels().Select(label => $"  text   {Area(label.RectTransform)} \"{label.PlainText.ReplaceLineEndings(" ")}\""),
         .. Controls().Select(item => $"  button {Area(item.Control.RectTransform)} {item.Control.Name}"),
     ];
+
+    private static IEnumerable<MeshRenderer> Models(string name) => Scenes.FindAll<MeshRenderer>()
+        .Where(renderer => renderer.IsActiveAndEnabled && renderer.Transform.GetInParents<Canvas>() is null)
+        .Where(renderer => Ancestry(renderer.Transform).Any(item => Fits(name, item.Name, item)));
 
     private static Vector2? PressablePlace(RectTransform target)
     {

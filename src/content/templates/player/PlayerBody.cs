@@ -43,7 +43,10 @@ internal static class PlayerBody
             interpolationSpeed = 30f,
         });
         var eye = AddMotions(rig.Child("Eye Motions"), MotionType.Camera, movement);
-        var world = eye.Child(PlayerCameras.WorldName).Add(new VirtualCamera { Priority = 20 });
+
+        // The eye is inside the model, so every blend to or from it would pass through the body.
+        var world = eye.Child(PlayerCameras.WorldName)
+            .Add(new VirtualCamera { Priority = 20, HiddenLayers = LayerMask.Of(Layers.PlayerModel) });
         var arms = AddArms(eye, movement, isFirstPerson);
 
         var character = player.Add(new Gunframe.Character

@@ -77,6 +77,7 @@ public sealed class PlayerRig
     private void AddModel(PlayerRigOptions options, PlayerCameras cameras)
     {
         var model = Root.Child("Third Person");
+        model.Layer = Layers.PlayerModel;
         model.Add(new PlayerModelLoader { m_SkinJobKey = Downloads.Key("skins"), m_MeshHolder = model.Transform });
         model.Add<MatchFirstPersonMovement>();
         cameras.Follow.Follow = cameras.Follow.LookAt = model.Transform;

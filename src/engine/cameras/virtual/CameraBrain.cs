@@ -31,7 +31,11 @@ public sealed class CameraBrain : Component
         return false;
     }
 
-    protected override void WhenDisabled() => _shown.Clear();
+    protected override void WhenDisabled()
+    {
+        _shown.Clear();
+        this.Get<Camera>()?.HiddenLayers = LayerMask.None;
+    }
 
     protected override void AfterFrame()
     {
@@ -48,15 +52,18 @@ public sealed class CameraBrain : Component
 
         _shown.RemoveRange(0, _shown.FindLastIndex(static shown => Time.Now >= shown.Since + shown.Seconds));
         var shot = _shown[0].Camera.Shoot();
+        var hidden = _shown[0].Camera.HiddenLayers;
         for (var i = 1; i < _shown.Count; i++)
         {
             var (next, since, seconds) = _shown[i];
             shot = shot.Toward(next.Shoot(), Maths.SmoothStep(0, 1, (Time.Now - since) / seconds));
+            hidden |= next.HiddenLayers;
         }
 
         var camera = this.Require<Camera>();
         Transform.SetPose(shot.Position, shot.Rotation);
         (camera.FieldOfView, camera.Near, camera.Far) = (shot.FieldOfView, shot.Near, shot.Far);
+        camera.HiddenLayers = hidden;
     }
 
     /// <summary>Of its own scene, so that two scenes can be awake at once.</summary>

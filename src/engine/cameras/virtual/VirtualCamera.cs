@@ -32,6 +32,12 @@ public sealed class VirtualCamera : Component
     /// <summary>Seconds by which the camera's aim trails.</summary>
     public float LookLag { get; set; }
 
+    /// <summary>
+    /// What the picture leaves out for as long as this viewpoint has any part in it, blending in or out: a viewpoint inside a
+    /// body leaves that body out, so that a blend through it never fills the lens with its inside.
+    /// </summary>
+    public LayerMask HiddenLayers { get; set; }
+
     /// <summary>Moves the camera on, once a frame. One that was not in use a frame ago goes straight to its place.</summary>
     internal CameraShot Shoot()
     {

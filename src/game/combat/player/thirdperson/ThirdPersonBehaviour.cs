@@ -175,6 +175,9 @@ public sealed partial class ThirdPersonBehaviour : Component
         _initialized = true;
         SceneLoader.Instance.DecreaseProcessCount();
         _model = _playerModelLoader.CurrentPlayerModel!;
+
+        // On the layer that the view from the eyes leaves out.
+        _model.Object.SetLayerRecursively(Object.Layer);
         _animator = _model.Animator;
         _animator.SetBool(AnimHashes.TPS, TPSShootingOn);
         _animator.KeepStateWhenOff = true;

@@ -74,7 +74,8 @@ public sealed class ThirdPersonInventory(Transform gunHolder)
 
     private void TurnOffLasersAndScopeCamera()
     {
-        Weapon?.Object.SetLayerRecursively(Layers.Default);
+        // Out of the first-person layer, onto the model's own.
+        Weapon?.Object.SetLayerRecursively(gunHolder.Object.Layer);
         foreach (var laser in gunHolder.GetAllInChildren<Laser>(includeInactive: true))
         {
             laser.Hide();

@@ -1,0 +1,75 @@
+using Valkor.Content.Art;
+
+namespace Valkor.Tests;
+
+public sealed class PeekTests : CombatTest
+{
+    // Nearer than this, a part of the officer fills much of the narrow picture.
+    private const float LensReach = 1.2f;
+
+    private static CameraBrain Brain => Scenes.Find<CameraBrain>()!;
+
+    private static Camera Lens => Brain.Require<Camera>();
+
+    private static Transform Model => ThirdPersonBehaviour.Instance.Transform;
+
+    [Theory]
+    [InlineData("crouch")]
+    [InlineData("lean-left")]
+    [InlineData("lean-right")]
+    [InlineData("none")]
+    public void NoPartOfTheOfficerOrHisGunComesBeforeTheLensOnTheWayToTheEyeOrBack(string cover)
+    {
+        Enter($"{{ at: [0, 0], cover: {cover}, enemies: [{{ kind: pistol, at: [3, 18], senses: [] }}] }}");
+        Run(1f);
+        AssertSeenInCover();
+
+        var (frames, atTheEye) = (0, 0);
+        foreach (var holdFor in new[] { 1f, 0.1f, 0.4f })
+        {
+            PressFire();
+            for (var frame = 0; frame < Seconds(holdFor + 1.5f); frame++)
+            {
+                if (frame == Seconds(holdFor))
+                {
+                    Input.Source.Release();
+                }
+
+                Step();
+                var eyeAlone = Brain.ActiveCamera == Body.GetVCameraWorld() && !Brain.IsBlending;
+                atTheEye += eyeAlone ? 1 : 0;
+                var drawn = DrawnParts().ToList();
+                Assert.False(eyeAlone && drawn.Count > 0, $"{cover}: the eye's view draws {string.Join(", ", drawn)}");
+                var near = drawn.FirstOrDefault(BeforeTheLens);
+                Assert.True(near is null, $"{cover}, {frame} frames into a peek of {holdFor} s: {near?.Name} is before the lens");
+                frames++;
+            }
+
+            AssertSeenInCover();
+        }
+
+        Assert.True(atTheEye > Seconds(1f), $"{cover}: only {atTheEye} of {frames} frames at the eye");
+    }
+
+    private static int Seconds(float seconds) => Maths.RoundToInt(seconds / FrameTime);
+
+    /// <summary>The officer, his cap and the gun in his hands, in the third-person picture.</summary>
+    private static void AssertSeenInCover()
+    {
+        Assert.False(Body.IsFireModeStarted);
+        var drawn = DrawnRenderers().ToList();
+        var body = Assert.Single(drawn.OfType<SkinnedMeshRenderer>());
+        Assert.Contains(drawn, part => part.Transform.GetInParents<Weapon>() is { } gun && gun.Name.EndsWith("(TPS)"));
+        Assert.InRange(Lens.WorldToViewportPoint(body.Bones[(int)Bone.Head].Position).Y, 0.15f, 0.85f);
+    }
+
+    private static IEnumerable<Renderer> DrawnRenderers() => Model.GetAllInChildren<Renderer>()
+        .Where(part => part.IsActiveAndEnabled && Lens.DrawnLayers.Contains(part.Object.Layer));
+
+    /// <summary>The joints of the body, and the gun's pieces.</summary>
+    private static IEnumerable<SceneObject> DrawnParts() => DrawnRenderers()
+        .SelectMany(part => part is SkinnedMeshRenderer skin ? skin.Bones.Select(bone => bone.Object) : [part.Object]);
+
+    private static bool BeforeTheLens(SceneObject part) =>
+        Lens.WorldToViewportPoint(part.Transform.Position) is { Z: > 0f and < LensReach, X: > -0.2f and < 1.2f, Y: > -0.2f and < 1.2f };
+}
