@@ -27,9 +27,15 @@ with_real_pointer() {
             --real-pointer --out out/real-pointer
 }
 
+# The bot plays every level, on a seed that changes from run to run so that chance falls another way each time. The seed
+# is printed, and LEVEL_SEED=N plays the levels on it again.
+level_seed=${LEVEL_SEED:-$((RANDOM % 10000 + 1))}
+echo "The levels play on seed $level_seed"
+
 export -f play script same_twice with_real_pointer
 {
     printf '%s\n' with_real_pointer 'play campaign' 'play range' 'play level-data' 'same_twice app/engine' 'same_twice fights/combat' \
         'play monkey --minutes 4' 'play monkey --minutes 4 --level 12'
+    seq 1 "$(find assets/levels -name '*.yaml' | wc -l)" | sed "s/.*/play level & --seed $level_seed/"
     find tests/playtests -name '*.play' -printf 'script %P\n' | sed 's/\.play$//' | sort
 } | xargs -P "$(nproc)" -I {} bash -c '{}'
