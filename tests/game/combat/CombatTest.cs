@@ -15,12 +15,21 @@ public abstract class CombatTest : GameTest
     /// <summary>Runs until the player has the controls in the first room.</summary>
     protected void Enter(string rooms, params WeaponClass[] weapons)
     {
-        var text = $$"""
+        StartLevel(
+            $$"""
             setting: Downtown
             scenery: [{ piece: street, at: [0, -12], size: [0, 96] }]
             path: [[0, -6], [0, 0], [0, 10], [0, 20], [0, 30], [0, 40], [0, 50]]
             rooms: [{{rooms}}]
-            """;
+            """,
+            weapons);
+        RunUntil(() => !Controls.InputBlocked);
+        Run(0.8f);
+    }
+
+    /// <summary>Starts a whole level file in the place of the second mission.</summary>
+    protected void StartLevel(string text, params WeaponClass[] weapons)
+    {
         LevelScenes.Register("test", () => YamlReader.Parse("test", text));
         Career.Assume(level: 2);
         Boot();
@@ -28,8 +37,6 @@ public abstract class CombatTest : GameTest
         (level.PrimarySceneRef, level.WorldSceneRef) = ("test", LevelScenes.WorldOf("test"));
         level.WeaponClasses = weapons.Length > 0 ? [.. weapons] : [WeaponClass.Pistol];
         PlayLevel(2);
-        RunUntil(() => !Controls.InputBlocked);
-        Run(0.8f);
     }
 
     protected static void Kill(int enemy) => Room.CurrentRoom!.GetAllEnemies()[enemy].ForceKill();

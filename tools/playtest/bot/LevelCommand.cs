@@ -5,6 +5,9 @@ namespace Valkor.Playtest;
 /// <summary>The <c>level</c> command.</summary>
 internal static class LevelCommand
 {
+    /// <summary>How long the level plays on after the win, for the last kill's camera and the film of the end.</summary>
+    private const float EndSeconds = 2.5f;
+
     public static Command Create(CommonOptions common)
     {
         var number = new Argument<int>("number") { Description = "The level, from 1." };
@@ -12,32 +15,50 @@ internal static class LevelCommand
         {
             Description = "With a window, saves a picture every so many seconds of the fight.",
         };
+        var filmEnd = new Option<float?>("--film-end")
+        {
+            Description = "With a window, saves a picture every so many seconds from just before the kill camera shows, or "
+                + "the level is won, until the fight has been over for a few seconds.",
+        };
         var command = new Command("level", "The bot plays a level from the menu and back, with a player's progress by then.")
         {
             number,
             film,
+            filmEnd,
         };
         command.SetAction(arguments => Verdict.Of($"level {arguments.GetValue(number)}", common.Read(arguments), session =>
         {
             var menus = Enter(session, arguments.GetValue(number));
             var began = Time.UnscaledNow;
             var filmName = $"level-{arguments.GetValue(number):00}";
+            var endInterval = arguments.GetValue(filmEnd);
+            var isWon = false;
+            string summary;
+            using var killShot = new KillShotWatch(session);
             using (arguments.GetValue(film) is { } interval ? session.Record(filmName, interval) : null)
+            using (endInterval is { } shown ? session.Record($"{filmName}-end", shown, () => isWon || IsKillShown()) : null)
             {
                 if (new Bot(session).Fight() != Outcome.Won)
                 {
                     throw new PlaytestFailure(
                         $"the bot lost in '{Room.CurrentRoom?.Name}' with {PlayerParts.Health.CurrentHealth} health");
                 }
+
+                isWon = true;
+                summary = $"won in {Time.UnscaledNow - began:0} s with {PlayerParts.Health.HealthPercentage * 100:0}% health; "
+                    + Objectives();
+                session.Wait(EndSeconds);
             }
 
-            var summary = $"won in {Time.UnscaledNow - began:0} s with {PlayerParts.Health.HealthPercentage * 100:0}% health; "
-                + Objectives();
+            summary += $"; {killShot}";
+
             menus.ReachMenu();
             return summary;
         }));
         return command;
     }
+
+    private static bool IsKillShown() => KillCamController.Instance is { IsActive: true };
 
     /// <summary>Boots the game with a player's progress by a level, and starts that level from the menu.</summary>
     public static Menus Enter(Session session, int level)

@@ -3,22 +3,30 @@ using Valkor.Desktop;
 
 namespace Valkor.Playtest;
 
-/// <summary>Takes a frame every so often while a session plays on, and saves them side by side, a sheet at a time.</summary>
+/// <summary>
+/// Takes a frame every so often while a session plays on, and saves them side by side, a sheet at a time. Given a moment
+/// to wait for, it keeps only the last few seconds before that moment, and everything after it.
+/// </summary>
 internal sealed class Film : IDisposable
 {
+    private const float SecondsBeforeMoment = 4f;
+
     private readonly Session _session;
     private readonly string _file;
     private readonly float _interval;
     private readonly bool _fullFrames;
     private readonly int _columns;
     private readonly int _framesPerSheet;
+    private readonly Func<bool>? _moment;
     private readonly List<SKBitmap> _frames = [];
     private float _due = Time.UnscaledNow;
     private int _sheets;
+    private bool _hasMomentCome;
 
-    public Film(Session session, string file, float interval)
+    public Film(Session session, string file, float interval, Func<bool>? moment = null)
     {
-        (_session, _file, _interval) = (session, file, interval);
+        (_session, _file, _interval, _moment) = (session, file, interval, moment);
+        _hasMomentCome = moment is null;
         // Full frames are large, so a sheet holds fewer of them and is written as soon as it fills.
         _fullFrames = session.Options.FullFrames;
         (_columns, _framesPerSheet) = _fullFrames ? (3, 6) : (6, 18);
@@ -28,7 +36,7 @@ internal sealed class Film : IDisposable
     public void Dispose()
     {
         _session.FramePlayed -= TakeFrame;
-        SaveSheet();
+        SaveSheets(withPartOfOne: true);
     }
 
     private void TakeFrame()
@@ -45,25 +53,36 @@ internal sealed class Film : IDisposable
             }
 
             _frames.Add(frame);
-            if (_frames.Count == _framesPerSheet)
+            _hasMomentCome = _hasMomentCome || _moment!();
+            if (!_hasMomentCome && _frames.Count > SecondsBeforeMoment / _interval)
             {
-                SaveSheet();
+                _frames[0].Dispose();
+                _frames.RemoveAt(0);
+            }
+            else if (_hasMomentCome && _frames.Count >= _framesPerSheet)
+            {
+                SaveSheets(withPartOfOne: false);
             }
         }
     }
 
-    private void SaveSheet()
+    private void SaveSheets(bool withPartOfOne)
     {
-        if (_frames.Count == 0)
+        while (_frames.Count >= _framesPerSheet || (withPartOfOne && _frames.Count > 0))
         {
-            return;
+            var taken = Math.Min(_framesPerSheet, _frames.Count);
+            SaveSheet(_frames[..taken]);
+            _frames.RemoveRange(0, taken);
         }
+    }
 
-        var (width, height) = (_frames[0].Width, _frames[0].Height);
+    private void SaveSheet(List<SKBitmap> frames)
+    {
+        var (width, height) = (frames[0].Width, frames[0].Height);
         using var sheet = new SKBitmap(
-            width * Math.Min(_frames.Count, _columns), height * ((_frames.Count + _columns - 1) / _columns));
+            width * Math.Min(frames.Count, _columns), height * ((frames.Count + _columns - 1) / _columns));
         using var canvas = new SKCanvas(sheet);
-        foreach (var (i, frame) in _frames.Index())
+        foreach (var (i, frame) in frames.Index())
         {
             using var image = SKImage.FromBitmap(frame);
             canvas.DrawImage(
@@ -71,7 +90,6 @@ internal sealed class Film : IDisposable
             frame.Dispose();
         }
 
-        _frames.Clear();
         var name = Path.ChangeExtension(_file, null);
         sheet.SavePng(_session.OutPath(_sheets == 0 ? name : $"{name}-{_sheets + 1}"));
         _sheets++;

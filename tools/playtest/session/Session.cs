@@ -161,8 +161,12 @@ public sealed class Session : IDisposable
     /// <summary>Saves what the window shows, if there is one.</summary>
     public void Shot(string file) => Window?.SaveScreenshot(OutPath(file));
 
-    /// <summary>Until disposed, takes a frame every so many seconds, to be saved side by side.</summary>
-    public IDisposable Record(string file, float interval) => new Film(this, file, interval);
+    /// <summary>
+    /// Until disposed, takes a frame every so many seconds, to be saved side by side; given a moment, only from a few seconds
+    /// before it comes.
+    /// </summary>
+    public IDisposable Record(string file, float interval, Func<bool>? moment = null) =>
+        new Film(this, file, interval, moment);
 
     /// <summary>A digest of where everything is, which two runs share only if they went the same way.</summary>
     public static string Fingerprint()

@@ -84,12 +84,17 @@ internal sealed class PlayerCameras
     private static void AddKillCamera(SceneObject rig)
     {
         var lens = Lens(rig, "Kill Camera");
-        (lens.FieldOfView, lens.Near) = (55f, 0.03f);
+        (lens.FieldOfView, lens.Near) = (60f, 0.03f);
         lens.CullingMask &= ~LayerMask.Of(Layers.Marker);
-        lens.Transform.SetLocalPose(new Vector3(0.15f, 0.09f, -0.6f), Quaternion.Euler(3f, -7f, 0f));
+        // High over the bullet's line and to its right, looking down past the bullet to where it goes, so that the body
+        // stays in sight over its cover as it falls.
+        var above = new Vector3(0f, 0.8f, 0f);
+        var eye = new Vector3(0.4f, 0.15f, -0.9f);
+        lens.Transform.SetLocalPose(eye, Quaternion.LookRotation(new Vector3(0f, -above.Y, 2f) - eye));
         rig.Add(new KillCamController
         {
-            m_FollowSpeed = 14f,
+            m_Offset = above,
+            m_FollowSpeed = 30f,
             m_CameraLookAtSpeed = 5f,
             m_InitialTimeScale = 0.02f,
             m_LastTimeScale = 0.06f,

@@ -11,6 +11,16 @@ public sealed class KillCamController : Component
     private const float AftermathTimeScale = 0.8f;
     private const float PullBackDuration = 1.5f;
 
+    // After the hit the lens rises, at most this far and this fast, over scenery that would hide the body from it.
+    private const float HighestRise = 2f;
+    private const float RiseStep = 0.1f;
+    private const float RiseSpeed = 3f;
+    private const float HeadRoom = 0.3f;
+    private const float SightMargin = 0.1f;
+    private const float BodyRoom = 0.4f;
+
+    private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Prop);
+
     public float m_FollowSpeed;
     public float m_CameraLookAtSpeed = 10f;
     public float m_InitialTimeScale;
@@ -31,6 +41,8 @@ public sealed class KillCamController : Component
     private bool _reachedTarget;
     private bool _wasPaused;
     private float _scaleBeforePause;
+    private Vector3 _lensPlace;
+    private float _rise;
 
     public static KillCamController Instance { get => field.OrNull()!; private set; } = null!;
 
@@ -48,6 +60,10 @@ public sealed class KillCamController : Component
         AudioManager.Play(m_KillCamSFX);
         _interface.ForEach(part => part.OrNull()?.SetActive(false));
         NumberPoolController.IsActive = false;
+
+        // Nor does the close-up show what only the player's own view needs: a grenade to throw, or bodies through cover.
+        Scenes.FindAll<RoomGrenadeAction>().ForEach(action => action.Object.SetActive(false));
+        Scenes.FindAll<SilhouetteActivator>().ForEach(silhouette => silhouette.Hide());
 
         var bullet = projectile.Transform;
         Transform.SetPose(bullet.Position + m_Offset, Quaternion.LookRotation(bullet.Forward));
@@ -72,6 +88,7 @@ public sealed class KillCamController : Component
         Instance = this;
         _camera = this.RequireInChildren<Camera>();
         _camera.Object.SetActive(false);
+        _lensPlace = _camera.Transform.LocalPosition;
         _mainCamera = CameraController.Instance.Camera;
         LevelController.Instance.OnMissionStarted += FindInterface;
     }
@@ -108,9 +125,34 @@ public sealed class KillCamController : Component
         else if (_targetTransform != null)
         {
             var eye = _camera.Transform;
+            eye.Position = InSightOf(_targetTransform.Position);
             var facing = Quaternion.LookRotation(_targetTransform.Position - eye.Position);
             eye.Rotation = Maths.Lerp(eye.Rotation, facing, Time.UnscaledDelta * m_CameraLookAtSpeed);
         }
+    }
+
+    /// <summary>Where the lens sees the target over what lies between them, as high as the room overhead allows.</summary>
+    private Vector3 InSightOf(Vector3 target)
+    {
+        var place = Transform.TransformPoint(_lensPlace);
+        var room = Physics.Raycast(place, Vector3.Up, out var roof, HighestRise + HeadRoom, Scenery)
+            ? MathF.Max(roof.Distance - HeadRoom, 0f)
+            : HighestRise;
+        var rise = 0f;
+        while (rise < room && IsHidden(place + Vector3.Up * rise, target))
+        {
+            rise = MathF.Min(rise + RiseStep, room);
+        }
+
+        _rise = Maths.MoveTowards(_rise, rise, Time.UnscaledDelta * RiseSpeed);
+        return place + Vector3.Up * _rise;
+    }
+
+    /// <summary>With a margin round the line of sight, short of the body itself, which may lie on the floor.</summary>
+    private static bool IsHidden(Vector3 from, Vector3 target)
+    {
+        var (way, distance) = ((target - from).Normalized, Vector3.Distance(from, target));
+        return Physics.SphereCast(from, SightMargin, way, out _, MathF.Max(distance - BodyRoom, 0f), Scenery);
     }
 
     private static void Finish()

@@ -121,6 +121,10 @@ public sealed partial class Weapon
         return false;
     }
 
+    /// <summary>The waist, which the kill camera watches in place of the limb hit, since it goes down with the body.</summary>
+    private static Transform Watched(DamageReceiver target) =>
+        target.GetInParents<Valkor.Characters.Character>()?.Transform.Find(HitBoxNames.Belly) ?? target.Transform;
+
     /// <summary>Whether killing this limb's body ends the level, and is worth the kill camera.</summary>
     private static bool IsLastKill(DamageReceiver target) =>
         KillCamController.Instance is { HasStartedOnce: false, IsActive: false }
@@ -133,7 +137,7 @@ public sealed partial class Weapon
     private static void FollowKillShot(Projectile bullet, DamageReceiver target, RaycastHit hit)
     {
         bullet.Transform.Position += bullet.Transform.Forward * KillBulletHeadStart;
-        KillCamController.Instance.StartFollowing(bullet, hit.Point, target.Transform, () =>
+        KillCamController.Instance.StartFollowing(bullet, hit.Point, Watched(target), () =>
         {
             bullet.Toggle(false);
             target.ApplyCollisionWithProjectile(bullet, KillShotForce);

@@ -52,6 +52,13 @@ public sealed class SilhouetteActivator : Component
         };
     }
 
+    /// <summary>Takes the silhouette away at once; it comes back only with a later activation.</summary>
+    public void Hide()
+    {
+        _fade?.Kill();
+        _silhouetteEffect.OrNull()?.SetAlpha(0f);
+    }
+
     private void Activate()
     {
         if (!_character.IsDead)

@@ -1,0 +1,68 @@
+namespace Valkor.Tests;
+
+/// <summary>The last kill's close-up, over the cover that the enemy falls behind.</summary>
+public sealed class KillCameraTests : CombatTest
+{
+    private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Prop);
+
+    [Theory]
+    [InlineData("[0, 12]", "barrier", "[0.2, 1.3, 12]")]
+    [InlineData("[3, 18]", "counter", "[3, 1.35, 18]")]
+    [InlineData("[-1.5, 9]", "gold-cart", "[-1.5, 1.35, 9]")]
+    [InlineData("[-1.9, 14]", "flight-case", "[-1.9, 1.35, 14]")]
+    public void TheBodyStaysInSightAsItFallsBehindItsCover(string at, string cover, string look)
+    {
+        Enter($$"""
+            { at: [0, 0], cover: crouch, look: {{look}},
+              covers: [{ at: {{at}}, behind: {{cover}}, name: c }],
+              enemies: [{ kind: pistol, at: {{at}}, cover: c, senses: [], health: 1 }] }
+            """);
+        var enemy = Room.CurrentRoom!.GetAllEnemies()[0];
+        var hips = enemy.Transform.Named(HitBoxNames.Belly);
+        TapFire();
+        RunUntil(() => KillCamController.Instance.IsActive, timeout: 1f);
+        RunUntil(() => enemy.IsDead, timeout: 4f);
+
+        // The camera turns from the bullet to the waist in the first tenth of a second.
+        Run(0.1f);
+        var lens = KillCamController.Instance.RequireInChildren<Camera>();
+        var (hidden, outOfFrame) = (0, 0);
+        for (var frame = 0; frame < 4 * 60; frame++)
+        {
+            Step();
+            var seen = lens.WorldToViewportPoint(hips.Position);
+            outOfFrame += seen is { Z: > 0f, X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f } ? 0 : 1;
+            hidden += Physics.Linecast(lens.Transform.Position, hips.Position, out _, Scenery) ? 1 : 0;
+        }
+
+        Assert.Equal((0, 0), (hidden, outOfFrame));
+    }
+
+    [Fact]
+    public void TheCloseUpLeavesOutTheGrenadeToThrowAndTheSilhouettes()
+    {
+        StartLevel("""
+            setting: Harbour
+            firstPerson: true
+            scenery: [{ piece: wharf, at: [0, -12], size: [40, 90] }]
+            path: [[0, -6], [0, 0], [0, 6], [0, 12], [0, 20], [0, 28], [0, 36]]
+            stops: [{ at: [0, 6], do: pick-up-grenade }]
+            rooms:
+              - { at: [0, 16], cover: crouch, look: [0, 1.6, 12], covers: [{ at: [0, 12], behind: barrier, name: c }],
+                  enemies: [{ kind: pistol, at: [0, 12], cover: c, senses: [], health: 1 }] }
+            """);
+        Tap("Pick up");
+        RunUntil(() => Room.CurrentRoom is { IsActive: true } && !Controls.InputBlocked, timeout: 20f);
+        Run(1.5f);
+        var silhouette = Room.CurrentRoom!.GetAllEnemies()[0].Require<SilhouetteEffect>();
+        Assert.True(Playtest.Sight.Shows("Throw grenade") && silhouette.GetAlpha() > 0.4f);
+
+        PressFire();
+        Run(0.6f);
+        Input.Source.Release();
+        RunUntil(() => KillCamController.Instance.IsActive, timeout: 1f);
+        Step();
+        Assert.False(Playtest.Sight.Shows("Throw grenade"));
+        Assert.Equal(0f, silhouette.GetAlpha());
+    }
+}
