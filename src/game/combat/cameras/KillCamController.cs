@@ -41,7 +41,6 @@ public sealed class KillCamController : Component
     private bool _reachedTarget;
     private bool _wasPaused;
     private float _scaleBeforePause;
-    private Vector3 _lensPlace;
     private float _rise;
 
     public static KillCamController Instance { get => field.OrNull()!; private set; } = null!;
@@ -88,7 +87,6 @@ public sealed class KillCamController : Component
         Instance = this;
         _camera = this.RequireInChildren<Camera>();
         _camera.Object.SetActive(false);
-        _lensPlace = _camera.Transform.LocalPosition;
         _mainCamera = CameraController.Instance.Camera;
         LevelController.Instance.OnMissionStarted += FindInterface;
     }
@@ -125,16 +123,17 @@ public sealed class KillCamController : Component
         else if (_targetTransform != null)
         {
             var eye = _camera.Transform;
-            eye.Position = InSightOf(_targetTransform.Position);
+            RiseIntoSightOf(_targetTransform.Position);
             var facing = Quaternion.LookRotation(_targetTransform.Position - eye.Position);
             eye.Rotation = Maths.Lerp(eye.Rotation, facing, Time.UnscaledDelta * m_CameraLookAtSpeed);
         }
     }
 
-    /// <summary>Where the lens sees the target over what lies between them, as high as the room overhead allows.</summary>
-    private Vector3 InSightOf(Vector3 target)
+    /// <summary>Lifts the lens until it sees the target over what lies between them, as far as the room overhead allows.</summary>
+    private void RiseIntoSightOf(Vector3 target)
     {
-        var place = Transform.TransformPoint(_lensPlace);
+        var eye = _camera.Transform;
+        var place = eye.Position - Vector3.Up * _rise;
         var room = Physics.Raycast(place, Vector3.Up, out var roof, HighestRise + HeadRoom, Scenery)
             ? MathF.Max(roof.Distance - HeadRoom, 0f)
             : HighestRise;
@@ -145,7 +144,7 @@ public sealed class KillCamController : Component
         }
 
         _rise = Maths.MoveTowards(_rise, rise, Time.UnscaledDelta * RiseSpeed);
-        return place + Vector3.Up * _rise;
+        eye.Position = place + Vector3.Up * _rise;
     }
 
     /// <summary>With a margin round the line of sight, short of the body itself, which may lie on the floor.</summary>
