@@ -5,7 +5,7 @@ namespace Valkor.Playtest;
 /// <summary>The <c>level</c> command.</summary>
 internal static class LevelCommand
 {
-    /// <summary>How long the level plays on after the win, for the last kill's camera and the film of the end.</summary>
+    /// <summary>How long the film of a level's end goes on after the win.</summary>
     private const float EndSeconds = 2.5f;
 
     public static Command Create(CommonOptions common)
@@ -47,7 +47,10 @@ internal static class LevelCommand
                 isWon = true;
                 summary = $"won in {Time.UnscaledNow - began:0} s with {PlayerParts.Health.HealthPercentage * 100:0}% health; "
                     + Objectives();
-                session.Wait(EndSeconds);
+                if (endInterval is not null)
+                {
+                    session.Wait(EndSeconds);
+                }
             }
 
             summary += $"; {killShot}";
