@@ -16,8 +16,8 @@ public sealed class KillCamController : Component
     private const float RiseStep = 0.1f;
     private const float RiseSpeed = 3f;
     private const float HeadRoom = 0.3f;
-    private const float SightMargin = 0.1f;
-    private const float BodyRoom = 0.4f;
+    private const float SightMargin = 0.3f;
+    private const float BodyRoom = 0.8f;
 
     private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Prop);
 
