@@ -110,8 +110,9 @@ public sealed partial class DebugOptions
     {
         if (IsInLevel)
         {
-            // With the floor gone, the player must not collide or fall.
-            Player.Instance?.GetInChildren<CharacterController>()?.Enabled = false;
+            // With the floor gone, the player walks on at his height rather than falling. His collider stays on, since it
+            // is what enters the rooms and the path's triggers; switched off, it would stop his walk as well.
+            Player.Instance?.GetInChildren<Movement>()?.Hovering = !EnvironmentToggle;
             Scenes.Active.Roots.ToList().ForEach(root => root.Object.SetActive(EnvironmentToggle));
             EnvironmentToggle = !EnvironmentToggle;
         }

@@ -25,6 +25,7 @@ public sealed class Movement : MovementBehaviour
     public LayerMask crouchOverlapsMask; // What keeps the player from standing up.
     public float rigidbodyPushForce = 1f;
     public bool DisableStickToGroundForce; // For a player who is carried along.
+    public bool Hovering; // Walks at its height as if on the ground, for a player whose floor has been taken away.
 
     private CharacterController _controller = null!;
     private CharacterBehaviour _playerCharacter = null!;
@@ -125,7 +126,7 @@ public sealed class Movement : MovementBehaviour
     protected override void EachFrame()
     {
         _wasGrounded = _isGrounded;
-        _isGrounded = _controller.IsGrounded;
+        _isGrounded = Hovering || _controller.IsGrounded;
         if (_isGrounded && !_wasGrounded)
         {
             _jumping = false;
@@ -139,7 +140,7 @@ public sealed class Movement : MovementBehaviour
         var isWalking = _isGrounded && !_jumping;
         Accelerate(WantedVelocity(), isWalking);
         var step = _velocity * Time.Delta;
-        step.Y = DisableStickToGroundForce ? 0f : isWalking ? -stickToGroundForce : step.Y;
+        step.Y = DisableStickToGroundForce || Hovering ? 0f : isWalking ? -stickToGroundForce : step.Y;
         if (Time.Delta > 0f && step.LengthSquared() >= 1e-10f)
         {
             _controller.Move(step);
