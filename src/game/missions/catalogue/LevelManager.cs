@@ -95,9 +95,10 @@ public sealed partial class LevelManager : ScriptableSingletonBase<LevelManager>
         }
     });
 
+    /// <summary>Also when the menu has been unloaded, or the next level would be loaded beside the last.</summary>
     public void UnloadNonMainMenuLevels(Action? onComplete = null)
     {
-        if (MainMenuHandler.Instance?.Object.Scene is { IsLoaded: true })
+        if (SceneLoader.Instance is not null)
         {
             SceneLoader.Instance.UnloadAllLevels(MainMenuHandler.MainMenuSceneName, onComplete);
         }
