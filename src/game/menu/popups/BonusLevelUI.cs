@@ -31,6 +31,11 @@ public sealed class BonusLevelUI : UIPanel
         {
             InitUI();
         }
+        else if (IsVisible() && !_playChosen)
+        {
+            // Another level was played from under the offer, which no longer has a level to offer.
+            Hide();
+        }
     }
 
     public void InitUI()
