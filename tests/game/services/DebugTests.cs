@@ -40,6 +40,62 @@ public sealed class DebugTests : GameTest
     }
 
     [Fact]
+    public void WithTheSceneryHiddenThePlayerWalksOnAtHisHeightAndWithItBackHeStandsOnItAgain()
+    {
+        Boot(levelsCompleted: 1);
+        PlayLevel(2);
+        var (options, player) = (new DebugOptions(), Player.Instance.Transform);
+        var height = player.Position.Y;
+
+        options.ToggleEnvironment();
+        RunUntil(() => Room.CurrentRoom != null, timeout: 20f);
+        Assert.Equal(height, player.Position.Y, 0.05f);
+
+        options.ToggleEnvironment();
+        Assert.False(player.RequireInChildren<Movement>().Hovering);
+        Run(1f);
+        Assert.True(player.RequireInChildren<Movement>().IsGrounded());
+    }
+
+    [Fact]
+    public void WithTheMenuUnloadedTheNextLevelReplacesTheLastAndHomeLeavesNoLevelBehind()
+    {
+        Boot(levelsCompleted: 1);
+        PlayLevel(2);
+        DebugOptions.UnloadMainMenu();
+        Run(0.5f);
+        Assert.True(MainMenuHandler.Instance == null);
+        DebugOptions.LoadNextLevel();
+        RunUntil(() => SceneLoadingUI.Instance.IsSceneLoading);
+        RunUntil(() => !SceneLoadingUI.Instance.IsSceneLoading);
+        Assert.Equal(3, LevelController.Instance.LevelData.Number);
+        Assert.Single(Scenes.FindAll<LevelController>(includeInactive: true));
+        Assert.Single(Scenes.FindAll<Player>(includeInactive: true));
+
+        LevelManager.Instance.LoadMainMenu();
+        RunUntil(() => MainMenuHandler.Instance != null && !SceneLoadingUI.Instance.IsSceneLoading);
+        Run(0.5f);
+        Assert.True(LevelController.Instance == null);
+    }
+
+    [Fact]
+    public void TheBonusOfferThatAnotherLevelWasPlayedFromUnderIsGoneOnTheWayBack()
+    {
+        Boot(levelsCompleted: 4);
+        var offer = Scenes.Find<BonusLevelUI>(includeInactive: true)!;
+        RunUntil(offer.IsVisible);
+
+        DebugOptions.LoadPrevLevel();
+        RunUntil(() => SceneLoadingUI.Instance.IsSceneLoading);
+        RunUntil(() => !SceneLoadingUI.Instance.IsSceneLoading);
+        Assert.Equal(4, LevelController.Instance.LevelData.Number);
+        LevelManager.Instance.LoadMainMenu();
+        RunUntil(() => LevelController.Instance == null && !SceneLoadingUI.Instance.IsSceneLoading);
+        Run(2f);
+        Assert.False(offer.IsVisible());
+    }
+
+    [Fact]
     public void LoweringTheResolutionTakesAQuarterOffAndTheSecondUseRestoresIt()
     {
         var options = new DebugOptions();
