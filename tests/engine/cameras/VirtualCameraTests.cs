@@ -85,6 +85,22 @@ public sealed class VirtualCameraTests : EngineTest
         Assert.Equal(-4 + 0.632f, X, 2);
     }
 
+    [Theory]
+    [InlineData(-15f, -15f)]
+    [InlineData(-40f, -20f)]
+    [InlineData(30f, 20f)]
+    public void AFollowingCameraCanSwingWithItsTargetsPitchUpToALimit(float pitch, float swung)
+    {
+        var (runner, chase) = Chase();
+        (chase.FollowPitch, chase.FollowPitchLimit) = (1, 20);
+        runner.Rotation = Quaternion.Euler(pitch, 90, 0);
+        Step();
+
+        // Behind along the heading: below the target that looks up, above the one that looks down.
+        var turned = float.DegreesToRadians(swung);
+        AssertNear(new Vector3(-4 * MathF.Cos(turned), 4 * MathF.Sin(turned), 0), _camera.Transform.Position);
+    }
+
     [Fact]
     public void AWallPullsTheCameraInAtOnceAndItEasesBackOut()
     {

@@ -51,6 +51,19 @@ public sealed class PeekTests : CombatTest
         Assert.True(atTheEye > Seconds(1f), $"{cover}: only {atTheEye} of {frames} frames at the eye");
     }
 
+    [Theory]
+    [InlineData("crouch", -6f)]
+    [InlineData("crouch", 1.3f)]
+    [InlineData("crouch", 4.4f)]
+    [InlineData("crouch", 9f)]
+    [InlineData("none", 9f)]
+    public void InCoverHeStaysLowInThePictureWhateverHeightHeLooksAt(string cover, float height)
+    {
+        Enter($"{{ at: [0, 0], cover: {cover}, look: [0.4, {height}, 21], enemies: [{{ kind: pistol, at: [3, 18], senses: [] }}] }}");
+        Run(2f);
+        AssertSeenInCover();
+    }
+
     private static int Seconds(float seconds) => Maths.RoundToInt(seconds / FrameTime);
 
     /// <summary>The officer, his cap and the gun in his hands, in the third-person picture.</summary>
@@ -60,7 +73,7 @@ public sealed class PeekTests : CombatTest
         var drawn = DrawnRenderers().ToList();
         var body = Assert.Single(drawn.OfType<SkinnedMeshRenderer>());
         Assert.Contains(drawn, part => part.Transform.GetInParents<Weapon>() is { } gun && gun.Name.EndsWith("(TPS)"));
-        Assert.InRange(Lens.WorldToViewportPoint(body.Bones[(int)Bone.Head].Position).Y, 0.15f, 0.85f);
+        Assert.InRange(Lens.WorldToViewportPoint(body.Bones[(int)Bone.Head].Position).Y, 0.18f, 0.45f);
     }
 
     private static IEnumerable<Renderer> DrawnRenderers() => Model.GetAllInChildren<Renderer>()

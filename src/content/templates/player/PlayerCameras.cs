@@ -34,8 +34,16 @@ internal sealed class PlayerCameras
         });
         Follow.Object.Add<CameraObstacleAvoidance>();
 
-        // Far enough back that the model, half a metre to either side, stays in the narrow picture.
-        Aim = Viewpoint(root, AimName, new VirtualCamera { FieldOfView = 52f, FollowOffset = new Vector3(0f, 0.36f, -3.7f) });
+        // Far enough back that the model, half a metre to either side, stays in the narrow picture. It swings with the
+        // eyes as a rig on his shoulder would, so that looking up at a gunship or a gantry keeps him in view, and it stops
+        // well above the floor.
+        Aim = Viewpoint(root, AimName, new VirtualCamera
+        {
+            FieldOfView = 52f,
+            FollowOffset = new Vector3(0f, 0.36f, -3.7f),
+            FollowPitch = 1f,
+            FollowPitchLimit = 20f,
+        });
         Aim.Object.Add(new CameraObstacleAvoidance { ClearsFollowed = true, MinDistance = 1.8f });
         AddKillCamera(root.Child("Kill Camera Rig"));
         if (hasFocusShot)

@@ -18,8 +18,16 @@ public sealed class VirtualCamera : Component
 
     public Transform? Follow { get; set; }
 
-    /// <summary>From the followed object, turning with its heading but not with its pitch or roll.</summary>
+    /// <summary>From the followed object, turning with its heading and the share <see cref="FollowPitch"/> of its pitch.</summary>
     public Vector3 FollowOffset { get; set; }
+
+    /// <summary>
+    /// The share of the followed object's pitch that the follow offset turns with as well, up to
+    /// <see cref="FollowPitchLimit"/> degrees: a camera behind a target that looks up sinks, and keeps it in the picture.
+    /// </summary>
+    public float FollowPitch { get; set; }
+
+    public float FollowPitchLimit { get; set; } = 90;
 
     /// <summary>Seconds by which the camera trails a steadily moving target.</summary>
     public float FollowLag { get; set; }
@@ -50,7 +58,7 @@ public sealed class VirtualCamera : Component
         _shotFrame = Time.Frame;
         if (Follow != null)
         {
-            Transform.Position = Vector3.Lerp(Transform.Position, Beside(Follow, FollowOffset), snap ? 1 : CatchUp(FollowLag));
+            Transform.Position = Vector3.Lerp(Transform.Position, Behind(Follow), snap ? 1 : CatchUp(FollowLag));
         }
 
         var subject = LookAt != null ? Beside(LookAt, LookOffset) : Transform.Position;
@@ -72,6 +80,12 @@ public sealed class VirtualCamera : Component
     protected override void WhenEnabled() => Stage.Current.VirtualCameras.Add(this);
 
     protected override void WhenDisabled() => Stage.Current.VirtualCameras.Remove(this);
+
+    private Vector3 Behind(Transform target)
+    {
+        var pitch = Maths.Clamp(Maths.DeltaAngle(0, target.EulerAngles.X) * FollowPitch, -FollowPitchLimit, FollowPitchLimit);
+        return target.Position + Quaternion.Euler(pitch, target.EulerAngles.Y, 0) * FollowOffset;
+    }
 
     private static Vector3 Beside(Transform target, Vector3 offset) =>
         target.Position + Quaternion.Euler(0, target.EulerAngles.Y, 0) * offset;
