@@ -90,6 +90,42 @@ public sealed class RideTests : GameTest
         }
     }
 
+    /// <summary>
+    /// The view that follows him must not move into his eyes through the cabin's door as it shuts, and the first-person
+    /// arms must not be drawn over the shot from the pad.
+    /// </summary>
+    [Fact]
+    public void TheOfficerIsSeenBoardingFromOutsideTheCabin()
+    {
+        Enter(FlightLevel);
+        var helicopter = Scenes.Find<CallPlayerToHelicopter>()!.Transform;
+        var arms = PlayerParts.Body.GetCameraDepth().Object;
+        var pad = Scenes.FindAll<VirtualCamera>(includeInactive: true).Single(camera => camera.Name == "Outside Camera");
+        var wasFilmedFromThePad = false;
+        RunUntil(
+            () =>
+            {
+                if (wasFilmedFromThePad && !pad.Object.ActiveInHierarchy)
+                {
+                    return true;
+                }
+
+                var eye = helicopter.InverseTransformPoint(CameraController.Instance.Transform.Position);
+                Assert.False(
+                    MathF.Abs(eye.X + 0.15f) < 1.3f && MathF.Abs(eye.Z) < 1.3f && eye.Y is > -0.6f and < 2.8f,
+                    $"the picture is taken from {eye}, inside the cabin");
+                var isFromThePad = pad.Object.ActiveInHierarchy
+                    && Vector3.Distance(pad.Transform.Position, CameraController.Instance.Transform.Position) < 0.1f;
+                Assert.False(isFromThePad && arms.ActiveSelf, "the arms are drawn over the shot from the pad");
+                wasFilmedFromThePad |= isFromThePad;
+                return false;
+            },
+            timeout: 20f);
+
+        Assert.Same(PlayerParts.Body.GetVCameraWorld().Object, NearestViewpoint());
+        Assert.True(arms.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(ChaseLevel)]
     [InlineData(TowerLevel)]

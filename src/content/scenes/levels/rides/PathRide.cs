@@ -56,13 +56,24 @@ internal static class PathRide
         }
     }
 
-    /// <summary>Once the player is in and the door has shut behind him, the take-off is seen from the pad.</summary>
+    /// <summary>
+    /// The boarding and the take-off are seen from the pad. The picture cuts there as the player reaches his place in the
+    /// cabin, before the view that followed him can move into his eyes, through the door that shuts behind him.
+    /// </summary>
     private static void FilmTakeOff(LevelSite level, PoliceHelicopter helicopter, HelicopterTakeOff takeOff)
     {
         var camera = helicopter.FilmFrom(level.Root.Child("Camera mount", helicopter.Root.Transform.TransformPoint(Onlooker)));
+        camera.Add(new HidesFirstPersonOverlay { m_Body = level.Rig.Character });
         camera.SetActive(false);
-        level.Rig.Player.Require<MoveToTarget>().OnTargetReached += () => Tweens.After(1f, () => Show(true)).LinkedTo(takeOff);
+        var walk = level.Rig.Player.Require<MoveToTarget>();
+        walk.OnTargetAlmostReached += Board;
         takeOff.m_OnTakeOffEnd.Bind(() => Show(false));
+
+        void Board()
+        {
+            walk.OnTargetAlmostReached -= Board;
+            Show(true);
+        }
 
         void Show(bool isOutside)
         {
