@@ -69,6 +69,12 @@ public sealed class LevelController : Component
         OnMissionCompleted?.Invoke();
         LevelManager.Instance.LevelCompleted(EquippedClass);
         StopCombatPlayList();
+
+        // The menu shows a mission's results. When it has been unloaded, as the testers' panel can, the way on is the menu.
+        if (MainMenuHandler.Instance == null)
+        {
+            LevelManager.Instance.LoadMainMenu();
+        }
     }
 
     public void MissionFailed(AnalyticsController.FailedType failedType)
