@@ -6,12 +6,31 @@ public sealed partial class DebugOptions
     private const string MainMenuScene = "MainMenuNew";
     private const float LoweredResolution = 0.75f;
 
+    private static LevelManager? _watchedLevels;
+    private static MainMenuHandler? _menuEndingMission;
+
     private bool _helicopterToggle;
     private SceneObject? _helicopter;
 
     private static bool IsInLevel => LevelController.Instance != null;
 
+    /// <summary>
+    /// From a mission's win until the menu shows again, the menu runs the mission's screens and unloads the level behind
+    /// them. A level played meanwhile would be unloaded by them or left under them, and stopping their tweens freezes them.
+    /// </summary>
+    private static bool IsMissionEnding => _menuEndingMission.OrNull() is not null;
+
     private static Gunframe.Character? Body => Scenes.Find<Gunframe.Character>();
+
+    /// <summary>Called as the panel is set up, when the levels are there to be watched.</summary>
+    public static void WatchMissionEnds()
+    {
+        if (_watchedLevels != LevelManager.Instance)
+        {
+            _watchedLevels = LevelManager.Instance;
+            _watchedLevels.OnLevelComplete += NoteMissionEnd;
+        }
+    }
 
     public static void ClearPreferences() => Preferences.DeleteAll();
 
@@ -21,7 +40,7 @@ public sealed partial class DebugOptions
 
     public static void RestartCurrentLevel()
     {
-        if (IsInLevel)
+        if (IsInLevel && !IsMissionEnding)
         {
             TweensHandler.KillAll();
             LevelManager.Instance.ReplayCurrentLevel();
@@ -34,7 +53,7 @@ public sealed partial class DebugOptions
 
     public static void CompleteLevel()
     {
-        if (IsInLevel)
+        if (IsInLevel && !IsMissionEnding)
         {
             TweensHandler.KillAll();
             LevelController.Instance.MissionComplete();
@@ -85,7 +104,7 @@ public sealed partial class DebugOptions
 
     public static void UnloadMainMenu()
     {
-        if (IsInLevel && Scenes.Loaded.FirstOrDefault(scene => scene.Name == MainMenuScene) is { } menu)
+        if (IsInLevel && !IsMissionEnding && Scenes.Loaded.FirstOrDefault(scene => scene.Name == MainMenuScene) is { } menu)
         {
             Assets.UnloadScene(menu);
         }
@@ -147,8 +166,26 @@ public sealed partial class DebugOptions
 
     private static void Play(int levelNumber)
     {
-        TweensHandler.KillAll();
-        LevelManager.Instance.PlayLevel(Maths.Clamp(levelNumber, 1, LevelManager.Instance.AllLevelData.Count));
+        if (!IsMissionEnding)
+        {
+            TweensHandler.KillAll();
+            LevelManager.Instance.PlayLevel(Maths.Clamp(levelNumber, 1, LevelManager.Instance.AllLevelData.Count));
+        }
+    }
+
+    private static void NoteMissionEnd()
+    {
+        if (MainMenuHandler.Instance is { } menu)
+        {
+            _menuEndingMission = menu;
+            menu.MainMenuGotShown += NoteMenuShown;
+        }
+    }
+
+    private static void NoteMenuShown()
+    {
+        _menuEndingMission?.MainMenuGotShown -= NoteMenuShown;
+        _menuEndingMission = null;
     }
 
     private static void Add(Currency currency, int amount) => currency.AddToAccount(amount, Currency.FlowType.Other, "Debug");

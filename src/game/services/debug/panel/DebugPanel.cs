@@ -23,7 +23,11 @@ public sealed class DebugPanel : Component
     private IEnumerable<DebugOption> Lines => DebugOptionList.Of(Options)
         .Concat(SystemInformation.Lines.Select(line => new DebugOption(line.Category, line.Name) { Read = line.Read }));
 
-    public void Initialise() => m_Trigger.Object.SetActive(true);
+    public void Initialise()
+    {
+        m_Trigger.Object.SetActive(true);
+        DebugOptions.WatchMissionEnds();
+    }
 
     protected override void WhenCreated()
     {
