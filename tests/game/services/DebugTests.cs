@@ -96,6 +96,49 @@ public sealed class DebugTests : GameTest
     }
 
     [Fact]
+    public void AMissionWonWithTheMenuUnloadedEndsInTheMenuWithItsProgressStored()
+    {
+        Boot(levelsCompleted: 1);
+        PlayLevel(2);
+        DebugOptions.UnloadMainMenu();
+        Run(0.5f);
+
+        DebugOptions.CompleteLevel();
+        RunUntil(() => MainMenuHandler.Instance != null && LevelController.Instance == null
+            && !SceneLoadingUI.Instance.IsSceneLoading);
+        Assert.Equal(2, Preferences.GetInt(LevelManager.TotalLevelCompletedKey));
+    }
+
+    [Fact]
+    public void WhileAMissionsScreensRunTheLevelActionsWaitForTheMenu()
+    {
+        Boot(levelsCompleted: 1);
+        DebugPanel.Instance!.Initialise();
+        PlayLevel(2);
+
+        DebugOptions.CompleteLevel();
+        Run(1f);
+        DebugOptions.CompleteLevel();
+        DebugOptions.RestartCurrentLevel();
+        DebugOptions.UnloadMainMenu();
+        DebugOptions.LoadNextLevel();
+        Step(10);
+        Assert.False(SceneLoadingUI.Instance.IsSceneLoading);
+        Assert.NotNull(MainMenuHandler.Instance);
+        Tap("No thanks");
+        RunUntil(() => LevelController.Instance == null, timeout: 20f);
+        DebugOptions.LoadNextLevel();
+        Step(10);
+        Assert.False(SceneLoadingUI.Instance.IsSceneLoading);
+
+        // As the last of the screens does.
+        MainMenuHandler.Instance.ShowMainMenu();
+        DebugOptions.LoadNextLevel();
+        Step(10);
+        Assert.True(SceneLoadingUI.Instance.IsSceneLoading);
+    }
+
+    [Fact]
     public void LoweringTheResolutionTakesAQuarterOffAndTheSecondUseRestoresIt()
     {
         var options = new DebugOptions();
