@@ -12,6 +12,7 @@ internal sealed class KillShotWatch : IDisposable
     private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Prop);
 
     private readonly Session _session;
+    private bool _hasShown;
     private Characters.Character? _victim;
     private Transform? _waist;
     private float _hitAt = float.NaN;
@@ -25,9 +26,12 @@ internal sealed class KillShotWatch : IDisposable
         session.FramePlayed += Watch;
     }
 
-    public override string ToString() => _victim is null
-        ? "no kill camera"
-        : $"kill camera: the body behind scenery in {_hidden} and out of the picture in {_outOfFrame} of {_frames} frames";
+    public override string ToString() => (_hasShown, _waist) switch
+    {
+        (false, _) => "no kill camera",
+        (_, null) => "a kill camera on what is not a gunman",
+        _ => $"kill camera: the body behind scenery in {_hidden} and out of the picture in {_outOfFrame} of {_frames} frames",
+    };
 
     public void Dispose() => _session.FramePlayed -= Watch;
 
@@ -38,8 +42,9 @@ internal sealed class KillShotWatch : IDisposable
             return;
         }
 
-        if (_victim is null)
+        if (!_hasShown)
         {
+            _hasShown = true;
             _victim = Scenes.FindAll<Bandit>().Select(bandit => bandit.Get<Characters.Character>())
                 .FirstOrDefault(body => body is { IsDead: false });
             _waist = _victim?.Transform.Find(HitBoxNames.Belly);
