@@ -2,12 +2,19 @@ namespace Valkor.Playtest;
 
 /// <summary>
 /// Counts, from just after the last kill's hit, the frames in which the kill camera has the body's waist out of its
-/// picture or behind scenery.
+/// picture or behind scenery, and measures how much of the picture the scenery in front of the body takes at most.
 /// </summary>
 internal sealed class KillShotWatch : IDisposable
 {
     /// <summary>The camera turns from the bullet to the body in about this long.</summary>
     private const float TurnSeconds = 0.1f;
+
+    /// <summary>Rays across the picture, in each direction, that find what lies in front of the body.</summary>
+    private const int Columns = 9;
+    private const int Rows = 16;
+
+    /// <summary>What is no higher than this over the floor under the body counts as floor.</summary>
+    private const float FloorLevel = 0.25f;
 
     private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Prop);
 
@@ -19,6 +26,8 @@ internal sealed class KillShotWatch : IDisposable
     private int _frames;
     private int _hidden;
     private int _outOfFrame;
+    private float _mostInFront;
+    private float _lastInFront;
 
     public KillShotWatch(Session session)
     {
@@ -30,7 +39,8 @@ internal sealed class KillShotWatch : IDisposable
     {
         (false, _) => "no kill camera",
         (_, null) => "a kill camera on what is not a gunman",
-        _ => $"kill camera: the body behind scenery in {_hidden} and out of the picture in {_outOfFrame} of {_frames} frames",
+        _ => $"kill camera: the body behind scenery in {_hidden} and out of the picture in {_outOfFrame} of {_frames} frames, "
+            + $"with scenery in front of it on at most {_mostInFront:0%} of the picture, and {_lastInFront:0%} at the end",
     };
 
     public void Dispose() => _session.FramePlayed -= Watch;
@@ -65,5 +75,25 @@ internal sealed class KillShotWatch : IDisposable
         _frames++;
         _outOfFrame += seen is { Z: > 0f, X: > 0.05f and < 0.95f, Y: > 0.05f and < 0.95f } ? 0 : 1;
         _hidden += Physics.Linecast(lens.Transform.Position, _waist.Position, out _, Scenery) ? 1 : 0;
+        _lastInFront = InFront(lens, _waist.Position);
+        _mostInFront = MathF.Max(_mostInFront, _lastInFront);
+    }
+
+    /// <summary>The share of the picture in which scenery other than the floor lies nearer than the body.</summary>
+    private static float InFront(Camera lens, Vector3 body)
+    {
+        var bodyDistance = Vector3.Distance(lens.Transform.Position, body);
+        var floor = Physics.Raycast(body, Vector3.Down, out var ground, 2f, Scenery) ? ground.Point.Y : body.Y - 2f;
+        var near = 0;
+        for (var column = 0; column < Columns; column++)
+        {
+            for (var row = 0; row < Rows; row++)
+            {
+                var ray = lens.ViewportPointToRay(new Vector2((column + 0.5f) / Columns, (row + 0.5f) / Rows));
+                near += Physics.Raycast(ray, out var hit, bodyDistance, Scenery) && hit.Point.Y > floor + FloorLevel ? 1 : 0;
+            }
+        }
+
+        return near / (float)(Columns * Rows);
     }
 }
