@@ -10,6 +10,7 @@ public sealed class KillCameraTests : CombatTest
     [InlineData("[3, 18]", "counter", "[3, 1.35, 18]")]
     [InlineData("[-1.5, 9]", "gold-cart", "[-1.5, 1.35, 9]")]
     [InlineData("[-1.9, 14]", "flight-case", "[-1.9, 1.35, 14]")]
+    [InlineData("[1, 12]", "bar", "[1, 1.35, 12]")]
     public void TheBodyStaysInSightAsItFallsBehindItsCover(string at, string cover, string look)
     {
         Enter($$"""

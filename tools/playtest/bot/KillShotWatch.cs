@@ -40,7 +40,7 @@ internal sealed class KillShotWatch : IDisposable
         (false, _) => "no kill camera",
         (_, null) => "a kill camera on what is not a gunman",
         _ => $"kill camera: the body behind scenery in {_hidden} and out of the picture in {_outOfFrame} of {_frames} frames, "
-            + $"with scenery in front of it on at most {_mostInFront:0%} of the picture, and {_lastInFront:0%} at the end",
+            + $"with scenery in front of it on at most {_mostInFront:0%} of the picture, and on {_lastInFront:0%} at the end",
     };
 
     public void Dispose() => _session.FramePlayed -= Watch;
@@ -79,15 +79,16 @@ internal sealed class KillShotWatch : IDisposable
         _mostInFront = MathF.Max(_mostInFront, _lastInFront);
     }
 
-    /// <summary>The share of the picture in which scenery other than the floor lies nearer than the body.</summary>
+    /// <summary>The share of the picture below the body in which scenery other than the floor lies nearer than it.</summary>
     private static float InFront(Camera lens, Vector3 body)
     {
+        var bodyRow = lens.WorldToViewportPoint(body).Y;
         var bodyDistance = Vector3.Distance(lens.Transform.Position, body);
         var floor = Physics.Raycast(body, Vector3.Down, out var ground, 2f, Scenery) ? ground.Point.Y : body.Y - 2f;
         var near = 0;
         for (var column = 0; column < Columns; column++)
         {
-            for (var row = 0; row < Rows; row++)
+            for (var row = 0; (row + 0.5f) / Rows < bodyRow && row < Rows; row++)
             {
                 var ray = lens.ViewportPointToRay(new Vector2((column + 0.5f) / Columns, (row + 0.5f) / Rows));
                 near += Physics.Raycast(ray, out var hit, bodyDistance, Scenery) && hit.Point.Y > floor + FloorLevel ? 1 : 0;

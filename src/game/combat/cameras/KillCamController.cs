@@ -11,13 +11,21 @@ public sealed class KillCamController : Component
     private const float AftermathTimeScale = 0.8f;
     private const float PullBackDuration = 1.5f;
 
-    // After the hit the lens rises, at most this far and this fast, over scenery that would hide the body from it.
+    // After the hit the lens rises, at most this far and this fast, over scenery that would hide the body from it, and if
+    // need be goes on over it, to no nearer than a metre.
     private const float HighestRise = 2f;
     private const float RiseStep = 0.1f;
     private const float RiseSpeed = 3f;
     private const float HeadRoom = 0.3f;
     private const float SightMargin = 0.3f;
     private const float BodyRoom = 0.8f;
+    private const float FloorDepth = 2f;
+    private const float FurthestOver = 2.5f;
+    private const float NearestOver = 1f;
+    private const float FloorHeight = 0.25f;
+
+    // Tangents of the angles below the line of sight down to which the view must show the floor in front of the target.
+    private static readonly float[] ClearBelow = [0.14f, 0.29f];
 
     private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Prop);
 
@@ -41,7 +49,7 @@ public sealed class KillCamController : Component
     private bool _reachedTarget;
     private bool _wasPaused;
     private float _scaleBeforePause;
-    private float _rise;
+    private Vector3 _lift;
 
     public static KillCamController Instance { get => field.OrNull()!; private set; } = null!;
 
@@ -129,29 +137,64 @@ public sealed class KillCamController : Component
         }
     }
 
-    /// <summary>Lifts the lens until it sees the target over what lies between them, as far as the room overhead allows.</summary>
+    /// <summary>
+    /// Lifts the lens until it sees the target well over what lies before it, as far as the room overhead allows; and
+    /// when that is not enough, as behind a counter, carries it on over the cover towards the target.
+    /// </summary>
     private void RiseIntoSightOf(Vector3 target)
     {
         var eye = _camera.Transform;
-        var place = eye.Position - Vector3.Up * _rise;
+        var place = eye.Position - _lift;
         var room = Physics.Raycast(place, Vector3.Up, out var roof, HighestRise + HeadRoom, Scenery)
             ? MathF.Max(roof.Distance - HeadRoom, 0f)
             : HighestRise;
-        var rise = 0f;
-        while (rise < room && IsHidden(place + Vector3.Up * rise, target))
+        var floor = Physics.Raycast(target, Vector3.Down, out var ground, FloorDepth, Scenery) ? ground.Point.Y : float.MinValue;
+        var lift = Vector3.Zero;
+        while (lift.Y < room && IsHidden(place + lift, target, floor))
         {
-            rise = MathF.Min(rise + RiseStep, room);
+            lift.Y = MathF.Min(lift.Y + RiseStep, room);
         }
 
-        _rise = Maths.MoveTowards(_rise, rise, Time.UnscaledDelta * RiseSpeed);
-        eye.Position = place + Vector3.Up * _rise;
+        var towards = (target - place).Flat.Normalized;
+        var reach = MathF.Min((target - place).Flat.Length() - NearestOver, FurthestOver);
+        if (Physics.SphereCast(place + lift, HeadRoom, towards, out var wall, MathF.Max(reach, 0f), Scenery))
+        {
+            reach = wall.Distance;
+        }
+
+        for (var over = 0f; over < reach && IsHidden(place + lift, target, floor);)
+        {
+            over = MathF.Min(over + RiseStep, reach);
+            lift = lift with { X = towards.X * over, Z = towards.Z * over };
+        }
+
+        var (step, most) = (lift - _lift, Time.UnscaledDelta * RiseSpeed);
+        _lift += step.Length() <= most ? step : step.Normalized * most;
+        eye.Position = place + _lift;
     }
 
-    /// <summary>With a margin round the line of sight, short of the body itself, which may lie on the floor.</summary>
-    private static bool IsHidden(Vector3 from, Vector3 target)
+    /// <summary>
+    /// Whether scenery comes near the line of sight, or fills the picture below it: what the lens sees a little below the
+    /// target, on the way to it, must be the floor.
+    /// </summary>
+    private static bool IsHidden(Vector3 from, Vector3 target, float floor)
     {
         var (way, distance) = ((target - from).Normalized, Vector3.Distance(from, target));
-        return Physics.SphereCast(from, SightMargin, way, out _, MathF.Max(distance - BodyRoom, 0f), Scenery);
+        if (Physics.SphereCast(from, SightMargin, way, out _, MathF.Max(distance - BodyRoom, 0f), Scenery))
+        {
+            return true;
+        }
+
+        foreach (var below in ClearBelow)
+        {
+            var point = target + Vector3.Down * (distance * below);
+            if (Physics.Linecast(from, point, out var hit, Scenery) && hit.Point.Y > floor + FloorHeight)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static void Finish()
