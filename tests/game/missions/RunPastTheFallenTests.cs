@@ -3,8 +3,9 @@ using Valkor.Playtest;
 namespace Valkor.Tests;
 
 /// <summary>
-/// Between rooms the officer runs past the men he has shot and the wreckage of what has burst, and never through them:
-/// his path keeps away from where they come to lie. Each seed is one that once ran him through a body or a piece.
+/// Between rooms the officer runs past the men he has shot, the plates and shields they have shed and the wreckage of what
+/// has burst, and never through them: his path keeps away from where they come to lie. Each seed is one that once ran him
+/// through a body or a piece.
 /// </summary>
 public sealed class RunPastTheFallenTests : IDisposable
 {
@@ -14,9 +15,9 @@ public sealed class RunPastTheFallenTests : IDisposable
 
     [Theory]
     [InlineData(6, 1)] // The yard's last gunman, shot as he runs from his hiding place to cover.
-    [InlineData(6, 10)] // The gate's armoured guard, where he stands.
-    [InlineData(7, 1)] // The first shield, the lookout who falls from the gantry, and the tank wagon's pieces.
-    [InlineData(7, 3)]
+    [InlineData(6, 10)] // The gate's armoured guard and his chest plate, where he stands.
+    [InlineData(7, 1)] // The lookout who falls from the gantry, and the tank wagon's plates.
+    [InlineData(7, 3)] // The first shield, with his helmet and shield, too.
     public void TheRunPassesBesideTheFallenAndTheWreckage(int level, int seed)
     {
         GameStatics.Reset();
@@ -34,7 +35,7 @@ public sealed class RunPastTheFallenTests : IDisposable
     /// <summary>Notes each body and piece that the player's middle comes too near while he moves.</summary>
     private sealed class WayWatch : Component
     {
-        // From his middle to the middle of a limb, and to the surface of a piece of wreckage.
+        // From his middle to the middle of a limb, and to the surface of a plate or a piece of wreckage.
         private const float LimbClearance = 0.5f, PieceClearance = 0.35f;
 
         // Higher than this above his feet, a body or a piece is on something else, not in his way.
@@ -54,7 +55,8 @@ public sealed class RunPastTheFallenTests : IDisposable
                 return;
             }
 
-            foreach (var body in Scenes.FindAll<Characters.Character>().Where(body => body.IsDead && body.Object != Player.Instance.Object))
+            var dead = Scenes.FindAll<Characters.Character>().Where(body => body.IsDead && body.Object != Player.Instance.Object);
+            foreach (var body in dead)
             {
                 var limbs = body.GetAllInChildren<RigidBody>().Select(limb => limb.Transform.Position).ToList();
                 if (limbs.Count > 0 && limbs.Min(limb => limb.Y) - feet.Y < Knee
@@ -64,23 +66,34 @@ public sealed class RunPastTheFallenTests : IDisposable
                 }
             }
 
-            foreach (var piece in Scenes.FindAll<BoxCollider>().Where(part => part.Object.Layer == Layers.Debris))
+            // The plates of a burst wagon, and the plates, helmets and shields that the dead have shed.
+            foreach (var piece in Scenes.FindAll<Collider>().Where(part => IsWreckage(part) || IsShed(part)))
             {
-                if (piece.Object.Path.Contains("/Broken/", StringComparison.Ordinal) && piece.Bounds.Min.Y - feet.Y < Knee
-                    && Gap(piece, feet) < PieceClearance)
+                if (piece.Bounds.Min.Y - feet.Y < Knee && Gap(piece, feet) < PieceClearance)
                 {
                     Note($"runs through {piece.Object.Path}", feet);
                 }
             }
         }
 
-        /// <summary>From a point at the height of the piece's middle, level with his feet, to the piece's box.</summary>
-        private static float Gap(BoxCollider piece, Vector3 feet)
+        private static bool IsWreckage(Collider part) =>
+            part.Object.Layer == Layers.Debris && part.Object.Path.Contains("/Broken/", StringComparison.Ordinal);
+
+        private static bool IsShed(Collider part) => part.Object.Layer == Layers.DetachedArmor;
+
+        /// <summary>From a point at the height of the piece's middle, level with his feet, to the piece.</summary>
+        private static float Gap(Collider piece, Vector3 feet)
         {
             var point = feet with { Y = piece.Bounds.Center.Y };
-            var local = piece.Transform.InverseTransformPoint(point) - piece.Center;
-            var inside = Vector3.Clamp(local, -piece.Size / 2f, piece.Size / 2f);
-            return Vector3.Distance(piece.Transform.TransformPoint(piece.Center + inside), point);
+            if (piece is not BoxCollider box)
+            {
+                var bounds = piece.Bounds;
+                return Vector3.Distance(Vector3.Clamp(point, bounds.Min, bounds.Max), point);
+            }
+
+            var local = box.Transform.InverseTransformPoint(point) - box.Center;
+            var inside = Vector3.Clamp(local, -box.Size / 2f, box.Size / 2f);
+            return Vector3.Distance(box.Transform.TransformPoint(box.Center + inside), point);
         }
 
         private void Note(string what, Vector3 feet)
