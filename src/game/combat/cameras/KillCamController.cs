@@ -11,8 +11,8 @@ public sealed class KillCamController : Component
     private const float AftermathTimeScale = 0.8f;
     private const float PullBackDuration = 1.5f;
 
-    // After the hit the lens rises, at most this far and this fast, over scenery that would hide the body from it, and if
-    // need be goes on over it, to no nearer than a metre.
+    // After the hit the lens rises, at most this far and this fast, over scenery that would hide the body from it; past a
+    // tall cover it steps aside, and over a deep one it goes on towards the body, to no nearer than a metre.
     private const float HighestRise = 2f;
     private const float RiseStep = 0.1f;
     private const float RiseSpeed = 3f;
@@ -22,6 +22,7 @@ public sealed class KillCamController : Component
     private const float FloorDepth = 2f;
     private const float FurthestOver = 2.5f;
     private const float NearestOver = 1f;
+    private const float FurthestAside = 1.5f;
     private const float FloorHeight = 0.25f;
 
     // Tangents of the angles below the line of sight down to which the view must show the floor in front of the target.
@@ -138,8 +139,9 @@ public sealed class KillCamController : Component
     }
 
     /// <summary>
-    /// Lifts the lens until it sees the target well over what lies before it, as far as the room overhead allows; and
-    /// when that is not enough, as behind a counter, carries it on over the cover towards the target.
+    /// Lifts the lens until it sees the target well over what lies before it, as far as the room overhead allows; when
+    /// that is not enough, steps it aside, as past a pillar, or carries it on over the cover towards the target, as over a
+    /// counter.
     /// </summary>
     private void RiseIntoSightOf(Vector3 target)
     {
@@ -149,40 +151,86 @@ public sealed class KillCamController : Component
             ? MathF.Max(roof.Distance - HeadRoom, 0f)
             : HighestRise;
         var floor = Physics.Raycast(target, Vector3.Down, out var ground, FloorDepth, Scenery) ? ground.Point.Y : float.MinValue;
-        var lift = Vector3.Zero;
-        while (lift.Y < room && IsHidden(place + lift, target, floor))
-        {
-            lift.Y = MathF.Min(lift.Y + RiseStep, room);
-        }
 
-        var towards = (target - place).Flat.Normalized;
-        var reach = MathF.Min((target - place).Flat.Length() - NearestOver, FurthestOver);
-        if (Physics.SphereCast(place + lift, HeadRoom, towards, out var wall, MathF.Max(reach, 0f), Scenery))
-        {
-            reach = wall.Distance;
-        }
-
-        for (var over = 0f; over < reach && IsHidden(place + lift, target, floor);)
-        {
-            over = MathF.Min(over + RiseStep, reach);
-            lift = lift with { X = towards.X * over, Z = towards.Z * over };
-        }
-
+        // Best with the floor in front of the body in sight too; else with the body in sight at least; else it stays.
+        var lift = Search(isStrict: true) ?? Search(isStrict: false) ?? _lift;
         var (step, most) = (lift - _lift, Time.UnscaledDelta * RiseSpeed);
         _lift += step.Length() <= most ? step : step.Normalized * most;
         eye.Position = place + _lift;
+        Vector3? Search(bool isStrict)
+        {
+            for (var rise = 0f; rise <= room; rise = rise < room ? MathF.Min(rise + RiseStep, room) : float.MaxValue)
+            {
+                if (!IsHidden(place + Vector3.Up * rise, target, floor, isStrict))
+                {
+                    return Vector3.Up * rise;
+                }
+            }
+
+            var top = place + Vector3.Up * room;
+            var towards = (target - top).Flat.Normalized;
+            if (Aside(place, target, floor, towards, isStrict) is { } aside)
+            {
+                return aside;
+            }
+
+            if (Aside(top, target, floor, towards, isStrict) is { } higher)
+            {
+                return Vector3.Up * room + higher;
+            }
+
+            var reach = MathF.Min((target - top).Flat.Length() - NearestOver, FurthestOver);
+            if (Physics.SphereCast(top, HeadRoom, towards, out var wall, MathF.Max(reach, 0f), Scenery))
+            {
+                reach = wall.Distance;
+            }
+
+            for (var over = RiseStep; over <= reach; over += RiseStep)
+            {
+                if (!IsHidden(top + towards * over, target, floor, isStrict))
+                {
+                    return Vector3.Up * room + towards * over;
+                }
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>The nearest step to either side that sees past a tall cover, such as a pillar; none when no step does.</summary>
+    private static Vector3? Aside(Vector3 from, Vector3 target, float floor, Vector3 towards, bool isStrict)
+    {
+        var right = new Vector3(towards.Z, 0f, -towards.X);
+        for (var step = RiseStep; step <= FurthestAside; step += RiseStep)
+        {
+            foreach (var side in (ReadOnlySpan<Vector3>)[right * step, -right * step])
+            {
+                if (!Physics.SphereCast(from, HeadRoom, side.Normalized, out _, step, Scenery)
+                    && !IsHidden(from + side, target, floor, isStrict))
+                {
+                    return side;
+                }
+            }
+        }
+
+        return null;
     }
 
     /// <summary>
-    /// Whether scenery comes near the line of sight, or fills the picture below it: what the lens sees a little below the
-    /// target, on the way to it, must be the floor.
+    /// Whether scenery comes near the line of sight, or, strictly, fills the picture below it: what the lens sees a little
+    /// below the target, on the way to it, must then be the floor.
     /// </summary>
-    private static bool IsHidden(Vector3 from, Vector3 target, float floor)
+    private static bool IsHidden(Vector3 from, Vector3 target, float floor, bool isStrict)
     {
         var (way, distance) = ((target - from).Normalized, Vector3.Distance(from, target));
         if (Physics.SphereCast(from, SightMargin, way, out _, MathF.Max(distance - BodyRoom, 0f), Scenery))
         {
             return true;
+        }
+
+        if (!isStrict)
+        {
+            return false;
         }
 
         foreach (var below in ClearBelow)
