@@ -78,6 +78,35 @@ public sealed class DebugTests : GameTest
         Assert.True(LevelController.Instance == null);
     }
 
+    /// <summary>
+    /// The menu that a level loads behind itself, once the menu has been unloaded, must not take the level's banner away;
+    /// the menu loaded as the only scene, on the way back from a level, must.
+    /// </summary>
+    [Fact]
+    public void WithTheMenuUnloadedTheNextLevelKeepsItsBannerAndTheWayBackToTheMenuDropsIt()
+    {
+        RateMe.SetShowedOnce();
+        Boot(levelsCompleted: 1);
+        PlayLevel(2);
+        DebugOptions.UnloadMainMenu();
+        Run(0.5f);
+        LevelManager.Instance.LoadMainMenu();
+        RunUntil(() => MainMenuHandler.Instance != null && !SceneLoadingUI.Instance.IsSceneLoading);
+        Run(0.5f);
+        Assert.False(AdManager.Instance.IsBannerShowing);
+
+        PlayLevel(2);
+        Assert.True(AdManager.Instance.IsBannerShowing);
+        DebugOptions.UnloadMainMenu();
+        Run(0.5f);
+        DebugOptions.LoadNextLevel();
+        RunUntil(() => SceneLoadingUI.Instance.IsSceneLoading);
+        RunUntil(() => !SceneLoadingUI.Instance.IsSceneLoading && MainMenuHandler.Instance != null);
+        Run(0.5f);
+        Assert.Equal(3, LevelController.Instance.LevelData.Number);
+        Assert.True(AdManager.Instance.IsBannerShowing);
+    }
+
     [Fact]
     public void TheBonusOfferThatAnotherLevelWasPlayedFromUnderIsGoneOnTheWayBack()
     {

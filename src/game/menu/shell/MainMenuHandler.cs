@@ -100,9 +100,6 @@ public sealed class MainMenuHandler : Component
 
         Instance = this;
         MainMenuSceneName = scene.Name;
-
-        // A menu loaded again after a level, as when it was unloaded during one, must not keep the level's banner.
-        AdManager.Instance?.HideBannerAd();
         if (!AutoPlayMusic)
         {
             return;

@@ -91,6 +91,10 @@ public sealed partial class LevelManager : ScriptableSingletonBase<LevelManager>
         }
         else
         {
+            // The menu loaded anew, as after the testers' panel unloaded it, keeps no banner of the level, as the menu
+            // switched on again does. This is not done as the menu is created: one loaded behind a running level must
+            // leave that level's banner.
+            AdManager.Instance?.HideBannerAd();
             SceneLoader.Instance.LoadLevel(MainMenuScene);
         }
     });
