@@ -1,8 +1,7 @@
 namespace Valkor.Playtest;
 
 /// <summary>
-/// Plays a level by touch, as a fair player would: it takes time to react, its aim wanders, it ducks when it is hit, and it
-/// does not shoot with a hostage in its sights.
+/// Plays a level by touch, as a fair player would: it takes time to react, its aim wanders, and it ducks when it is hit.
 /// It reads the scene to decide where to touch, and changes nothing in it.
 /// </summary>
 public sealed class Bot(Session session)
@@ -22,12 +21,6 @@ public sealed class Bot(Session session)
 
     /// <summary>Metres from the line of fire at which a running hostage makes the bot hold its fire.</summary>
     private const float RunningHostageMargin = 1.2f;
-
-    /// <summary>Metres from the line of fire within which any hostage makes the bot hold its fire.</summary>
-    private const float HostageMargin = 0.15f;
-
-    /// <summary>How long the bot lifts its aim off a hostage before it lets go of the fire button all the same.</summary>
-    private const float LiftSeconds = 1f;
 
     /// <summary>Buttons that a level waits on: start it, use something, or turn an offer down.</summary>
     private static readonly string[] Prompts =
@@ -189,7 +182,7 @@ public sealed class Bot(Session session)
         {
             _hand.Press(((RectTransform)button.Transform).ScreenRect.Center);
             Shoot(next, health);
-            LetGo();
+            _hand.Release();
             session.Wait(Targets.IsHostile(next) ? 0.1f : 0.1f + ReactionSeconds);
         }
 
@@ -247,9 +240,8 @@ public sealed class Bot(Session session)
             var aimed = Time.UnscaledNow - began;
             var point = target.Bounds.Center + stray / (1f + aimed);
             Track(point);
-            var isClear = !IsHostageInLine();
-            var isOnTarget = Body.IsReadyToFire && isClear && TurnTo(point).Length() < Tolerance(target, aimed);
-            onTargetAt = isOnTarget || (isClear && Targets.Along(new Ray(Eye.Position, Eye.Forward)) is not null)
+            var isOnTarget = Body.IsReadyToFire && TurnTo(point).Length() < Tolerance(target, aimed);
+            onTargetAt = isOnTarget || Targets.Along(new Ray(Eye.Position, Eye.Forward)) is not null
                 ? Time.UnscaledNow
                 : onTargetAt;
             if (isOnTarget && !isAutomatic && aimed > 1.5f * ReactionSeconds)
@@ -257,9 +249,8 @@ public sealed class Bot(Session session)
                 return;
             }
 
-            // A player who sees a hostage in the sights, or a freed one run towards the line of fire, stops shooting.
-            if (isAutomatic
-                && (!isClear || Targets.IsRunningHostageNear(new Ray(Eye.Position, Eye.Forward), RunningHostageMargin)))
+            // A player who sees a freed hostage run towards the line of fire stops shooting.
+            if (isAutomatic && Targets.IsRunningHostageNear(new Ray(Eye.Position, Eye.Forward), RunningHostageMargin))
             {
                 GiveUp(target);
                 return;
@@ -277,25 +268,6 @@ public sealed class Bot(Session session)
             }
         }
     }
-
-    /// <summary>
-    /// Lets go of the fire button, which fires a shot, once no hostage is near the line: a careful player lifts the sights off
-    /// one first.
-    /// </summary>
-    private void LetGo()
-    {
-        for (var began = Time.UnscaledNow; _hand.IsDown && CanFight && !_hand.IsAtLimit && Time.UnscaledNow - began < LiftSeconds
-            && IsHostageInLine();)
-        {
-            Track(Eye.Position + Eye.Forward * 10f + Vector3.Up * 3f);
-        }
-
-        _hand.Release();
-    }
-
-    /// <summary>A hostage is near the line of fire, allowing for how far the gun in hand scatters its shots.</summary>
-    private static bool IsHostageInLine() => Targets.IsHostageNear(
-        new Ray(Eye.Position, Eye.Forward), HostageMargin, (Body.GetInventory().GetEquippedWeapon() as Weapon)?.spread ?? 0f);
 
     /// <summary>Degrees off the mark that count as on it; the hand never quite catches up with a running target.</summary>
     private static float Tolerance(Collider target, float aimedFor) =>

@@ -53,18 +53,6 @@ internal static class Targets
         });
     }
 
-    /// <summary>
-    /// Some part of a hostage is within so many metres of a ray, and as many more degrees as the gun scatters its shots, short
-    /// of where a shot along it would stop: a little past the cover, since a hostage may kneel against it.
-    /// </summary>
-    public static bool IsHostageNear(Ray ray, float margin, float scatter = 0f)
-    {
-        var hostages = LayerMask.Of(Layers.Hostage);
-        var reach = Physics.Raycast(ray, out var hit, Range, Layers.Solid & ~hostages) ? hit.Distance + 1f : Range;
-        var radius = margin + MathF.Tan(float.DegreesToRadians(scatter)) * Math.Min(reach, 20f);
-        return Physics.SphereCast(ray.Origin, radius, ray.Direction, out _, reach, hostages);
-    }
-
     public static bool IsExposed(Collider target, Vector3 eye) =>
         Along(new Ray(eye, target.Bounds.Center - eye)) is { } first && Owner(first) == Owner(target);
 
