@@ -18,6 +18,9 @@ public sealed class RunPastTheFallenTests : IDisposable
     [InlineData(6, 10)] // The gate's armoured guard and his chest plate, where he stands.
     [InlineData(7, 1)] // The lookout who falls from the gantry, and the tank wagon's plates.
     [InlineData(7, 3)] // The first shield, with his helmet and shield, too.
+    [InlineData(11, 1)] // The first drone over the container aisle, which bursts where the run passes.
+    [InlineData(11, 2)] // The second drone's pieces too, and a drone among the depot's guards.
+    [InlineData(11, 5)] // A depot drone whose piece lands towards the fence.
     [InlineData(18, 1)] // The doorman, his helmet and shield, and the kamikaze who charges across the funfair.
     [InlineData(18, 3)] // The rifleman who argues on the service roof, and falls where the run passes.
     public void TheRunPassesBesideTheFallenAndTheWreckage(int level, int seed)
