@@ -120,7 +120,7 @@ public sealed class VirtualCameraTests : EngineTest
     }
 
     [Fact]
-    public void AViewpointLeavesItsLayersOutForAsLongAsItHasAPartInThePictureAndNoLonger()
+    public void AViewpointLeavesItsLayersOutWhileItMakesUpHalfThePictureOrMore()
     {
         _camera.CullingMask = ~LayerMask.Of(5);
         var outside = Place("Outside", 0);
@@ -130,25 +130,26 @@ public sealed class VirtualCameraTests : EngineTest
         Step();
         Assert.Equal(~LayerMask.Of(5), _camera.DrawnLayers);
 
-        inside.Object.SetActive(true);
-        var hidden = new List<bool>();
-        for (var frame = 0; frame < 150; frame++)
+        // All the way in and back, a glance that turns back early, and a return cut short by going in again.
+        var (turns, hidden, shown) = (new[] { 0, 90, 200, 215, 300, 345, 360, 400 }, 0, 0);
+        for (var frame = 0; frame < 480; frame++)
         {
-            if (frame == 15)
+            if (Array.IndexOf(turns, frame) is >= 0 and var turn)
             {
-                inside.Object.SetActive(false);
+                inside.Object.SetActive(turn % 2 == 0);
             }
 
             Step();
-            hidden.Add(!_camera.DrawnLayers.Contains(3));
+            Assert.Equal(X / 4, _brain.ShareOf(inside), 3);
             Assert.False(_camera.DrawnLayers.Contains(5));
+            if (MathF.Abs(X - 2) > 0.01f)
+            {
+                Assert.True(X > 2 != _camera.DrawnLayers.Contains(3), $"frame {frame}: at {X}");
+                (hidden, shown) = X > 2 ? (hidden + 1, shown) : (hidden, shown + 1);
+            }
         }
 
-        // In from the first frame of the blend, and out once the blend back has quite arrived.
-        var back = hidden.IndexOf(false);
-        Assert.True(hidden[0] && back > 15 && hidden.Skip(back).All(shown => !shown));
-        Assert.Equal(0, X);
-        Assert.InRange(back, 15 + 55, 15 + 65);
+        Assert.True(hidden > 100 && shown > 100 && X == 0 && _camera.DrawnLayers.Contains(3));
         Assert.Same(outside, _brain.ActiveCamera);
     }
 

@@ -20,35 +20,41 @@ public sealed class PeekTests : CombatTest
     [InlineData("none")]
     public void NoPartOfTheOfficerOrHisGunComesBeforeTheLensOnTheWayToTheEyeOrBack(string cover)
     {
-        Enter($"{{ at: [0, 0], cover: {cover}, enemies: [{{ kind: pistol, at: [3, 18], senses: [] }}] }}");
-        Run(1f);
-        AssertSeenInCover();
-
         var (frames, atTheEye) = (0, 0);
-        foreach (var holdFor in new[] { 1f, 0.1f, 0.4f })
+        Peek(cover, moment =>
         {
-            PressFire();
-            for (var frame = 0; frame < Seconds(holdFor + 1.5f); frame++)
-            {
-                if (frame == Seconds(holdFor))
-                {
-                    Input.Source.Release();
-                }
-
-                Step();
-                var eyeAlone = Brain.ActiveCamera == Body.GetVCameraWorld() && !Brain.IsBlending;
-                atTheEye += eyeAlone ? 1 : 0;
-                var drawn = DrawnParts().ToList();
-                Assert.False(eyeAlone && drawn.Count > 0, $"{cover}: the eye's view draws {string.Join(", ", drawn)}");
-                var near = drawn.FirstOrDefault(BeforeTheLens);
-                Assert.True(near is null, $"{cover}, {frame} frames into a peek of {holdFor} s: {near?.Name} is before the lens");
-                frames++;
-            }
-
-            AssertSeenInCover();
-        }
+            var eyeAlone = Brain.ActiveCamera == Body.GetVCameraWorld() && !Brain.IsBlending;
+            atTheEye += eyeAlone ? 1 : 0;
+            var drawn = DrawnParts().ToList();
+            Assert.False(eyeAlone && drawn.Count > 0, $"{cover}: the eye's view draws {string.Join(", ", drawn)}");
+            var near = drawn.FirstOrDefault(BeforeTheLens);
+            Assert.True(near is null, $"{moment}: {near?.Name} is before the lens");
+            frames++;
+        });
 
         Assert.True(atTheEye > Seconds(1f), $"{cover}: only {atTheEye} of {frames} frames at the eye");
+    }
+
+    [Theory]
+    [InlineData("crouch")]
+    [InlineData("lean-left")]
+    [InlineData("none")]
+    public void TheViewFromCoverNeverShowsHisPlaceEmpty(string cover)
+    {
+        var fromCover = 0;
+        Peek(cover, moment =>
+        {
+            // Nearer the camera over his shoulder than his eyes, the picture is still the one from cover.
+            var (lens, shoulder) = (Lens.Transform.Position, ThirdPersonBehaviour.Instance.m_VCamTPSAim);
+            if (Brain.IsLive(shoulder) && Vector3.Distance(lens, shoulder.Transform.Position) <
+                Vector3.Distance(lens, Body.GetVCameraWorld().Transform.Position))
+            {
+                Assert.True(DrawnRenderers().OfType<SkinnedMeshRenderer>().Any(), $"{moment}: he is not in the picture");
+                fromCover++;
+            }
+        });
+
+        Assert.True(fromCover > Seconds(1f), $"{cover}: only {fromCover} frames from cover");
     }
 
     [Theory]
@@ -62,6 +68,35 @@ public sealed class PeekTests : CombatTest
         Enter($"{{ at: [0, 0], cover: {cover}, look: [0.4, {height}, 21], enemies: [{{ kind: pistol, at: [3, 18], senses: [] }}] }}");
         Run(2f);
         AssertSeenInCover();
+    }
+
+    /// <summary>
+    /// Peeks out and back: long, a glance, one that is taken again as he is still on his way back, and then once more.
+    /// </summary>
+    private void Peek(string cover, Action<string> eachFrame)
+    {
+        Enter($"{{ at: [0, 0], cover: {cover}, enemies: [{{ kind: pistol, at: [3, 18], senses: [] }}] }}");
+        Run(1f);
+        AssertSeenInCover();
+        foreach (var (holdFor, restFor) in new[] { (1f, 1.5f), (0.1f, 1.5f), (0.4f, 1.1f), (0.4f, 1.5f) })
+        {
+            PressFire();
+            for (var frame = 0; frame < Seconds(holdFor + restFor); frame++)
+            {
+                if (frame == Seconds(holdFor))
+                {
+                    Input.Source.Release();
+                }
+
+                Step();
+                eachFrame($"{cover}, {frame} frames into a peek of {holdFor} s");
+            }
+
+            if (restFor > 1f)
+            {
+                AssertSeenInCover();
+            }
+        }
     }
 
     private static int Seconds(float seconds) => Maths.RoundToInt(seconds / FrameTime);

@@ -7,6 +7,9 @@ public sealed class CameraBrain : Component
     /// <summary>Oldest first. Each blends in over the mix of those before it, so an interrupted blend does not jump.</summary>
     private readonly List<(VirtualCamera Camera, float Since, float Seconds)> _shown = [];
 
+    /// <summary>How far each of those has blended in over the mix of those before it.</summary>
+    private readonly List<float> _weights = [];
+
     /// <summary>Seconds, for pairs that <see cref="Blends"/> does not cover.</summary>
     public float DefaultBlend { get; set; } = 0.5f;
 
@@ -16,6 +19,18 @@ public sealed class CameraBrain : Component
     public VirtualCamera? ActiveCamera => _shown.Count > 0 ? _shown[^1].Camera : null;
 
     public bool IsBlending => _shown.Count > 1;
+
+    /// <summary>How much of the picture a camera makes up, as of the last frame: 1 alone, 0 when it has no part in it.</summary>
+    public float ShareOf(VirtualCamera camera)
+    {
+        var share = 0f;
+        for (var i = 0; i < _weights.Count; i++)
+        {
+            share = _shown[i].Camera == camera ? share * (1 - _weights[i]) + _weights[i] : share * (1 - _weights[i]);
+        }
+
+        return share;
+    }
 
     /// <summary>Whether a camera has a part in the picture: alone, or on either side of a blend.</summary>
     public bool IsLive(VirtualCamera camera)
@@ -34,6 +49,7 @@ public sealed class CameraBrain : Component
     protected override void WhenDisabled()
     {
         _shown.Clear();
+        _weights.Clear();
         this.Get<Camera>()?.HiddenLayers = LayerMask.None;
     }
 
@@ -52,18 +68,27 @@ public sealed class CameraBrain : Component
 
         _shown.RemoveRange(0, _shown.FindLastIndex(static shown => Time.Now >= shown.Since + shown.Seconds));
         var shot = _shown[0].Camera.Shoot();
-        var hidden = _shown[0].Camera.HiddenLayers;
+        _weights.Clear();
+        _weights.Add(1);
         for (var i = 1; i < _shown.Count; i++)
         {
             var (next, since, seconds) = _shown[i];
-            shot = shot.Toward(next.Shoot(), Maths.SmoothStep(0, 1, (Time.Now - since) / seconds));
-            hidden |= next.HiddenLayers;
+            _weights.Add(Maths.SmoothStep(0, 1, (Time.Now - since) / seconds));
+            shot = shot.Toward(next.Shoot(), _weights[i]);
         }
 
         var camera = this.Require<Camera>();
         Transform.SetPose(shot.Position, shot.Rotation);
         (camera.FieldOfView, camera.Near, camera.Far) = (shot.FieldOfView, shot.Near, shot.Far);
-        camera.HiddenLayers = hidden;
+        camera.HiddenLayers = LayerMask.None;
+        foreach (var (shown, _, _) in _shown)
+        {
+            // The layers go with the larger part of a blend, as they would at a cut halfway through it.
+            if (ShareOf(shown) >= 0.5f)
+            {
+                camera.HiddenLayers |= shown.HiddenLayers;
+            }
+        }
     }
 
     /// <summary>Of its own scene, so that two scenes can be awake at once.</summary>

@@ -41,8 +41,9 @@ public sealed class VirtualCamera : Component
     public float LookLag { get; set; }
 
     /// <summary>
-    /// What the picture leaves out for as long as this viewpoint has any part in it, blending in or out: a viewpoint inside a
-    /// body leaves that body out, so that a blend through it never fills the lens with its inside.
+    /// What the picture leaves out while this viewpoint makes up half of it or more, blending in or out: a viewpoint inside a
+    /// body leaves that body out once the lens has come closer to it than to the view that it blends from, so that a blend
+    /// through it never fills the lens with the body's inside, and the view on the far side still shows the body whole.
     /// </summary>
     public LayerMask HiddenLayers { get; set; }
 
