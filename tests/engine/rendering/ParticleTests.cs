@@ -134,43 +134,117 @@ public sealed class ParticleTests : EngineTest
         Assert.Equal("5", Assert.Single(Scenes.FindAll<FloatingNumber>()).Label.Text);
     }
 
-    [Fact]
-    public void TextsSpawnedTogetherAtOnePlaceAndALabelKeptClearThereNeverCoverEachOther()
+    [Theory]
+    [InlineData("a combo over the point")]
+    [InlineData("a kill mark in a group that fades it")]
+    [InlineData("a banner of words")]
+    [InlineData("a sign in the world over the point")]
+    [InlineData("the title at the top of the screen")]
+    [InlineData("a combo that makes way for a banner")]
+    public void TextsSpawnedTogetherAtOnePlaceNeverCoverEachOtherNorWhatTheyKeepClearOf(string scene)
     {
-        SceneObject.Create("Camera").Add<Camera>();
+        SceneObject.Create("Camera").Add(new Camera { IsMain = true });
         var hud = Scenes.Active.Add(new SceneObject("HUD", new RectTransform())).Add<Canvas>();
-        var combo = hud.Object.Adopt(new SceneObject("Combo", new RectTransform { SizeDelta = new Vector2(600, 120) }))
-            .Add(new Label { Text = "3x KILL", FontSize = 92, LetterSpacing = 8 });
-        combo.Object.Add<KeepsFloatingNumbersOff>();
+        var point = Vector3.Forward * 10;
+        List<(string Name, Func<Rect> Ink)> kept = [];
+        switch (scene)
+        {
+            case "a combo over the point":
+                Keep(Put(hud, 600, 120, new Label { Text = "3x KILL", FontSize = 92, LetterSpacing = 8 }));
+                break;
+            case "a kill mark in a group that fades it":
+                var group = Put(hud, 0, 0, new CanvasGroup { Alpha = 0.95f });
+                Keep(Put(group, 70, 70, new Image()));
+                break;
+            case "a banner of words":
+                var banner = Put(hud, 400, 76, new Image());
+                Put(banner, 400, 76, new Label { Text = "Spotted!", FontSize = 46 });
+                Keep(banner);
+                break;
+            case "a sign in the world over the point":
+                var world = Scenes.Active.Add(new SceneObject("Sign", new RectTransform())).Add(new Canvas
+                {
+                    Mode = CanvasMode.World,
+                });
+                (world.Transform.Position, world.Transform.LocalScale) = (point + Vector3.Up * 0.3f, new Vector3(0.005f));
+                Keep(Put(world, 400, 130, new Image()));
+                break;
+            case "the title at the top of the screen":
+                point = new Vector3(0, 3.6f, 10);
+                var title = Put(hud, 440, 80, new Label { Text = "Mission 14", FontSize = 60 });
+                title.RectTransform.Pin(Alignment.Top, new Vector2(0, -48), new Vector2(440, 80));
+                Keep(title);
+                break;
+            default:
+                Keep(Put(hud, 400, 76, new Image()));
+                var plate = Put(hud, 900, 220, new Image());
+                var combo = Put(plate, 600, 120, new Label { Text = "10x KILL", FontSize = 92, LetterSpacing = 8 });
+                combo.Object.Add(new KeepsFloatingNumbersOff { Moves = plate.Transform });
+                kept.Add((combo.PlainText, () => combo.InkScreenRect));
+                break;
+        }
+
         var (body, head, sign) = (DamageNumbers.Body(), DamageNumbers.Head(), DamageNumbers.Headshot());
         sign.Label.Text = "Headshot!";
-        var point = Vector3.Forward * 10;
         List<FloatingNumber> texts = [head.Spawn(point, 10), body.Spawn(point, 48), sign.Spawn(point), sign.Spawn(point)];
 
-        var (most, above) = (0, new Dictionary<(Label, Label), bool>());
+        var (most, above) = (0, new Dictionary<(string, string), bool>());
         for (var frame = 0; frame < 70; frame++)
         {
             Step();
             var labels = texts.Select(text => text.Label).Where(label => label.Alpha > 0 && label.Object.ActiveInHierarchy);
-            List<Label> shown = [combo, .. labels];
+            List<(string Name, Rect Ink)> shown =
+                [.. kept.Select(one => (one.Name, one.Ink())), .. labels.Select(label => (label.PlainText + label.GetHashCode(), label.InkScreenRect))];
             most = Math.Max(most, shown.Count);
+
+            // What makes way for a title at the top of the screen goes below it, not off the screen.
+            Assert.DoesNotContain(shown, one => scene.Contains("top") && one.Ink.Max.Y > Screen.Height);
             foreach (var (a, b) in shown.SelectMany((a, i) => shown.Skip(i + 1).Select(b => (a, b))))
             {
-                var (one, other) = (a.InkScreenRect, b.InkScreenRect);
-                Assert.True(one.Intersect(other).IsEmpty, $"Frame {frame}: {a.PlainText} at {one} covers {b.PlainText}.");
+                Assert.True(a.Ink.Intersect(b.Ink).IsEmpty, $"Frame {frame}: {a.Name} at {a.Ink} covers {b.Name} at {b.Ink}.");
 
                 // Two in one column keep their order: neither jumps past the other.
-                var isAbove = one.Center.Y > other.Center.Y;
-                if (one.Min.X < other.Max.X && other.Min.X < one.Max.X)
+                var isAbove = a.Ink.Center.Y > b.Ink.Center.Y;
+                if (a.Ink.Min.X < b.Ink.Max.X && b.Ink.Min.X < a.Ink.Max.X)
                 {
-                    Assert.True(above.GetValueOrDefault((a, b), isAbove) == isAbove, $"Frame {frame}: {a.PlainText} jumped.");
+                    Assert.True(above.GetValueOrDefault((a.Name, b.Name), isAbove) == isAbove, $"Frame {frame}: {a.Name} jumped.");
                 }
 
-                above[(a, b)] = isAbove;
+                above[(a.Name, b.Name)] = isAbove;
             }
         }
 
-        Assert.Equal(5, most);
+        Assert.Equal(kept.Count + 4, most);
+
+        void Keep(Graphic graphic)
+        {
+            graphic.Object.Add<KeepsFloatingNumbersOff>();
+            kept.Add((graphic.ToString(), graphic is Label label ? () => label.InkScreenRect : () => graphic.RectTransform.ScreenRect));
+        }
+    }
+
+    [Fact]
+    public void WhatIsKeptClearMakesNumbersGiveWayOnlyWhileItShows()
+    {
+        SceneObject.Create("Camera").Add(new Camera { IsMain = true });
+        var hud = Scenes.Active.Add(new SceneObject("HUD", new RectTransform())).Add<Canvas>();
+        var group = Put(hud, 0, 0, new CanvasGroup { Alpha = 0 });
+        var mark = Put(group, 400, 400, new Image());
+        mark.Object.Add<KeepsFloatingNumbersOff>();
+        var number = DamageNumbers.Body().Spawn(Vector3.Forward * 10, 48);
+        Run(0.3f);
+        Assert.False(number.Label.InkScreenRect.Intersect(mark.RectTransform.ScreenRect).IsEmpty);
+
+        group.Alpha = 1;
+        Step();
+        Assert.True(number.Label.InkScreenRect.Intersect(mark.RectTransform.ScreenRect).IsEmpty);
+    }
+
+    private static T Put<T>(Component parent, float width, float height, T component)
+        where T : Component
+    {
+        var box = new SceneObject(typeof(T).Name, new RectTransform { SizeDelta = new Vector2(width, height) });
+        return parent.Object.Adopt(box).Add(component);
     }
 
     private static ParticleSystem Emitter(ParticleRecipe recipe) =>

@@ -51,7 +51,7 @@ internal static class CombatIndicators
         var canvas = Kit.Canvas("Combo", SortOrder.Hud);
         var shadow = canvas.Plate(Shapes.Glow, Theme.Ink).At(Alignment.Top, 0, -500, 900, 220);
         var text = shadow.Title(size: 92);
-        text.Object.Add<KeepsFloatingNumbersOff>();
+        text.Object.Add(new KeepsFloatingNumbersOff { Moves = shadow.Transform });
         return canvas.Object.Add(new ComboKillUI
         {
             m_Canvas = canvas,

@@ -52,6 +52,8 @@ internal static class Crosshairs
         }
 
         var kill = style.Box("Kill mark").Sized(0, 0).Object.Add(new CanvasGroup { Alpha = 0 });
+        var skull = kill.Icon("skull", 70);
+        skull.Object.Add<KeepsFloatingNumbersOff>();
         style.Object.Add(new CrosshairImageHolder
         {
             m_CanvasGroup = lines,
@@ -64,16 +66,21 @@ internal static class Crosshairs
             m_HitDuration = 0.35f,
             m_KillShotCanvas = kill,
             m_KillShotAlpha = 0.95f,
-            m_TargetIcon = kill.Icon("skull", 70),
+            m_TargetIcon = skull,
         });
         return style.Object;
     }
 
-    /// <summary>A line that points outwards from the parent's edge, some degrees anticlockwise from the top.</summary>
+    /// <summary>
+    /// A line that points outwards from the parent's edge, some degrees anticlockwise from the top. Floating numbers keep off
+    /// it, so that the sights never cross out the damage that they have just dealt.
+    /// </summary>
     private static Image Spoke(Component parent, float angle, Vector2 size)
     {
         var arm = parent.Box("Arm");
         arm.LocalRotation = Quaternion.Euler(0, 0, angle);
-        return arm.Plate(Icons.Get("sight-line")).At(Alignment.Top, 0, size.Y - 8, size.X, size.Y);
+        var line = arm.Plate(Icons.Get("sight-line")).At(Alignment.Top, 0, size.Y - 8, size.X, size.Y);
+        line.Object.Add<KeepsFloatingNumbersOff>();
+        return line;
     }
 }

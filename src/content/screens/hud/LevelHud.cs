@@ -33,21 +33,25 @@ public static class LevelHud
         return roots.Select(root => root.Object);
     }
 
-    private static LevelNumberUI Title() => Kit.Screen("Mission title", SortOrder.Hud, frame => new LevelNumberUI
+    private static LevelNumberUI Title() => Kit.Screen("Mission title", SortOrder.Hud, frame =>
     {
-        m_LevelNumberText = frame.Body.Text(size: 60).At(Alignment.Top, 0, -48, 440, 80),
+        var title = frame.Body.Text(size: 60).At(Alignment.Top, 0, -48, 440, 80);
+        title.Object.Add<KeepsFloatingNumbersOff>();
+        return new LevelNumberUI { m_LevelNumberText = title };
     });
 
     private static PauseButtonUI PauseButton(NewSettingUI settings) =>
         Kit.Screen("Pause button", SortOrder.Hud, frame => new PauseButtonUI
         {
             m_NewSettingsUI = settings,
-            m_PauseButton = frame.Body.IconButton("Pause", "pause").At(Alignment.TopLeft, 36, -36, 120, 124),
+            m_PauseButton = frame.Body.IconButton("Pause", "pause").At(Alignment.TopLeft, 36, -36, 120, 124)
+                .With(new KeepsFloatingNumbersOff()),
         });
 
     private static LevelRestartUI RestartButton() => Kit.Screen("Give up button", SortOrder.Hud, frame =>
     {
         var button = frame.Body.GlassButton("Give up", Theme.TouchSize).At(Alignment.TopLeft, 41, -190, 110, 110);
+        button.Object.Add<KeepsFloatingNumbersOff>();
         button.Icon("retry", 62);
         return new LevelRestartUI { m_RestartButton = button };
     });

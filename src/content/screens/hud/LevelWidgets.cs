@@ -10,6 +10,7 @@ public static class LevelWidgets
             var pill = frame.Body.Box("Count").With(new CanvasGroup { Alpha = shown ? 1 : 0 })
                 .Pill(HudData.EnemyTitles.m_EnemyData[boss].m_Icon, out var count)
                 .At(Alignment.TopRight, -36, -52, boss == EnemyType.Bandit ? 230 : 280, 76).Hidden();
+            pill.Object.Add<KeepsFloatingNumbersOff>();
             var node = pill.Object.Add(boss == EnemyType.Bandit ? new EnemyContractCountNode() : BossNode(pill));
             (node.m_EnemyCountText, node.m_EnemyType) = (count, boss);
             (node.m_EnemyInformationByType, node.m_NpcRuntimeSet) = (HudData.EnemyTitles, HudData.LivingEnemies);

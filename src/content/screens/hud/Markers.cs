@@ -7,7 +7,12 @@ public static class Markers
     private const float Scale = 0.005f;
 
     public static HealthBarUI HealthBar(SceneObject parent, float height, bool hostile = true) =>
-        Panel("Health bar", parent, height, frame => frame.Body.HealthBar(hostile ? Theme.Danger : Theme.Confirm, 190, 28));
+        Panel("Health bar", parent, height, frame =>
+        {
+            var bar = frame.Body.HealthBar(hostile ? Theme.Danger : Theme.Confirm, 190, 28);
+            bar.m_HealthBarBgRect.Object.Add<KeepsFloatingNumbersOff>();
+            return bar;
+        });
 
     public static FarawayEnemyIndicator Faraway(SceneObject parent, float height) =>
         Panel("Enemy marker", parent, height, frame =>
@@ -29,6 +34,7 @@ public static class Markers
         {
             var bubble = frame.Body.Sticker(default, Theme.Danger, out var words).Sized(width, 130);
             words.FontSize = 76;
+            bubble.Object.Add<KeepsFloatingNumbersOff>();
             return new NotificationUI
             {
                 m_BackGround = bubble.Transform,
@@ -47,6 +53,7 @@ public static class Markers
     {
         var canvas = Sign("Alert mark", parent, height);
         var mark = canvas.Icon("alert", 125).Tinted(Theme.Reward).Object.Add(new CanvasGroup { Alpha = 0 });
+        mark.Object.Add<KeepsFloatingNumbersOff>();
         return canvas.Object.Add(new AlertIndicatorUI
         {
             m_AlertIndicator = mark,
@@ -66,6 +73,7 @@ public static class Markers
     {
         var canvas = Sign("Explosive marker", parent, height);
         marker.m_IndicatorRect = canvas.Icon("warning", 120).Rect;
+        marker.m_IndicatorRect.Object.Add<KeepsFloatingNumbersOff>();
         marker.m_ToPosition = new Vector2(0, 36);
         return canvas.Object.Add(marker);
     }

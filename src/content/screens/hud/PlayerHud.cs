@@ -23,6 +23,7 @@ public static class PlayerHud
     {
         Crosshairs.AddTo(canvas);
         var gun = canvas.Box("Gun picture").At(Alignment.TopRight, -36, -146, 230, 124);
+        gun.Object.Add<KeepsFloatingNumbersOff>();
         gun.Well(30).Tinted(Theme.Raised.WithAlpha(0.85f)).Glow(WeaponShowcase.Spotlight, 0).Inset(0);
         gun.Object.Add(new ImageWeapon
         {
@@ -43,6 +44,7 @@ public static class PlayerHud
         var bar = Kit.Screen("Player health", SortOrder.Hud, frame =>
         {
             var health = frame.Body.HealthBar(Theme.Confirm, 440, 32);
+            health.m_HealthBarBgRect.Object.Add<KeepsFloatingNumbersOff>();
             frame.Body.Icon("heart").At(Alignment.Left, -58, 0, 76, 76);
             return health;
         });
@@ -53,10 +55,12 @@ public static class PlayerHud
     private static SpotMeterUI SpotMeter() => Kit.Screen("Spot meter", SortOrder.Hud, frame =>
     {
         var meter = frame.Body.Box("Meter").At(Alignment.Top, 0, -330, 120, 120);
+        meter.Object.Add<KeepsFloatingNumbersOff>();
         meter.Plate(Shapes.Circle, Theme.Ink.WithAlpha(0.55f));
         meter.Icon("eye", 76);
         var warning = meter.Sticker("hud_spotted", Theme.Danger, out var text).At(Alignment.Bottom, 0, -88, 400, 76);
         (text.FontSize, text.Uppercase) = (46, true);
+        warning.Object.Add<KeepsFloatingNumbersOff>();
         return new SpotMeterUI
         {
             m_FillImage = meter.Gauge(Color.White, 120, 0.09f),
@@ -72,6 +76,7 @@ public static class PlayerHud
     {
         var root = parent.Box("Cover sign").At(Alignment.Top, 0, -200, 320, 64);
         var sign = root.Well(30).Hidden();
+        sign.Object.Add<KeepsFloatingNumbersOff>();
         sign.Icon("shield").At(Alignment.Left, -14, 0, 76, 76);
         sign.Text("hud_in_cover", 34).Inset(new Edges(64, 0, 16, 0)).Uppercase = true;
         root.Object.Add(new PlayerCoverUI

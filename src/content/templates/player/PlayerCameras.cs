@@ -91,6 +91,7 @@ internal sealed class PlayerCameras
 
     private static void AddKillCamera(SceneObject rig)
     {
+        rig.Add<KeepsFloatingNumbersOffTheVictim>();
         var lens = Lens(rig, "Kill Camera");
         (lens.FieldOfView, lens.Near) = (60f, 0.03f);
         lens.CullingMask &= ~LayerMask.Of(Layers.Marker);

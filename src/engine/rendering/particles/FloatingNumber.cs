@@ -3,14 +3,17 @@ namespace Valkor.Engine;
 /// <summary>
 /// A number or word that pops up over a point of the world, drifts away and fades. It sits on a screen canvas, so it is
 /// the same size at any distance and nothing hides it. Copies are spawned from a dormant one, and when they have faded they
-/// switch off and wait to be spawned again, since a hit in a fight should not build a canvas. Those that show at once, and
-/// labels that carry <see cref="KeepsFloatingNumbersOff"/>, never cover each other's letters: each number in turn, the oldest
-/// first, is raised or lowered as little as it can be to clear those placed before it.
+/// switch off and wait to be spawned again, since a hit in a fight should not build a canvas. Those that show at once never
+/// cover each other's letters, nor what carries <see cref="KeepsFloatingNumbersOff"/>: each number in turn, the oldest first,
+/// is raised or lowered as little as it can be to clear those placed before it.
 /// </summary>
 [ExecutionOrder(AnimationOrder.Effects)]
 public sealed class FloatingNumber : Component
 {
-    private static readonly Curve Pop = Curve.Smooth((0, 0.5f), (0.1f, 1.3f), (0.25f, 1), (1, 0.8f));
+    /// <summary>The most that it grows as it pops up.</summary>
+    private const float PeakScale = 1.3f;
+
+    private static readonly Curve Pop = Curve.Smooth((0, 0.5f), (0.1f, PeakScale), (0.25f, 1), (1, 0.8f));
     private static readonly Curve Opacity = Curve.Linear((0.7f, 1), (1, 0));
 
     /// <summary>How far along its rise each copy in a row goes. They change sides too, so that they stay apart.</summary>
@@ -58,8 +61,7 @@ public sealed class FloatingNumber : Component
         var lived = _age / Life;
         if (lived >= 1)
         {
-            Object.SetActive(false);
-            _template?._idle.Push(this);
+            PutAway();
             return;
         }
 
@@ -74,11 +76,19 @@ public sealed class FloatingNumber : Component
 
     protected override void WhenDisabled() => UiSystem.Current.FloatingNumbers.Shown.Remove(this);
 
-    /// <summary>
-    /// Moves it up or down from its path to where its letters come no nearer than the gap to any of those placed already, and
-    /// adds it to them. Of the heights that are clear, it takes the nearest to last frame's, so that it does not jump from one
-    /// side of another to the other.
-    /// </summary>
+    /// <summary>Switches off at once every copy of it that shows, as though each had faded.</summary>
+    public void Clear()
+    {
+        foreach (FloatingNumber copy in UiSystem.Current.FloatingNumbers.Shown.ToArray())
+        {
+            if (copy._template == this)
+            {
+                copy.PutAway();
+            }
+        }
+    }
+
+    /// <summary>Moves it up or down from its path to where it is clear of those placed already, and adds it to them.</summary>
     internal void TakeClearPlace(List<Rect> placed, float gap)
     {
         Label.Transform.Position = _onPath;
@@ -87,45 +97,16 @@ public sealed class FloatingNumber : Component
             return;
         }
 
-        float best = float.NaN;
-        Consider(0);
-        foreach (Rect other in placed)
-        {
-            if (InColumn(ink, other, gap))
-            {
-                Consider(other.Max.Y + gap - ink.Min.Y);
-                Consider(other.Min.Y - gap - ink.Max.Y);
-            }
-        }
-
-        _lift = best;
+        float fullHeight = ink.Height * PeakScale / MathF.Max(Label.Transform.LocalScale.Y, 0.01f);
+        _lift = FloatingNumberLayout.ClearLift(ink, _lift, placed, gap, fullHeight);
         Label.Transform.Position = _onPath + new Vector3(0, _lift, 0);
         placed.Add(ink with { Y = ink.Y + _lift });
-
-        void Consider(float lift)
-        {
-            if (!(MathF.Abs(lift - _lift) >= MathF.Abs(best - _lift)) && IsClear(ink with { Y = ink.Y + lift }, placed, gap))
-            {
-                best = lift;
-            }
-        }
     }
 
-    /// <summary>A hair short of the gap, so that a text put exactly the gap away is clear.</summary>
-    private static bool InColumn(Rect one, Rect other, float gap) =>
-        one.Min.X - (0.99f * gap) < other.Max.X && other.Min.X < one.Max.X + (0.99f * gap);
-
-    private static bool IsClear(Rect ink, List<Rect> placed, float gap)
+    private void PutAway()
     {
-        foreach (Rect other in placed)
-        {
-            if (InColumn(ink, other, gap) && ink.Min.Y - (0.99f * gap) < other.Max.Y && other.Min.Y < ink.Max.Y + (0.99f * gap))
-            {
-                return false;
-            }
-        }
-
-        return true;
+        Object.SetActive(false);
+        _template?._idle.Push(this);
     }
 
     /// <summary>A copy that has faded, unless it went with its scene.</summary>

@@ -1,6 +1,9 @@
 namespace Valkor.Engine;
 
-/// <summary>Lays out the floating numbers that show, clear of the labels that they keep off, once a frame.</summary>
+/// <summary>
+/// Lays out, once a frame, what must not cover each other: first what stays put, then what makes way for it, then the
+/// floating numbers, each clear of all placed before it.
+/// </summary>
 internal sealed class FloatingNumberLayout
 {
     /// <summary>Canvas units between two texts.</summary>
@@ -15,7 +18,12 @@ internal sealed class FloatingNumberLayout
 
     public void Run()
     {
-        if (Shown.Count == 0)
+        foreach (KeepsFloatingNumbersOff kept in Kept)
+        {
+            kept.TakeBackLift();
+        }
+
+        if (Shown.Count == 0 && !Kept.Exists(static kept => kept.Moves is not null))
         {
             return;
         }
@@ -23,15 +31,77 @@ internal sealed class FloatingNumberLayout
         _placed.Clear();
         foreach (KeepsFloatingNumbersOff kept in Kept)
         {
-            if (kept.Ink is { IsEmpty: false } ink)
+            if (kept.Moves is null && kept.Ink is { IsEmpty: false } ink)
             {
                 _placed.Add(ink);
             }
         }
 
+        float gap = Gap * Canvas.ScaleFactor;
+        foreach (KeepsFloatingNumbersOff kept in Kept)
+        {
+            kept.TakeClearPlace(_placed, gap);
+        }
+
         foreach (FloatingNumber number in Shown)
         {
-            number.TakeClearPlace(_placed, Gap * Canvas.ScaleFactor);
+            number.TakeClearPlace(_placed, gap);
         }
+    }
+
+    /// <summary>
+    /// How far to move a box up (or down, below 0) for its edges to come no nearer than the gap to any placed already. Of the
+    /// heights that are clear, it takes the nearest to last frame's, so that it does not jump from one side of another to
+    /// the other, and a height on the screen over one off it. Moved from its path, a box that still grows and moves counts
+    /// as on the screen only with room for its full height on either side.
+    /// </summary>
+    public static float ClearLift(Rect ink, float last, List<Rect> placed, float gap, float fullHeight = 0)
+    {
+        float grows = MathF.Max(fullHeight, ink.Height);
+        float best = float.NaN;
+        bool bestShows = false;
+        Consider(0);
+        foreach (Rect other in placed)
+        {
+            if (InColumn(ink, other, gap))
+            {
+                Consider(other.Max.Y + gap - ink.Min.Y);
+                Consider(other.Min.Y - gap - ink.Max.Y);
+            }
+        }
+
+        return best;
+
+        void Consider(float lift)
+        {
+            var moved = ink with { Y = ink.Y + lift };
+            // Its own path counts as shown wherever it leads.
+            bool shows = lift == 0 || (moved.Min.Y - grows >= 0 && moved.Max.Y + grows <= Screen.Height);
+            bool nearer = !(MathF.Abs(lift - last) >= MathF.Abs(best - last));
+            if ((shows && !bestShows) || (shows == bestShows && nearer))
+            {
+                if (IsClear(moved, placed, gap))
+                {
+                    (best, bestShows) = (lift, shows);
+                }
+            }
+        }
+    }
+
+    /// <summary>A hair short of the gap, so that a text put exactly the gap away is clear.</summary>
+    private static bool InColumn(Rect one, Rect other, float gap) =>
+        one.Min.X - (0.99f * gap) < other.Max.X && other.Min.X < one.Max.X + (0.99f * gap);
+
+    private static bool IsClear(Rect ink, List<Rect> placed, float gap)
+    {
+        foreach (Rect other in placed)
+        {
+            if (InColumn(ink, other, gap) && ink.Min.Y - (0.99f * gap) < other.Max.Y && other.Min.Y < ink.Max.Y + (0.99f * gap))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }

@@ -1,16 +1,86 @@
 namespace Valkor.Engine;
 
-/// <summary>Floating numbers keep off the letters of the label on its object while they show.</summary>
-public sealed class KeepsFloatingNumbersOff : Component
+/// <summary>
+/// Floating numbers keep off what it marks while that shows: the letters of the label on its object, or the rectangle of
+/// another graphic there, or of the object itself. When <see cref="Moves"/> is set, it is laid out as well: before the
+/// numbers, and after those that stay put, it is raised or lowered as little as it can be to keep clear of them.
+/// </summary>
+public class KeepsFloatingNumbersOff : Component
 {
-    private Label _label = null!;
+    private Graphic? _graphic;
+    private float _lift;
+    private float _lastLift;
 
-    /// <summary>Where the letters are on the screen, or nothing while they are hidden.</summary>
-    internal Rect Ink => _label.Enabled && _label.Alpha > 0 ? _label.InkScreenRect : default;
+    /// <summary>What moves with it when it makes way, such as the plate behind a text; nothing when it stays put.</summary>
+    public Transform? Moves { get; set; }
 
-    protected override void WhenCreated() => _label = this.Require<Label>();
+    /// <summary>Where it is on the screen, in pixels with y up, or nothing while it is hidden.</summary>
+    internal Rect Ink => Shows ? Area : default;
+
+    /// <summary>Where it is on the screen now, whether it shows or not.</summary>
+    protected virtual Rect Area => _graphic switch
+    {
+        Label label => label.InkScreenRect,
+        Graphic graphic => graphic.RectTransform.ScreenRect,
+        _ => Transform is RectTransform box ? box.ScreenRect : default,
+    };
+
+    /// <summary>Whether it is drawn at all: switched on, under no canvas that is off and no group that fades it out.</summary>
+    protected virtual bool Shows
+    {
+        get
+        {
+            if (_graphic is { Enabled: false } or { Alpha: <= 0 } || !Object.ActiveInHierarchy)
+            {
+                return false;
+            }
+
+            for (Transform? node = Transform; node is not null; node = node.Parent)
+            {
+                if (node.Object.Get<Canvas>() is { Enabled: false } || node.Object.GetEnabled<CanvasGroup>() is { Alpha: <= 0 })
+                {
+                    return false;
+                }
+            }
+
+            // A sign in the world shows only to a camera that draws its layer, and ahead of that camera.
+            return Canvas.RootOf(Transform) is not { Mode: CanvasMode.World }
+                || (Stage.Current.ScreenCamera is { } eye && eye.DrawnLayers.Contains(Object.Layer)
+                    && eye.WorldToScreenPoint(Transform.Position).Z > 0);
+        }
+    }
+
+    /// <summary>Puts what it moves back where its own layout has it, before it is laid out again.</summary>
+    internal void TakeBackLift()
+    {
+        if (Moves is not null && _lift != 0)
+        {
+            Moves.Position -= new Vector3(0, _lift, 0);
+        }
+
+        (_lastLift, _lift) = (_lift, 0);
+    }
+
+    /// <summary>Raises or lowers what it moves clear of those placed already, and adds itself to them.</summary>
+    internal void TakeClearPlace(List<Rect> placed, float gap)
+    {
+        if (Moves is null || Ink is not { IsEmpty: false } ink)
+        {
+            return;
+        }
+
+        _lift = FloatingNumberLayout.ClearLift(ink, _lastLift, placed, gap);
+        Moves.Position += new Vector3(0, _lift, 0);
+        placed.Add(ink with { Y = ink.Y + _lift });
+    }
+
+    protected override void WhenCreated() => _graphic = Object.Get<Label>() ?? Object.Get<Graphic>();
 
     protected override void WhenEnabled() => UiSystem.Current.FloatingNumbers.Kept.Add(this);
 
-    protected override void WhenDisabled() => UiSystem.Current.FloatingNumbers.Kept.Remove(this);
+    protected override void WhenDisabled()
+    {
+        TakeBackLift();
+        UiSystem.Current.FloatingNumbers.Kept.Remove(this);
+    }
 }

@@ -59,6 +59,9 @@ public sealed class KillCamController : Component
 
     public bool HasStartedOnce { get; private set; }
 
+    /// <summary>The part of the body that the shot watches, while it shows.</summary>
+    public Transform? Watched => IsActive ? _targetTransform.OrNull() : null;
+
     public void StartFollowing(Projectile projectile, Vector3 targetPos, Transform targetTransform, Action onComplete)
     {
         _camera.Stack.Clear();

@@ -11,7 +11,22 @@ public sealed class NumberPoolController : Component
 
     public static NumberPoolController Instance { get => field.OrNull()!; private set; } = null!;
 
-    public static bool IsActive { get; set; } = true;
+    /// <summary>While it is off no number shows: those showing when it goes off go with it.</summary>
+    public static bool IsActive
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value && Instance is { } numbers)
+            {
+                numbers.m_HeadShotPrefab.Clear();
+                numbers.m_BodyDamagePrefab.Clear();
+                numbers.m_HeadDamagePrefab.Clear();
+                numbers.m_ArmorDamagePrefab.Clear();
+            }
+        }
+    } = true;
 
     private static NumberPoolController? Showing => IsActive ? Instance : null;
 

@@ -1,0 +1,27 @@
+namespace Valkor.Tests;
+
+/// <summary>The numbers and signs that float over a fight.</summary>
+public sealed class FloatingTextTests : CombatTest
+{
+    [Fact]
+    public void TheLastKillsCloseUpStartsWithTheNumbersOfEarlierHitsGone()
+    {
+        Enter("""
+            { at: [0, 0], cover: crouch, look: [0, 1.3, 12],
+              covers: [{ at: [0, 12], behind: barrier, name: c }],
+              enemies: [{ kind: pistol, at: [0, 12], cover: c, senses: [], health: 1 }] }
+            """);
+        var head = Room.CurrentRoom!.GetAllEnemies()[0].Transform.Named(HitBoxNames.Head).Position;
+        NumberPoolController.ShowBodyDamage(head, 48);
+        NumberPoolController.ShowHeadDamage(head, 96);
+        Step(6);
+        Assert.Equal(2, Scenes.FindAll<FloatingNumber>().Count(number => number.Label.Alpha > 0));
+
+        TapFire();
+        RunUntil(() => KillCamController.Instance.IsActive, timeout: 1f);
+        Assert.Empty(Scenes.FindAll<FloatingNumber>());
+        NumberPoolController.ShowBodyDamage(head, 48);
+        Step();
+        Assert.Empty(Scenes.FindAll<FloatingNumber>());
+    }
+}
