@@ -19,8 +19,14 @@ public sealed class Bot(Session session)
 
     private const float MedkitBelow = 0.4f;
 
+    /// <summary>Metres from the officer within which an enemy who has run up to the cover strikes him.</summary>
+    private const float StrikingDistance = 4f;
+
     /// <summary>Metres from the line of fire at which a running hostage makes the bot hold its fire.</summary>
     private const float RunningHostageMargin = 1.2f;
+
+    /// <summary>How long the bot lifts its sights off a hostage before it lets go of the fire button all the same.</summary>
+    private const float LiftSeconds = 1f;
 
     /// <summary>Buttons that a level waits on: start it, use something, or turn an offer down.</summary>
     private static readonly string[] Prompts =
@@ -177,16 +183,16 @@ public sealed class Bot(Session session)
         }
 
         var health = Health.CurrentHealth;
-        for (Collider? next = target; next is not null && CanFight && !Body.IsReloading()
-            && Health.CurrentHealth >= health; next = Choose())
+        for (Collider? next = target; next is not null && CanFight && !Body.IsReloading() && !IsTimeToDuck(health);
+            next = Choose())
         {
             _hand.Press(((RectTransform)button.Transform).ScreenRect.Center);
             Shoot(next, health);
-            _hand.Release();
+            LetGo();
             session.Wait(Targets.IsHostile(next) ? 0.1f : 0.1f + ReactionSeconds);
         }
 
-        if (Health.CurrentHealth < health)
+        if (IsTimeToDuck(health))
         {
             session.TryUntil(() => IsOver || !Body.IsFireModeStarted, 1f);
         }
@@ -233,14 +239,15 @@ public sealed class Bot(Session session)
         var care = Room.CurrentRoom?.GetAllHostages().Count > 0 ? 0.4f : 1f;
         var stray = _random.InsideUnitSphere * AimError * care * Vector3.Distance(Eye.Position, target.Bounds.Center) / 10f;
         var (began, onTargetAt) = (Time.UnscaledNow, Time.UnscaledNow);
-        while (CanFight && Targets.IsHostile(target) && !Body.IsReloading() && Health.CurrentHealth >= healthAtStart
+        while (CanFight && Targets.IsHostile(target) && !Body.IsReloading() && !IsTimeToDuck(healthAtStart)
             && !_hand.IsAtLimit)
         {
             // The longer a player lines a shot up, the truer it gets.
             var aimed = Time.UnscaledNow - began;
             var point = target.Bounds.Center + stray / (1f + aimed);
             Track(point);
-            var isOnTarget = Body.IsReadyToFire && TurnTo(point).Length() < Tolerance(target, aimed);
+            var isClear = !Targets.IsHostageInLine(new Ray(Eye.Position, Eye.Forward));
+            var isOnTarget = isClear && Body.IsReadyToFire && TurnTo(point).Length() < Tolerance(target, aimed);
             onTargetAt = isOnTarget || Targets.Along(new Ray(Eye.Position, Eye.Forward)) is not null
                 ? Time.UnscaledNow
                 : onTargetAt;
@@ -249,8 +256,9 @@ public sealed class Bot(Session session)
                 return;
             }
 
-            // A player who sees a freed hostage run towards the line of fire stops shooting.
-            if (isAutomatic && Targets.IsRunningHostageNear(new Ray(Eye.Position, Eye.Forward), RunningHostageMargin))
+            // A player stops shooting with a hostage in the sights, or when a freed one runs towards the line of fire.
+            if (isAutomatic
+                && (!isClear || Targets.IsRunningHostageNear(new Ray(Eye.Position, Eye.Forward), RunningHostageMargin)))
             {
                 GiveUp(target);
                 return;
@@ -268,6 +276,28 @@ public sealed class Bot(Session session)
             }
         }
     }
+
+    /// <summary>
+    /// Lets go of the fire button, which fires a single-shot gun, once no hostage is in the line: a careful player lifts the
+    /// sights off one first.
+    /// </summary>
+    private void LetGo()
+    {
+        for (var began = Time.UnscaledNow; _hand.IsDown && CanFight && !_hand.IsAtLimit && Time.UnscaledNow - began < LiftSeconds
+            && Targets.IsHostageInLine(new Ray(Eye.Position, Eye.Forward));)
+        {
+            Track(Eye.Position + Eye.Forward * 10f + Vector3.Up * 3f);
+        }
+
+        _hand.Release();
+    }
+
+    /// <summary>
+    /// A hit sends the bot back into cover, unless someone stands at the cover to strike: cover is no help against him, so
+    /// a player shoots him rather than duck.
+    /// </summary>
+    private static bool IsTimeToDuck(int healthBefore) =>
+        Health.CurrentHealth < healthBefore && !Targets.IsAnyoneWithin(Player.Instance.Transform.Position, StrikingDistance);
 
     /// <summary>Degrees off the mark that count as on it; the hand never quite catches up with a running target.</summary>
     private static float Tolerance(Collider target, float aimedFor) =>

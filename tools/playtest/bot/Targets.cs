@@ -5,8 +5,11 @@ internal static class Targets
 {
     private const float Range = 100f;
 
-    /// <summary>No shot is taken this close, in metres, to a hostage.</summary>
-    private const float HostageMargin = 0.07f;
+    /// <summary>
+    /// No shot is taken this close, in metres, to a hostage, besides how far the gun in hand scatters its shots by the time
+    /// they reach her: the sights wander a little between letting go and the shot.
+    /// </summary>
+    private const float HostageMargin = 0.1f;
 
     /// <summary>Metres along a ray that clear a pane.</summary>
     private const float PastGlass = 0.2f;
@@ -33,10 +36,23 @@ internal static class Targets
             return null;
         }
 
-        var hostages = LayerMask.Of(Layers.Hostage);
-        return Physics.SphereCast(ray.Origin, HostageMargin, ray.Direction, out _, hit.Distance + 1f, hostages)
-            ? null
-            : hit.Collider;
+        return IsHostageInLine(ray, hit.Distance + 1f) ? null : hit.Collider;
+    }
+
+    /// <summary>A shot along the ray might strike a hostage before it stops.</summary>
+    public static bool IsHostageInLine(Ray ray) =>
+        IsHostageInLine(ray, Physics.Raycast(ray, out var hit, Range, Layers.Solid) ? hit.Distance + 1f : Range);
+
+    /// <summary>A shot along the ray might strike a hostage short of the reach, given the margin and the gun's scatter.</summary>
+    private static bool IsHostageInLine(Ray ray, float reach)
+    {
+        var (hostages, scatter) = (LayerMask.Of(Layers.Hostage), MathF.Tan(float.DegreesToRadians(Scatter())));
+        return Scenes.FindAll<Hostage>().Exists(hostage =>
+        {
+            var along = Vector3.Dot(hostage.Transform.Position - ray.Origin, ray.Direction);
+            return along > 0f && along < reach + 1f && Physics.SphereCast(
+                ray.Origin, HostageMargin + scatter * along, ray.Direction, out _, reach, hostages);
+        });
     }
 
     /// <summary>A hostage on the run is within so many metres of the line of fire, seen from above, short of where it ends.</summary>
@@ -52,6 +68,12 @@ internal static class Targets
                 && (offset - direction * along).Length() < margin;
         });
     }
+
+    /// <summary>A living enemy on foot stands within so many metres of a point on its floor.</summary>
+    public static bool IsAnyoneWithin(Vector3 point, float metres) => All().Any(part =>
+        part.GetInParents<Characters.Character>() is { } enemy && enemy.Get<Vehicle>() is null
+        && MathF.Abs(enemy.Transform.Position.Y - point.Y) < 1.5f
+        && ((enemy.Transform.Position - point) with { Y = 0f }).Length() < metres);
 
     public static bool IsExposed(Collider target, Vector3 eye) =>
         Along(new Ray(eye, target.Bounds.Center - eye)) is { } first && Owner(first) == Owner(target);
@@ -69,6 +91,10 @@ internal static class Targets
             "rig:Hips" => 6f,
             _ => 10f,
         };
+
+    /// <summary>Degrees by which the gun in hand may throw a shot off the line of its sights.</summary>
+    private static float Scatter() =>
+        (Player.Instance.AssetCharacter.GetInventory().GetEquippedWeapon() as Weapon)?.spread ?? 0f;
 
     private static Component Owner(Collider part) => (Component?)part.GetInParents<Characters.Character>() ?? part;
 
