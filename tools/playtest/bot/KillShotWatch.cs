@@ -1,8 +1,12 @@
+using System.Reflection;
+
 namespace Valkor.Playtest;
 
 /// <summary>
-/// Counts, from just after the last kill's hit, the frames in which the kill camera has the body's waist out of its
-/// picture or behind scenery, and measures how much of the picture the scenery in front of the body takes at most.
+/// Watches the last kill's close-up. From just after the hit it counts the frames in which the kill camera has the body's
+/// waist, or the part of a machine that was hit, out of its picture or behind what it draws; and from the first frame it
+/// measures how much of the picture anything drawn in front of the body takes at most, in the bullet's flight and after
+/// the hit, whether it has a collider or not: scenery, vehicles, shed pieces.
 /// </summary>
 internal sealed class KillShotWatch : IDisposable
 {
@@ -13,20 +17,31 @@ internal sealed class KillShotWatch : IDisposable
     private const int Columns = 9;
     private const int Rows = 16;
 
-    /// <summary>What is no higher than this over the floor under the body counts as floor.</summary>
+    /// <summary>A level surface no higher than this over the floor under the body counts as floor, as do those below it.</summary>
     private const float FloorLevel = 0.25f;
+
+    /// <summary>What is this much nearer than the body's middle lies in front of it, not on it.</summary>
+    private const float BodyDepth = 0.3f;
+
+    private const float FloorReach = 10f;
 
     private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Prop);
 
+    // The close-up's own record of what it follows and watches, which it keeps to itself.
+    private static readonly FieldInfo TargetField = Field("_targetTransform");
+    private static readonly FieldInfo BulletField = Field("_projectileToFollow");
+    private static readonly FieldInfo HitField = Field("_reachedTarget");
+
     private readonly Session _session;
     private bool _hasShown;
-    private Characters.Character? _victim;
-    private Transform? _waist;
+    private Transform? _target;
+    private Transform? _victim;
     private float _hitAt = float.NaN;
     private int _frames;
     private int _hidden;
     private int _outOfFrame;
-    private float _mostInFront;
+    private Share _flight;
+    private Share _fall;
     private float _lastInFront;
 
     public KillShotWatch(Session session)
@@ -35,19 +50,25 @@ internal sealed class KillShotWatch : IDisposable
         session.FramePlayed += Watch;
     }
 
-    public override string ToString() => (_hasShown, _waist) switch
+    public override string ToString() => (_hasShown, _target) switch
     {
         (false, _) => "no kill camera",
-        (_, null) => "a kill camera on what is not a gunman",
-        _ => $"kill camera: the body behind scenery in {_hidden} and out of the picture in {_outOfFrame} of {_frames} frames, "
-            + $"with scenery in front of it on at most {_mostInFront:0%} of the picture, and on {_lastInFront:0%} at the end",
+        (_, null) => "a kill camera with nothing to watch",
+        _ => $"kill camera: the body behind what it draws in {_hidden} and out of the picture in {_outOfFrame} of {_frames} "
+            + $"frames, with anything in front of it on at most {_flight} of the picture in the flight, {_fall} after the hit, "
+            + $"and {_lastInFront:0%} at the end",
     };
 
     public void Dispose() => _session.FramePlayed -= Watch;
 
+    private static FieldInfo Field(string name) =>
+        typeof(KillCamController).GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)
+        ?? throw new MissingFieldException(nameof(KillCamController), name);
+
     private void Watch()
     {
-        if (KillCamController.Instance is not { IsActive: true } killCam || !killCam.Object.ActiveInHierarchy)
+        if (KillCamController.Instance is not { IsActive: true } killCam || !killCam.Object.ActiveInHierarchy
+            || killCam.GetInChildren<Camera>() is not { } lens)
         {
             return;
         }
@@ -55,46 +76,97 @@ internal sealed class KillShotWatch : IDisposable
         if (!_hasShown)
         {
             _hasShown = true;
-            _victim = Scenes.FindAll<Bandit>().Select(bandit => bandit.Get<Characters.Character>())
-                .FirstOrDefault(body => body is { IsDead: false });
-            _waist = _victim?.Transform.Find(HitBoxNames.Belly);
+            _target = (TargetField.GetValue(killCam) as Transform).OrNull();
+            _victim = _target?.GetInParents<Characters.Character>()?.Transform ?? _target;
         }
 
-        if (_victim is not { IsDead: true } || _waist is null)
+        if (_target is null || _target.OrNull() is null)
         {
+            return;
+        }
+
+        var body = _target.Position;
+        var bullet = (BulletField.GetValue(killCam) as Projectile)?.Transform;
+        if (HitField.GetValue(killCam) is not true)
+        {
+            _flight.Add(InFront(lens, body, bullet));
             return;
         }
 
         _hitAt = float.IsNaN(_hitAt) ? Time.UnscaledNow : _hitAt;
-        if (Time.UnscaledNow - _hitAt < TurnSeconds || killCam.GetInChildren<Camera>() is not { } lens)
+        if (Time.UnscaledNow - _hitAt < TurnSeconds)
         {
             return;
         }
 
-        var seen = lens.WorldToViewportPoint(_waist.Position);
+        var seen = lens.WorldToViewportPoint(body);
+        var eye = lens.Transform.Position;
         _frames++;
         _outOfFrame += seen is { Z: > 0f, X: > 0.05f and < 0.95f, Y: > 0.05f and < 0.95f } ? 0 : 1;
-        _hidden += Physics.Linecast(lens.Transform.Position, _waist.Position, out _, Scenery) ? 1 : 0;
-        _lastInFront = InFront(lens, _waist.Position);
-        _mostInFront = MathF.Max(_mostInFront, _lastInFront);
+        var isDrawnOver = DrawnSurfaces.Nearest(lens, new Ray(eye, body - eye), Vector3.Distance(eye, body) - BodyDepth,
+            drawn => IsPassedOver(drawn, bullet)) is not null;
+        _hidden += isDrawnOver || Physics.Linecast(eye, body, out _, Scenery) ? 1 : 0;
+        var inFront = InFront(lens, body, bullet);
+        _lastInFront = inFront.Part;
+        _fall.Add(inFront);
     }
 
-    /// <summary>The share of the picture below the body in which scenery other than the floor lies nearer than it.</summary>
-    private static float InFront(Camera lens, Vector3 body)
+    /// <summary>
+    /// The share of the picture in which something drawn lies nearer than the body, other than the floor that the body is
+    /// on or floors below it, and what takes the most of it.
+    /// </summary>
+    private (float Part, string? Mostly) InFront(Camera lens, Vector3 body, Transform? bullet)
     {
-        var bodyRow = lens.WorldToViewportPoint(body).Y;
-        var bodyDistance = Vector3.Distance(lens.Transform.Position, body);
-        var floor = Physics.Raycast(body, Vector3.Down, out var ground, 2f, Scenery) ? ground.Point.Y : body.Y - 2f;
-        var near = 0;
+        var bodyDistance = Vector3.Distance(lens.Transform.Position, body) - BodyDepth;
+        var floor = Physics.Raycast(body, Vector3.Down, out var ground, FloorReach, Scenery) ? ground.Point.Y : float.NaN;
+        var near = new Dictionary<string, int>();
         for (var column = 0; column < Columns; column++)
         {
-            for (var row = 0; (row + 0.5f) / Rows < bodyRow && row < Rows; row++)
+            for (var row = 0; row < Rows; row++)
             {
                 var ray = lens.ViewportPointToRay(new Vector2((column + 0.5f) / Columns, (row + 0.5f) / Rows));
-                near += Physics.Raycast(ray, out var hit, bodyDistance, Scenery) && hit.Point.Y > floor + FloorLevel ? 1 : 0;
+                if (DrawnSurfaces.Nearest(lens, ray, bodyDistance, drawn => IsPassedOver(drawn, bullet)) is { } hit
+                    && !(hit.Normal.Y > 0.7f && !(hit.Point.Y > floor + FloorLevel)))
+                {
+                    var name = NameOf(hit.Renderer.Transform);
+                    near[name] = near.GetValueOrDefault(name) + 1;
+                }
             }
         }
 
-        return near / (float)(Columns * Rows);
+        var mostly = near.Count > 0 ? near.MaxBy(pair => pair.Value).Key : null;
+        return (near.Values.Sum() / (float)(Columns * Rows), mostly);
+    }
+
+    /// <summary>The victim, with what he wears and carries, and the bullet are what is watched, not in the way.</summary>
+    private bool IsPassedOver(Renderer drawn, Transform? bullet) =>
+        (_victim is not null && drawn.Transform.IsUnder(_victim)) || (bullet is not null && drawn.Transform.IsUnder(bullet));
+
+    private static string NameOf(Transform part)
+    {
+        var root = part;
+        while (root.Parent is { } parent && parent.Parent is not null)
+        {
+            root = parent;
+        }
+
+        return ReferenceEquals(root, part) ? part.Name : $"{root.Name}/{part.Name}";
+    }
+
+    /// <summary>The largest share seen, and what took most of the picture then.</summary>
+    private struct Share
+    {
+        private float _most;
+        private string? _mostly;
+
+        public void Add((float Part, string? Mostly) seen)
+        {
+            if (seen.Part > _most)
+            {
+                (_most, _mostly) = seen;
+            }
+        }
+
+        public override readonly string ToString() => _mostly is null ? $"{_most:0%}" : $"{_most:0%} ({_mostly})";
     }
 }
