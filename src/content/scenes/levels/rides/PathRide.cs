@@ -32,6 +32,7 @@ internal static class PathRide
         root.Transform.SetPose(
             node["at"].Point() + Vector3.Up * PoliceHelicopter.FloorHeight, Quaternion.Euler(0f, node.Get("facing", 0f), 0f));
         root.Add(new Helicopter { Enabled = false });
+        root.Add(new HiddenFromKillCamera { m_Meshes = helicopter.Meshes });
         root.Add(new CallPlayerToHelicopter
         {
             m_StandingPoint = helicopter.Seat.Transform,
