@@ -4,7 +4,8 @@ namespace Valkor.Content.Art.Scenery;
 
 /// <summary>
 /// The shell of an interior, with an opening in the middle of each end. Its walls and ceiling are sheets, which cast no
-/// shadow: the sun stands in for the room's lamps, and what is inside still has shadows.
+/// shadow: the sun stands in for the room's lamps, and what is inside still has shadows. Both are solid, so that nothing
+/// flies out through the roof, nor does a camera rise through it.
 /// </summary>
 internal sealed class Hall(Paint wall, Paint dado, Paint ceiling)
 {
@@ -36,6 +37,7 @@ internal sealed class Hall(Paint wall, Paint dado, Paint ceiling)
         m.Floor((0, 0, p.Depth / 2), p.Width, p.Depth);
         m.Turned((0, p.Height, p.Depth / 2), 0, () => Ceiling(m, p), roll: 180);
         m.Patch((0, p.Height + .02, p.Depth / 2), p.Width, p.Depth, Asphalt);
+        m.Solid((0, p.Height, p.Depth / 2), (p.Width, .02, p.Depth));
         m.Flanks(p.Width, p.Depth, _ => Wall(m, p.Depth, p.Height));
         Ends(m, p, () =>
         {
