@@ -18,6 +18,40 @@ public sealed class KillCameraTests : CombatTest
               covers: [{ at: {{at}}, behind: {{cover}}, name: c }],
               enemies: [{ kind: pistol, at: {{at}}, cover: c, senses: [], health: 1 }] }
             """);
+        var (lens, hips, _) = WatchTheLastKill(4f);
+
+        // By the end the lens has risen over the cover far enough to see the floor just before the body, not its cover's top.
+        var eye = lens.Transform.Position;
+        Assert.True(Physics.Raycast(hips.Position, Vector3.Down, out var ground, 2f, Scenery));
+        var before = ground.Point + (eye - ground.Point).Flat.Normalized * 0.4f;
+        Assert.False(Physics.Linecast(eye, before, out var blocked, Scenery) && blocked.Point.Y > ground.Point.Y + 0.1f);
+    }
+
+    [Fact]
+    public void UnderACeilingTheLensRisesNoHigherThanTheRoomAllows()
+    {
+        // A penthouse's ceiling is 4.8 m up, lower than the lens would rise to in the open.
+        StartLevel("""
+            setting: Skyline
+            scenery: [{ piece: penthouse, at: [0, -8], size: [0, 36] }]
+            path: [[0, -6], [0, 0], [0, 4], [0, 10], [0, 20], [0, 24], [0, 26]]
+            rooms:
+              - { at: [0, 4], cover: crouch, look: [0.2, 1.3, 16],
+                  covers: [{ at: [0, 16], behind: barrier, name: c }],
+                  enemies: [{ kind: pistol, at: [0, 16], cover: c, senses: [], health: 1 }] }
+            """);
+        RunUntil(() => Room.CurrentRoom is { IsActive: true } && !Controls.InputBlocked, timeout: 20f);
+        Run(0.8f);
+        var (_, _, highest) = WatchTheLastKill(4f);
+        Assert.InRange(highest, 3.5f, 4.8f - 0.25f);
+    }
+
+    /// <summary>
+    /// Shoots the only enemy and watches the close-up after the hit, failing on any frame with his waist out of the picture or
+    /// behind scenery. Gives the lens, the waist and the lens's greatest height.
+    /// </summary>
+    private (Camera Lens, Transform Hips, float Highest) WatchTheLastKill(float seconds)
+    {
         var enemy = Room.CurrentRoom!.GetAllEnemies()[0];
         var hips = enemy.Transform.Named(HitBoxNames.Belly);
         TapFire();
@@ -27,16 +61,18 @@ public sealed class KillCameraTests : CombatTest
         // The camera turns from the bullet to the waist in the first tenth of a second.
         Run(0.1f);
         var lens = KillCamController.Instance.RequireInChildren<Camera>();
-        var (hidden, outOfFrame) = (0, 0);
-        for (var frame = 0; frame < 4 * 60; frame++)
+        var (hidden, outOfFrame, highest) = (0, 0, 0f);
+        for (var frame = 0; frame < seconds * 60; frame++)
         {
             Step();
             var seen = lens.WorldToViewportPoint(hips.Position);
             outOfFrame += seen is { Z: > 0f, X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f } ? 0 : 1;
             hidden += Physics.Linecast(lens.Transform.Position, hips.Position, out _, Scenery) ? 1 : 0;
+            highest = MathF.Max(highest, lens.Transform.Position.Y);
         }
 
         Assert.Equal((0, 0), (hidden, outOfFrame));
+        return (lens, hips, highest);
     }
 
     [Fact]
