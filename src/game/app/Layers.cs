@@ -43,7 +43,12 @@ public static class Layers
     /// <summary>Health bars and other signs in the world. They are sized for a distance, so close-ups leave them out.</summary>
     public const int Marker = 22;
 
-    /// <summary>What a cast meets unless it asks for less: everything but trigger volumes, bullets and the player.</summary>
+    /// <summary>The limbs of the dead once they have come to rest, which only the bodies that fall on them meet.</summary>
+    public const int Fallen = 23;
+
+    /// <summary>
+    /// What a cast meets unless it asks for less: everything but trigger volumes, bullets, the player and the resting dead.
+    /// </summary>
     public static readonly LayerMask Solid =
-        ~LayerMask.Of(Trigger, UI, FirstPerson, Player, PlayerModel, Debris, Body, PlayerBullet, EnemyBullet);
+        ~LayerMask.Of(Trigger, UI, FirstPerson, Player, PlayerModel, Debris, Body, PlayerBullet, EnemyBullet, Fallen);
 }

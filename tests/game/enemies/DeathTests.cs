@@ -68,6 +68,31 @@ public sealed class DeathTests : FightTest
         Assert.Equal(0, The<SkinnedMeshRenderer>("strafer").Properties.GetFloat(MaterialProperty.Saturation, 1));
     }
 
+    [Theory]
+    [InlineData(8f)] // The first has come to rest, and is frozen.
+    [InlineData(0.3f)] // Both are still falling.
+    public void ABodyFallsOntoThoseAlreadyDownNotIntoThem(float between)
+    {
+        Enter($"enemies: [{Bystanding}, {{ kind: pistol, name: under, at: [0, 12], senses: [] }}, "
+            + "{ kind: pistol, name: over, at: [0, 12], senses: [] }]");
+        foreach (var name in (ReadOnlySpan<string>)["under", "over"])
+        {
+            The<NPCDeath>(name).ForceRagdoll = true;
+            Shoot(name, "rig:Spine1", 999);
+            Run(between);
+        }
+
+        Run(3);
+
+        // Limbs that pass into each other come to have their middles together; those that touch keep them apart.
+        var (under, over) = (Limbs("under"), Limbs("over"));
+        var nearest = under.Min(limb => over.Min(other => Vector3.Distance(limb, other)));
+        Assert.InRange(nearest, 0.12f, 1f);
+
+        static List<Vector3> Limbs(string name) =>
+            [.. The<Transform>(name).GetAllInChildren<Joint>().Select(limb => limb.Require<Collider>().Bounds.Center)];
+    }
+
     [Fact]
     public void AnEnemyKilledBeforeHisRoomIsReachedIsNotMarkedThere()
     {

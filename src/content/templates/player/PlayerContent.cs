@@ -27,7 +27,9 @@ public static class PlayerContent
         Physics.MeetOnly(Layers.PlayerBullet, Ammunition.Stoppers);
         Physics.MeetOnly(Layers.EnemyBullet, scenery | LayerMask.Of(Layers.Player));
         Physics.MeetOnly(Layers.Player, scenery | LayerMask.Of(Layers.Trigger, Layers.EnemyBullet));
-        Physics.MeetOnly(Layers.Enemy, scenery | LayerMask.Of(Layers.PlayerBullet));
+        // A falling body lies on those that fell before it, or beside them, rather than in them.
+        Physics.MeetOnly(Layers.Enemy, scenery | LayerMask.Of(Layers.PlayerBullet, Layers.Enemy, Layers.Fallen));
+        Physics.MeetOnly(Layers.Fallen, LayerMask.Of(Layers.Enemy));
         Physics.MeetOnly(Layers.Hostage, scenery | LayerMask.Of(Layers.PlayerBullet));
         Physics.MeetOnly(Layers.Missile, scenery | LayerMask.Of(Layers.Player, Layers.PlayerBullet));
         Physics.MeetOnly(Layers.Debris, scenery);

@@ -1,6 +1,9 @@
 namespace Valkor;
 
-/// <summary>Hands a body from its animator to physics, and in the end freezes it where it lies.</summary>
+/// <summary>
+/// Hands a body from its animator to physics, and in the end freezes it where it lies, as something that only other falling
+/// bodies meet.
+/// </summary>
 public sealed class RagdollActivator : Component
 {
     private List<RigidBody> _rigidbodies = [];
@@ -10,7 +13,7 @@ public sealed class RagdollActivator : Component
 
     public void ActiveRagdoll(bool state)
     {
-        // A frozen body has no colliders left, so woken it would fall through the floor.
+        // A frozen body no longer meets the floor, so woken it would fall through it.
         if (_isFrozen)
         {
             return;
@@ -26,8 +29,8 @@ public sealed class RagdollActivator : Component
         _isFrozen = true;
         foreach (var limb in _rigidbodies)
         {
-            limb.Get<Collider>()?.Enabled = false;
             limb.IsKinematic = true;
+            limb.Object.Layer = Layers.Fallen;
         }
     }
 
