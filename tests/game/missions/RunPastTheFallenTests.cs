@@ -16,6 +16,8 @@ public sealed class RunPastTheFallenTests : IDisposable
     [Theory]
     [InlineData(3, 2)] // The bank hall's rifleman, shot as he comes to the gold cart by the way to the strongroom.
     [InlineData(3, 4)] // The arguing lookout in the forecourt, shot on his way to the right-hand planter.
+    [InlineData(4, 4)] // The car park's patrolling gunman, shot by the garage door at the start of his round.
+    [InlineData(4, 7)] // The workshop's shotgunner, who falls where the run turns for the ramp.
     [InlineData(6, 1)] // The yard's last gunman, shot as he runs from his hiding place to cover.
     [InlineData(6, 10)] // The gate's armoured guard and his chest plate, where he stands.
     [InlineData(7, 1)] // The lookout who falls from the gantry, and the tank wagon's plates.
