@@ -141,6 +141,7 @@ public sealed class ParticleTests : EngineTest
     [InlineData("a sign in the world over the point")]
     [InlineData("the title at the top of the screen")]
     [InlineData("a combo that makes way for a banner")]
+    [InlineData("a combo with no room left on the screen")]
     public void TextsSpawnedTogetherAtOnePlaceNeverCoverEachOtherNorWhatTheyKeepClearOf(string scene)
     {
         SceneObject.Create("Camera").Add(new Camera { IsMain = true });
@@ -175,12 +176,14 @@ public sealed class ParticleTests : EngineTest
                 title.RectTransform.Pin(Alignment.Top, new Vector2(0, -48), new Vector2(440, 80));
                 Keep(title);
                 break;
-            default:
+            case "a combo that makes way for a banner":
                 Keep(Put(hud, 400, 76, new Image()));
-                var plate = Put(hud, 900, 220, new Image());
-                var combo = Put(plate, 600, 120, new Label { Text = "10x KILL", FontSize = 92, LetterSpacing = 8 });
-                combo.Object.Add(new KeepsFloatingNumbersOff { Moves = plate.Transform });
-                kept.Add((combo.PlainText, () => combo.InkScreenRect));
+                MovingCombo();
+                break;
+            default:
+                // A body in a close-up, say, that leaves too little room above it.
+                Keep(Put(hud, 1080, 1880, new Image())).RectTransform.Pin(Alignment.Bottom, Vector2.Zero, new Vector2(1080, 1880));
+                MovingCombo();
                 break;
         }
 
@@ -197,15 +200,17 @@ public sealed class ParticleTests : EngineTest
                 [.. kept.Select(one => (one.Name, one.Ink())), .. labels.Select(label => (label.PlainText + label.GetHashCode(), label.InkScreenRect))];
             most = Math.Max(most, shown.Count);
 
-            // What makes way for a title at the top of the screen goes below it, not off the screen.
+            // What makes way for a title at the top of the screen goes below it, not off the screen; a combo with no room
+            // waits wholly off it.
             Assert.DoesNotContain(shown, one => scene.Contains("top") && one.Ink.Max.Y > Screen.Height);
+            Assert.DoesNotContain(shown, one => one.Ink.Min.Y < Screen.Height && one.Ink.Max.Y > Screen.Height);
             foreach (var (a, b) in shown.SelectMany((a, i) => shown.Skip(i + 1).Select(b => (a, b))))
             {
                 Assert.True(a.Ink.Intersect(b.Ink).IsEmpty, $"Frame {frame}: {a.Name} at {a.Ink} covers {b.Name} at {b.Ink}.");
 
-                // Two in one column keep their order: neither jumps past the other.
+                // Two in one column on the screen keep their order: neither jumps past the other.
                 var isAbove = a.Ink.Center.Y > b.Ink.Center.Y;
-                if (a.Ink.Min.X < b.Ink.Max.X && b.Ink.Min.X < a.Ink.Max.X)
+                if (a.Ink.Min.X < b.Ink.Max.X && b.Ink.Min.X < a.Ink.Max.X && OnScreen(a.Ink) && OnScreen(b.Ink))
                 {
                     Assert.True(above.GetValueOrDefault((a.Name, b.Name), isAbove) == isAbove, $"Frame {frame}: {a.Name} jumped.");
                 }
@@ -216,10 +221,22 @@ public sealed class ParticleTests : EngineTest
 
         Assert.Equal(kept.Count + 4, most);
 
-        void Keep(Graphic graphic)
+        static bool OnScreen(Rect ink) => ink.Min.Y < Screen.Height && ink.Max.Y > 0;
+
+        T Keep<T>(T graphic)
+            where T : Graphic
         {
             graphic.Object.Add<KeepsFloatingNumbersOff>();
             kept.Add((graphic.ToString(), graphic is Label label ? () => label.InkScreenRect : () => graphic.RectTransform.ScreenRect));
+            return graphic;
+        }
+
+        void MovingCombo()
+        {
+            var plate = Put(hud, 900, 220, new Image());
+            var combo = Put(plate, 600, 120, new Label { Text = "10x KILL", FontSize = 92, LetterSpacing = 8 });
+            combo.Object.Add(new KeepsFloatingNumbersOff { Moves = plate.Transform });
+            kept.Add((combo.PlainText, () => combo.InkScreenRect));
         }
     }
 

@@ -110,7 +110,10 @@ public static class PlayerHud
     {
         var root = parent.Box("Reload progress");
         var ring = root.Box("Reload ring").Sized(190, 190).Hidden();
-        ring.Text("hud_reloading", 38).At(Alignment.Bottom, 0, -66, 420, 54).Uppercase = true;
+        ring.Object.Add<KeepsFloatingNumbersOff>();
+        var words = ring.Text("hud_reloading", 38).At(Alignment.Bottom, 0, -66, 420, 54);
+        words.Uppercase = true;
+        words.Object.Add<KeepsFloatingNumbersOff>();
         return root.Object.Add(new PlayerReloadUI
         {
             m_Canvas = ring.Object.Add(new Canvas()),

@@ -98,7 +98,7 @@ public sealed class FloatingNumber : Component
         }
 
         float fullHeight = ink.Height * PeakScale / MathF.Max(Label.Transform.LocalScale.Y, 0.01f);
-        _lift = FloatingNumberLayout.ClearLift(ink, _lift, placed, gap, fullHeight);
+        _lift = FloatingNumberLayout.ClearLift(ink, _lift, placed, gap, out _, fullHeight);
         Label.Transform.Position = _onPath + new Vector3(0, _lift, 0);
         placed.Add(ink with { Y = ink.Y + _lift });
     }

@@ -55,9 +55,9 @@ internal sealed class FloatingNumberLayout
     /// the other, and a height on the screen over one off it. Moved from its path, a box that still grows and moves counts
     /// as on the screen only with room for its full height on either side.
     /// </summary>
-    public static float ClearLift(Rect ink, float last, List<Rect> placed, float gap, float fullHeight = 0)
+    public static float ClearLift(Rect ink, float last, List<Rect> placed, float gap, out bool shows, float fullHeight = 0)
     {
-        float grows = MathF.Max(fullHeight, ink.Height);
+        float grows = fullHeight;
         float best = float.NaN;
         bool bestShows = false;
         Consider(0);
@@ -70,19 +70,20 @@ internal sealed class FloatingNumberLayout
             }
         }
 
+        shows = bestShows;
         return best;
 
         void Consider(float lift)
         {
             var moved = ink with { Y = ink.Y + lift };
             // Its own path counts as shown wherever it leads.
-            bool shows = lift == 0 || (moved.Min.Y - grows >= 0 && moved.Max.Y + grows <= Screen.Height);
+            bool onScreen = lift == 0 || (moved.Min.Y - grows >= 0 && moved.Max.Y + grows <= Screen.Height);
             bool nearer = !(MathF.Abs(lift - last) >= MathF.Abs(best - last));
-            if ((shows && !bestShows) || (shows == bestShows && nearer))
+            if ((onScreen && !bestShows) || (onScreen == bestShows && nearer))
             {
                 if (IsClear(moved, placed, gap))
                 {
-                    (best, bestShows) = (lift, shows);
+                    (best, bestShows) = (lift, onScreen);
                 }
             }
         }

@@ -69,7 +69,13 @@ public class KeepsFloatingNumbersOff : Component
             return;
         }
 
-        _lift = FloatingNumberLayout.ClearLift(ink, _lastLift, placed, gap);
+        // Where no room on the screen is clear, it waits wholly above the screen rather than half on it.
+        _lift = FloatingNumberLayout.ClearLift(ink, _lastLift, placed, gap, out bool shows);
+        if (!shows)
+        {
+            _lift = MathF.Max(_lift, Screen.Height + gap - ink.Min.Y);
+        }
+
         Moves.Position += new Vector3(0, _lift, 0);
         placed.Add(ink with { Y = ink.Y + _lift });
     }
