@@ -25,6 +25,8 @@ public sealed class RunPastTheFallenTests : IDisposable
     [InlineData(11, 1)] // The first drone over the container aisle, which bursts where the run passes.
     [InlineData(11, 2)] // The second drone's pieces too, and a drone among the depot's guards.
     [InlineData(11, 5)] // A depot drone whose piece lands towards the fence.
+    [InlineData(17, 5)] // The penthouse's bodyguard, shot before the way out, and the helipad's gunman by the finish.
+    [InlineData(17, 8)] // The garden's strafer, who falls on the run past the hedges.
     [InlineData(18, 1)] // The doorman, his helmet and shield, and the kamikaze who charges across the funfair.
     [InlineData(18, 3)] // The rifleman who argues on the service roof, and falls where the run passes.
     public void TheRunPassesBesideTheFallenAndTheWreckage(int level, int seed)
