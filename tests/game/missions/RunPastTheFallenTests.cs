@@ -1,3 +1,4 @@
+using Valkor.Content;
 using Valkor.Playtest;
 
 namespace Valkor.Tests;
@@ -25,6 +26,7 @@ public sealed class RunPastTheFallenTests : IDisposable
     [InlineData(11, 1)] // The first drone over the container aisle, which bursts where the run passes.
     [InlineData(11, 2)] // The second drone's pieces too, and a drone among the depot's guards.
     [InlineData(11, 5)] // A depot drone whose piece lands towards the fence.
+    [InlineData(15, 1)] // The arguing guest in the roof garden, thrown across the run by the first blast.
     [InlineData(17, 5)] // The penthouse's bodyguard, shot before the way out, and the helipad's gunman by the finish.
     [InlineData(17, 8)] // The garden's strafer, who falls on the run past the hedges.
     [InlineData(18, 1)] // The doorman, his helmet and shield, and the kamikaze who charges across the funfair.
@@ -35,6 +37,13 @@ public sealed class RunPastTheFallenTests : IDisposable
         _session = new Session(new SessionOptions { Seed = seed });
         Career.Assume(level);
         Stages.Boot();
+
+        // Unseen yet, the leaderboard would open under a bonus level's offer and stay open over the fight.
+        if (GameData.Get<LevelManager>().AllLevelData[level - 1].IsBonusLevel)
+        {
+            Stored.SetFlag(LeaderboardUI.HAS_BEEN_SHOWN, true);
+        }
+
         new Menus(_session).StartLevel();
         _session.Until("the level", () => Player.Instance != null && !SceneLoadingUI.Instance.IsSceneLoading);
         var watch = Player.Instance.Object.Add(new WayWatch());
