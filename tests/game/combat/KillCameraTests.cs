@@ -46,6 +46,36 @@ public sealed class KillCameraTests : CombatTest
         Assert.InRange(highest, 3.5f, 4.8f - 0.25f);
     }
 
+    [Fact]
+    public void APlateThatFliesBetweenTheLensAndTheBodyIsLeftOutWhileItIsInTheWay()
+    {
+        Enter("""
+            { at: [0, 0], cover: crouch, look: [0.2, 1.3, 12],
+              covers: [{ at: [0, 12], behind: barrier, name: c }],
+              enemies: [{ kind: pistol, at: [0, 12], cover: c, senses: [], health: 1 }] }
+            """);
+        var (lens, hips, _) = WatchTheLastKill(1f);
+        var plate = new SceneObject("Plate") { Layer = Layers.DetachedArmor };
+        var drawn = plate.Add(new MeshRenderer { Mesh = DebugShapes.Cube });
+        plate.Add(new BoxCollider { Size = new Vector3(0.4f, 0.4f, 0.05f) });
+        Scenes.Active.Add(plate);
+        var (eye, body) = (lens.Transform.Position, hips.Position);
+
+        (Vector3 At, bool IsDrawn)[] flight =
+        [
+            (Vector3.Lerp(eye, body, 0.4f), false),
+            (Vector3.Lerp(eye, body, 0.1f) + Vector3.Right * 0.2f, false),
+            (Vector3.Lerp(eye, body, 0.4f) + Vector3.Right * 2f, true),
+            (body + Vector3.Up * 0.2f, true), // On the body, where it belongs.
+        ];
+        foreach (var (at, isDrawn) in flight)
+        {
+            plate.Transform.Position = at;
+            Step();
+            Assert.Equal((at, isDrawn), (at, drawn.Enabled));
+        }
+    }
+
     /// <summary>
     /// Shoots the only enemy and watches the close-up after the hit, failing on any frame with his waist out of the picture or
     /// behind scenery. Gives the lens, the waist and the lens's greatest height.

@@ -39,6 +39,7 @@ internal sealed class KillShotWatch : IDisposable
     private float _hitAt = float.NaN;
     private int _frames;
     private int _hidden;
+    private readonly Dictionary<string, int> _hiders = [];
     private int _outOfFrame;
     private Share _flight;
     private Share _fall;
@@ -54,12 +55,14 @@ internal sealed class KillShotWatch : IDisposable
     {
         (false, _) => "no kill camera",
         (_, null) => "a kill camera with nothing to watch",
-        _ => $"kill camera: the body behind what it draws in {_hidden} and out of the picture in {_outOfFrame} of {_frames} "
+        _ => $"kill camera: the body behind what it draws in {_hidden}{Hider()} and out of the picture in {_outOfFrame} of {_frames} "
             + $"frames, with anything in front of it on at most {_flight} of the picture in the flight, {_fall} after the hit, "
             + $"and {_lastInFront:0%} at the end",
     };
 
     public void Dispose() => _session.FramePlayed -= Watch;
+
+    private string Hider() => _hiders.Count == 0 ? "" : $" (mostly {_hiders.MaxBy(pair => pair.Value).Key})";
 
     private static FieldInfo Field(string name) =>
         typeof(KillCamController).GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)
@@ -103,9 +106,15 @@ internal sealed class KillShotWatch : IDisposable
         var eye = lens.Transform.Position;
         _frames++;
         _outOfFrame += seen is { Z: > 0f, X: > 0.05f and < 0.95f, Y: > 0.05f and < 0.95f } ? 0 : 1;
-        var isDrawnOver = DrawnSurfaces.Nearest(lens, new Ray(eye, body - eye), Vector3.Distance(eye, body) - BodyDepth,
-            drawn => IsPassedOver(drawn, bullet)) is not null;
-        _hidden += isDrawnOver || Physics.Linecast(eye, body, out _, Scenery) ? 1 : 0;
+        var drawnOver = DrawnSurfaces.Nearest(lens, new Ray(eye, body - eye), Vector3.Distance(eye, body) - BodyDepth,
+            drawn => IsPassedOver(drawn, bullet));
+        if (drawnOver is { } over)
+        {
+            var name = NameOf(over.Renderer.Transform);
+            _hiders[name] = _hiders.GetValueOrDefault(name) + 1;
+        }
+
+        _hidden += drawnOver is not null || Physics.Linecast(eye, body, out _, Scenery) ? 1 : 0;
         var inFront = InFront(lens, body, bullet);
         _lastInFront = inFront.Part;
         _fall.Add(inFront);

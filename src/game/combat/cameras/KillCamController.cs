@@ -30,6 +30,10 @@ public sealed class KillCamController : Component
 
     private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Prop);
 
+    // Shed plates and wreckage that fly this near the line from the lens to the body are not drawn while they are there.
+    private const float PieceRoom = 0.3f;
+    private static readonly LayerMask LoosePieces = LayerMask.Of(Layers.DetachedArmor, Layers.Debris);
+
     public float m_FollowSpeed;
     public float m_CameraLookAtSpeed = 10f;
     public float m_InitialTimeScale;
@@ -42,6 +46,9 @@ public sealed class KillCamController : Component
 
     private readonly List<SceneObject?> _interface = [];
     private readonly List<Tween> _tweens = [];
+    private readonly Collider[] _piecesFound = new Collider[16];
+    private HashSet<Renderer> _piecesLeftOut = [];
+    private HashSet<Renderer> _piecesInTheWay = [];
     private Camera _camera = null!;
     private Camera _mainCamera = null!;
     private Projectile _projectileToFollow = null!;
@@ -136,6 +143,7 @@ public sealed class KillCamController : Component
         {
             var eye = _camera.Transform;
             RiseIntoSightOf(_targetTransform.Position);
+            LeaveOutPiecesBefore(_targetTransform.Position);
             var facing = Quaternion.LookRotation(_targetTransform.Position - eye.Position);
             eye.Rotation = Maths.Lerp(eye.Rotation, facing, Time.UnscaledDelta * m_CameraLookAtSpeed);
         }
@@ -198,6 +206,39 @@ public sealed class KillCamController : Component
 
             return null;
         }
+    }
+
+    /// <summary>Stops drawing the loose pieces that fly between the lens and the body, and draws again those that have gone.</summary>
+    private void LeaveOutPiecesBefore(Vector3 target)
+    {
+        var eye = _camera.Transform.Position;
+        var (way, distance) = ((target - eye).Normalized, Vector3.Distance(eye, target) - BodyRoom);
+        _piecesInTheWay.Clear();
+        for (var along = 0f; along < distance; along += PieceRoom)
+        {
+            var count = Physics.OverlapSphere(eye + way * along, PieceRoom, _piecesFound, LoosePieces);
+            foreach (var piece in _piecesFound.AsSpan(0, count))
+            {
+                // What something else has switched off stays its business.
+                _piecesInTheWay.UnionWith(piece.Object.GetAllInChildren<Renderer>()
+                    .Where(drawn => drawn.Enabled || _piecesLeftOut.Contains(drawn)));
+            }
+        }
+
+        foreach (var piece in _piecesLeftOut)
+        {
+            if (!_piecesInTheWay.Contains(piece) && piece.OrNull() is { } gone)
+            {
+                gone.Enabled = true;
+            }
+        }
+
+        foreach (var piece in _piecesInTheWay)
+        {
+            piece.Enabled = false;
+        }
+
+        (_piecesLeftOut, _piecesInTheWay) = (_piecesInTheWay, _piecesLeftOut);
     }
 
     /// <summary>The nearest step to either side that sees past a tall cover, such as a pillar; none when no step does.</summary>
