@@ -30,8 +30,10 @@ public sealed class KillCamController : Component
 
     private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Prop);
 
-    // Shed plates and wreckage that fly this near the line from the lens to the body are not drawn while they are there.
+    // Shed plates and wreckage that fly this near the line from the lens to the body, and are not on the body, are not
+    // drawn while they are there.
     private const float PieceRoom = 0.3f;
+    private const float OnTheBody = 0.35f;
     private static readonly LayerMask LoosePieces = LayerMask.Of(Layers.DetachedArmor, Layers.Debris);
 
     public float m_FollowSpeed;
@@ -212,7 +214,7 @@ public sealed class KillCamController : Component
     private void LeaveOutPiecesBefore(Vector3 target)
     {
         var eye = _camera.Transform.Position;
-        var (way, distance) = ((target - eye).Normalized, Vector3.Distance(eye, target) - BodyRoom);
+        var (way, distance) = ((target - eye).Normalized, Vector3.Distance(eye, target) - OnTheBody - PieceRoom);
         _piecesInTheWay.Clear();
         for (var along = 0f; along < distance; along += PieceRoom)
         {
