@@ -46,9 +46,13 @@ public static class Layers
     /// <summary>The limbs of the dead once they have come to rest, which only the bodies that fall on them meet.</summary>
     public const int Fallen = 23;
 
+    /// <summary>Boxes round thin scenery, such as handrails, that shots and people pass through; only cameras look for them.</summary>
+    public const int SeeThrough = 24;
+
     /// <summary>
-    /// What a cast meets unless it asks for less: everything but trigger volumes, bullets, the player and the resting dead.
+    /// What a cast meets unless it asks for less: everything but trigger volumes, bullets, the player, the resting dead and
+    /// what is see-through.
     /// </summary>
     public static readonly LayerMask Solid =
-        ~LayerMask.Of(Trigger, UI, FirstPerson, Player, PlayerModel, Debris, Body, PlayerBullet, EnemyBullet, Fallen);
+        ~LayerMask.Of(Trigger, UI, FirstPerson, Player, PlayerModel, Debris, Body, PlayerBullet, EnemyBullet, Fallen, SeeThrough);
 }

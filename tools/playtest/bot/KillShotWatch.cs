@@ -20,8 +20,8 @@ internal sealed class KillShotWatch : IDisposable
     /// <summary>A level surface no higher than this over the floor under the body counts as floor, as do those below it.</summary>
     private const float FloorLevel = 0.25f;
 
-    /// <summary>What is this much nearer than the body's middle lies in front of it, not on it.</summary>
-    private const float BodyDepth = 0.3f;
+    /// <summary>What is this much nearer than the body's middle lies in front of it, not on it, as a shed plate may.</summary>
+    private const float BodyDepth = 0.35f;
 
     private const float FloorReach = 10f;
 

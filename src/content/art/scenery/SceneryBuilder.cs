@@ -59,12 +59,17 @@ public sealed class SceneryBuilder(Setting setting) : ModelBuilder
         Put(new Placement(piece, at, yaw) { Variant = variant, Size = size, Colour = paint?.Color, Text = text });
 
     /// <summary>Notes a solid box standing on the middle of its foot.</summary>
-    public void Solid(Xyz foot, Xyz size, Surface surface = Surface.Concrete, bool walkable = false)
+    public void Solid(Xyz foot, Xyz size, Surface surface = Surface.Concrete, bool walkable = false) =>
+        Current.Solids.Add(Placed(foot, size) with { Surface = surface, IsWalkable = walkable });
+
+    /// <summary>Notes a box round something thin that shots pass through, which the cameras keep clear of.</summary>
+    public void SeeThrough(Xyz foot, Xyz size) => Current.Solids.Add(Placed(foot, size) with { IsSeeThrough = true });
+
+    private Solid Placed(Xyz foot, Xyz size)
     {
         var scale = new Vector3(Matrix.X.AsVector3().Length(), Matrix.Y.AsVector3().Length(), Matrix.Z.AsVector3().Length());
         var centre = Vector3.Transform(foot + (0, size.Y / 2, 0), Matrix);
-        Current.Solids.Add(
-            new Solid(centre, Quaternion.CreateFromRotationMatrix(Pose()), size.Vector * scale, surface, walkable));
+        return new Solid(centre, Quaternion.CreateFromRotationMatrix(Pose()), size.Vector * scale, Surface.Metal, false);
     }
 
     /// <summary>A block that is solid too.</summary>

@@ -82,7 +82,8 @@ public static class SceneryObjects
         var solids = root.Child("Solids");
         foreach (var solid in model.Solids)
         {
-            AddSolid(solids, solid, Matrix4x4.Identity).Layer = solid.IsWalkable ? floorLayer : solidLayer;
+            AddSolid(solids, solid, Matrix4x4.Identity).Layer =
+                solid.IsSeeThrough ? Layers.SeeThrough : solid.IsWalkable ? floorLayer : solidLayer;
         }
 
         return root;
@@ -112,7 +113,8 @@ public static class SceneryObjects
             item.Transform.LocalPosition = pose.Translation;
             item.Transform.LocalRotation = Quaternion.CreateFromRotationMatrix(pose);
             item.SetActive(!part.IsHidden);
-            part.Solids.ForEach(solid => AddSolid(item, solid, part.FromModel, mayShare: true));
+            // A prop's rails are no part of what it weighs or how it breaks.
+            part.Solids.FindAll(solid => !solid.IsSeeThrough).ForEach(solid => AddSolid(item, solid, part.FromModel, mayShare: true));
             if (opaque is not null)
             {
                 Show(item, opaque, Pass.Casting);

@@ -35,5 +35,6 @@ public static class PlayerContent
         Physics.MeetOnly(Layers.Debris, scenery);
         Physics.MeetOnly(Layers.DetachedArmor, scenery);
         Physics.MeetOnly(Layers.Body, LayerMask.None);
+        Physics.MeetOnly(Layers.SeeThrough, LayerMask.None);
     }
 }

@@ -28,7 +28,7 @@ public sealed class KillCamController : Component
     // Tangents of the angles below the line of sight down to which the view must show the floor in front of the target.
     private static readonly float[] ClearBelow = [0.14f, 0.29f];
 
-    private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Prop);
+    private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Prop, Layers.SeeThrough);
 
     // Shed plates and wreckage that fly this near the line from the lens to the body, and are not on the body, are not
     // drawn while they are there.

@@ -20,9 +20,10 @@ internal static class Structures
         new("cone", Prop, Cone, (.36, .62, .36)),
     ];
 
-    /// <summary>A handrail along x. It is not solid, so that shots pass through.</summary>
+    /// <summary>A handrail along x. It is not solid, so that shots pass through; only the cameras keep clear of it.</summary>
     public static void Rail(SceneryBuilder m, Xyz foot, double length, Paint paint)
     {
+        m.SeeThrough(foot, (length + .07, 1, .07));
         m.Posts(length, 1.4, x => m.Block(foot + (x, 0, 0), (.055, .95, .055), paint));
         m.Box(foot + (0, .95, 0), (length + .07, .07, .07), paint);
         m.Box(foot + (0, .5, 0), (length, .04, .04), paint);
