@@ -139,6 +139,7 @@ public sealed class ParticleTests : EngineTest
     [InlineData("a kill mark in a group that fades it")]
     [InlineData("a banner of words")]
     [InlineData("a sign in the world over the point")]
+    [InlineData("a sign in the world that makes way for the HUD")]
     [InlineData("the title at the top of the screen")]
     [InlineData("a combo that makes way for a banner")]
     [InlineData("a combo with no room left on the screen")]
@@ -169,6 +170,16 @@ public sealed class ParticleTests : EngineTest
                 });
                 (world.Transform.Position, world.Transform.LocalScale) = (point + Vector3.Up * 0.3f, new Vector3(0.005f));
                 Keep(Put(world, 400, 130, new Image()));
+                break;
+            case "a sign in the world that makes way for the HUD":
+                var carrier = Scenes.Active.Add(new SceneObject("Gunship"));
+                carrier.Transform.Position = point + Vector3.Up;
+                var board = carrier.Adopt(new SceneObject("Bar", new RectTransform())).Add(new Canvas { Mode = CanvasMode.World });
+                board.Transform.LocalScale = new Vector3(0.005f);
+                var bar = Put(board, 400, 60, new Image());
+                bar.Object.Add(new KeepsFloatingNumbersOff { Moves = carrier.Transform });
+                kept.Add(("bar", () => bar.RectTransform.ScreenRect));
+                Keep(Put(hud, 320, 64, new Image())).RectTransform.AnchoredPosition = new Vector2(0, 190);
                 break;
             case "the title at the top of the screen":
                 point = new Vector3(0, 3.6f, 10);

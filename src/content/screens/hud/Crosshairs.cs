@@ -40,7 +40,7 @@ internal static class Crosshairs
         List<Image> images = [.. angles.Select(angle => Spoke(lines, angle, Line).With(new CrosshairThicknessTester()))];
         if (type == CrosshairType.Circular)
         {
-            lines.Plate(Shapes.Ring(0.085f), Theme.Ink.WithAlpha(0.7f)).Inset(-18);
+            lines.Plate(Shapes.Ring(0.085f), Theme.Ink.WithAlpha(0.7f)).Inset(-18).Object.Add<KeepsFloatingNumbersOff>();
             images.Add(lines.Plate(Shapes.Ring(0.05f)).Inset(-16));
         }
 

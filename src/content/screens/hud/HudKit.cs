@@ -31,13 +31,16 @@ public static class HudKit
             return stock;
         }
 
-        /// <summary>A bar whose two fills are sized by a <see cref="HealthBarUI"/>; the rim lies outside its rectangle.</summary>
+        /// <summary>
+        /// A bar whose two fills are sized by a <see cref="HealthBarUI"/>; the rim lies outside its rectangle. Floating numbers
+        /// keep off the rim.
+        /// </summary>
         public HealthBarUI HealthBar(Color color, float width, float height)
         {
             const float rim = 7;
             var frame = parent.Box("Bar").Sized(width, height);
             var shape = Shapes.Rounded(height / 2 - 2);
-            frame.Plate(Shapes.Rounded(height / 2 + rim - 2), Theme.Ink).Inset(-rim);
+            frame.Plate(Shapes.Rounded(height / 2 + rim - 2), Theme.Ink).Inset(-rim).Object.Add<KeepsFloatingNumbersOff>();
             var trail = frame.Plate(shape, Color.White);
             var fill = frame.Plate(shape, color).With(new UiGradient { To = new Color(0.78f, 0.78f, 0.78f) });
             trail.Rect.Pin(Alignment.Left, Vector2.Zero, new Vector2(width, height));

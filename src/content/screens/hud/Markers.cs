@@ -7,12 +7,7 @@ public static class Markers
     private const float Scale = 0.005f;
 
     public static HealthBarUI HealthBar(SceneObject parent, float height, bool hostile = true) =>
-        Panel("Health bar", parent, height, frame =>
-        {
-            var bar = frame.Body.HealthBar(hostile ? Theme.Danger : Theme.Confirm, 190, 28);
-            bar.m_HealthBarBgRect.Object.Add<KeepsFloatingNumbersOff>();
-            return bar;
-        });
+        Panel("Health bar", parent, height, frame => frame.Body.HealthBar(hostile ? Theme.Danger : Theme.Confirm, 190, 28));
 
     public static FarawayEnemyIndicator Faraway(SceneObject parent, float height) =>
         Panel("Enemy marker", parent, height, frame =>

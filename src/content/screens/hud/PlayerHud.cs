@@ -44,7 +44,6 @@ public static class PlayerHud
         var bar = Kit.Screen("Player health", SortOrder.Hud, frame =>
         {
             var health = frame.Body.HealthBar(Theme.Confirm, 440, 32);
-            health.m_HealthBarBgRect.Object.Add<KeepsFloatingNumbersOff>();
             frame.Body.Icon("heart").At(Alignment.Left, -58, 0, 76, 76);
             return health;
         });

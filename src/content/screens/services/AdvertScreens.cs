@@ -35,6 +35,7 @@ public static class AdvertScreens
         var canvas = Kit.Canvas("Banner canvas", SortOrder.Banner);
         root.Adopt(canvas.Object);
         var strip = canvas.Box("Banner").Object.Add(new Image()).At(Alignment.Bottom, 0, 0, 1080, BannerHeight).Hidden();
+        strip.Object.Add<KeepsFloatingNumbersOff>();
         var card = strip.Plate(Shapes.Rounded(20), Color.Hex(0x3a2470)).Inset(new Edges(90, 14));
         card.Icon("advert").At(Alignment.Left, 30, 0, 96, 96);
         card.Text("advert_banner", 44).Inset(new Edges(150, 0, 40, 0));

@@ -27,7 +27,9 @@ internal static class Gunship
         model.Part("Tail Rotor").Spin(secondsATurn: 0.17f, tilt: 90 * Vector3.Forward);
         var overhead = root.Child("Overhead", 4.5f * Vector3.Up);
         overhead.Transform.LocalScale = new Vector3(3.4f);
-        Markers.HealthBar(overhead, 0);
+        // Its bar makes way for the HUD when it flies high.
+        var bar = Markers.HealthBar(overhead, 0).m_HealthBarBgRect.GetInChildren<KeepsFloatingNumbersOff>(includeInactive: true)!;
+        bar.Moves = overhead.Transform;
 
         var movement = root.Add(new HelicopterMovement
         {

@@ -6,8 +6,8 @@ namespace Valkor.Engine;
 /// </summary>
 internal sealed class FloatingNumberLayout
 {
-    /// <summary>Canvas units between two texts.</summary>
-    private const float Gap = 4;
+    /// <summary>Canvas units between two texts: enough for the eye to part them.</summary>
+    private const float Gap = 10;
 
     private readonly List<Rect> _placed = [];
 

@@ -10,8 +10,12 @@ public class KeepsFloatingNumbersOff : Component
     private Graphic? _graphic;
     private float _lift;
     private float _lastLift;
+    private Vector3 _shift;
 
-    /// <summary>What moves with it when it makes way, such as the plate behind a text; nothing when it stays put.</summary>
+    /// <summary>
+    /// What moves with it when it makes way, such as the plate behind a text, or the object that carries a sign in the world;
+    /// nothing when it stays put.
+    /// </summary>
     public Transform? Moves { get; set; }
 
     /// <summary>Where it is on the screen, in pixels with y up, or nothing while it is hidden.</summary>
@@ -53,12 +57,12 @@ public class KeepsFloatingNumbersOff : Component
     /// <summary>Puts what it moves back where its own layout has it, before it is laid out again.</summary>
     internal void TakeBackLift()
     {
-        if (Moves is not null && _lift != 0)
+        if (Moves is not null && _shift != Vector3.Zero)
         {
-            Moves.Position -= new Vector3(0, _lift, 0);
+            Moves.LocalPosition -= _shift;
         }
 
-        (_lastLift, _lift) = (_lift, 0);
+        (_lastLift, _lift, _shift) = (_lift, 0, Vector3.Zero);
     }
 
     /// <summary>Raises or lowers what it moves clear of those placed already, and adds itself to them.</summary>
@@ -76,8 +80,28 @@ public class KeepsFloatingNumbersOff : Component
             _lift = MathF.Max(_lift, Screen.Height + gap - ink.Min.Y);
         }
 
-        Moves.Position += new Vector3(0, _lift, 0);
+        // Kept in its parent's space, so that taking it back is exact however the parent has moved since.
+        Vector3 shift = Shift(Moves, _lift);
+        _shift = Moves.Parent is { } parent ? parent.InverseTransformVector(shift) : shift;
+        Moves.LocalPosition += _shift;
         placed.Add(ink with { Y = ink.Y + _lift });
+    }
+
+    /// <summary>How far in the world a thing goes for its picture to rise so many pixels.</summary>
+    private Vector3 Shift(Transform moved, float pixels)
+    {
+        if (Canvas.RootOf(Transform) is not { Mode: CanvasMode.World })
+        {
+            return new Vector3(0, pixels, 0);
+        }
+
+        if (Stage.Current.ScreenCamera is not { } eye)
+        {
+            return Vector3.Zero;
+        }
+
+        Vector3 seen = eye.WorldToScreenPoint(moved.Position);
+        return eye.ScreenToWorldPoint(seen + new Vector3(0, pixels, 0)) - eye.ScreenToWorldPoint(seen);
     }
 
     protected override void WhenCreated() => _graphic = Object.Get<Label>() ?? Object.Get<Graphic>();
