@@ -48,10 +48,12 @@ internal static class DoorProps
         leaf.Layer = Layers.Prop;
         leaf.Tag = Tags.Metal;
         leaf.Add(new BoxCollider { Center = bounds.Center, Size = bounds.Size });
+        // It rolls straight up into the wall over the opening. Tipped back under the ceiling, it would lie across the way
+        // beyond, where the camera that follows the officer up a ramp passes through it.
         return leaf.Add(new GarageDoor
         {
-            m_TargetPos = leaf.Transform.LocalPosition + new Vector3(0f, -0.15f, 3f),
-            m_TargetRot = new Vector3(88f, 0f, 0f),
+            m_TargetPos = leaf.Transform.LocalPosition + Vector3.Up * bounds.Size.Y,
+            m_TargetRot = Vector3.Zero,
             m_PosEase = Ease.InOutSine,
             m_RotEase = Ease.InOutSine,
             m_OnCompleteDuration = 1.2f,
