@@ -99,10 +99,7 @@ internal static class RoomBuilder
     private static T Part<T>(RoomSite site, DataNode name, string expected)
         where T : class => site.Level.Named(name).GetInChildren<T>(includeInactive: true) ?? throw name.Expected(expected);
 
-    /// <summary>
-    /// The camera flies out once the player has had time to take his position, and cuts back to him: a flight back would
-    /// come in past his head, and show a corner of his cap before it showed him.
-    /// </summary>
+    /// <summary>The camera flies out once the player has had time to take his position.</summary>
     private static void AddFocusShot(RoomSite site, DataNode node)
     {
         var focus = site.Level.Rig.Focus!;
@@ -117,7 +114,7 @@ internal static class RoomBuilder
         focus.m_ActivateOnStart = true;
         focus.m_FocusTransform = eye;
         (focus.m_Delay, focus.m_InDuration, focus.m_StayDuration, focus.m_OutDuration) =
-            (2f, 0.8f, node.Get("seconds", 1.8f), 0f);
+            (2f, 0.8f, node.Get("seconds", 1.8f), 0.6f);
         site.Object.Add(new ActivateBehavioursOnRoomReached { m_Room = site.Room, m_Behaviours = [focus] });
         if (node.Find("title") is { } title)
         {
