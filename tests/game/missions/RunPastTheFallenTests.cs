@@ -19,6 +19,9 @@ public sealed class RunPastTheFallenTests : IDisposable
     [InlineData(3, 4)] // The arguing lookout in the forecourt, shot on his way to the right-hand planter.
     [InlineData(4, 4)] // The car park's patrolling gunman, shot by the garage door at the start of his round.
     [InlineData(4, 7)] // The workshop's shotgunner, who falls where the run turns for the ramp.
+    [InlineData(5, 1)] // In the market, a piece of the crate that the barrel's blast throws across the run.
+    [InlineData(5, 3)] // Gunmen who come round the fountain towards the run, and one shot behind a stall.
+    [InlineData(5, 6)] // A gunman who comes in past the kiosk, and falls by the run between the stalls.
     [InlineData(6, 1)] // The yard's last gunman, shot as he runs from his hiding place to cover.
     [InlineData(6, 10)] // The gate's armoured guard and his chest plate, where he stands.
     [InlineData(7, 1)] // The lookout who falls from the gantry, and the tank wagon's plates.
