@@ -1,4 +1,5 @@
 using Valkor.Content;
+using Valkor.Content.Art.Scenery;
 
 namespace Valkor.Tests;
 
@@ -8,6 +9,10 @@ public sealed class LevelLayoutTests : GameTest
     private const float Reach = 0.6f;
     private const float BodyRadius = 0.35f;
     private const float Stride = 0.25f;
+
+    // A rope line has no solid, so nothing stops at it, but the run must still go round its posts and rope.
+    private const string RopeLine = "rope-line";
+    private const float RopeReach = 0.06f;
 
     public static TheoryData<string> Files => [.. LevelScenes.Files];
 
@@ -19,7 +24,8 @@ public sealed class LevelLayoutTests : GameTest
         var level = LevelBuilder.Build(DataFiles.Yaml(file));
         Scenes.Open("World", LevelWorld.Build(level.Node), SolidsOf(level.Root));
 
-        List<string> faults = [.. OffTheFloor(level), .. Obstructions(level), .. level.Rooms.SelectMany(LinesOfFire.Faults)];
+        List<string> faults =
+            [.. OffTheFloor(level), .. Obstructions(level), .. RopeCrossings(level), .. level.Rooms.SelectMany(LinesOfFire.Faults)];
 
         Assert.True(faults.Count == 0, $"{file}:\n{string.Join('\n', faults)}");
     }
@@ -56,19 +62,11 @@ public sealed class LevelLayoutTests : GameTest
         where !Navigation.TryNearestPoint(part.Transform.Position, Reach, out _)
         select $"{part.Object.Path} is off the walkable area, at {part.Transform.Position}";
 
-    /// <summary>The run is over at the finish, or else where it turns off for the last standing position.</summary>
     private static IEnumerable<string> Obstructions(LevelSite level)
     {
-        var path = level.Path.Spline;
-        var end = level.Root.GetAllInChildren<TriggerEventLauncher>(includeInactive: true)
-            .Where(gate => gate.Name is "Entry" or "Finish")
-            .Select(gate => path.Project(gate.Transform.Position).Percent)
-            .DefaultIfEmpty()
-            .Max();
         var wasBlocked = false;
-        for (var percent = 0.0; percent < end; percent += Stride / path.Length)
+        foreach (var place in TheRun(level))
         {
-            var place = path.EvaluatePosition(percent);
             var isBlocked =
                 Physics.CheckSphere(place + Vector3.Up * 0.95f, BodyRadius, LayerMask.Of(Layers.Default, Layers.Prop));
             if (isBlocked && !wasBlocked)
@@ -78,5 +76,49 @@ public sealed class LevelLayoutTests : GameTest
 
             wasBlocked = isBlocked;
         }
+    }
+
+    private static IEnumerable<string> RopeCrossings(LevelSite level)
+    {
+        var rooms = level.Node["rooms"].Items.SelectMany(room => PiecesOf(room).Select(piece => piece.Within(room)));
+        var ropes = PiecesOf(level.Node).Concat(rooms).Where(piece => piece.Piece == RopeLine).Select(Ends).ToList();
+        var run = TheRun(level).ToList();
+        return from rope in ropes
+               let index = run.FindIndex(place => Distance(place.Flat, rope) < BodyRadius + RopeReach)
+               where index >= 0
+               select $"the path runs through the rope line at {run[index]}";
+
+        static IEnumerable<Placement> PiecesOf(DataNode owner) => owner.Each("scenery").SelectMany(entry => entry.Placements());
+    }
+
+    /// <summary>The run is over at the finish, or else where it turns off for the last standing position.</summary>
+    private static IEnumerable<Vector3> TheRun(LevelSite level)
+    {
+        var path = level.Path.Spline;
+        var end = level.Root.GetAllInChildren<TriggerEventLauncher>(includeInactive: true)
+            .Where(gate => gate.Name is "Entry" or "Finish")
+            .Select(gate => path.Project(gate.Transform.Position).Percent)
+            .DefaultIfEmpty()
+            .Max();
+        for (var percent = 0.0; percent < end; percent += Stride / path.Length)
+        {
+            yield return path.EvaluatePosition(percent);
+        }
+    }
+
+    /// <summary>Its posts stand at both ends of its width.</summary>
+    private static (Vector3 From, Vector3 To) Ends(Placement rope)
+    {
+        var width = rope.Size.X > 0 ? rope.Size.X : Pieces.Named(RopeLine).Size.X;
+        var half = Quaternion.Euler(0f, (float)rope.Yaw, 0f) * new Vector3(width / 2f, 0f, 0f);
+        var middle = rope.Position.Vector.Flat;
+        return (middle - half, middle + half);
+    }
+
+    private static float Distance(Vector3 point, (Vector3 From, Vector3 To) line)
+    {
+        var along = line.To - line.From;
+        var share = Math.Clamp(Vector3.Dot(point - line.From, along) / along.LengthSquared(), 0f, 1f);
+        return Vector3.Distance(point, line.From + along * share);
     }
 }
