@@ -137,6 +137,7 @@ public sealed class ParticleTests : EngineTest
     [Theory]
     [InlineData("a combo over the point")]
     [InlineData("a kill mark in a group that fades it")]
+    [InlineData("a button with a clear face")]
     [InlineData("a banner of words")]
     [InlineData("a sign in the world over the point")]
     [InlineData("a sign in the world that makes way for the HUD")]
@@ -153,6 +154,12 @@ public sealed class ParticleTests : EngineTest
         {
             case "a combo over the point":
                 Keep(Put(hud, 600, 120, new Label { Text = "3x KILL", FontSize = 92, LetterSpacing = 8 }));
+                break;
+            case "a button with a clear face":
+                var button = Put(hud, 110, 110, new Image { Color = Color.Clear });
+                Put(button, 110, 110, new Image());
+                button.Object.Add<KeepsFloatingNumbersOff>();
+                kept.Add(("button", () => button.RectTransform.ScreenRect));
                 break;
             case "a kill mark in a group that fades it":
                 var group = Put(hud, 0, 0, new CanvasGroup { Alpha = 0.95f });

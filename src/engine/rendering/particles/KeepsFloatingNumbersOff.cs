@@ -104,7 +104,9 @@ public class KeepsFloatingNumbersOff : Component
         return eye.ScreenToWorldPoint(seen + new Vector3(0, pixels, 0)) - eye.ScreenToWorldPoint(seen);
     }
 
-    protected override void WhenCreated() => _graphic = Object.Get<Label>() ?? Object.Get<Graphic>();
+    /// <summary>A graphic made clear, such as the area that a button takes presses on, stands for the whole box.</summary>
+    protected override void WhenCreated() =>
+        _graphic = Object.Get<Label>() ?? (Object.Get<Graphic>() is { Alpha: > 0 } graphic ? graphic : null);
 
     protected override void WhenEnabled() => UiSystem.Current.FloatingNumbers.Kept.Add(this);
 
