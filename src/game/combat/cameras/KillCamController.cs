@@ -22,7 +22,7 @@ public sealed class KillCamController : Component
     private const float FloorDepth = 2f;
     private const float FurthestOver = 2.5f;
     private const float NearestOver = 1f;
-    private const float FurthestAside = 1.5f;
+    private const float FurthestAside = 2.5f;
     private const float FloorHeight = 0.25f;
 
     // Tangents of the angles below the line of sight down to which the view must show the floor in front of the target.
