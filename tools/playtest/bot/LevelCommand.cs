@@ -35,6 +35,7 @@ internal static class LevelCommand
             var isWon = false;
             string summary;
             using var killShot = new KillShotWatch(session);
+            using var coverView = new CoverViewWatch(session);
             using (arguments.GetValue(film) is { } interval ? session.Record(filmName, interval) : null)
             using (endInterval is { } shown ? session.Record($"{filmName}-end", shown, () => isWon || IsKillShown()) : null)
             {
@@ -53,7 +54,8 @@ internal static class LevelCommand
                 }
             }
 
-            summary += $"; {killShot}";
+            coverView.Check();
+            summary += $"; {killShot}; {coverView}";
 
             menus.ReachMenu();
             return summary;

@@ -1,0 +1,107 @@
+using Valkor.Content.Art;
+
+namespace Valkor.Playtest;
+
+/// <summary>
+/// Watches the view over the officer's shoulder while he hides in cover: counts the frames in which his head is out of the
+/// picture, or behind what it draws. In every view, it also measures how much of the picture scenery takes that lies
+/// within an arm's length of the lens, and what that was, as a lens inside a door or a pillar would show.
+/// </summary>
+internal sealed class CoverViewWatch : IDisposable
+{
+    /// <summary>Nearer the lens than this, scenery fills the picture rather than stands in it.</summary>
+    private const float Reach = 0.6f;
+
+    private const int Columns = 6;
+    private const int Rows = 10;
+
+    private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Prop);
+
+    private readonly Session _session;
+    private int _frames;
+    private int _outOfFrame;
+    private int _hidden;
+    private int _walledOff;
+    private float _mostNear;
+    private string? _mostlyNear;
+    private readonly Dictionary<string, int> _hiders = [];
+
+    public CoverViewWatch(Session session)
+    {
+        _session = session;
+        session.FramePlayed += Watch;
+    }
+
+    public override string ToString() =>
+        $"cover view: his head out of the picture in {_outOfFrame} and behind what it draws in {_hidden}{Hider()} of "
+        + $"{_frames} frames; scenery within {Reach} m of the lens on at most {_mostNear:0%} of the picture"
+        + (_mostlyNear is null ? "" : $" ({_mostlyNear})");
+
+    /// <summary>Fails once the view from cover has lost the officer: out of its picture, or behind scenery.</summary>
+    public void Check()
+    {
+        if (_outOfFrame > 0 || _walledOff > 0)
+        {
+            throw new PlaytestFailure($"the view from cover lost the officer: {this}, {_walledOff} of them behind scenery");
+        }
+    }
+
+    public void Dispose() => _session.FramePlayed -= Watch;
+
+    private string Hider() => _hiders.Count == 0 ? "" : $" (mostly {_hiders.MaxBy(pair => pair.Value).Key})";
+
+    private void Watch()
+    {
+        if (Scenes.Find<CameraBrain>() is not { } brain || brain.Get<Camera>() is not { } lens
+            || !lens.Object.ActiveInHierarchy || KillCamController.Instance is { IsActive: true })
+        {
+            return;
+        }
+
+        Near(lens);
+        if (ThirdPersonBehaviour.Instance.OrNull() is not { } officer || brain.IsBlending
+            || brain.ActiveCamera != officer.m_VCamTPSAim || officer.Mesh is not { ActiveInHierarchy: true } mesh
+            || mesh.GetInChildren<SkinnedMeshRenderer>() is not { } body)
+        {
+            return;
+        }
+
+        var head = body.Bones[(int)Bone.Head].Position;
+        var eye = lens.Transform.Position;
+        _frames++;
+        _outOfFrame += lens.WorldToViewportPoint(head) is { Z: > 0f, X: > 0f and < 1f, Y: > 0f and < 1f } ? 0 : 1;
+        var over = DrawnSurfaces.Nearest(lens, new Ray(eye, head - eye), Vector3.Distance(eye, head) - 0.15f,
+            drawn => drawn.Transform.IsUnder(officer.Transform));
+        if (over is { } hider)
+        {
+            var name = hider.Renderer.Object.Path;
+            _hiders[name] = _hiders.GetValueOrDefault(name) + 1;
+        }
+
+        var isWalledOff = Physics.Linecast(eye, head, out _, Scenery);
+        _walledOff += isWalledOff ? 1 : 0;
+        _hidden += over is not null || isWalledOff ? 1 : 0;
+    }
+
+    private void Near(Camera lens)
+    {
+        var near = new Dictionary<string, int>();
+        for (var column = 0; column < Columns; column++)
+        {
+            for (var row = 0; row < Rows; row++)
+            {
+                var ray = lens.ViewportPointToRay(new Vector2((column + 0.5f) / Columns, (row + 0.5f) / Rows));
+                if (Physics.Raycast(ray, out var hit, Reach, Scenery) && hit.Collider is { } solid)
+                {
+                    near[solid.Object.Path] = near.GetValueOrDefault(solid.Object.Path) + 1;
+                }
+            }
+        }
+
+        var share = near.Values.Sum() / (float)(Columns * Rows);
+        if (share > _mostNear)
+        {
+            (_mostNear, _mostlyNear) = (share, near.MaxBy(pair => pair.Value).Key);
+        }
+    }
+}
