@@ -4,6 +4,10 @@ namespace Valkor;
 [ExecutionOrder(CreationOrder.PlayerCameras)]
 public sealed class FocusCameraController : Component
 {
+    // Nearer than this to the officer, a shot that flies past him leaves him out while his head is at the edge of the
+    // picture, where it would show only a corner of his cap or a shoulder.
+    private const float NearTheOfficer = 3.2f;
+
     public bool m_ActivateOnStart;
     public Transform? m_FocusTransform;
     public float m_InDuration;
@@ -63,6 +67,18 @@ public sealed class FocusCameraController : Component
         {
             _playerUICollection.HideAll();
             Tweens.After(m_Delay, () => Focus(target, m_InDuration, m_StayDuration, m_OutDuration)).LinkedTo(this);
+        }
+    }
+
+    protected override void AfterFrame()
+    {
+        if (_focusCamera.Object.ActiveSelf && ThirdPersonBehaviour.Instance?.Mesh is { } officer)
+        {
+            var head = officer.Transform.Position + Vector3.Up * 1.1f;
+            var seen = _focusCamera.WorldToViewportPoint(head);
+            var atTheEdge = seen is { Z: > 0f } && (seen.X < 0.15f || seen.X > 0.85f || seen.Y < 0.1f || seen.Y > 0.9f);
+            var cut = atTheEdge && Vector3.Distance(Transform.Position, head) < NearTheOfficer;
+            _focusCamera.HiddenLayers = cut ? LayerMask.Of(Layers.PlayerModel) : LayerMask.None;
         }
     }
 
