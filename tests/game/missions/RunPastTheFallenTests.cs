@@ -26,6 +26,9 @@ public sealed class RunPastTheFallenTests : IDisposable
     [InlineData(6, 10)] // The gate's armoured guard and his chest plate, where he stands.
     [InlineData(7, 1)] // The lookout who falls from the gantry, and the tank wagon's plates.
     [InlineData(7, 3)] // The first shield, with his helmet and shield, too.
+    [InlineData(10, 1)] // The fish store's late gunman, shot where the gun is taken up, and the crates that the grenade bursts.
+    [InlineData(10, 2)] // A card player by the gun, the truck's panel in the packing hall, and the armoured man's chest plate.
+    [InlineData(10, 6)] // The packing hall's gunmen, who fall in the middle of the hall.
     [InlineData(11, 1)] // The first drone over the container aisle, which bursts where the run passes.
     [InlineData(11, 2)] // The second drone's pieces too, and a drone among the depot's guards.
     [InlineData(11, 5)] // A depot drone whose piece lands towards the fence.
