@@ -29,7 +29,7 @@ internal static class CombatIndicators
         (canvas.Mode, canvas.Camera) = (CanvasMode.Camera, camera);
 
         var arc = Kit.Item("Damage arc", 620, 620);
-        arc.Picture(Icons.Get("hit-arc")).At(Alignment.Top, 0, 0, 300, 110);
+        arc.Picture(Icons.Get("hit-arc")).At(Alignment.Top, 0, 0, 300, 110).Object.Add<KeepsFloatingNumbersOff>();
         arc.Object.Add(new DamageDirectionItem
         {
             m_RectTransform = arc,

@@ -11,10 +11,11 @@ public static class HudKit
         /// <summary>A box for controls that make way while a cutaway has the screen.</summary>
         public CanvasGroup FightControls() => parent.Group("Fight controls").With(new HideInCutaways());
 
-        /// <summary>A round button of dark glass with a white rim.</summary>
+        /// <summary>A round button of dark glass with a white rim, which floating numbers keep off.</summary>
         public PelkButton GlassButton(string name, float size)
         {
             var button = parent.Pressable(name).Sized(size, size);
+            button.Object.Add<KeepsFloatingNumbersOff>();
             button.Plate(Shapes.Circle, Theme.Ink.WithAlpha(0.5f));
             button.Plate(Shapes.Ring(0.035f), Color.White.WithAlpha(0.85f));
             return button;

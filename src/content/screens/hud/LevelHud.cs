@@ -51,7 +51,6 @@ public static class LevelHud
     private static LevelRestartUI RestartButton() => Kit.Screen("Give up button", SortOrder.Hud, frame =>
     {
         var button = frame.Body.GlassButton("Give up", Theme.TouchSize).At(Alignment.TopLeft, 41, -190, 110, 110);
-        button.Object.Add<KeepsFloatingNumbersOff>();
         button.Icon("retry", 62);
         return new LevelRestartUI { m_RestartButton = button };
     });

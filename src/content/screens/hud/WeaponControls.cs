@@ -62,7 +62,7 @@ internal static class WeaponControls
 
     private static PelkButton SwitchButton(Component slot, string gun)
     {
-        var button = slot.Pressable($"Switch to {gun}");
+        var button = slot.Pressable($"Switch to {gun}").With(new KeepsFloatingNumbersOff());
         button.Plate(Shapes.Rounded(36), Theme.Ink.WithAlpha(0.5f));
         button.Plate(Shapes.Frame(36, 5), Color.White.WithAlpha(0.85f));
         button.Icon("swap").At(Alignment.Left, 14, 0, 52, 52);

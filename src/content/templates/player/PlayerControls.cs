@@ -38,7 +38,8 @@ internal static class PlayerControls
 
     private static ShootButton AddFireButton(Canvas canvas)
     {
-        var button = canvas.AboveBanner().Box("Fire").At(Alignment.BottomRight, -130, 230, 290, 290).With(new CanvasGroup());
+        var button = canvas.AboveBanner().Box("Fire").At(Alignment.BottomRight, -130, 230, 290, 290).With(new CanvasGroup())
+            .With(new KeepsFloatingNumbersOff());
         button.Plate(Shapes.Circle, Theme.Ink.WithAlpha(0.35f)).Sized(350, 350).TakesPresses = true;
         button.Plate(Shapes.Disc(Theme.Danger)).Icon("crosshair", 190);
 
@@ -62,7 +63,7 @@ internal static class PlayerControls
             m_Character = character,
             m_Canvas = holder.Object.Add(new Canvas { SortingOrder = SortOrder.Controls + 1 }),
             m_CanvasGroup = holder.Object.Add(new CanvasGroup { Alpha = 0f }),
-            m_Button = holder.IconButton("Back to cover", "shield").Sized(130, 130),
+            m_Button = holder.IconButton("Back to cover", "shield").Sized(130, 130).With(new KeepsFloatingNumbersOff()),
             m_StartPositionX = -220f,
             m_MoveDuration = 0.25f,
             m_FadeDuration = 0.2f,
