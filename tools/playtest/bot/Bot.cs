@@ -183,8 +183,8 @@ public sealed class Bot(Session session)
         }
 
         var health = Health.CurrentHealth;
-        for (Collider? next = target; next is not null && CanFight && !Body.IsReloading() && !IsTimeToDuck(health);
-            next = Choose())
+        Collider? next = target;
+        for (; next is not null && CanFight && !Body.IsReloading() && !IsTimeToDuck(health, next); next = Choose())
         {
             _hand.Press(((RectTransform)button.Transform).ScreenRect.Center);
             Shoot(next, health);
@@ -192,7 +192,7 @@ public sealed class Bot(Session session)
             session.Wait(Targets.IsHostile(next) ? 0.1f : 0.1f + ReactionSeconds);
         }
 
-        if (IsTimeToDuck(health))
+        if (IsTimeToDuck(health, next))
         {
             session.TryUntil(() => IsOver || !Body.IsFireModeStarted, 1f);
         }
@@ -239,7 +239,7 @@ public sealed class Bot(Session session)
         var care = Room.CurrentRoom?.GetAllHostages().Count > 0 ? 0.4f : 1f;
         var stray = _random.InsideUnitSphere * AimError * care * Vector3.Distance(Eye.Position, target.Bounds.Center) / 10f;
         var (began, onTargetAt) = (Time.UnscaledNow, Time.UnscaledNow);
-        while (CanFight && Targets.IsHostile(target) && !Body.IsReloading() && !IsTimeToDuck(healthAtStart)
+        while (CanFight && Targets.IsHostile(target) && !Body.IsReloading() && !IsTimeToDuck(healthAtStart, target)
             && !_hand.IsAtLimit)
         {
             // The longer a player lines a shot up, the truer it gets.
@@ -293,11 +293,11 @@ public sealed class Bot(Session session)
     }
 
     /// <summary>
-    /// A hit sends the bot back into cover, unless someone stands at the cover to strike: cover is no help against him, so
-    /// a player shoots him rather than duck.
+    /// A hit sends the bot back into cover, unless it is shooting at someone who stands at the cover to strike: cover is no
+    /// help against him, so a player goes on shooting him rather than duck.
     /// </summary>
-    private static bool IsTimeToDuck(int healthBefore) =>
-        Health.CurrentHealth < healthBefore && !Targets.IsAnyoneWithin(Player.Instance.Transform.Position, StrikingDistance);
+    private static bool IsTimeToDuck(int healthBefore, Collider? target) => Health.CurrentHealth < healthBefore
+        && (target is null || !Targets.IsWithin(target, Player.Instance.Transform.Position, StrikingDistance));
 
     /// <summary>Degrees off the mark that count as on it; the hand never quite catches up with a running target.</summary>
     private static float Tolerance(Collider target, float aimedFor) =>

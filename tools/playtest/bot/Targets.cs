@@ -69,18 +69,21 @@ internal static class Targets
         });
     }
 
-    /// <summary>A living enemy on foot stands within so many metres of a point on its floor.</summary>
-    public static bool IsAnyoneWithin(Vector3 point, float metres) => All().Any(part =>
-        part.GetInParents<Characters.Character>() is { } enemy && enemy.Get<Vehicle>() is null
+    /// <summary>The target is part of an enemy on foot who stands within so many metres of a point on its floor.</summary>
+    public static bool IsWithin(Collider target, Vector3 point, float metres) =>
+        target.GetInParents<Characters.Character>() is { } enemy && enemy.Get<Vehicle>() is null
         && MathF.Abs(enemy.Transform.Position.Y - point.Y) < 1.5f
-        && ((enemy.Transform.Position - point) with { Y = 0f }).Length() < metres);
+        && ((enemy.Transform.Position - point) with { Y = 0f }).Length() < metres;
 
     public static bool IsExposed(Collider target, Vector3 eye) =>
         Along(new Ray(eye, target.Bounds.Center - eye)) is { } first && Owner(first) == Owner(target);
 
-    /// <summary>Lower comes first: what is about to kill someone, then heads and chests, and armour last.</summary>
+    /// <summary>
+    /// Lower comes first: what is about to kill someone, such as a bomber on his way, then heads and chests, and armour last.
+    /// </summary>
     public static float Rank(Collider target, Vector3 eye, bool wantsHead) =>
         (target.GetInParents<HelicopterProjectile>() is not null ? -60f : 0f)
+        + (target.GetInParents<Characters.Character>()?.GetInChildren<KamikazeExplosive>() is not null ? -35f : 0f)
         + (target.GetInParents<TakeHostageBehaviour>() is { m_Target: not null } ? -25f : 0f)
         + (Vector3.Distance(target.Transform.Position, eye) < 6f ? -30f : 0f)
         + target.Name switch
