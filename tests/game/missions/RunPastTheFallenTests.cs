@@ -32,6 +32,7 @@ public sealed class RunPastTheFallenTests : IDisposable
     [InlineData(11, 1)] // The first drone over the container aisle, which bursts where the run passes.
     [InlineData(11, 2)] // The second drone's pieces too, and a drone among the depot's guards.
     [InlineData(11, 5)] // A depot drone whose piece lands towards the fence.
+    [InlineData(11, 9)] // A drone over the aisle whose rotor is thrown across the run by the drums.
     [InlineData(13, 1)] // A bouncer who charges down the carpet that the run follows to the club's door.
     [InlineData(13, 2)] // The bouncer who waits in the rope lane before the door, and falls there.
     [InlineData(15, 1)] // The arguing guest in the roof garden, thrown across the run by the first blast.
