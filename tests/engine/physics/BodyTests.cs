@@ -122,6 +122,32 @@ public sealed class BodyTests : PhysicsTest
         Assert.False(controller.IsGrounded);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AControllerIsNotLiftedOntoWhatItPassesThrough(bool isLimb)
+    {
+        // A rail too thin to stand on, at kerb height, with a box round it or a limb lying on its far side that the walker
+        // does not meet.
+        const int walker = 10, ghost = 23;
+        Physics.IgnoreLayers(walker, ghost);
+        Floor();
+        Box(new(0, 0.3f, 3), new(9, 0.01f, 0.01f));
+        var passedThrough = isLimb
+            ? SceneObject.Create("Body").Child("Limb", new(0, 0.3f, 3.05f), new(0, 0, 90))
+                .Add(new CapsuleCollider { Radius = 0.05f, Height = 3 })
+            : (Collider)Box(new(0, 0.3f, 3), new(9, 0.1f, 0.1f));
+        passedThrough.Object.Layer = ghost;
+        var controller = SceneObject.Create("Walker").Add(new CharacterController { Center = new(0, 0.9f, 0) });
+        controller.Object.Layer = walker;
+        for (var frame = 0; frame < 100; frame++)
+        {
+            controller.Move(new(0f, -0.03f, 0.06f));
+        }
+
+        AssertNear(new(0, 0, 3 - 0.3f), controller.Transform.Position, 0.01f);
+    }
+
     [Fact]
     public void AFullRoomAllocatesNothing()
     {

@@ -1,3 +1,5 @@
+using Valkor.Content.Art;
+
 namespace Valkor.Tests;
 
 /// <summary>The last kill's close-up, over the cover that the enemy falls behind.</summary>
@@ -49,16 +51,15 @@ public sealed class KillCameraTests : CombatTest
     [Fact]
     public void APlateThatFliesBetweenTheLensAndTheBodyIsLeftOutWhileItIsInTheWay()
     {
+        // The plates come off at the death, and fly with their colliders off until they are clear of the body.
         Enter("""
-            { at: [0, 0], cover: crouch, look: [0.2, 1.3, 12],
-              covers: [{ at: [0, 12], behind: barrier, name: c }],
-              enemies: [{ kind: pistol, at: [0, 12], cover: c, senses: [], health: 1 }] }
+            { at: [0, 0], cover: crouch, look: [0.15, 0.95, 12],
+              enemies: [{ kind: armoured, at: [0, 12], senses: [], health: 1 }] }
             """);
-        var (lens, hips, _) = WatchTheLastKill(1f);
-        var plate = new SceneObject("Plate") { Layer = Layers.DetachedArmor };
-        var drawn = plate.Add(new MeshRenderer { Mesh = DebugShapes.Cube });
-        plate.Add(new BoxCollider { Size = new Vector3(0.4f, 0.4f, 0.05f) });
-        Scenes.Active.Add(plate);
+        var (lens, hips, _) = WatchTheLastKill(0.05f);
+        var plate = Assert.Single(Scenes.FindAll<Armor>(), armor => armor.Name == nameof(WornKind.ChestPlate)).Object;
+        var drawn = plate.GetAllInChildren<Renderer>();
+        Assert.All(plate.GetAllInChildren<Collider>(includeInactive: true), collider => Assert.False(collider.Enabled));
         var (eye, body) = (lens.Transform.Position, hips.Position);
 
         (Vector3 At, bool IsDrawn)[] flight =
@@ -72,7 +73,7 @@ public sealed class KillCameraTests : CombatTest
         {
             plate.Transform.Position = at;
             Step();
-            Assert.Equal((at, isDrawn), (at, drawn.Enabled));
+            Assert.All(drawn, renderer => Assert.Equal((at, isDrawn), (at, renderer.Enabled)));
         }
     }
 

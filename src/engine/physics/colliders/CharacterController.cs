@@ -105,8 +105,26 @@ public sealed class CharacterController : Collider
         // It may have come down on an edge; that is a step if there is level ground just past it, and low enough.
         var touch = capsule.Centre - Vector3.Up * capsule.Extents.Y - normal * capsule.Radius;
         var above = touch - normal.Flat.Normalized * 0.02f + Vector3.Up * 0.1f;
-        return touch.Y - sole <= StepHeight + 0.01f
-            && Physics.Raycast(above, Vector3.Down, out var tread, 0.2f, LayerMask.All) && tread.Normal.Y >= Steepest;
+        return touch.Y - sole <= StepHeight + 0.01f && TreadBelow(above, 0.2f) is { Y: >= Steepest };
+    }
+
+    /// <summary>
+    /// The upward normal of the nearest ground straight down that it would stand on, if any; it does not count what it passes
+    /// through, nor what the point is already in.
+    /// </summary>
+    private Vector3? TreadBelow(Vector3 from, float depth)
+    {
+        var (point, found) = (RoundedBox.Sphere(from, 0f), (Vector3?)null);
+        foreach (var other in Runtime.Current.Physics.Colliders.Near(point.Bounds.Swept(Vector3.Down * depth)))
+        {
+            if (IsBlockedBy(other) && other.Shape.Sweep(point, Vector3.Down, depth, out var reached, out var normal)
+                && !other.Shape.Overlaps(point))
+            {
+                (depth, found) = (reached, normal);
+            }
+        }
+
+        return found;
     }
 
     /// <summary>Moves in a straight line, and returns whether something cut the move short.</summary>

@@ -48,7 +48,6 @@ public sealed class KillCamController : Component
 
     private readonly List<SceneObject?> _interface = [];
     private readonly List<Tween> _tweens = [];
-    private readonly Collider[] _piecesFound = new Collider[16];
     private HashSet<Renderer> _piecesLeftOut = [];
     private HashSet<Renderer> _piecesInTheWay = [];
     private Camera _camera = null!;
@@ -210,20 +209,48 @@ public sealed class KillCamController : Component
         }
     }
 
-    /// <summary>Stops drawing the loose pieces that fly between the lens and the body, and draws again those that have gone.</summary>
+    /// <summary>
+    /// Stops drawing the loose pieces that fly between the lens and the body, and draws again those that have gone. It goes by
+    /// what is drawn rather than by colliders, which a shed plate has switched off while it clears the body.
+    /// </summary>
     private void LeaveOutPiecesBefore(Vector3 target)
     {
         var eye = _camera.Transform.Position;
         var (way, distance) = ((target - eye).Normalized, Vector3.Distance(eye, target) - OnTheBody - PieceRoom);
         _piecesInTheWay.Clear();
-        for (var along = 0f; along < distance; along += PieceRoom)
+        if (distance > 0f)
         {
-            var count = Physics.OverlapSphere(eye + way * along, PieceRoom, _piecesFound, LoosePieces);
-            foreach (var piece in _piecesFound.AsSpan(0, count))
+            // What something else has switched off stays its business: only those drawn, or left out here, are looked at.
+            var reach = new Bounds(Vector3.Min(eye, eye + way * distance), Vector3.Max(eye, eye + way * distance))
+                .Expanded(PieceRoom);
+            var drawn = Stage.Current.Renderers;
+            for (var i = 0; i < drawn.Count; i++)
             {
-                // What something else has switched off stays its business.
-                _piecesInTheWay.UnionWith(piece.Object.GetAllInChildren<Renderer>()
-                    .Where(drawn => drawn.Enabled || _piecesLeftOut.Contains(drawn)));
+                LeaveOutIfInTheWay(drawn[i]);
+            }
+
+            foreach (var piece in _piecesLeftOut)
+            {
+                LeaveOutIfInTheWay(piece);
+            }
+
+            void LeaveOutIfInTheWay(Renderer piece)
+            {
+                if (piece.OrNull() is null || !IsLoose(piece.Transform))
+                {
+                    return;
+                }
+
+                var bounds = piece.Bounds;
+                for (var along = 0f; along < distance && bounds.Intersects(reach); along += PieceRoom)
+                {
+                    var point = eye + way * along;
+                    if (Vector3.DistanceSquared(bounds.ClosestPoint(point), point) <= PieceRoom * PieceRoom)
+                    {
+                        _piecesInTheWay.Add(piece);
+                        return;
+                    }
+                }
             }
         }
 
@@ -241,6 +268,20 @@ public sealed class KillCamController : Component
         }
 
         (_piecesLeftOut, _piecesInTheWay) = (_piecesInTheWay, _piecesLeftOut);
+    }
+
+    /// <summary>Whether it is, or is on, a shed plate or a piece of wreckage.</summary>
+    private static bool IsLoose(Transform? part)
+    {
+        for (; part is not null; part = part.Parent)
+        {
+            if (LoosePieces.Contains(part.Object.Layer))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The nearest step to either side that sees past a tall cover, such as a pillar; none when no step does.</summary>
