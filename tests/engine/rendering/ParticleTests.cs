@@ -144,14 +144,21 @@ public sealed class ParticleTests : EngineTest
     [InlineData("the title at the top of the screen")]
     [InlineData("a combo that makes way for a banner")]
     [InlineData("a combo with no room left on the screen")]
+    [InlineData("a point at the right edge of the screen")]
+    [InlineData("a point at the left edge of the screen")]
+    [InlineData("a point at the top of the screen")]
     public void TextsSpawnedTogetherAtOnePlaceNeverCoverEachOtherNorWhatTheyKeepClearOf(string scene)
     {
-        SceneObject.Create("Camera").Add(new Camera { IsMain = true });
+        var camera = SceneObject.Create("Camera").Add(new Camera { IsMain = true });
         var hud = Scenes.Active.Add(new SceneObject("HUD", new RectTransform())).Add<Canvas>();
         var point = Vector3.Forward * 10;
         List<(string Name, Func<Rect> Ink)> kept = [];
         switch (scene)
         {
+            case var edge when edge.StartsWith("a point at", StringComparison.Ordinal):
+                var (x, y) = (edge.Contains("right") ? 0.99f : edge.Contains("left") ? 0.01f : 0.5f, edge.Contains("top") ? 0.99f : 0.5f);
+                point = camera.ScreenToWorldPoint(new Vector3(x * Screen.Width, y * Screen.Height, 10));
+                break;
             case "a combo over the point":
                 Keep(Put(hud, 600, 120, new Label { Text = "3x KILL", FontSize = 92, LetterSpacing = 8 }));
                 break;
@@ -222,18 +229,27 @@ public sealed class ParticleTests : EngineTest
             // waits wholly off it.
             Assert.DoesNotContain(shown, one => scene.Contains("top") && one.Ink.Max.Y > Screen.Height);
             Assert.DoesNotContain(shown, one => one.Ink.Min.Y < Screen.Height && one.Ink.Max.Y > Screen.Height);
+
+            // A text near an edge is moved in, wholly on the screen; only one with no room on it waits wholly off it.
+            foreach (var label in labels)
+            {
+                var ink = label.InkScreenRect;
+                var inside = ink.Min.X >= 0 && ink.Max.X <= Screen.Width && ink.Min.Y >= 0 && ink.Max.Y <= Screen.Height;
+                var outside = ink.Max.X <= 0 || ink.Min.X >= Screen.Width || ink.Max.Y <= 0 || ink.Min.Y >= Screen.Height;
+                Assert.True(inside || outside, $"Frame {frame}: {label.PlainText} at {ink} is cut off.");
+            }
             foreach (var (a, b) in shown.SelectMany((a, i) => shown.Skip(i + 1).Select(b => (a, b))))
             {
                 Assert.True(a.Ink.Intersect(b.Ink).IsEmpty, $"Frame {frame}: {a.Name} at {a.Ink} covers {b.Name} at {b.Ink}.");
 
-                // Two in one column on the screen keep their order: neither jumps past the other.
+                // Two in one column on the screen keep their order: neither jumps past the other. Side by side, as two
+                // do when one is moved in from an edge, neither is over the other yet.
                 var isAbove = a.Ink.Center.Y > b.Ink.Center.Y;
                 if (a.Ink.Min.X < b.Ink.Max.X && b.Ink.Min.X < a.Ink.Max.X && OnScreen(a.Ink) && OnScreen(b.Ink))
                 {
                     Assert.True(above.GetValueOrDefault((a.Name, b.Name), isAbove) == isAbove, $"Frame {frame}: {a.Name} jumped.");
+                    above[(a.Name, b.Name)] = isAbove;
                 }
-
-                above[(a.Name, b.Name)] = isAbove;
             }
         }
 
