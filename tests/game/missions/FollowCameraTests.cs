@@ -14,6 +14,8 @@ public sealed class FollowCameraTests : IDisposable
 
     [Theory]
     [InlineData(4, 1)] // Up the exit ramp of the car park, past the garage door that has opened at its foot.
+    [InlineData(13, 1)] // Into the club, past the card room's cash machine, which the officer shoots at as he runs.
+    [InlineData(17, 1)] // Into the penthouse, where the run turns in at the door for the sofa the hand-over is fought from.
     public void TheCameraBehindTheRunnerNeverEntersTheScenery(int level, int seed)
     {
         GameStatics.Reset();
