@@ -147,6 +147,7 @@ public sealed class ParticleTests : EngineTest
     [InlineData("a point at the right edge of the screen")]
     [InlineData("a point at the left edge of the screen")]
     [InlineData("a point at the top of the screen")]
+    [InlineData("a notice in the world past the right edge")]
     public void TextsSpawnedTogetherAtOnePlaceNeverCoverEachOtherNorWhatTheyKeepClearOf(string scene)
     {
         var camera = SceneObject.Create("Camera").Add(new Camera { IsMain = true });
@@ -195,6 +196,15 @@ public sealed class ParticleTests : EngineTest
                 kept.Add(("bar", () => bar.RectTransform.ScreenRect));
                 Keep(Put(hud, 320, 64, new Image())).RectTransform.AnchoredPosition = new Vector2(0, 190);
                 break;
+            case "a notice in the world past the right edge":
+                var site = Scenes.Active.Add(new SceneObject("Notice"));
+                site.Transform.Position = camera.ScreenToWorldPoint(new Vector3(Screen.Width, 0.55f * Screen.Height, 10));
+                var sheet = site.Adopt(new SceneObject("Sheet", new RectTransform())).Add(new Canvas { Mode = CanvasMode.World });
+                sheet.Transform.LocalScale = new Vector3(0.005f);
+                var notice = Put(sheet, 600, 130, new Image());
+                notice.Object.Add(new KeepsFloatingNumbersOff { Moves = site.Transform, MakesWay = false });
+                kept.Add(("notice", () => notice.RectTransform.ScreenRect));
+                break;
             case "the title at the top of the screen":
                 point = new Vector3(0, 3.6f, 10);
                 var title = Put(hud, 440, 80, new Label { Text = "Mission 14", FontSize = 60 });
@@ -230,13 +240,13 @@ public sealed class ParticleTests : EngineTest
             Assert.DoesNotContain(shown, one => scene.Contains("top") && one.Ink.Max.Y > Screen.Height);
             Assert.DoesNotContain(shown, one => one.Ink.Min.Y < Screen.Height && one.Ink.Max.Y > Screen.Height);
 
-            // A text near an edge is moved in, wholly on the screen; only one with no room on it waits wholly off it.
-            foreach (var label in labels)
+            // A text or a sign near an edge is moved in, wholly on the screen; only one with no room on it waits wholly off
+            // it.
+            foreach (var ink in labels.Select(label => label.InkScreenRect).Concat(kept.Select(one => one.Ink())))
             {
-                var ink = label.InkScreenRect;
                 var inside = ink.Min.X >= 0 && ink.Max.X <= Screen.Width && ink.Min.Y >= 0 && ink.Max.Y <= Screen.Height;
                 var outside = ink.Max.X <= 0 || ink.Min.X >= Screen.Width || ink.Max.Y <= 0 || ink.Min.Y >= Screen.Height;
-                Assert.True(inside || outside, $"Frame {frame}: {label.PlainText} at {ink} is cut off.");
+                Assert.True(inside || outside, $"Frame {frame}: {ink} is cut off.");
             }
             foreach (var (a, b) in shown.SelectMany((a, i) => shown.Skip(i + 1).Select(b => (a, b))))
             {

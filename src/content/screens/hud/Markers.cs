@@ -24,12 +24,15 @@ public static class Markers
         return new TimerUI { m_FillImage = frame.Body.Gauge(Theme.Danger, 200, 0.12f) };
     });
 
-    public static NotificationUI Notice(SceneObject parent, float height, LocalisedString text, float width = 680) =>
-        Panel("Notice", parent, height, frame =>
+    /// <summary>A notice is brought in whole where it would reach past an edge of the screen.</summary>
+    public static NotificationUI Notice(SceneObject parent, float height, LocalisedString text, float width = 680)
+    {
+        KeepsFloatingNumbersOff kept = null!;
+        var notice = Panel("Notice", parent, height, frame =>
         {
             var bubble = frame.Body.Sticker(default, Theme.Danger, out var words).Sized(width, 130);
             words.FontSize = 76;
-            bubble.Object.Add<KeepsFloatingNumbersOff>();
+            kept = bubble.Object.Add<KeepsFloatingNumbersOff>();
             return new NotificationUI
             {
                 m_BackGround = bubble.Transform,
@@ -43,6 +46,9 @@ public static class Markers
                 m_NotificationFadeOutDuration = 0.4f,
             };
         });
+        (kept.Moves, kept.MakesWay) = (notice.Rect, false);
+        return notice;
+    }
 
     public static AlertIndicatorUI Alert(SceneObject parent, float height)
     {

@@ -98,29 +98,11 @@ public sealed class FloatingNumber : Component
         }
 
         float fullHeight = ink.Height * PeakScale / MathF.Max(Label.Transform.LocalScale.Y, 0.01f);
-        Vector2 inside = IntoScreen(ink, fullHeight / ink.Height, gap);
+        Vector2 inside = FloatingNumberLayout.IntoScreen(ink, gap, fullHeight / ink.Height);
         ink = ink with { X = ink.X + inside.X, Y = ink.Y + inside.Y };
         _lift = FloatingNumberLayout.ClearLift(ink, _lift, placed, gap, out _, fullHeight);
         Label.Transform.Position = _onPath + new Vector3(inside.X, inside.Y + _lift, 0);
         placed.Add(ink with { Y = ink.Y + _lift });
-    }
-
-    /// <summary>
-    /// How far to move a text that would reach past an edge of the screen, at the most that it grows, for all its letters to
-    /// stay the gap inside it. It is moved in rather than shrunk, so that it reads as large as any other.
-    /// </summary>
-    private static Vector2 IntoScreen(Rect ink, float grows, float gap)
-    {
-        return new Vector2(Along(ink.Min.X, ink.Max.X, Screen.Width), Along(ink.Min.Y, ink.Max.Y, Screen.Height));
-
-        float Along(float min, float max, float size)
-        {
-            float spread = (max - min) * (grows - 1) / 2;
-            float low = gap - (min - spread);
-            float high = size - gap - (max + spread);
-            // One too wide for the room is centred in it.
-            return low > high ? (low + high) / 2 : Math.Clamp(0, low, high);
-        }
     }
 
     private void PutAway()

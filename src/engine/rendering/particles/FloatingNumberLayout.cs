@@ -89,6 +89,24 @@ internal sealed class FloatingNumberLayout
         }
     }
 
+    /// <summary>
+    /// How far to move a box that would reach past an edge of the screen, at the most that it grows, for all of it to stay the
+    /// gap inside it. It is moved in rather than shrunk, so that it reads as large as any other; one too large for the screen
+    /// is centred on it.
+    /// </summary>
+    public static Vector2 IntoScreen(Rect ink, float gap, float grows = 1)
+    {
+        return new Vector2(Along(ink.Min.X, ink.Max.X, Screen.Width), Along(ink.Min.Y, ink.Max.Y, Screen.Height));
+
+        float Along(float min, float max, float size)
+        {
+            float spread = (max - min) * (grows - 1) / 2;
+            float low = gap - (min - spread);
+            float high = size - gap - (max + spread);
+            return low > high ? (low + high) / 2 : Math.Clamp(0, low, high);
+        }
+    }
+
     /// <summary>A hair short of the gap, so that a text put exactly the gap away is clear.</summary>
     private static bool InColumn(Rect one, Rect other, float gap) =>
         one.Min.X - (0.99f * gap) < other.Max.X && other.Min.X < one.Max.X + (0.99f * gap);

@@ -18,6 +18,12 @@ public class KeepsFloatingNumbersOff : Component
     /// </summary>
     public Transform? Moves { get; set; }
 
+    /// <summary>
+    /// Whether what it moves is raised or lowered clear of what stays put; when not, it is only brought in from the edges of
+    /// the screen, and the numbers keep off it where it is.
+    /// </summary>
+    public bool MakesWay { get; set; } = true;
+
     /// <summary>Where it is on the screen, in pixels with y up, or nothing while it is hidden.</summary>
     internal Rect Ink => Shows ? Area : default;
 
@@ -73,26 +79,30 @@ public class KeepsFloatingNumbersOff : Component
             return;
         }
 
-        // Where no room on the screen is clear, it waits wholly above the screen rather than half on it.
-        _lift = FloatingNumberLayout.ClearLift(ink, _lastLift, placed, gap, out bool shows);
+        // Brought in from an edge first. Where no room on the screen is clear, it waits wholly above the screen rather than
+        // half on it.
+        Vector2 inside = FloatingNumberLayout.IntoScreen(ink, gap);
+        ink = ink with { X = ink.X + inside.X, Y = ink.Y + inside.Y };
+        bool shows = true;
+        _lift = MakesWay ? FloatingNumberLayout.ClearLift(ink, _lastLift, placed, gap, out shows) : 0;
         if (!shows)
         {
             _lift = MathF.Max(_lift, Screen.Height + gap - ink.Min.Y);
         }
 
         // Kept in its parent's space, so that taking it back is exact however the parent has moved since.
-        Vector3 shift = Shift(Moves, _lift);
+        Vector3 shift = Shift(Moves, inside with { Y = inside.Y + _lift });
         _shift = Moves.Parent is { } parent ? parent.InverseTransformVector(shift) : shift;
         Moves.LocalPosition += _shift;
         placed.Add(ink with { Y = ink.Y + _lift });
     }
 
-    /// <summary>How far in the world a thing goes for its picture to rise so many pixels.</summary>
-    private Vector3 Shift(Transform moved, float pixels)
+    /// <summary>How far in the world a thing goes for its picture to move so many pixels.</summary>
+    private Vector3 Shift(Transform moved, Vector2 pixels)
     {
         if (Canvas.RootOf(Transform) is not { Mode: CanvasMode.World })
         {
-            return new Vector3(0, pixels, 0);
+            return pixels.WithZ();
         }
 
         if (Stage.Current.ScreenCamera is not { } eye)
@@ -101,7 +111,7 @@ public class KeepsFloatingNumbersOff : Component
         }
 
         Vector3 seen = eye.WorldToScreenPoint(moved.Position);
-        return eye.ScreenToWorldPoint(seen + new Vector3(0, pixels, 0)) - eye.ScreenToWorldPoint(seen);
+        return eye.ScreenToWorldPoint(seen + pixels.WithZ()) - eye.ScreenToWorldPoint(seen);
     }
 
     /// <summary>A graphic made clear, such as the area that a button takes presses on, stands for the whole box.</summary>
