@@ -23,4 +23,7 @@ public static class CreationOrder
 
     /// <summary>After the input listener, which would overwrite its look.</summary>
     public const int ScreenEdgeLook = 100;
+
+    /// <summary>After the camera's blend and shake have placed the picture, to judge what it shows.</summary>
+    public const int Framing = 30_100;
 }

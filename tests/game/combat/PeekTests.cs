@@ -38,23 +38,47 @@ public sealed class PeekTests : CombatTest
     [Theory]
     [InlineData("crouch")]
     [InlineData("lean-left")]
+    [InlineData("lean-right")]
     [InlineData("none")]
     public void TheViewFromCoverNeverShowsHisPlaceEmpty(string cover)
     {
         var fromCover = 0;
         Peek(cover, moment =>
         {
-            // Nearer the camera over his shoulder than his eyes, the picture is still the one from cover.
+            // Nearer the camera over his shoulder than his eyes, the picture is still the one from cover: it shows him
+            // whenever he is wholly in it.
             var (lens, shoulder) = (Lens.Transform.Position, ThirdPersonBehaviour.Instance.m_VCamTPSAim);
             if (Brain.IsLive(shoulder) && Vector3.Distance(lens, shoulder.Transform.Position) <
-                Vector3.Distance(lens, Body.GetVCameraWorld().Transform.Position))
+                Vector3.Distance(lens, Body.GetVCameraWorld().Transform.Position) && !OutOfThePicture(reach: 0.2f).Any())
             {
-                Assert.True(DrawnRenderers().OfType<SkinnedMeshRenderer>().Any(), $"{moment}: he is not in the picture");
+                Assert.True(IsDrawn, $"{moment}: he is not in the picture");
                 fromCover++;
             }
         });
 
         Assert.True(fromCover > Seconds(1f), $"{cover}: only {fromCover} frames from cover");
+    }
+
+    [Theory]
+    [InlineData("crouch")]
+    [InlineData("lean-left")]
+    [InlineData("lean-right")]
+    [InlineData("none")]
+    public void OnTheWayOutAndBackHeIsNeverCutByTheEdgeOfThePicture(string cover)
+    {
+        var (drawnOnTheWay, leftOutOnTheWay) = (0, 0);
+        Peek(cover, moment =>
+        {
+            if (Brain.IsBlending && Brain.IsLive(Body.GetVCameraWorld()))
+            {
+                var cut = OutOfThePicture().ToList();
+                Assert.True(!IsDrawn || cut.Count == 0, $"{moment}: his {string.Join(", ", cut)} cut off by the edge of the picture");
+                (drawnOnTheWay, leftOutOnTheWay) = IsDrawn ? (drawnOnTheWay + 1, leftOutOnTheWay) : (drawnOnTheWay, leftOutOnTheWay + 1);
+            }
+        });
+
+        // He is still seen for a part of the way, and left out for the rest.
+        Assert.True(drawnOnTheWay > 20 && leftOutOnTheWay > 20, $"{cover}: drawn on {drawnOnTheWay} frames, left out on {leftOutOnTheWay}");
     }
 
     [Theory]
@@ -110,6 +134,21 @@ public sealed class PeekTests : CombatTest
         Assert.Contains(drawn, part => part.Transform.GetInParents<Weapon>() is { } gun && gun.Name.EndsWith("(TPS)"));
         Assert.InRange(Lens.WorldToViewportPoint(body.Bones[(int)Bone.Head].Position).Y, 0.18f, 0.45f);
     }
+
+    private static SkinnedMeshRenderer Skin => Model.GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true).Single();
+
+    private static bool IsDrawn => DrawnRenderers().Contains(Skin);
+
+    /// <summary>
+    /// Those of his head, chest and shoulders that fall outside the picture, drawn or not, or that come within a reach of
+    /// its sides.
+    /// </summary>
+    private static IEnumerable<Bone> OutOfThePicture(float reach = 0f) => new[] { Bone.Head, Bone.Neck, Bone.Spine1, Bone.LeftArm, Bone.RightArm }
+        .Where(bone => !InThePicture(Skin.Bones[(int)bone].Position - Lens.Transform.Right * reach) ||
+                       !InThePicture(Skin.Bones[(int)bone].Position + Lens.Transform.Right * reach));
+
+    private static bool InThePicture(Vector3 point) =>
+        Lens.WorldToViewportPoint(point) is { Z: > 0f, X: >= 0f and <= 1f, Y: >= 0f and <= 1f };
 
     private static IEnumerable<Renderer> DrawnRenderers() => Model.GetAllInChildren<Renderer>()
         .Where(part => part.IsActiveAndEnabled && Lens.DrawnLayers.Contains(part.Object.Layer));

@@ -22,6 +22,7 @@ internal sealed class PlayerCameras
         main.Add<CameraShaker>();
         main.Add<CameraShakeController>();
         main.Add<CameraController>();
+        main.Add<KeepsTheOfficerWhole>();
         main.Add(new AimHitSelectorController { m_MaxDistance = 80f, m_LayerMask = Ammunition.Stoppers });
 
         Follow = Viewpoint(root, FollowName, new VirtualCamera
