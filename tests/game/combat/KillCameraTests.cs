@@ -125,12 +125,34 @@ public sealed class KillCameraTests : CombatTest
         var silhouette = Room.CurrentRoom!.GetAllEnemies()[0].Require<SilhouetteEffect>();
         Assert.True(Playtest.Sight.Shows("Throw grenade") && silhouette.GetAlpha() > 0.4f);
 
+        // A hit from the enemy just before the kill, deep enough to leave the health critical.
+        var health = PlayerParts.Get<PlayerHealth>();
+        health.DealDamage(health.Health.MaxHealth * 7 / 10, Health.DamageType.Bullet, new Vector3(0, 1.4f, 12));
         PressFire();
         Run(0.6f);
+        Assert.Equal((true, true, true), HurtSigns());
+
         Input.Source.Release();
         RunUntil(() => KillCamController.Instance.IsActive, timeout: 1f);
         Step();
         Assert.False(Playtest.Sight.Shows("Throw grenade"));
         Assert.Equal(0f, silhouette.GetAlpha());
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Assert.Equal((false, false, false), HurtSigns());
+            if (frame == 30)
+            {
+                // A stray shot that was on its way before the kill changes nothing either.
+                health.DealDamage(1, Health.DamageType.Bullet, new Vector3(0, 1.4f, 12));
+            }
+
+            Step();
+        }
+
+        // The arc towards the shooter, the red flash, and the blood at the edges.
+        static (bool Arc, bool Flash, bool Blood) HurtSigns() => (
+            Scenes.FindAll<DamageDirectionItem>().Exists(arc => arc.m_CanvasGroup.Alpha > 0f),
+            Scenes.Find<PlayerDamageEffect>()!.m_CanvasGroup.Alpha > 0f,
+            DamageHudController.Instance.DamageHudMaterial.Properties.GetFloat(MaterialProperty.BlendAmount) > 0.004f);
     }
 }

@@ -65,6 +65,9 @@ public sealed class KillCamController : Component
     /// <summary>Once it shows, it stays the camera until the level ends.</summary>
     public bool IsActive { get; private set; }
 
+    /// <summary>Whether the close-up is what the player sees now.</summary>
+    public static bool IsShowing => Instance is { IsActive: true };
+
     public bool HasStartedOnce { get; private set; }
 
     /// <summary>The part of the body that the shot watches, while it shows.</summary>
@@ -80,9 +83,12 @@ public sealed class KillCamController : Component
         _interface.ForEach(part => part.OrNull()?.SetActive(false));
         NumberPoolController.IsActive = false;
 
-        // Nor does the close-up show what only the player's own view needs: a grenade to throw, or bodies through cover.
+        // Nor does the close-up show what only the player's own view needs: a grenade to throw, bodies through cover, or
+        // the signs of a hit on the player.
         Scenes.FindAll<RoomGrenadeAction>().ForEach(action => action.Object.SetActive(false));
         Scenes.FindAll<SilhouetteActivator>().ForEach(silhouette => silhouette.Hide());
+        Scenes.FindAll<DamageDirectionIndicatorUI>().ForEach(arcs => arcs.HideAll());
+        Scenes.FindAll<PlayerDamageEffect>().ForEach(hurt => hurt.Hide());
 
         var bullet = projectile.Transform;
         Transform.SetPose(bullet.Position + m_Offset, Quaternion.LookRotation(bullet.Forward));

@@ -36,6 +36,14 @@ public sealed class BleedBehavior : Component
             BloodAmount = MathF.Max(BloodAmount * MathF.Pow(1f - autoFadeOutRelReduc, Time.Delta), 0f);
         }
 
+        // The close-up of the last kill is not the player's view, and shows no blood.
+        if (KillCamController.IsShowing)
+        {
+            _prevBloodAmount = 0f;
+            _damageHUDMaterial.Properties.Set(MaterialProperty.BlendAmount, 0f);
+            return;
+        }
+
         var target = Maths.Clamp01(Maths.Lerp(minAlpha, maxAlpha, Maths.Lerp(minBloodAmount, 1f, BloodAmount)));
         _prevBloodAmount = Maths.Lerp(_prevBloodAmount, target, updateSpeed * Time.Delta);
         _damageHUDMaterial.Properties.Set(MaterialProperty.BlendAmount, _prevBloodAmount);

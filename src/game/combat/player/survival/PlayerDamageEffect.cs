@@ -48,12 +48,30 @@ public sealed class PlayerDamageEffect : Component
         _sequence?.Kill();
     }
 
+    /// <summary>Takes the red overlay away at once.</summary>
+    public void Hide()
+    {
+        _sequence?.Kill();
+        m_CanvasGroup.KillTweens();
+        m_CanvasGroup.Alpha = 0f;
+        foreach (var image in m_DamageEffect.Values)
+        {
+            image.FillAmount = 0f;
+        }
+    }
+
     private void ShowHit(int amount, Health.DamageType type, Vector3 source)
     {
         var left = _playerHealth.Health.CurrentHealth;
         BleedBehavior.BloodAmount += left > 0
             ? Maths.Clamp((float)amount / left, m_DamageMinMax.X, m_DamageMinMax.Y)
             : m_DamageMinMax.Y;
+        if (KillCamController.IsShowing)
+        {
+            AudioManager.Play(m_HitSFX);
+            return;
+        }
+
         if (_sequence is { IsActive: true } && !_canKillSequence)
         {
             return;

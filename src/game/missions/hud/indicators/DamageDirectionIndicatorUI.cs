@@ -22,8 +22,17 @@ public sealed class DamageDirectionIndicatorUI : Component
         LevelController.Instance.OnRoomCompleted += _ => _items.ForEach(item => item.Hide());
     }
 
+    /// <summary>Takes every arc away at once.</summary>
+    public void HideAll() => _items.ForEach(item => item.HideNow());
+
     private void OnDamageReceived(int amount, Health.DamageType kind, Vector3 source)
     {
+        // The close-up is not the player's view, so the arcs could point nowhere true in it.
+        if (KillCamController.IsShowing)
+        {
+            return;
+        }
+
         _items[_next].Show(source);
         _next = (_next + 1) % _items.Count;
     }

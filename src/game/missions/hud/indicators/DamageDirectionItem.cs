@@ -29,6 +29,14 @@ public sealed class DamageDirectionItem : Component
         m_CanvasGroup.TweenAlpha(0f, 0.5f).Eased(Ease.InSine).OnComplete(() => Object.SetActive(false));
     }
 
+    public void HideNow()
+    {
+        CancelCalls(Hide);
+        m_CanvasGroup.KillTweens();
+        m_CanvasGroup.Alpha = 0f;
+        Object.SetActive(false);
+    }
+
     protected override void EachFrame()
     {
         if (_camera == null)
