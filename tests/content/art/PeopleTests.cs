@@ -114,6 +114,24 @@ public sealed class PeopleTests : EngineTest
         AssertNear(gun.LeftHand.Position, arms.LeftSocket.Position, 0.01f);
     });
 
+    [Fact]
+    public void ALoweredLongGunKeepsItsLeftHandAboveTheButtonsAtTheFootOfTheView() =>
+        Assert.All(Enum.GetValues<GunKind>().Where(kind => kind > GunKind.Bullhorn), kind =>
+        {
+            var gun = Guns.Build(kind);
+            var arms = Person.BuildArms(LookKind.ColePatrol, ArmsAnimator.Build(new ArmsClips(Hold.LongGun, gun), 1.5f));
+            arms.GunSocket.Object.Adopt(gun.Root);
+            Scenes.Active.Add(arms.Root);
+            arms.Animator.SetBool("Lowered", true);
+            Run(1);
+
+            // The eye looks along +z. More than 24.5 degrees below that line, the first-person view lies behind the row of
+            // buttons and the advert banner.
+            var hand = arms.LeftSocket.Position;
+            AssertNear(gun.LeftHand.Position, hand, 0.01f);
+            Assert.InRange(MathF.Atan2(-hand.Y, hand.Z) * 180 / MathF.PI, 0, 24.5f);
+        });
+
     [Theory]
     [InlineData(0)]
     [InlineData((int)DeathKind.Chest)]

@@ -44,7 +44,12 @@ public sealed class ArmsClips(Hold hold, GunModel gun)
 
     public AnimationClip Aim() => Motion.Loop("Aim", 3, _ => Aimed);
 
-    public AnimationClip Lowered() => Bobbing("Lowered", 3, Hip.Nudge(0, -0.07f, -0.03f, 16, -22), 0.002f);
+    /// <summary>
+    /// The gun turned aside and dipped. A long gun dips less and is canted, as it is while running, or its front would sink
+    /// to the bottom of the view and hide the left hand under it.
+    /// </summary>
+    public AnimationClip Lowered() => Bobbing("Lowered", 3,
+        IsLong ? Hip.Nudge(0, -0.03f, -0.03f, 10, -22, 12) : Hip.Nudge(0, -0.07f, -0.03f, 16, -22), 0.002f);
 
     public AnimationClip Fire(bool aimed)
     {
