@@ -92,6 +92,22 @@ public sealed class MissionTests : GameTest
     }
 
     [Fact]
+    public void AWonMissionTakesThePlayersHealthBarAwayWithTheRestOfTheHud()
+    {
+        Reach($"- {{ at: [0, 8], enemies: [{Gunman}] }}");
+        var bar = Player.Instance.Object.RequireInChildren<HealthBarUI>();
+        PlayerParts.Get<PlayerHealth>().DealDamage(PlayerParts.Health.MaxHealth / 4, Health.DamageType.Bullet, Vector3.Zero);
+        Run(0.5f);
+        Assert.True(bar.IsVisible());
+
+        Level.MissionComplete();
+        Run(0.5f);
+
+        Assert.False(bar.IsVisible());
+        Assert.True(Scenes.Find<NewMissionCompleteUI>()!.IsVisible());
+    }
+
+    [Fact]
     public void TheHealthObjectiveFollowsThePlayersWounds()
     {
         Reach($"- {{ at: [0, 8], enemies: [{Gunman}] }}");

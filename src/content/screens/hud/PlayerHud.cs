@@ -48,6 +48,9 @@ public static class PlayerHud
             return health;
         });
         bar.m_TrackHeadYPos = false;
+
+        // It leaves with the rest of the HUD when the mission is won, before the result screen's counters fade in over it.
+        bar.Object.Add<MissionStartListener>().m_MissionComplete.Bind(bar.Hide);
         return bar.At(Alignment.Top, 16, -142, 440, 32);
     }
 
