@@ -53,6 +53,28 @@ public sealed class RewardScreenTests : GameTest
     }
 
     [Fact]
+    public void NoCurrencyFlyingFromTheObjectiveLinesCoversTheirCounts()
+    {
+        Boot(1);
+        var lines = Scenes.Find<SimpleReportPanelUI>(includeInactive: true)!.m_ObjectiveReports;
+        var bursts = lines.Select(line => line.m_CurrencyParticle!).ToList();
+
+        Assert.Equal(2, bursts.Count);
+        Assert.All(lines, line => Assert.All(bursts, burst => Assert.True(DrawnOrder(line.m_ReportValueText) > DrawnOrder(burst))));
+
+        static int DrawnOrder(Component graphic)
+        {
+            var place = graphic.Transform;
+            while (place.Object.Get<Canvas>()?.SortingOrder is null)
+            {
+                place = place.Parent!;
+            }
+
+            return place.Object.Get<Canvas>()!.SortingOrder!.Value;
+        }
+    }
+
+    [Fact]
     public void ACounterRoundsToEvenAndForgetsItsMultiplierAtTheNextShowing()
     {
         Boot(1);

@@ -69,7 +69,9 @@ public static class MissionCompleteScreen
         var card = report.Card().Called($"{type} line");
         card.Icon(icon).At(Alignment.Left, 30, 4, 104, 104);
         card.Text($"result.{type}", 50).Inset(new Edges(160, 0, 400, 8)).Aligned(Alignment.Left);
-        var value = card.Text(size: 64).At(Alignment.Right, -260, 4, 130, 90);
+        // The count stays in front of the currency that bursts from it and flies past it, so that it can be read as it rises.
+        var value = card.Text(size: 64).At(Alignment.Right, -260, 4, 130, 90)
+            .With(new Canvas { SortingOrder = SortOrder.FlyingCards + 1 });
         var points = card.Text(size: 48).At(Alignment.Right, -30, 4, 210, 80).Aligned(Alignment.Right).Tinted(Theme.Reward);
         return card.Object.Add(new SimpleObjectiveReportUI
         {
