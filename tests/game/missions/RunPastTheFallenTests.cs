@@ -5,8 +5,8 @@ namespace Valkor.Tests;
 
 /// <summary>
 /// Between rooms the officer runs past the men he has shot, the plates and shields they have shed and the wreckage of what
-/// has burst, and never through them: his path keeps away from where they come to lie. Each seed is one that once ran him
-/// through a body or a piece.
+/// has burst, and never through them: his path keeps away from where they come to lie. Nor do the bystanders and the freed
+/// hostages who run for safety run through him. Each seed is one that once ran him through a body, a piece or a person.
 /// </summary>
 public sealed class RunPastTheFallenTests : IDisposable
 {
@@ -33,7 +33,7 @@ public sealed class RunPastTheFallenTests : IDisposable
     [InlineData(11, 2)] // The second drone's pieces too, and a drone among the depot's guards.
     [InlineData(11, 5)] // A depot drone whose piece lands towards the fence.
     [InlineData(11, 9)] // A drone over the aisle whose rotor is thrown across the run by the drums.
-    [InlineData(13, 1)] // A bouncer who charges down the carpet that the run follows to the club's door.
+    [InlineData(13, 1)] // A bouncer who charges down the carpet, and the gamblers who leave their tables as he runs by.
     [InlineData(13, 2)] // The bouncer who waits in the rope lane before the door, and falls there.
     [InlineData(15, 1)] // The arguing guest in the roof garden, thrown across the run by the first blast.
     [InlineData(17, 5)] // The penthouse's bodyguard, shot before the way out, and the helipad's gunman by the finish.
@@ -95,6 +95,15 @@ public sealed class RunPastTheFallenTests : IDisposable
                 }
             }
 
+            foreach (var person in Scenes.FindAll<Characters.Character>().Where(person => !person.IsDead && IsBystander(person)))
+            {
+                if (person.GetInChildren<SkinnedMeshRenderer>() is { } skin
+                    && skin.Bones.Min(bone => (bone.Position - feet).Flat.Length()) < LimbClearance)
+                {
+                    Note($"runs through {person.Object.Path}", feet);
+                }
+            }
+
             // The plates of a burst wagon, and the plates, helmets and shields that the dead have shed.
             foreach (var piece in Scenes.FindAll<Collider>().Where(part => IsWreckage(part) || IsShed(part)))
             {
@@ -104,6 +113,9 @@ public sealed class RunPastTheFallenTests : IDisposable
                 }
             }
         }
+
+        private static bool IsBystander(Characters.Character person) =>
+            person.Get<Hostage>() is not null || person.Get<SimplefiedHostageBehaviour>() is not null;
 
         private static bool IsWreckage(Collider part) =>
             part.Object.Layer == Layers.Debris && part.Object.Path.Contains("/Broken/", StringComparison.Ordinal);
