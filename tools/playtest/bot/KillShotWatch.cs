@@ -25,6 +25,12 @@ internal sealed class KillShotWatch : IDisposable
 
     private const float FloorReach = 10f;
 
+    /// <summary>Limbs of two bodies that pass further into each other than this lie in each other, not on each other.</summary>
+    private const float Interpenetration = 0.05f;
+
+    /// <summary>Real seconds for which the dead may be in each other, as a falling limb is for a moment when it strikes.</summary>
+    private const float Strike = 0.25f;
+
     private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Prop);
 
     // The close-up's own record of what it follows and watches, which it keeps to itself.
@@ -37,6 +43,7 @@ internal sealed class KillShotWatch : IDisposable
     private Transform? _target;
     private Transform? _victim;
     private float _hitAt = float.NaN;
+    private float _startedAt = float.NaN;
     private int _frames;
     private int _hidden;
     private readonly Dictionary<string, int> _hiders = [];
@@ -44,6 +51,10 @@ internal sealed class KillShotWatch : IDisposable
     private Share _flight;
     private Share _fall;
     private float _lastInFront;
+    private int _shown;
+    private InEachOther _dead;
+    private InEachOther _living;
+    private readonly Dictionary<(Characters.Character, Characters.Character), float> _stoodIn = [];
 
     public KillShotWatch(Session session)
     {
@@ -57,8 +68,18 @@ internal sealed class KillShotWatch : IDisposable
         (_, null) => "a kill camera with nothing to watch",
         _ => $"kill camera: the body behind what it draws in {_hidden}{Hider()} and out of the picture in {_outOfFrame} of {_frames} "
             + $"frames, with anything in front of it on at most {_flight} of the picture in the flight, {_fall} after the hit, "
-            + $"and {_lastInFront:0%} at the end",
+            + $"and {_lastInFront:0%} at the end; the dead in each other in {_dead} of {_shown} frames, and a body that stood "
+            + $"in another in {_living}",
     };
+
+    /// <summary>Fails when the close-up has shown two of the dead in each other for longer than a strike lasts.</summary>
+    public void Check()
+    {
+        if (_dead.Longest >= Strike)
+        {
+            throw new PlaytestFailure($"the kill camera showed the dead in each other: {this}");
+        }
+    }
 
     public void Dispose() => _session.FramePlayed -= Watch;
 
@@ -87,6 +108,29 @@ internal sealed class KillShotWatch : IDisposable
         {
             return;
         }
+
+        _shown++;
+        _startedAt = float.IsNaN(_startedAt) ? Time.UnscaledNow : _startedAt;
+        // A body that dies where it stood in another, as on one fallen in the same place, takes a moment to fall out of it;
+        // that is how it stood, not how it fell.
+        var now = Time.UnscaledNow;
+        var (dead, living) = ((BodiesInEachOther.Overlap?)null, (BodiesInEachOther.Overlap?)null);
+        foreach (var overlap in BodiesInEachOther.Overlaps(lens, Interpenetration))
+        {
+            var pair = (overlap.A, overlap.B);
+            ref var deepest = ref dead;
+            if (!overlap.A.IsDead || !overlap.B.IsDead
+                || (_stoodIn.TryGetValue(pair, out var lastSeen) && now - lastSeen < Strike))
+            {
+                _stoodIn[pair] = now;
+                deepest = ref living;
+            }
+
+            deepest = overlap.Depth > (deepest?.Depth ?? 0f) ? overlap : deepest;
+        }
+
+        _dead.Add(dead, now - _startedAt);
+        _living.Add(living, now - _startedAt);
 
         var body = _target.Position;
         var bullet = (BulletField.GetValue(killCam) as Projectile)?.Transform;
@@ -160,6 +204,41 @@ internal sealed class KillShotWatch : IDisposable
         }
 
         return ReferenceEquals(root, part) ? part.Name : $"{root.Name}/{part.Name}";
+    }
+
+    /// <summary>The frames in which limbs were in each other, the deepest of them, and the longest run of them.</summary>
+    private struct InEachOther
+    {
+        private int _frames;
+        private BodiesInEachOther.Overlap? _deepest;
+        private float _deepestAt;
+        private float _runFrom;
+        private bool _isInRun;
+
+        /// <summary>Real seconds.</summary>
+        public float Longest { get; private set; }
+
+        public void Add(BodiesInEachOther.Overlap? seen, float at)
+        {
+            if (seen is not { Depth: > Interpenetration } overlap)
+            {
+                _isInRun = false;
+                return;
+            }
+
+            _frames++;
+            (_runFrom, _isInRun) = (_isInRun ? _runFrom : at, true);
+            Longest = MathF.Max(Longest, at - _runFrom);
+            if (overlap.Depth > (_deepest?.Depth ?? 0f))
+            {
+                (_deepest, _deepestAt) = (overlap, at);
+            }
+        }
+
+        public override readonly string ToString() => _deepest is { } deepest
+            ? $"{_frames} (at most {deepest.Depth * 100:0} cm, {deepest.Where}, {_deepestAt:0.00} s into the close-up, "
+                + $"for at most {Longest:0.00} s on end)"
+            : "0";
     }
 
     /// <summary>The largest share seen, and what took most of the picture then.</summary>

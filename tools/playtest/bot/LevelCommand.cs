@@ -55,6 +55,7 @@ internal static class LevelCommand
             }
 
             coverView.Check();
+            killShot.Check();
             summary += $"; {killShot}; {coverView}";
 
             menus.ReachMenu();
