@@ -93,6 +93,52 @@ public sealed class DeathTests : FightTest
             [.. The<Transform>(name).GetAllInChildren<Joint>().Select(limb => limb.Require<Collider>().Bounds.Center)];
     }
 
+    [Theory]
+    [InlineData(8f)] // The one down has come to rest, and is frozen.
+    [InlineData(1f)] // He is still falling.
+    public void OneWhoWouldFallOntoTheDeadFallsAsARagdollOnThemNotThroughThem(float between)
+    {
+        Enter($"enemies: [{Bystanding}, {{ kind: pistol, name: under, at: [0, 9], senses: [] }}, "
+            + "{ kind: pistol, name: over, at: [0, 8], senses: [] }]");
+        The<NPCDeath>("under").ForceRagdoll = true;
+        Shoot("under", "rig:Spine1", 999);
+        Run(between);
+
+        // A chest hit from the front topples him backwards, where the other lies.
+        Shoot("over", "rig:Spine1", 999);
+        Assert.False(The<Animator>("over").Enabled);
+
+        // Each limb's middle keeps clear of the other's limbs by all but a few centimetres of its thickness, but for a moment
+        // as it strikes them.
+        var inEachOther = 0f;
+        for (var time = 0f; time < 3f; time += 0.05f)
+        {
+            Run(0.05f);
+            inEachOther += IsInTheOther("over", "under") || IsInTheOther("under", "over") ? 0.05f : 0f;
+        }
+
+        Assert.InRange(inEachOther, 0f, 0.15f);
+
+        static bool IsInTheOther(string name, string other)
+        {
+            var found = new Collider[16];
+            return The<Transform>(name).GetAllInChildren<Joint>().Select(joint => joint.Require<Collider>()).Any(limb =>
+            {
+                var count = Physics.OverlapSphere(limb.Bounds.Center, Thickness(limb) - 0.05f, found,
+                    LayerMask.Of(Layers.Enemy, Layers.Fallen));
+                return found[..count].Any(collider => collider.Transform.IsUnder(The<Transform>(other)));
+            });
+        }
+
+        static float Thickness(Collider limb) => limb switch
+        {
+            CapsuleCollider capsule => capsule.Radius,
+            SphereCollider sphere => sphere.Radius,
+            BoxCollider box => MathF.Min(box.Size.X, MathF.Min(box.Size.Y, box.Size.Z)) / 2f,
+            _ => 0f,
+        };
+    }
+
     [Fact]
     public void AnEnemyKilledBeforeHisRoomIsReachedIsNotMarkedThere()
     {

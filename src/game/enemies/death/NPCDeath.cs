@@ -12,6 +12,13 @@ public sealed class NPCDeath : Component
     /// <summary>Metres from the middle of the chest beyond which a hit counts as a shoulder's.</summary>
     private const float ChestRadius = 0.2f;
 
+    // An animated fall passes through whatever it meets, so it needs the ground that the body comes to cover, this wide
+    // and this high over the feet, free of the dead as well: on them it falls as a ragdoll, which lies on or beside them.
+    private const float LyingRadius = 0.35f;
+    private const float LyingHeight = 0.3f;
+    private static readonly LayerMask Bodies = LayerMask.Of(Layers.Enemy, Layers.Hostage, Layers.Fallen);
+    private static readonly Collider[] Nearby = new Collider[32];
+
     public NPCDeathData m_NPCDeathData = null!;
     public LayerMask m_ObstacleLayer; // Walls and floors.
     public bool m_DisableIK = true;
@@ -118,13 +125,34 @@ public sealed class NPCDeath : Component
     private bool HasBulletHitFromForward(Projectile bullet) =>
         Vector3.Angle(Transform.Forward, bullet.SpawnPos - bullet.Transform.Position) <= 90f;
 
-    /// <summary>No wall in the way of the fall, and a floor where it ends.</summary>
+    /// <summary>No wall in the way of the fall, a floor where it ends, and no one dead where it lands.</summary>
     private bool HasRoomFor(NPCDeathAnimationData death)
     {
         var fall = Transform.TransformVector(death.WallCheckPos.Flat);
         var origin = Transform.Position + Vector3.Up * death.WallCheckPos.Y;
         return !Physics.Raycast(origin, fall, fall.Length(), m_ObstacleLayer)
-            && Physics.Raycast(origin + fall, Vector3.Down, FloorReach, m_ObstacleLayer);
+            && Physics.Raycast(origin + fall, Vector3.Down, FloorReach, m_ObstacleLayer)
+            && !LandsOnTheDead(fall);
+    }
+
+    private bool LandsOnTheDead(Vector3 fall)
+    {
+        var feet = Transform.Position + Vector3.Up * LyingHeight;
+        var steps = Math.Max(Maths.CeilToInt(fall.Length() / LyingRadius), 1);
+        for (var step = 0; step <= steps; step++)
+        {
+            var count = Physics.OverlapSphere(feet + fall * (step / (float)steps), LyingRadius, Nearby, Bodies);
+            for (var i = 0; i < count; i++)
+            {
+                var limb = Nearby[i].Transform;
+                if (!limb.IsUnder(Transform) && limb.GetInParents<Characters.Character>() is { IsDead: true })
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     private void Play(NPCDeathAnimationData death)
