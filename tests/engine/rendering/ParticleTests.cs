@@ -148,12 +148,16 @@ public sealed class ParticleTests : EngineTest
     [InlineData("a point at the left edge of the screen")]
     [InlineData("a point at the top of the screen")]
     [InlineData("a notice in the world past the right edge")]
+    [InlineData("a combo that pops up over a body with room above it only while it is small")]
+    [InlineData("a sign in the world that reaches past the lens")]
+    [InlineData("a notice in the world wider than the screen")]
     public void TextsSpawnedTogetherAtOnePlaceNeverCoverEachOtherNorWhatTheyKeepClearOf(string scene)
     {
         var camera = SceneObject.Create("Camera").Add(new Camera { IsMain = true });
         var hud = Scenes.Active.Add(new SceneObject("HUD", new RectTransform())).Add<Canvas>();
         var point = Vector3.Forward * 10;
         List<(string Name, Func<Rect> Ink)> kept = [];
+        Action? eachFrame = null;
         switch (scene)
         {
             case var edge when edge.StartsWith("a point at", StringComparison.Ordinal):
@@ -196,13 +200,14 @@ public sealed class ParticleTests : EngineTest
                 kept.Add(("bar", () => bar.RectTransform.ScreenRect));
                 Keep(Put(hud, 320, 64, new Image())).RectTransform.AnchoredPosition = new Vector2(0, 190);
                 break;
-            case "a notice in the world past the right edge":
+            case var far when far.StartsWith("a notice in the world", StringComparison.Ordinal):
+                var wide = far.Contains("wider");
                 var site = Scenes.Active.Add(new SceneObject("Notice"));
-                site.Transform.Position = camera.ScreenToWorldPoint(new Vector3(Screen.Width, 0.55f * Screen.Height, 10));
+                site.Transform.Position = camera.ScreenToWorldPoint(new Vector3((wide ? 0.4f : 1) * Screen.Width, 0.55f * Screen.Height, 10));
                 var sheet = site.Adopt(new SceneObject("Sheet", new RectTransform())).Add(new Canvas { Mode = CanvasMode.World });
                 sheet.Transform.LocalScale = new Vector3(0.005f);
-                var notice = Put(sheet, 600, 130, new Image());
-                notice.Object.Add(new KeepsFloatingNumbersOff { Moves = site.Transform, MakesWay = false });
+                var notice = Put(sheet, wide ? 1600 : 600, 130, new Image());
+                notice.Object.Add(new KeepsFloatingNumbersOff { Moves = site.Transform, MakesWay = false, ShrinksToFit = wide });
                 kept.Add(("notice", () => notice.RectTransform.ScreenRect));
                 break;
             case "the title at the top of the screen":
@@ -214,6 +219,22 @@ public sealed class ParticleTests : EngineTest
             case "a combo that makes way for a banner":
                 Keep(Put(hud, 400, 76, new Image()));
                 MovingCombo();
+                break;
+            case "a sign in the world that reaches past the lens":
+                // Seen edge on, from beside it: one end behind the lens, whose corners would land all over the screen.
+                var passed = Scenes.Active.Add(new SceneObject("Sign", new RectTransform())).Add(new Canvas { Mode = CanvasMode.World });
+                (passed.Transform.Position, passed.Transform.LocalScale) = (new Vector3(0.3f, 0, 0.2f), new Vector3(0.005f));
+                passed.Transform.LocalRotation = Quaternion.Euler(0, 90, 0);
+                var beside = Put(passed, 400, 130, new Image()).Object.Add<KeepsFloatingNumbersOff>();
+                kept.Add(("sign", () => beside.Ink));
+                break;
+            case var popping when popping.Contains("pops up"):
+                // A body in a close-up, say, whose top is nearest the combo's place, with room above it only for a small one.
+                Keep(Put(hud, 1080, 1240, new Image())).RectTransform.Pin(Alignment.Bottom, new Vector2(0, 600), new Vector2(1080, 1240));
+                var grows = MovingCombo(peakScale: 1.3f).Transform;
+                grows.Parent!.LocalPosition = new Vector3(0, 700, 0);
+                eachFrame = () => grows.LocalScale = new Vector3(MathF.Min(1.3f, grows.LocalScale.X + 0.1f));
+                grows.LocalScale = new Vector3(0.05f);
                 break;
             default:
                 // A body in a close-up, say, that leaves too little room above it.
@@ -229,6 +250,7 @@ public sealed class ParticleTests : EngineTest
         var (most, above) = (0, new Dictionary<(string, string), bool>());
         for (var frame = 0; frame < 70; frame++)
         {
+            eachFrame?.Invoke();
             Step();
             var labels = texts.Select(text => text.Label).Where(label => label.Alpha > 0 && label.Object.ActiveInHierarchy);
             List<(string Name, Rect Ink)> shown =
@@ -275,12 +297,13 @@ public sealed class ParticleTests : EngineTest
             return graphic;
         }
 
-        void MovingCombo()
+        Label MovingCombo(float peakScale = 0)
         {
             var plate = Put(hud, 900, 220, new Image());
             var combo = Put(plate, 600, 120, new Label { Text = "10x KILL", FontSize = 92, LetterSpacing = 8 });
-            combo.Object.Add(new KeepsFloatingNumbersOff { Moves = plate.Transform });
+            combo.Object.Add(new KeepsFloatingNumbersOff { Moves = plate.Transform, PeakScale = peakScale });
             kept.Add((combo.PlainText, () => combo.InkScreenRect));
+            return combo;
         }
     }
 

@@ -24,4 +24,25 @@ public sealed class FloatingTextTests : CombatTest
         Step();
         Assert.Empty(Scenes.FindAll<FloatingNumber>());
     }
+
+    [Fact]
+    public void TheBarsOfPeopleSideBySideMakeWayForEachOther()
+    {
+        Enter("""
+            { at: [0, 0], look: [0, 1.3, 12],
+              enemies: [{ kind: pistol, at: [0, 12], senses: [] }, { kind: pistol, at: [0.3, 12.4], senses: [] }] }
+            """);
+        foreach (var enemy in Room.CurrentRoom!.GetAllEnemies())
+        {
+            enemy.Require<Health>().DealDamage(1, Health.DamageType.Bullet);
+        }
+
+        Step(10);
+        var bars = Scenes.FindAll<HealthBarUI>()
+            .Select(bar => bar.m_HealthBarBgRect.GetInChildren<KeepsFloatingNumbersOff>()!.Ink)
+            .Where(ink => !ink.IsEmpty)
+            .ToList();
+        Assert.Equal(2, bars.Count);
+        Assert.True(bars[0].Intersect(bars[1]).IsEmpty, $"{bars[0]} covers {bars[1]}");
+    }
 }

@@ -36,6 +36,7 @@ internal static class LevelCommand
             string summary;
             using var killShot = new KillShotWatch(session);
             using var coverView = new CoverViewWatch(session);
+            using var texts = new TextOverlapWatch(session);
             using (arguments.GetValue(film) is { } interval ? session.Record(filmName, interval) : null)
             using (endInterval is { } shown ? session.Record($"{filmName}-end", shown, () => isWon || IsKillShown()) : null)
             {
@@ -56,7 +57,8 @@ internal static class LevelCommand
 
             coverView.Check();
             killShot.Check();
-            summary += $"; {killShot}; {coverView}";
+            texts.Check();
+            summary += $"; {killShot}; {coverView}; {texts}";
 
             menus.ReachMenu();
             return summary;

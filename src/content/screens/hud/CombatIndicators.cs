@@ -51,7 +51,8 @@ internal static class CombatIndicators
         var canvas = Kit.Canvas("Combo", SortOrder.Hud);
         var shadow = canvas.Plate(Shapes.Glow, Theme.Ink).At(Alignment.Top, 0, -500, 900, 220);
         var text = shadow.Title(size: 92);
-        text.Object.Add(new KeepsFloatingNumbersOff { Moves = shadow.Transform });
+        // Laid out at the size that it pops up to, so that it stays on one side of what it keeps clear of as it grows.
+        text.Object.Add(new KeepsFloatingNumbersOff { Moves = shadow.Transform, PeakScale = 1.3f });
         return canvas.Object.Add(new ComboKillUI
         {
             m_Canvas = canvas,

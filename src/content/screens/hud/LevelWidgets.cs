@@ -50,7 +50,7 @@ public static class LevelWidgets
         button.OnButtonPhaseChanged.Bind(ThrowGrenade);
 
         var hint = slot.Box("Grenade hint").At(Alignment.Bottom, 0, -130, 160, 160).Hidden();
-        hint.Text("hud_throw_grenade", 50).At(Alignment.Top, 0, 280, 800, 70);
+        hint.Text("hud_throw_grenade", 50).At(Alignment.Top, 0, 280, 800, 70).Object.Add<KeepsFloatingNumbersOff>();
         return canvas.Object.Add(new RoomGrenadeAction
         {
             m_GrenadeThrowButton = button,

@@ -6,8 +6,13 @@ public static class Markers
     /// <summary>Metres to a unit of a marker's canvas.</summary>
     private const float Scale = 0.005f;
 
-    public static HealthBarUI HealthBar(SceneObject parent, float height, bool hostile = true) =>
-        Panel("Health bar", parent, height, frame => frame.Body.HealthBar(hostile ? Theme.Danger : Theme.Confirm, 190, 28));
+    /// <summary>A bar makes way for the HUD and for the other signs, as the signs do.</summary>
+    public static HealthBarUI HealthBar(SceneObject parent, float height, bool hostile = true)
+    {
+        var bar = Panel("Health bar", parent, height, frame => frame.Body.HealthBar(hostile ? Theme.Danger : Theme.Confirm, 190, 28));
+        MakesWay(bar.m_HealthBarBgRect.GetInChildren<KeepsFloatingNumbersOff>(includeInactive: true)!, bar.m_HealthBarBgRect);
+        return bar;
+    }
 
     public static FarawayEnemyIndicator Faraway(SceneObject parent, float height) =>
         Panel("Enemy marker", parent, height, frame =>
@@ -24,7 +29,10 @@ public static class Markers
         return new TimerUI { m_FillImage = frame.Body.Gauge(Theme.Danger, 200, 0.12f) };
     });
 
-    /// <summary>A notice is brought in whole where it would reach past an edge of the screen.</summary>
+    /// <summary>
+    /// A notice is brought in whole where it would reach past an edge of the screen, or shrunk to the screen's width where it
+    /// is wider, as it may be in a zoomed view; and it makes way for the HUD, at the size that it pops up to.
+    /// </summary>
     public static NotificationUI Notice(SceneObject parent, float height, LocalisedString text, float width = 680)
     {
         KeepsFloatingNumbersOff kept = null!;
@@ -46,7 +54,7 @@ public static class Markers
                 m_NotificationFadeOutDuration = 0.4f,
             };
         });
-        (kept.Moves, kept.MakesWay) = (notice.Rect, false);
+        (kept.Moves, kept.PeakScale, kept.ShrinksToFit) = (notice.Rect, 1, true);
         return notice;
     }
 
@@ -54,7 +62,7 @@ public static class Markers
     {
         var canvas = Sign("Alert mark", parent, height);
         var mark = canvas.Icon("alert", 125).Tinted(Theme.Reward).Object.Add(new CanvasGroup { Alpha = 0 });
-        mark.Object.Add<KeepsFloatingNumbersOff>();
+        MakesWay(mark.Object.Add<KeepsFloatingNumbersOff>(), canvas.Transform);
         return canvas.Object.Add(new AlertIndicatorUI
         {
             m_AlertIndicator = mark,
@@ -74,10 +82,16 @@ public static class Markers
     {
         var canvas = Sign("Explosive marker", parent, height);
         marker.m_IndicatorRect = canvas.Icon("warning", 120).Rect;
-        marker.m_IndicatorRect.Object.Add<KeepsFloatingNumbersOff>();
+        MakesWay(marker.m_IndicatorRect.Object.Add<KeepsFloatingNumbersOff>(), canvas.Transform);
         marker.m_ToPosition = new Vector2(0, 36);
         return canvas.Object.Add(marker);
     }
+
+    /// <summary>
+    /// A sign over a person or a thing is raised or lowered clear of the HUD and of the signs placed before it; it leaves
+    /// the screen with what it marks.
+    /// </summary>
+    private static void MakesWay(KeepsFloatingNumbersOff kept, Transform moves) => (kept.Moves, kept.BringsIn) = (moves, false);
 
     private static Canvas Sign(string name, SceneObject parent, float height)
     {

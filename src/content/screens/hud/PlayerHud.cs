@@ -115,7 +115,10 @@ public static class PlayerHud
         ring.Object.Add<KeepsFloatingNumbersOff>();
         var words = ring.Text("hud_reloading", 38).At(Alignment.Bottom, 0, -66, 420, 54);
         words.Uppercase = true;
-        words.Object.Add<KeepsFloatingNumbersOff>();
+
+        // The words are lowered or raised, as little as they can be, off the sights' spokes as they spread, and off what
+        // else stays put.
+        words.Object.Add(new KeepsFloatingNumbersOff { Moves = words.Transform });
         return root.Object.Add(new PlayerReloadUI
         {
             m_Canvas = ring.Object.Add(new Canvas()),

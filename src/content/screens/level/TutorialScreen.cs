@@ -53,6 +53,7 @@ public static class TutorialScreen
     private static RectTransform Hint(RectTransform parent, string name, LocalisedString what, LocalisedString how, Color color)
     {
         var hint = parent.Well(44).Called(name);
+        hint.Object.Add<KeepsFloatingNumbersOff>();
         hint.Title(what, 70).Tinted(color).At(Alignment.Top, 0, -8, 780, 100);
         hint.Text(how, 40).At(Alignment.Top, 0, -102, 780, 60);
         return hint.Rect;

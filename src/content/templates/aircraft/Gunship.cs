@@ -29,7 +29,7 @@ internal static class Gunship
         overhead.Transform.LocalScale = new Vector3(3.4f);
         // Its bar makes way for the HUD when it flies high.
         var bar = Markers.HealthBar(overhead, 0).m_HealthBarBgRect.GetInChildren<KeepsFloatingNumbersOff>(includeInactive: true)!;
-        bar.Moves = overhead.Transform;
+        (bar.Moves, bar.BringsIn) = (overhead.Transform, true);
 
         var movement = root.Add(new HelicopterMovement
         {

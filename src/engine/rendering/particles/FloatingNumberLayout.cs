@@ -1,8 +1,9 @@
 namespace Valkor.Engine;
 
 /// <summary>
-/// Lays out, once a frame, what must not cover each other: first what stays put, then what makes way for it, then the
-/// floating numbers, each clear of all placed before it.
+/// Lays out, once a frame, what must not cover each other: first what stays put, then what is only brought in from the
+/// edges, then what makes way, on the screen and then in the world, then the floating numbers, each clear of all placed
+/// before it.
 /// </summary>
 internal sealed class FloatingNumberLayout
 {
@@ -37,10 +38,18 @@ internal sealed class FloatingNumberLayout
             }
         }
 
+        // What is only brought in from the edges comes first, then what makes way on the screen, then the signs in the
+        // world that are brought in whole, such as notices, and last those that leave the screen with what they mark.
         float gap = Gap * Canvas.ScaleFactor;
-        foreach (KeepsFloatingNumbersOff kept in Kept)
+        for (int turn = 0; turn < 4; turn++)
         {
-            kept.TakeClearPlace(_placed, gap);
+            foreach (KeepsFloatingNumbersOff kept in Kept)
+            {
+                if (Turn(kept) == turn)
+                {
+                    kept.TakeClearPlace(_placed, gap);
+                }
+            }
         }
 
         foreach (FloatingNumber number in Shown)
@@ -48,6 +57,9 @@ internal sealed class FloatingNumberLayout
             number.TakeClearPlace(_placed, gap);
         }
     }
+
+    private static int Turn(KeepsFloatingNumbersOff kept) =>
+        !kept.MakesWay ? 0 : !kept.IsInWorld ? 1 : kept.BringsIn ? 2 : 3;
 
     /// <summary>
     /// How far to move a box up (or down, below 0) for its edges to come no nearer than the gap to any placed already. Of the

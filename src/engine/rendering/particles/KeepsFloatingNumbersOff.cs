@@ -11,6 +11,7 @@ public class KeepsFloatingNumbersOff : Component
     private float _lift;
     private float _lastLift;
     private Vector3 _shift;
+    private float _fit = 1;
 
     /// <summary>
     /// What moves with it when it makes way, such as the plate behind a text, or the object that carries a sign in the world;
@@ -24,8 +25,29 @@ public class KeepsFloatingNumbersOff : Component
     /// </summary>
     public bool MakesWay { get; set; } = true;
 
+    /// <summary>
+    /// Whether what it moves is brought in whole where it would reach past an edge of the screen. A sign over a person or a
+    /// thing is not, since it goes off the screen with them.
+    /// </summary>
+    public bool BringsIn { get; set; } = true;
+
+    /// <summary>
+    /// The largest that its own scale grows to as it pops up, or nothing for one that keeps its size. It is laid out at that
+    /// size from the start, so that it does not jump from one side of another to the other as it grows.
+    /// </summary>
+    public float PeakScale { get; set; }
+
+    /// <summary>
+    /// Whether what it moves is shrunk to the width of the screen where, brought in, it would still be wider than that, as a
+    /// sign in the world may be when the view zooms in: the one case in which it cannot be moved in whole.
+    /// </summary>
+    public bool ShrinksToFit { get; set; }
+
+    /// <summary>Whether it is a sign in the world rather than a piece of a screen.</summary>
+    internal bool IsInWorld => Canvas.RootOf(Transform) is { Mode: CanvasMode.World };
+
     /// <summary>Where it is on the screen, in pixels with y up, or nothing while it is hidden.</summary>
-    internal Rect Ink => Shows ? Area : default;
+    public Rect Ink => Shows ? Area : default;
 
     /// <summary>Where it is on the screen now, whether it shows or not.</summary>
     protected virtual Rect Area => _graphic switch
@@ -53,11 +75,31 @@ public class KeepsFloatingNumbersOff : Component
                 }
             }
 
-            // A sign in the world shows only to a camera that draws its layer, and ahead of that camera.
+            // A sign in the world shows only to a camera that draws its layer, and wholly beyond that camera's near plane:
+            // one that reaches past it, beside the lens, is cut away, and its corners would land all over the screen.
             return Canvas.RootOf(Transform) is not { Mode: CanvasMode.World }
-                || (Stage.Current.ScreenCamera is { } eye && eye.DrawnLayers.Contains(Object.Layer)
-                    && eye.WorldToScreenPoint(Transform.Position).Z > 0);
+                || (Stage.Current.ScreenCamera is { } eye && eye.DrawnLayers.Contains(Object.Layer) && IsBeyondNearPlane(eye));
         }
+    }
+
+    private bool IsBeyondNearPlane(Camera eye)
+    {
+        if (Transform is not RectTransform box)
+        {
+            return eye.WorldToScreenPoint(Transform.Position).Z > eye.Near;
+        }
+
+        Rect area = box.Rect;
+        ReadOnlySpan<Vector2> corners = [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)];
+        foreach (Vector2 corner in corners)
+        {
+            if (eye.WorldToScreenPoint(box.TransformPoint(corner.WithZ())).Z <= eye.Near)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Puts what it moves back where its own layout has it, before it is laid out again.</summary>
@@ -68,7 +110,12 @@ public class KeepsFloatingNumbersOff : Component
             Moves.LocalPosition -= _shift;
         }
 
-        (_lastLift, _lift, _shift) = (_lift, 0, Vector3.Zero);
+        if (Moves is not null && _fit != 1)
+        {
+            Moves.LocalScale /= _fit;
+        }
+
+        (_lastLift, _lift, _shift, _fit) = (_lift, 0, Vector3.Zero, 1);
     }
 
     /// <summary>Raises or lowers what it moves clear of those placed already, and adds itself to them.</summary>
@@ -81,8 +128,10 @@ public class KeepsFloatingNumbersOff : Component
 
         // Brought in from an edge first. Where no room on the screen is clear, it waits wholly above the screen rather than
         // half on it.
-        Vector2 inside = FloatingNumberLayout.IntoScreen(ink, gap);
-        ink = ink with { X = ink.X + inside.X, Y = ink.Y + inside.Y };
+        ink = AtPeak(ink);
+        Vector2 kept = ShrinksToFit ? Fit(ref ink, gap) : Vector2.Zero;
+        Vector2 inside = kept + (BringsIn ? FloatingNumberLayout.IntoScreen(ink, gap) : Vector2.Zero);
+        ink = ink with { X = ink.X + inside.X - kept.X, Y = ink.Y + inside.Y - kept.Y };
         bool shows = true;
         _lift = MakesWay ? FloatingNumberLayout.ClearLift(ink, _lastLift, placed, gap, out shows) : 0;
         if (!shows)
@@ -95,6 +144,42 @@ public class KeepsFloatingNumbersOff : Component
         _shift = Moves.Parent is { } parent ? parent.InverseTransformVector(shift) : shift;
         Moves.LocalPosition += _shift;
         placed.Add(ink with { Y = ink.Y + _lift });
+    }
+
+    /// <summary>
+    /// Shrinks what it moves, about its own origin, for the box to be as wide as the screen inside the gap, when it is wider;
+    /// the box is shrunk about its middle, and what is returned takes what it moves back under it.
+    /// </summary>
+    private Vector2 Fit(ref Rect ink, float gap)
+    {
+        float room = Screen.Width - (2 * gap);
+        if (ink.Width <= room || Moves is null)
+        {
+            return Vector2.Zero;
+        }
+
+        _fit = room / ink.Width;
+        Vector2 origin = Canvas.RootOf(Transform) is { Mode: CanvasMode.World }
+            ? Stage.Current.ScreenCamera?.WorldToScreenPoint(Moves.Position).XY ?? ink.Center
+            : Moves.Position.XY;
+        Vector2 size = ink.Size * _fit;
+        Vector2 middle = ink.Center;
+        ink = new Rect(middle - (size / 2), size);
+        Moves.LocalScale *= _fit;
+        return (middle - origin) * (1 - _fit);
+    }
+
+    /// <summary>Its box grown about its middle to the most that it grows to.</summary>
+    private Rect AtPeak(Rect ink)
+    {
+        Vector3 scale = Transform.LocalScale;
+        if (PeakScale <= 0 || scale.X <= 0 || scale.Y <= 0)
+        {
+            return ink;
+        }
+
+        Vector2 size = ink.Size * new Vector2(MathF.Max(PeakScale / scale.X, 1), MathF.Max(PeakScale / scale.Y, 1));
+        return new Rect(ink.Center - (size / 2), size);
     }
 
     /// <summary>How far in the world a thing goes for its picture to move so many pixels.</summary>

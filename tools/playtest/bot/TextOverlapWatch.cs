@@ -1,0 +1,233 @@
+using Valkor.Content;
+
+namespace Valkor.Playtest;
+
+/// <summary>
+/// Watches the fight's texts and the pieces of the HUD: counts the frames in which what is laid out clear of the rest
+/// (floating numbers, the combo, the signs over people, notices, the reload words) covers a text, another of them or a
+/// piece of the HUD, and those in which such a text reaches past an edge of the screen; and, apart, the frames in which
+/// two pieces that stay put cover each other. It names the pair seen most often, and when it was first seen. What lies
+/// inside another, such as the words on a button, belongs to it, and the pieces of one canvas that stay put and hold no
+/// words, such as a sight's, are drawn over each other on purpose.
+/// </summary>
+internal sealed class TextOverlapWatch : IDisposable
+{
+    /// <summary>Pixels that two boxes must share each way before the eye takes them as one over the other.</summary>
+    private const float Touch = 2;
+
+    /// <summary>Frames of one pair that the eye can take in as one over the other.</summary>
+    private const int Glimpse = 10;
+
+    /// <summary>The thicknesses of the HUD's rings, as shares of their diameters.</summary>
+    private static readonly float[] Rings = [0.035f, 0.05f, 0.07f, 0.085f, 0.09f, 0.12f, 0.14f];
+
+    private readonly Session _session;
+    private readonly float _began = Time.UnscaledNow;
+    private readonly List<Piece> _pieces = [];
+    private readonly Dictionary<string, (int Frames, float First)> _pairs = [];
+    private readonly Dictionary<string, (int Frames, float First)> _fixedPairs = [];
+    private readonly Dictionary<string, (int Frames, float First)> _edges = [];
+    private int _frames;
+    private int _covered;
+    private int _fixedCovered;
+    private int _offEdge;
+
+    public TextOverlapWatch(Session session)
+    {
+        _session = session;
+        session.FramePlayed += Watch;
+    }
+
+    /// <summary>Every pair seen, in the order first seen, with the texts that reached past an edge.</summary>
+    public string Details => $"{All(_pairs)}; {All(_fixedPairs)}; {All(_edges)}";
+
+    public override string ToString() =>
+        $"texts: what is laid out clear of the rest covers another in {_covered}{Most(_pairs)} and reaches past an edge in "
+        + $"{_offEdge}{Most(_edges)}, and pieces that stay put cover each other in {_fixedCovered}{Most(_fixedPairs)}, of "
+        + $"{_frames} frames";
+
+    /// <summary>
+    /// Fails once what is laid out clear of the rest (floating numbers, the combo, the signs over people, notices, the
+    /// reload words) has covered any one thing for a sixth of a second, or reached past an edge of the screen. A shorter
+    /// touch is what a sign in the world shows for a frame or two as the view shakes.
+    /// </summary>
+    public void Check()
+    {
+        if (_pairs.Values.Any(pair => pair.Frames >= Glimpse) || _offEdge > 0)
+        {
+            throw new PlaytestFailure($"texts covered what they keep clear of, or left the screen: {this}; {Details}");
+        }
+    }
+
+    public void Dispose() => _session.FramePlayed -= Watch;
+
+    private static string Most(Dictionary<string, (int Frames, float First)> seen) =>
+        seen.Count == 0 ? "" : seen.MaxBy(pair => pair.Value.Frames) is var (name, (frames, first))
+            ? $" (mostly {name}, in {frames}, first at {first:0.0} s)" : "";
+
+    private static string All(Dictionary<string, (int Frames, float First)> seen) => string.Join(", ",
+        from pair in seen orderby pair.Value.First select $"{pair.Key} in {pair.Value.Frames} from {pair.Value.First:0.0} s");
+
+    private void Watch()
+    {
+        if (Room.CurrentRoom is null || KillCamController.Instance is { IsActive: true })
+        {
+            return;
+        }
+
+        // A screen over the fight, such as an offer, hides what lies under its backdrop, even as it fades in.
+        if (HitTest.VisibleGraphics().Exists(IsBackdrop))
+        {
+            return;
+        }
+
+        Collect();
+        if (_pieces.Count == 0)
+        {
+            return;
+        }
+
+        _frames++;
+        var now = Time.UnscaledNow - _began;
+        HashSet<string> pairs = [];
+        HashSet<string> fixedPairs = [];
+        HashSet<string> edges = [];
+        for (var i = 0; i < _pieces.Count; i++)
+        {
+            var one = _pieces[i];
+            if (one.IsText && one.MakesWay && !Inside(one.Area))
+            {
+                edges.Add(one.Name);
+            }
+
+            for (var j = i + 1; j < _pieces.Count; j++)
+            {
+                var other = _pieces[j];
+                if (Covers(one, other) && !Belong(one.Owner, other.Owner) && !AreDrawnTogether(one, other))
+                {
+                    (one.MakesWay || other.MakesWay ? pairs : fixedPairs).Add(string.CompareOrdinal(one.Name, other.Name) < 0
+                        ? $"{one.Name} on {other.Name}" : $"{other.Name} on {one.Name}");
+                }
+            }
+        }
+
+        _covered += pairs.Count > 0 ? 1 : 0;
+        _fixedCovered += fixedPairs.Count > 0 ? 1 : 0;
+        foreach (var pair in fixedPairs)
+        {
+            Count(_fixedPairs, pair, now);
+        }
+
+        _offEdge += edges.Count > 0 ? 1 : 0;
+        foreach (var pair in pairs)
+        {
+            Count(_pairs, pair, now);
+        }
+
+        foreach (var edge in edges)
+        {
+            Count(_edges, edge, now);
+        }
+    }
+
+    private static bool IsBackdrop(Graphic graphic) =>
+        graphic.RectTransform.ScreenRect is var spread && spread.Width >= 0.99f * Screen.Width
+        && spread.Height >= 0.99f * Screen.Height && Canvas.RootOf(graphic.Transform)?.SortingOrder >= SortOrder.Screen;
+
+    private static void Count(Dictionary<string, (int Frames, float First)> seen, string name, float now) =>
+        seen[name] = seen.TryGetValue(name, out var was) ? (was.Frames + 1, was.First) : (1, now);
+
+    /// <summary>
+    /// The screen's texts that a player sees, and what floating texts keep clear of, in the world's signs too. A text inside
+    /// a piece that is kept clear counts as that piece.
+    /// </summary>
+    private void Collect()
+    {
+        _pieces.Clear();
+        var labels = Sight.Labels();
+        foreach (var piece in Scenes.FindAll<KeepsFloatingNumbersOff>())
+        {
+            if (piece.IsActiveAndEnabled && piece.Ink is { IsEmpty: false } ink && piece is not KeepsFloatingNumbersOffTheVictim)
+            {
+                var words = piece.GetInChildren<Label>() is { IsActiveAndEnabled: true, PlainText: not "" } inner ? inner : null;
+                var name = piece.Get<Label>() is { } label ? Quoted(label)
+                    : words is null ? NameOf(piece.Transform) : $"{NameOf(piece.Transform)} {Quoted(words)}";
+                _pieces.Add(new Piece(ink, piece.Transform, name, words is not null, piece.Moves is not null, Hole(piece)));
+            }
+        }
+
+        foreach (var label in labels)
+        {
+            if (label.InkScreenRect is { IsEmpty: false } ink && !_pieces.Exists(piece => label.Transform.IsUnder(piece.Owner)))
+            {
+                _pieces.Add(new Piece(ink, label.Transform, Quoted(label), true, label.GetInParents<FloatingNumber>() is not null, -1));
+            }
+        }
+    }
+
+    private static string Quoted(Label label) => int.TryParse(label.PlainText, out _)
+        ? "a number"
+        : $"\"{label.PlainText.ReplaceLineEndings(" ").Trim()}\"";
+
+    /// <summary>The object, after the panel or canvas that it lies on.</summary>
+    private static string NameOf(Transform piece)
+    {
+        var root = piece.GetInParents<UIPanel>()?.Transform ?? Canvas.RootOf(piece)?.Transform;
+        return root is null || root == piece ? piece.Name : $"{root.Name}/{piece.Name}";
+    }
+
+    private static bool Covers(Piece one, Piece other) => (one.Hole >= 0, other.Hole >= 0) switch
+    {
+        (true, false) => Covers(one, other.Area),
+        (false, true) => Covers(other, one.Area),
+        _ => one.Area.Intersect(other.Area) is { Width: > Touch, Height: > Touch },
+    };
+
+    /// <summary>Whether a disc or a ring, drawn in the middle of its box, reaches into a box that is not wholly in its hole.</summary>
+    private static bool Covers(Piece round, Rect box)
+    {
+        var (centre, radius) = (round.Area.Center, MathF.Min(round.Area.Width, round.Area.Height) / 2);
+        var nearest = Vector2.Clamp(centre, box.Min, box.Max);
+        var farthest = new Vector2(
+            MathF.Abs(box.Min.X - centre.X) > MathF.Abs(box.Max.X - centre.X) ? box.Min.X : box.Max.X,
+            MathF.Abs(box.Min.Y - centre.Y) > MathF.Abs(box.Max.Y - centre.Y) ? box.Min.Y : box.Max.Y);
+        return Vector2.Distance(nearest, centre) < radius - Touch && Vector2.Distance(farthest, centre) > (round.Hole * radius) + Touch;
+    }
+
+    /// <summary>
+    /// For a disc or a ring of the HUD, whose box reaches past its edge, the share of its radius that its hole takes; for
+    /// anything else, -1.
+    /// </summary>
+    private static float Hole(Component piece)
+    {
+        var image = piece.Get<Image>()
+            ?? piece.Transform.Children.Select(child => child.Object.Get<Image>()).FirstOrDefault(image => image is not null);
+        if (image?.Sprite is not { } sprite)
+        {
+            return -1;
+        }
+
+        if (sprite == Shapes.Circle)
+        {
+            return 0;
+        }
+
+        return Rings.FirstOrDefault(thickness => Shapes.Ring(thickness) == sprite) is var ring and > 0 ? 1 - (2 * ring) : -1;
+    }
+
+    private static bool Inside(Rect area) =>
+        area.Min.X >= -Touch && area.Min.Y >= -Touch && area.Max.X <= Screen.Width + Touch && area.Max.Y <= Screen.Height + Touch;
+
+    /// <summary>Two pieces that stay put on one canvas, with no words, are drawn over each other on purpose, as a sight's are.</summary>
+    private static bool AreDrawnTogether(Piece one, Piece other) =>
+        !one.IsText && !other.IsText && !one.MakesWay && !other.MakesWay
+        && Canvas.RootOf(one.Owner) is { } canvas && canvas == Canvas.RootOf(other.Owner);
+
+    private static bool Belong(Transform one, Transform other) => one.IsUnder(other) || other.IsUnder(one);
+
+    /// <param name="Area">In pixels with y up.</param>
+    /// <param name="IsText">Whether it is or holds words that a player reads.</param>
+    /// <param name="MakesWay">Whether it is moved out of the way of others, and in from the edges of the screen.</param>
+    /// <param name="Hole">For a disc or a ring, the share of its radius that its hole takes; otherwise -1.</param>
+    private readonly record struct Piece(Rect Area, Transform Owner, string Name, bool IsText, bool MakesWay, float Hole);
+}
