@@ -74,6 +74,44 @@ public sealed class HudTests : GameTest
         Assert.False(hand.ActiveSelf, "The hand still points at the switch.");
     }
 
+    [Theory]
+    [InlineData("Give up")]
+    [InlineData("Switch to rifle")]
+    public void EdgeArrowsSlideAlongTheRimPastTheHudAndLeaveWithItInACutaway(string piece)
+    {
+        const float side = 0;
+        Enter("enemies");
+        var place = Sight.PressablePlace(piece)!.Value;
+        var camera = Camera.Main!;
+        var beyond = camera.ScreenToWorldPoint(new Vector3((side - 0.5f + side) * Screen.Width, place.Y, 10));
+        var enemy = SceneObject.Create("Enemy beyond the rim").Transform;
+        enemy.Position = beyond - (1.2f * Vector3.Up);
+        Scenes.Find<EnemyIndicatorUI>()!.m_EnemyList.AddEnemy(enemy);
+        Step(2);
+
+        // The arrow that would lie on the piece lies beside it, still at the same edge.
+        List<Rect> pieces = [];
+        ScreenPieces.CopyShown(pieces);
+        var arrows = Scenes.FindAll<IndicatorItem>().Where(arrow => arrow.Object.ActiveInHierarchy).Select(Unturned).ToList();
+        Assert.Contains(arrows, arrow => side == 0 ? arrow.Min.X < 0.1f * Screen.Width : arrow.Max.X > 0.9f * Screen.Width);
+        foreach (var arrow in arrows)
+        {
+            Assert.DoesNotContain(pieces, one => !one.Intersect(arrow).IsEmpty);
+        }
+
+        CameraController.Instance!.Camera.Object.SetActive(false);
+        Run(0.5f);
+        Assert.False(Sight.Shows("Enemy arrow"), "An arrow stays on while a cutaway has the screen.");
+
+        // Its box before it is turned to point, in pixels.
+        static Rect Unturned(IndicatorItem arrow)
+        {
+            var holder = (RectTransform)arrow.Transform.Parent!;
+            var size = arrow.RectTransform.SizeDelta * holder.ScreenRect.Width / holder.Size.X;
+            return new Rect(arrow.RectTransform.ScreenRect.Center - (size / 2), size);
+        }
+    }
+
     [Fact]
     public void HitsBeforeTheFirstRoomLeaveTheCrosshairAlone()
     {

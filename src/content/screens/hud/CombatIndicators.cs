@@ -13,7 +13,8 @@ internal static class CombatIndicators
         arrow.Icon("marker", 84).Rect.LocalRotation = Quaternion.Euler(0, 0, 180);
         return canvas.Object.Add(new EnemyIndicatorUI
         {
-            m_IndicatorHolder = canvas.Box("Arrows"),
+            // They make way with the fight's controls while a cutaway has the screen.
+            m_IndicatorHolder = canvas.FightControls().Box("Arrows"),
             m_IndicatorPrefab = new Template(arrow.Object),
             m_IndicatorPadding = new Vector2(12, 190),
             m_EnemyList = HudData.EnemyList,

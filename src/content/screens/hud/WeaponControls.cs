@@ -12,8 +12,10 @@ internal static class WeaponControls
     {
         var slot = frame.Body.FightControls().Box("Slot").At(Alignment.BottomLeft, 30, 750, 200, 116);
         var (pistol, rifle) = (SwitchButton(slot, "pistol"), SwitchButton(slot, "rifle"));
-        var hand = slot.Icon("hand").At(Alignment.Right, 150, 0, 150, 150).Called("Switch hint").Hidden();
-        hand.Rect.LocalRotation = Quaternion.Euler(0, 0, 90);
+        // Above the button and pointing down at it, clear of the officer's head beside it; floating numbers keep off it.
+        var hand = slot.Icon("hand").At(Alignment.Top, 0, 150, 150, 150).Called("Switch hint").Hidden()
+            .With(new KeepsFloatingNumbersOff());
+        hand.Rect.LocalRotation = Quaternion.Euler(0, 0, 180);
         return new WeaponSwitchUI
         {
             m_PistolSwitchButton = pistol,

@@ -12,6 +12,9 @@ internal static class Gunship
     /// <summary>From a rope to the man who holds it.</summary>
     private const float Grip = 0.25f;
 
+    /// <summary>How much larger than an enemy's its health bar is drawn in the world.</summary>
+    private const float BarScale = 3.4f;
+
     /// <summary>Metres from which the kill camera watches it fall.</summary>
     private const float CrashDistance = 15;
 
@@ -26,9 +29,12 @@ internal static class Gunship
         model.Part("Rotor").Spin(secondsATurn: 0.36f);
         model.Part("Tail Rotor").Spin(secondsATurn: 0.17f, tilt: 90 * Vector3.Forward);
         var overhead = root.Child("Overhead", 4.5f * Vector3.Up);
-        overhead.Transform.LocalScale = new Vector3(3.4f);
-        // Its bar makes way for the HUD when it flies high.
-        var bar = Markers.HealthBar(overhead, 0).m_HealthBarBgRect.GetInChildren<KeepsFloatingNumbersOff>(includeInactive: true)!;
+        overhead.Transform.LocalScale = new Vector3(BarScale);
+        // Its bar makes way for the HUD when it flies high. Made large to be read far off, it grows no larger on the screen
+        // than half as much again as an enemy's bar up close, however near it flies.
+        var healthBar = Markers.HealthBar(overhead, 0);
+        healthBar.GetInChildren<ShrinksUpClose>(includeInactive: true)!.ViewHeight *= BarScale / 1.5f;
+        var bar = healthBar.m_HealthBarBgRect.GetInChildren<KeepsFloatingNumbersOff>(includeInactive: true)!;
         (bar.Moves, bar.BringsIn) = (overhead.Transform, true);
 
         var movement = root.Add(new HelicopterMovement

@@ -13,7 +13,11 @@ public sealed class EnemyIndicatorUI : Component
     public Vector2 m_IndicatorPadding;
     public EnemyIndicatorList m_EnemyList = null!;
 
+    /// <summary>Canvas units along the rim by which an arrow looks for room past a HUD piece.</summary>
+    private const float SlideStep = 6f;
+
     private readonly List<RectTransform> _arrows = [];
+    private readonly List<Rect> _pieces = [];
     private Vector2 _margin;
     private bool _isSniper;
 
@@ -42,6 +46,8 @@ public sealed class EnemyIndicatorUI : Component
         }
 
         var camera = ViewCamera;
+        _pieces.Clear();
+        ScreenPieces.CopyShown(_pieces);
         for (var i = 0; i < _arrows.Count; i++)
         {
             var isShown = i < enemies.Count && camera != null && TryPoint(_arrows[i], enemies[i], camera);
@@ -58,8 +64,81 @@ public sealed class EnemyIndicatorUI : Component
         }
 
         var size = m_IndicatorHolder.Size;
-        arrow.AnchoredPosition = Vector2.Min(Vector2.Max(seen * size, _margin), size - _margin);
+        var rim = Vector2.Min(Vector2.Max(seen * size, _margin), size - _margin);
+        if (ClearPlaceOnRim(rim, size, arrow.SizeDelta) is not { } place)
+        {
+            return false;
+        }
+
+        arrow.AnchoredPosition = place;
         arrow.LocalRotation = Pointing(seen * size - size / 2f);
         return true;
+    }
+
+    /// <summary>
+    /// The place on the rim nearest to the one wanted where an arrow covers no HUD piece, sliding either way along the rim and
+    /// round its corners; nothing when the whole rim is taken.
+    /// </summary>
+    private Vector2? ClearPlaceOnRim(Vector2 wanted, Vector2 size, Vector2 arrowSize)
+    {
+        if (_pieces.Count == 0)
+        {
+            return wanted;
+        }
+
+        var screen = m_IndicatorHolder.ScreenRect;
+        var pixels = size.X > 0 ? screen.Width / size.X : 1f;
+        var (low, high) = (_margin, size - _margin);
+        var span = Vector2.Max(high - low, Vector2.Zero);
+        var perimeter = 2f * (span.X + span.Y);
+        var along = AlongRim(wanted, low, high, span);
+        for (var slid = 0f; slid <= perimeter / 2f; slid += SlideStep)
+        {
+            foreach (var sign in (ReadOnlySpan<float>)[1f, -1f])
+            {
+                var place = OnRim(along + (sign * slid), low, span, perimeter);
+                var box = new Rect(screen.Min + ((place - (arrowSize / 2f)) * pixels), arrowSize * pixels);
+                if (!_pieces.Exists(piece => !piece.Intersect(box).IsEmpty))
+                {
+                    return place;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>How far round the rim a place on it lies: from the bottom left, rightwards, up, leftwards and down again.</summary>
+    private static float AlongRim(Vector2 place, Vector2 low, Vector2 high, Vector2 span)
+    {
+        var (bottom, right, top, left) = (place.Y - low.Y, high.X - place.X, high.Y - place.Y, place.X - low.X);
+        var nearest = MathF.Min(MathF.Min(bottom, right), MathF.Min(top, left));
+        return nearest == bottom ? left
+            : nearest == right ? span.X + bottom
+            : nearest == top ? (2f * span.X) + span.Y - left
+            : (2f * span.X) + (2f * span.Y) - bottom;
+    }
+
+    private static Vector2 OnRim(float along, Vector2 low, Vector2 span, float perimeter)
+    {
+        along = perimeter > 0 ? ((along % perimeter) + perimeter) % perimeter : 0f;
+        if (along <= span.X)
+        {
+            return low + new Vector2(along, 0f);
+        }
+
+        along -= span.X;
+        if (along <= span.Y)
+        {
+            return low + new Vector2(span.X, along);
+        }
+
+        along -= span.Y;
+        if (along <= span.X)
+        {
+            return low + new Vector2(span.X - along, span.Y);
+        }
+
+        return low + new Vector2(0f, span.Y - (along - span.X));
     }
 }

@@ -1,0 +1,20 @@
+namespace Valkor.Engine;
+
+/// <summary>The pieces of a screen's HUD that floating numbers keep off, for other marks that must keep off them too.</summary>
+public static class ScreenPieces
+{
+    /// <summary>
+    /// Adds where each piece on a canvas drawn flat on the screen shows now, in pixels with y up; signs in the world, which
+    /// move with what they float over, are left out.
+    /// </summary>
+    public static void CopyShown(List<Rect> into)
+    {
+        foreach (KeepsFloatingNumbersOff kept in UiSystem.Current.FloatingNumbers.Kept)
+        {
+            if (kept.Ink is { IsEmpty: false } ink && Canvas.RootOf(kept.Transform) is { Mode: CanvasMode.Screen })
+            {
+                into.Add(ink);
+            }
+        }
+    }
+}
