@@ -37,26 +37,50 @@ public sealed class PeekTests : CombatTest
 
     [Theory]
     [InlineData("crouch")]
+    [InlineData("crouch-left")]
     [InlineData("lean-left")]
     [InlineData("lean-right")]
     [InlineData("none")]
     public void TheViewFromCoverNeverShowsHisPlaceEmpty(string cover)
     {
-        var fromCover = 0;
+        var (fromCover, onTheWay) = (0, 0);
         Peek(cover, moment =>
         {
-            // Nearer the camera over his shoulder than his eyes, the picture is still the one from cover: it shows him
-            // whenever he is wholly in it.
-            var (lens, shoulder) = (Lens.Transform.Position, ThirdPersonBehaviour.Instance.m_VCamTPSAim);
-            if (Brain.IsLive(shoulder) && Vector3.Distance(lens, shoulder.Transform.Position) <
-                Vector3.Distance(lens, Body.GetVCameraWorld().Transform.Position) && !OutOfThePicture(reach: 0.2f).Any())
+            // While the picture is more the one from over his shoulder than the one from his eyes, it shows him.
+            if (Brain.ShareOf(ThirdPersonBehaviour.Instance.m_VCamTPSAim) >= 0.5f)
             {
                 Assert.True(IsDrawn, $"{moment}: he is not in the picture");
                 fromCover++;
+                onTheWay += Brain.IsLive(Body.GetVCameraWorld()) ? 1 : 0;
             }
         });
 
-        Assert.True(fromCover > Seconds(1f), $"{cover}: only {fromCover} frames from cover");
+        Assert.True(fromCover > Seconds(1f) && onTheWay > 20, $"{cover}: {fromCover} frames from cover, {onTheWay} of them on the way");
+    }
+
+    [Theory]
+    [InlineData("crouch")]
+    [InlineData("crouch-left")]
+    [InlineData("lean-left")]
+    public void AFireModeThatEndsAgainOnHisWayBackDoesNotHideHimLonger(string cover)
+    {
+        Enter(Room(cover));
+        Run(1f);
+        PressFire();
+        Run(1f);
+        Input.Source.Release();
+        Step();
+
+        // It ends now, and once more as a stop that was still pending comes due.
+        Body.StopFireModeWithDelay(0.25f);
+        Body.StopFireMode();
+        for (var frame = 0; frame < Seconds(1.2f); frame++)
+        {
+            Step();
+            Assert.True(IsDrawn || Brain.ShareOf(ThirdPersonBehaviour.Instance.m_VCamTPSAim) < 0.5f, $"{cover}, {frame} frames after the end: he is not in the picture");
+        }
+
+        AssertSeenInCover();
     }
 
     [Theory]
@@ -99,7 +123,7 @@ public sealed class PeekTests : CombatTest
     /// </summary>
     private void Peek(string cover, Action<string> eachFrame)
     {
-        Enter($"{{ at: [0, 0], cover: {cover}, enemies: [{{ kind: pistol, at: [3, 18], senses: [] }}] }}");
+        Enter(Room(cover));
         Run(1f);
         AssertSeenInCover();
         foreach (var (holdFor, restFor) in new[] { (1f, 1.5f), (0.1f, 1.5f), (0.4f, 1.1f), (0.4f, 1.5f) })
@@ -122,6 +146,11 @@ public sealed class PeekTests : CombatTest
             }
         }
     }
+
+    /// <summary>A room with one enemy who does not see him; at "crouch-left" he looks left of ahead, and so kneels at the cover's other end.</summary>
+    private static string Room(string cover) => cover == "crouch-left"
+        ? "{ at: [0, 0], cover: crouch, look: [-0.4, 1.3, 12], enemies: [{ kind: pistol, at: [3, 18], senses: [] }] }"
+        : $"{{ at: [0, 0], cover: {cover}, enemies: [{{ kind: pistol, at: [3, 18], senses: [] }}] }}";
 
     private static int Seconds(float seconds) => Maths.RoundToInt(seconds / FrameTime);
 

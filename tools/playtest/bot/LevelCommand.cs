@@ -37,6 +37,7 @@ internal static class LevelCommand
             using var killShot = new KillShotWatch(session);
             using var coverView = new CoverViewWatch(session);
             using var texts = new TextOverlapWatch(session);
+            using var emptyCover = new EmptyCoverWatch(session);
             using (arguments.GetValue(film) is { } interval ? session.Record(filmName, interval) : null)
             using (endInterval is { } shown ? session.Record($"{filmName}-end", shown, () => isWon || IsKillShown()) : null)
             {
@@ -58,7 +59,8 @@ internal static class LevelCommand
             coverView.Check();
             killShot.Check();
             texts.Check();
-            summary += $"; {killShot}; {coverView}; {texts}";
+            emptyCover.Check();
+            summary += $"; {killShot}; {coverView}; {texts}; {emptyCover}";
 
             menus.ReachMenu();
             return summary;

@@ -3,16 +3,22 @@ using Valkor.Content.Art;
 namespace Valkor.Content;
 
 /// <summary>
-/// On the way to the view from the officer's eyes and back, leaves his model out of every picture that would cut his head,
-/// chest or shoulders at its edge. The lens flies into his back on the way out and rises from behind him on the way back,
-/// so for a few frames he is half out of the picture and near enough to fill it: then the street is shown without him
-/// rather than a sleeve or a cap at the edge, and he is shown again from the frame on which he is wholly back in it.
+/// On the way to the view from the officer's eyes and back, keeps his head, chest and shoulders whole in the picture, or
+/// leaves him out of it. The lens flies into his back on the way out and rises from behind him on the way back, so for a
+/// few frames he is half out of the picture and near enough to fill it. While the picture is still more the view from
+/// cover it turns a little toward him, as a camera operator would, so that he stays whole in it for longer on the way out
+/// and is whole again as soon as the view from cover takes over on the way back; when even that cannot hold him, the
+/// street is shown without him rather than a sleeve or a cap at the edge.
 /// </summary>
 [ExecutionOrder(CreationOrder.Framing)]
 public sealed class KeepsTheOfficerWhole : Component
 {
     // The joints lie inside the body: its sides, the sleeves and the back, reach this far beyond them.
     private const float Girth = 0.06f;
+
+    // The most that the lens turns toward him, in degrees, and the room that it leaves him at the edge of the picture.
+    private const float MostTurn = 20f;
+    private const float Margin = 0.02f;
 
     private static readonly Bone[] Framed = [Bone.Head, Bone.Neck, Bone.Spine1, Bone.LeftArm, Bone.RightArm];
 
@@ -27,6 +33,7 @@ public sealed class KeepsTheOfficerWhole : Component
         }
 
         var camera = this.Require<Camera>();
+        TurnToward(camera, skin, 1f - brain.ShareOf(eye));
         var side = camera.Transform.Right * Girth;
         foreach (var bone in Framed)
         {
@@ -37,6 +44,45 @@ public sealed class KeepsTheOfficerWhole : Component
                 return;
             }
         }
+    }
+
+    /// <summary>
+    /// Turns the lens by as much as brings him into the picture, up to a limit that grows from nothing while the view from
+    /// cover goes from a quarter to half of the picture: nearer his eyes he is left out whatever the lens does. A second
+    /// look corrects the first, as a turn moves what lies near the edge less than what lies in the middle.
+    /// </summary>
+    private static void TurnToward(Camera camera, SkinnedMeshRenderer skin, float fromCover)
+    {
+        var left = MostTurn * Maths.SmoothStep(0f, 1f, Maths.InverseLerp(0.25f, 0.5f, fromCover));
+        for (var look = 0; look < 2 && left > 0f && Shift(camera, skin) is { } shift && shift != Vector2.Zero; look++)
+        {
+            var was = camera.Transform.Rotation;
+            var toward = Quaternion.LookRotation(camera.ViewportPointToRay(new Vector2(0.5f) - shift).Direction, camera.Transform.Up);
+            camera.Transform.Rotation = Quaternion.RotateTowards(was, toward, left);
+            left -= Quaternion.Angle(was, camera.Transform.Rotation);
+        }
+    }
+
+    /// <summary>How far he lies beyond the picture's sides, each less its margin; null while any of him is behind the lens.</summary>
+    private static Vector2? Shift(Camera camera, SkinnedMeshRenderer skin)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var side = camera.Transform.Right * Girth;
+        foreach (var bone in Framed)
+        {
+            foreach (var edge in (ReadOnlySpan<Vector3>)[-side, side])
+            {
+                var seen = camera.WorldToViewportPoint(skin.Bones[(int)bone].Position + edge);
+                if (seen.Z <= camera.Near)
+                {
+                    return null;
+                }
+
+                (low, high) = (Vector2.Min(low, new(seen.X, seen.Y)), Vector2.Max(high, new(seen.X, seen.Y)));
+            }
+        }
+
+        return Vector2.Max(new Vector2(Margin) - low, Vector2.Zero) + Vector2.Min(new Vector2(1f - Margin) - high, Vector2.Zero);
     }
 
     private static bool InThePicture(Camera camera, Vector3 point) =>

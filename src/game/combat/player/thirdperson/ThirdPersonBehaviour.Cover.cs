@@ -29,6 +29,7 @@ public sealed partial class ThirdPersonBehaviour
     private Tween? _meshActiveTween;
     private bool _crouchRight;
     private bool _movingToNextCover;
+    private bool _followsFiring;
 
     private static Vector3 StandingOffset => new(STANDING_POS_X_OFFSET, 0f, STANDING_POS_Z_OFFSET);
 
@@ -159,6 +160,14 @@ public sealed partial class ThirdPersonBehaviour
 
     private void FollowFireMode(bool isFiring)
     {
+        // A stop that was still pending when the fire mode ended ends it again: he is already on his way back, and going
+        // back from the start would keep him hidden after the view has arrived in cover.
+        if (!isFiring && !_followsFiring)
+        {
+            return;
+        }
+
+        _followsFiring = isFiring;
         _cameraSwitchTween?.Kill();
         _meshActiveTween?.Kill();
         _cameraSwitchTween = Tweens.After(isFiring ? 0.03f : 0.15f, () =>

@@ -1,0 +1,60 @@
+namespace Valkor.Playtest;
+
+/// <summary>
+/// Counts the frames, from the first peek on, on which the picture is more the view over the officer's shoulder than any
+/// other, and yet he is not drawn: the player sees his cover with nobody behind it, on the way out to his eyes or back.
+/// </summary>
+internal sealed class EmptyCoverWatch : IDisposable
+{
+    private readonly Session _session;
+    private int _out;
+    private int _back;
+    private int _peeks;
+    private bool _wasFiring;
+
+    public EmptyCoverWatch(Session session)
+    {
+        _session = session;
+        session.FramePlayed += Watch;
+    }
+
+    public override string ToString() =>
+        $"empty cover frames: {_out + _back} in {_peeks} peeks ({_back} on the way back, {_out} on the way out)";
+
+    /// <summary>Fails once the view from cover has shown his place empty.</summary>
+    public void Check()
+    {
+        if (_out + _back > 0)
+        {
+            throw new PlaytestFailure($"the view from cover showed his place empty: {this}");
+        }
+    }
+
+    public void Dispose() => _session.FramePlayed -= Watch;
+
+    private void Watch()
+    {
+        if (Scenes.Find<CameraBrain>() is not { } brain || brain.Get<Camera>() is not { } lens
+            || !lens.Object.ActiveInHierarchy || KillCamController.Instance is { IsActive: true }
+            || ThirdPersonBehaviour.Instance.OrNull() is not { } officer || Player.Instance.OrNull() is null
+            || PlayerParts.Body is null)
+        {
+            return;
+        }
+
+        var isFiring = PlayerParts.Body.IsFireModeStarted;
+        _peeks += isFiring && !_wasFiring ? 1 : 0;
+        _wasFiring = isFiring;
+        if (_peeks == 0 || brain.ShareOf(officer.m_VCamTPSAim) < 0.5f)
+        {
+            return;
+        }
+
+        var isDrawn = officer.Mesh?.GetInChildren<SkinnedMeshRenderer>() is { IsActiveAndEnabled: true } skin
+            && lens.DrawnLayers.Contains(skin.Object.Layer);
+        if (!isDrawn)
+        {
+            _ = isFiring ? _out++ : _back++;
+        }
+    }
+}
