@@ -16,9 +16,11 @@ public sealed class KeepsTheOfficerWhole : Component
     // The joints lie inside the body: its sides, the sleeves and the back, reach this far beyond them.
     private const float Girth = 0.06f;
 
-    // The most that the lens turns toward him, in degrees, and the room that it leaves him at the edge of the picture.
+    // The most that the lens turns toward him, in degrees, and the room that it leaves him at the edge of the picture: his
+    // back, where he stands side-on to it at a leaning cover, and his vest reach further than his sides.
     private const float MostTurn = 20f;
     private const float Margin = 0.02f;
+    private const float Bulk = 0.15f;
 
     private static readonly Bone[] Framed = [Bone.Head, Bone.Neck, Bone.Spine1, Bone.LeftArm, Bone.RightArm];
 
@@ -67,7 +69,7 @@ public sealed class KeepsTheOfficerWhole : Component
     private static Vector2? Shift(Camera camera, SkinnedMeshRenderer skin)
     {
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        var side = camera.Transform.Right * Girth;
+        var side = camera.Transform.Right * Bulk;
         foreach (var bone in Framed)
         {
             foreach (var edge in (ReadOnlySpan<Vector3>)[-side, side])
