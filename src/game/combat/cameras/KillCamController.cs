@@ -18,6 +18,7 @@ public sealed class KillCamController : Component
     private const float RiseSpeed = 3f;
     private const float HeadRoom = 0.3f;
     private const float SightMargin = 0.3f;
+    private const float NarrowMargin = 0.1f; // Past bars and posts, where nothing has the wider margin.
     private const float BodyRoom = 0.8f;
     private const float FloorDepth = 2f;
     private const float FurthestOver = 2.5f;
@@ -170,16 +171,19 @@ public sealed class KillCamController : Component
             : HighestRise;
         var floor = Physics.Raycast(target, Vector3.Down, out var ground, FloorDepth, Scenery) ? ground.Point.Y : float.MinValue;
 
-        // Best with the floor in front of the body in sight too; else with the body in sight at least; else it stays.
-        var lift = Search(isStrict: true) ?? Search(isStrict: false) ?? _lift;
+        // Best with the floor in front of the body in sight too; else with the body in sight at least; else it stays, unless
+        // it has lost the body altogether, when a narrow view of it between bars and posts will do.
+        var lift = Search(isStrict: true) ?? Search(isStrict: false)
+            ?? (IsHidden(place + _lift, target, floor, isStrict: false, NarrowMargin) ? Search(false, NarrowMargin) : null)
+            ?? _lift;
         var (step, most) = (lift - _lift, Time.UnscaledDelta * RiseSpeed);
         _lift += step.Length() <= most ? step : step.Normalized * most;
         eye.Position = place + _lift;
-        Vector3? Search(bool isStrict)
+        Vector3? Search(bool isStrict, float margin = SightMargin)
         {
             for (var rise = 0f; rise <= room; rise = rise < room ? MathF.Min(rise + RiseStep, room) : float.MaxValue)
             {
-                if (!IsHidden(place + Vector3.Up * rise, target, floor, isStrict))
+                if (!IsHidden(place + Vector3.Up * rise, target, floor, isStrict, margin))
                 {
                     return Vector3.Up * rise;
                 }
@@ -187,12 +191,12 @@ public sealed class KillCamController : Component
 
             var top = place + Vector3.Up * room;
             var towards = (target - top).Flat.Normalized;
-            if (Aside(place, target, floor, towards, isStrict) is { } aside)
+            if (Aside(place, target, floor, towards, isStrict, margin) is { } aside)
             {
                 return aside;
             }
 
-            if (Aside(top, target, floor, towards, isStrict) is { } higher)
+            if (Aside(top, target, floor, towards, isStrict, margin) is { } higher)
             {
                 return Vector3.Up * room + higher;
             }
@@ -205,7 +209,7 @@ public sealed class KillCamController : Component
 
             for (var over = RiseStep; over <= reach; over += RiseStep)
             {
-                if (!IsHidden(top + towards * over, target, floor, isStrict))
+                if (!IsHidden(top + towards * over, target, floor, isStrict, margin))
                 {
                     return Vector3.Up * room + towards * over;
                 }
@@ -291,7 +295,7 @@ public sealed class KillCamController : Component
     }
 
     /// <summary>The nearest step to either side that sees past a tall cover, such as a pillar; none when no step does.</summary>
-    private static Vector3? Aside(Vector3 from, Vector3 target, float floor, Vector3 towards, bool isStrict)
+    private static Vector3? Aside(Vector3 from, Vector3 target, float floor, Vector3 towards, bool isStrict, float margin)
     {
         var right = new Vector3(towards.Z, 0f, -towards.X);
         for (var step = RiseStep; step <= FurthestAside; step += RiseStep)
@@ -299,7 +303,7 @@ public sealed class KillCamController : Component
             foreach (var side in (ReadOnlySpan<Vector3>)[right * step, -right * step])
             {
                 if (!Physics.SphereCast(from, HeadRoom, side.Normalized, out _, step, Scenery)
-                    && !IsHidden(from + side, target, floor, isStrict))
+                    && !IsHidden(from + side, target, floor, isStrict, margin))
                 {
                     return side;
                 }
@@ -313,10 +317,10 @@ public sealed class KillCamController : Component
     /// Whether scenery comes near the line of sight, or, strictly, fills the picture below it: what the lens sees a little
     /// below the target, on the way to it, must then be the floor.
     /// </summary>
-    private static bool IsHidden(Vector3 from, Vector3 target, float floor, bool isStrict)
+    private static bool IsHidden(Vector3 from, Vector3 target, float floor, bool isStrict, float margin = SightMargin)
     {
         var (way, distance) = ((target - from).Normalized, Vector3.Distance(from, target));
-        if (Physics.SphereCast(from, SightMargin, way, out _, MathF.Max(distance - BodyRoom, 0f), Scenery))
+        if (Physics.SphereCast(from, margin, way, out _, MathF.Max(distance - BodyRoom, 0f), Scenery))
         {
             return true;
         }
