@@ -106,6 +106,28 @@ public sealed class AircraftTests : FightTest
     }
 
     [Theory]
+    [InlineData(3)]
+    [InlineData(8)]
+    [InlineData(25)]
+    public void TheGunshipsBarGrowsNoWiderThanTwoFifthsOfTheScreenHoweverNearItFlies(float metres)
+    {
+        Enter(Gunship);
+        var health = Scenes.Find<BossPhase>()!.Require<Health>();
+        health.DealDamage(health.MaxHealth / 10, Health.DamageType.Bullet, true);
+        var bar = Scenes.FindAll<HealthBarUI>().Single(one => one.Transform.RequireInParents<Health>() == health);
+        var overhead = bar.Transform.Parent!;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var lens = Stage.Current.ScreenCamera!.Transform;
+            overhead.Parent!.Position += lens.Position + (metres * lens.Forward) - overhead.Position;
+            Step();
+        }
+
+        var width = bar.m_HealthBarBgRect.ScreenRect.Width;
+        Assert.InRange(width, Screen.Width / 10f, Screen.Width * 0.4f);
+    }
+
+    [Theory]
     [InlineData("{ at: [0, 20], until: 0.5 }", "a last phase")]
     [InlineData("{ at: [0, 20], until: 0.5 }, { at: [0, 20] }", "a change of cover")]
     [InlineData("{ at: [0, 20], until: 0.5, waves: [{ health: 0.4, enemies: [] }] }", "from 0.5")]

@@ -113,6 +113,36 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void TheSwitchHintKeepsOffTheOfficersHeadAndFloatingNumbersKeepOffIt()
+    {
+        Enter("boss-entrance", until: "Switch hint");
+        var hand = Scenes.FindAll<WeaponSwitchUI>().Single(panel => !panel.m_ShowOnMissionStart).m_Hand;
+        var seen = 0;
+        for (var frame = 0; frame < 120 && hand.Object.ActiveInHierarchy; frame++)
+        {
+            Step();
+            List<Rect> pieces = [];
+            ScreenPieces.CopyShown(pieces);
+            Assert.Contains(hand.ScreenRect, pieces);
+            if (Camera.Main is not { } lens || ThirdPersonBehaviour.Instance.OrNull() is not { Mesh.ActiveInHierarchy: true } officer
+                || officer.Mesh.GetInChildren<SkinnedMeshRenderer>() is not { } body)
+            {
+                continue;
+            }
+
+            // His head, and a head's breadth round it, whichever way the hand sways.
+            var head = body.Bones[(int)Content.Art.Bone.Head].Position;
+            var centre = lens.WorldToScreenPoint(head);
+            var rim = lens.WorldToScreenPoint(head + (0.25f * lens.Transform.Right)).XY - centre.XY;
+            var around = new Rect(centre.XY - new Vector2(rim.Length()), new Vector2(2 * rim.Length()));
+            seen++;
+            Assert.True(centre.Z <= 0 || hand.ScreenRect.Intersect(around).IsEmpty, $"Frame {frame}: the hand at {hand.ScreenRect} covers his head at {around}.");
+        }
+
+        Assert.True(seen > 30, $"His head was seen in only {seen} frames.");
+    }
+
+    [Fact]
     public void HitsBeforeTheFirstRoomLeaveTheCrosshairAlone()
     {
         Career.Assume(4);
