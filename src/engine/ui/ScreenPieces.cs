@@ -4,14 +4,14 @@ namespace Valkor.Engine;
 public static class ScreenPieces
 {
     /// <summary>
-    /// Adds where each piece on a canvas drawn flat on the screen shows now, in pixels with y up; signs in the world, which
+    /// Adds where each piece drawn flat on the screen shows now, in pixels with y up; signs in the world, which
     /// move with what they float over, are left out.
     /// </summary>
     public static void CopyShown(List<Rect> into)
     {
         foreach (KeepsFloatingNumbersOff kept in UiSystem.Current.FloatingNumbers.Kept)
         {
-            if (kept.Ink is { IsEmpty: false } ink && Canvas.RootOf(kept.Transform) is { Mode: CanvasMode.Screen })
+            if (kept.Ink is { IsEmpty: false } ink && Canvas.RootOf(kept.Transform) is not { Mode: CanvasMode.World })
             {
                 into.Add(ink);
             }

@@ -75,11 +75,12 @@ public sealed class HudTests : GameTest
     }
 
     [Theory]
-    [InlineData("Give up")]
-    [InlineData("Switch to rifle")]
-    public void EdgeArrowsSlideAlongTheRimPastTheHudAndLeaveWithItInACutaway(string piece)
+    [InlineData("Give up", 0f)]
+    [InlineData("Switch to rifle", 0f)]
+    [InlineData("Medkit", 1f)]
+    [InlineData("Grenade", 1f)]
+    public void EdgeArrowsSlideAlongTheRimPastTheHudAndLeaveWithItInACutaway(string piece, float side)
     {
-        const float side = 0;
         Enter("enemies");
         var place = Sight.PressablePlace(piece)!.Value;
         var camera = Camera.Main!;
@@ -99,6 +100,9 @@ public sealed class HudTests : GameTest
             Assert.DoesNotContain(pieces, one => !one.Intersect(arrow).IsEmpty);
         }
 
+        // Another camera takes the screen from the same place, as a set piece's does.
+        var cutaway = SceneObject.Create("Cutaway camera").Add(new Camera { IsMain = true, FieldOfView = camera.FieldOfView });
+        (cutaway.Transform.Position, cutaway.Transform.Rotation) = (camera.Transform.Position, camera.Transform.Rotation);
         CameraController.Instance!.Camera.Object.SetActive(false);
         Run(0.5f);
         Assert.False(Sight.Shows("Enemy arrow"), "An arrow stays on while a cutaway has the screen.");

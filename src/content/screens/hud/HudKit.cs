@@ -27,6 +27,8 @@ public static class HudKit
             var button = parent.GlassButton(name, size);
             icon = button.Picture().Inset(size * 0.16f);
             var badge = button.Badge(Theme.Reward, out count).At(Alignment.BottomRight, 12, -8, 62, 62);
+            // It reaches past the button's edge.
+            badge.Object.Add<KeepsFloatingNumbersOff>();
             var stock = button.PaidByAdvert();
             (stock.m_AdCategory, stock.m_NoAdVisual) = (AdCategory.None, [badge.Object]);
             return stock;

@@ -16,6 +16,9 @@ public sealed class EnemyIndicatorUI : Component
     /// <summary>Canvas units along the rim by which an arrow looks for room past a HUD piece.</summary>
     private const float SlideStep = 6f;
 
+    /// <summary>Canvas units that an arrow keeps between itself and a HUD piece.</summary>
+    private const float Gap = 8f;
+
     private readonly List<RectTransform> _arrows = [];
     private readonly List<Rect> _pieces = [];
     private Vector2 _margin;
@@ -97,7 +100,7 @@ public sealed class EnemyIndicatorUI : Component
             foreach (var sign in (ReadOnlySpan<float>)[1f, -1f])
             {
                 var place = OnRim(along + (sign * slid), low, span, perimeter);
-                var box = new Rect(screen.Min + ((place - (arrowSize / 2f)) * pixels), arrowSize * pixels);
+                var box = new Rect(screen.Min + ((place - (arrowSize / 2f) - new Vector2(Gap)) * pixels), (arrowSize + new Vector2(2f * Gap)) * pixels);
                 if (!_pieces.Exists(piece => !piece.Intersect(box).IsEmpty))
                 {
                     return place;
