@@ -140,10 +140,32 @@ public class KeepsFloatingNumbersOff : Component
         }
 
         // Kept in its parent's space, so that taking it back is exact however the parent has moved since.
-        Vector3 shift = Shift(Moves, inside with { Y = inside.Y + _lift });
-        _shift = Moves.Parent is { } parent ? parent.InverseTransformVector(shift) : shift;
-        Moves.LocalPosition += _shift;
-        placed.Add(ink with { Y = ink.Y + _lift });
+        MoveBy(inside with { Y = inside.Y + _lift });
+        ink = ink with { Y = ink.Y + _lift };
+
+        // A sign in the world that has come a long way is seen from another angle, and its box is not quite the one laid
+        // out; it is raised or lowered once more, as little as it can be, to clear what it may now reach.
+        if (IsInWorld && shows && MakesWay && Area is { IsEmpty: false } moved && moved != ink)
+        {
+            float more = FloatingNumberLayout.ClearLift(moved, 0, placed, gap, out bool still);
+            if (more != 0 && still)
+            {
+                MoveBy(new Vector2(0, more));
+                _lift += more;
+            }
+
+            ink = Area;
+        }
+
+        placed.Add(ink);
+    }
+
+    private void MoveBy(Vector2 pixels)
+    {
+        Vector3 shift = Shift(Moves!, pixels);
+        Vector3 local = Moves!.Parent is { } parent ? parent.InverseTransformVector(shift) : shift;
+        Moves.LocalPosition += local;
+        _shift += local;
     }
 
     /// <summary>
