@@ -20,15 +20,24 @@ internal sealed class HighlightPass(GpuResources resources)
     private ShaderProgram _shader = null!;
     private bool _isFlipped;
 
-    /// <summary>Comes before the items themselves are drawn, so that none hides behind its own limbs.</summary>
-    public void DrawSilhouettes(List<DrawItem> items, in Shot shot)
+    /// <summary>
+    /// Comes before the items themselves are drawn, so that none hides behind its own limbs. The bodies in front first
+    /// mark where they show, unpainted, so that a hostage before a covered enemy keeps his own colours.
+    /// </summary>
+    public void DrawSilhouettes(List<DrawItem> items, List<DrawItem> bodies, in Shot shot)
     {
         if (items.Count == 0)
         {
             return;
         }
 
-        Begin(shot, Silhouetted, HiddenBy);
+        Begin(shot, Silhouetted, 0.01f);
+        foreach (DrawItem body in bodies)
+        {
+            Draw(body, Color.Clear, DepthFunction.Lequal);
+        }
+
+        _shader.Set("uPull", shot.View.Projection.Z * -HiddenBy);
         foreach (DrawItem item in items)
         {
             Draw(item, item.Silhouette, DepthFunction.Greater);

@@ -21,12 +21,16 @@ internal sealed class DrawList(MeshStore meshes)
     public List<DrawItem> Blended { get; } = [];
     public List<DrawItem> Outlined { get; } = [];
 
+    /// <summary>The opaque bodies among the solid things: a silhouette never shows through a person who stands before it.</summary>
+    public List<DrawItem> Bodies { get; } = [];
+
     public void Gather(IReadOnlyList<Renderer> renderers, in View view, LayerMask layers, bool castersOnly = false)
     {
         Opaque.Clear();
         SeeThrough.Clear();
         Blended.Clear();
         Outlined.Clear();
+        Bodies.Clear();
         for (int i = 0; i < renderers.Count; i++)
         {
             Renderer renderer = renderers[i];
@@ -114,7 +118,13 @@ internal sealed class DrawList(MeshStore meshes)
 
     private void Add(in DrawItem item)
     {
-        (item.IsBlended ? Blended : item.Mesh is not null && item.Silhouette.A > 0 ? SeeThrough : Opaque).Add(item);
+        List<DrawItem> list = item.IsBlended ? Blended : item.Mesh is not null && item.Silhouette.A > 0 ? SeeThrough : Opaque;
+        list.Add(item);
+        if (list == Opaque && item is { Mesh: not null, Renderer: SkinnedMeshRenderer })
+        {
+            Bodies.Add(item);
+        }
+
         if (item.Mesh is not null && (item.Renderer.Outline is not null || item.Renderer.Object.Layer == Renderer.OutlineLayer))
         {
             Outlined.Add(item);

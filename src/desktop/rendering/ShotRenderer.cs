@@ -32,7 +32,7 @@ internal sealed class ShotRenderer(GpuResources resources) : IDisposable
         PassClock.Mark("gather and clear");
         _painter.Draw(_list, _list.Opaque);
         PassClock.Mark("opaque");
-        _highlights.DrawSilhouettes(_list.SeeThrough, shot);
+        _highlights.DrawSilhouettes(_list.SeeThrough, _list.Bodies, shot);
         _painter.Draw(_list, _list.SeeThrough);
         PassClock.Mark("see-through");
         if (shot is { IsOverlay: false, Background: null })
@@ -75,7 +75,7 @@ internal sealed class ShotRenderer(GpuResources resources) : IDisposable
         speck.Upload<Vertex>([default], [0, 0, 0]);
         _painter.Begin(shot, hasShadows ? _shadows : null);
         items.ForEach(_painter.Rehearse);
-        _highlights.DrawSilhouettes(items, shot);
+        _highlights.DrawSilhouettes(items, items, shot);
         _highlights.DrawOutlines(items, shot);
     }
 
