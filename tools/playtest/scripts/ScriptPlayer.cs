@@ -90,6 +90,7 @@ internal sealed class ScriptPlayer(Session session)
             case "no-model": Require(!Sight.ShowsModel(step.Name), "such a model is drawn"); break;
             case "seen": Require(Sight.FilmsModel(step.Name), "no camera that is on draws it"); break;
             case "unseen": Require(!Sight.FilmsModel(step.Name), "a camera that is on draws it"); break;
+            case "untinted": Untinted(step.Name); break;
             case "stored": Require(StoredText(step.Word(0)) == step.Word(1), $"it is {StoredText(step.Word(0))}"); break;
             default: return false;
         }
@@ -129,6 +130,16 @@ internal sealed class ScriptPlayer(Session session)
     {
         using var film = session.Record(file, interval);
         session.Wait(frames * interval);
+    }
+
+    /// <summary>A stray pixel where an edge meets a silhouette is forgiven: one in a hundred of those that they paint.</summary>
+    private void Untinted(string name)
+    {
+        Require(session.Window is not null, "it needs --window");
+        Require(Sight.ShowsModel(name), "no such model is drawn");
+        var (overpainted, silhouetted) = Sight.Overpainted(session.Window!, name);
+        Require(silhouetted > 0, "no silhouette shows");
+        Require(overpainted * 100 <= silhouetted, $"silhouettes are drawn over {overpainted} of its pixels");
     }
 
     private void DoubleTap(Vector2 place)

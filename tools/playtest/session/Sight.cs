@@ -1,3 +1,5 @@
+using SkiaSharp;
+using Valkor.Desktop;
 using Valkor.Content;
 
 namespace Valkor.Playtest;
@@ -24,6 +26,62 @@ public static class Sight
     /// <summary>Whether such a model is on a layer that a camera which is on draws now, in or out of a blend.</summary>
     public static bool FilmsModel(string name) =>
         Models(name).Any(renderer => Stage.Current.Cameras.Exists(camera => camera.DrawnLayers.Contains(renderer.Object.Layer)));
+
+    /// <summary>
+    /// How many pixels of the named models the see-through silhouettes of others paint over, and how many they paint in all.
+    /// The picture is taken three
+    /// times in the same frame: as it is, without silhouettes, and without silhouettes or the models, whose pixels are
+    /// those that the last two do not share. Their shadows stay out of all three.
+    /// </summary>
+    public static (int Overpainted, int Silhouetted) Overpainted(GameWindow window, string name)
+    {
+        const int Edge = 3;
+        var models = Models(name).ToList();
+        var casting = models.ConvertAll(model => model.CastsShadows);
+        models.ForEach(model => model.CastsShadows = false);
+        var silhouettes = Scenes.FindAll<SilhouetteEffect>().ConvertAll(effect => (Effect: effect, Colour: effect.GetColor()));
+        using var drawn = window.Capture();
+        silhouettes.ForEach(item => item.Effect.SetAlpha(0f));
+        using var plain = window.Capture();
+        models.ForEach(model => model.Enabled = false);
+        using var bare = window.Capture();
+        models.ForEach(model => model.Enabled = true);
+        silhouettes.ForEach(item => item.Effect.SetColor(item.Colour));
+        models.Zip(casting).ToList().ForEach(pair => pair.First.CastsShadows = pair.Second);
+
+        var (overpainted, silhouetted) = (0, 0);
+        for (var y = Edge; y < drawn.Height - Edge; y++)
+        {
+            for (var x = Edge; x < drawn.Width - Edge; x++)
+            {
+                var isSilhouetted = Differ(drawn.GetPixel(x, y), plain.GetPixel(x, y));
+                silhouetted += isSilhouetted ? 1 : 0;
+                overpainted += isSilhouetted && IsInside(x, y) ? 1 : 0;
+            }
+        }
+
+        return (overpainted, silhouetted);
+
+        // Clear of the models' edges and outlines, where a silhouette may tint the share of a pixel that they leave.
+        bool IsInside(int x, int y)
+        {
+            for (var dy = -Edge; dy <= Edge; dy++)
+            {
+                for (var dx = -Edge; dx <= Edge; dx++)
+                {
+                    if (!Differ(plain.GetPixel(x + dx, y + dy), bare.GetPixel(x + dx, y + dy)))
+                    {
+                        return false;
+                    }
+                }
+            }
+
+            return true;
+        }
+
+        static bool Differ(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green)
+            + Math.Abs(a.Blue - b.Blue) > 12;
+    }
 
     /// <summary>
     /// Where a press would reach the named thing, or the enabled control that it is part of; null when nowhere.
