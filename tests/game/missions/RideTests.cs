@@ -91,6 +91,51 @@ public sealed class RideTests : GameTest
     }
 
     /// <summary>
+    /// On the way from room to room the view must take in the city past the tower's corner, not only the glass close by:
+    /// rays across the picture are counted that meet no scenery within a distance that the tower's far side lies beyond.
+    /// </summary>
+    [Fact]
+    public void OnTheWayRoundTheTowerTheViewLooksPastIt()
+    {
+        const float Near = 35f, SettleSeconds = 1.5f;
+        Enter(TowerLevel);
+        var rooms = Scenes.FindAll<Room>().OrderBy(room => room.Name, StringComparer.Ordinal).ToList();
+        var camera = CameraController.Instance.Camera;
+        var scenery = LayerMask.Of(Layers.Default, Layers.Prop);
+        foreach (var (room, next) in rooms.Zip(rooms.Skip(1)))
+        {
+            RunUntil(() => Room.CurrentRoom == room, timeout: 20f);
+            Run(2f);
+            room.KillAllEnemies();
+            RunUntil(() => room.IsCompleted);
+            Run(SettleSeconds);
+            var least = 1f;
+            RunUntil(
+                () =>
+                {
+                    least = MathF.Min(least, OpenShare());
+                    return Room.CurrentRoom == next;
+                },
+                timeout: 20f);
+            Assert.True(least >= 0.25f, $"on the way to {next.Name}, only {least:P0} of the view looks past the tower");
+        }
+
+        float OpenShare()
+        {
+            var (open, all) = (0, 0);
+            for (var x = 0.1f; x < 0.95f; x += 0.1f)
+            {
+                for (var y = 0.2f; y < 0.95f; y += 0.1f, all++)
+                {
+                    open += Physics.Raycast(camera.ViewportPointToRay(new Vector2(x, y)), out _, Near, scenery) ? 0 : 1;
+                }
+            }
+
+            return (float)open / all;
+        }
+    }
+
+    /// <summary>
     /// The view that follows him must not move into his eyes through the cabin's door as it shuts, and the first-person
     /// arms must not be drawn over the shot from the pad.
     /// </summary>

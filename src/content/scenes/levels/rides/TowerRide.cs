@@ -9,6 +9,12 @@ internal static class TowerRide
     /// <summary>Where a room's stopper is: the helicopter drifts on to the left until the player touches it.</summary>
     private static readonly Vector3 Stopper = new(-2.6f, 0f, 0f);
 
+    /// <summary>
+    /// Where the view turns on the way to the next room, from the seat: ahead along the flight, to the tower's next corner
+    /// and the city past it, rather than into the glass close by.
+    /// </summary>
+    private static readonly Vector3 LookAhead = new(-10.9f, 0.6f, 16.8f);
+
     public static void AddTo(LevelSite level, DataNode node)
     {
         Rides.StayAboard(level, node.Allowing("centre", "from", "seconds"));
@@ -46,6 +52,8 @@ internal static class TowerRide
         });
 
         var look = level.Rig.Player.GetInChildren<CameraLook>(includeInactive: true)!;
+        var aim = level.Rig.Player.GetInChildren<LookAtTarget>(includeInactive: true)!;
+        var ahead = helicopter.Seat.Object.Child("Look ahead", LookAhead).Transform;
         foreach (var room in rooms)
         {
             var stopper = room.Object.Child("Stopper", Stopper).WithVolume(new Vector3(2f, 3f, 5f));
@@ -54,6 +62,10 @@ internal static class TowerRide
 
             // The room's own clamp would hold the view still while the cabin turns round it.
             room.m_RoomComplete.Bind(() => look.SetLookAtClamp(helicopter.Seat));
+            if (room != rooms[^1])
+            {
+                room.m_RoomComplete.Bind(() => aim.Target = ahead);
+            }
         }
 
         var windows = level.Root.Add(new RandomizeWindowStyles { m_WindowName = "window" });
