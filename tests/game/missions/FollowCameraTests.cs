@@ -13,6 +13,7 @@ public sealed class FollowCameraTests : IDisposable
     public void Dispose() => _session?.Quit();
 
     [Theory]
+    [InlineData(5, 1)] // Along the market's right-hand walk, past its trees and lamps, where the run bends for the fights.
     [InlineData(4, 1)] // Up the exit ramp of the car park, past the garage door that has opened at its foot.
     [InlineData(13, 1)] // Into the club, past the card room's cash machine, and the gamblers who run from their tables.
     [InlineData(17, 1)] // Into the penthouse, where the run turns in at the door for the sofa the hand-over is fought from.

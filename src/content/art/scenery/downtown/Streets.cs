@@ -117,14 +117,16 @@ internal static class Streets
         m.Flanks(p.Width, p.Depth, _ =>
         {
             m.Put("frontage", default, 0, p.Roll(), (p.Depth, p.Height, 0));
+            // The trees, the lamps and the advert columns stand in a line back from the benches, so that the walk between
+            // is wide enough for the camera that follows a runner along it, which swings out on his bends.
             m.Row(p.Depth, 9, x =>
             {
-                m.Block((x, 0, -4), (5.4, .1, 2.6), Stone, .03);
-                m.Patch((x, .11, -4), 5, 2.2, Leaf.Tone(1.08));
-                m.Put("tree", (x, 0, -4), 0, p.Roll(), (0, 6, 0));
+                m.Block((x, 0, -2.8), (5.4, .1, 2.6), Stone, .03);
+                m.Patch((x, .11, -2.8), 5, 2.2, Leaf.Tone(1.08));
+                m.Put("tree", (x, 0, -2.8), 0, p.Roll(), (0, 6, 0));
                 m.Put("bench", (x, 0, -5.8));
-                m.Put(p.Pick("cafe-table", "cafe-table", "advert-column"), (x + 4.2, 0, -3.2), 0, p.Roll());
-                m.Put("lantern", (x + 2.9, 0, -5.7));
+                m.Put(p.Pick("cafe-table", "cafe-table", "advert-column"), (x + 4.2, 0, -2.4), 0, p.Roll());
+                m.Put("lantern", (x + 2.9, 0, -2.8));
             });
         });
     }
