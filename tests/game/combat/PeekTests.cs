@@ -147,6 +147,30 @@ public sealed class PeekTests : CombatTest
         }
     }
 
+    [Fact]
+    public void ThroughTheSniperScopeTheWeaponCameraDrawsTheScopeAloneAndAfterwardsAllAgain()
+    {
+        Enter("{ at: [0, 0], cover: crouch, enemies: [{ kind: pistol, at: [0, 30], senses: [] }] }", WeaponClass.Sniper);
+        var arms = Body.CharacterAnimator;
+        var scope = arms.RequireInChildren<Scope>();
+        var drawnBefore = WeaponCameraDraws().ToList();
+        PressFire();
+        RunUntil(() => Body.IsAiming());
+        Run(0.5f);
+
+        var throughScope = WeaponCameraDraws().ToList();
+        Assert.NotEmpty(throughScope);
+        Assert.All(throughScope, part => Assert.True(part.Transform.IsUnder(scope.Transform), $"{part.Object.Name} is drawn"));
+
+        Input.Source.Release();
+        RunUntil(() => !Body.IsAiming());
+        Step();
+        Assert.Equal(drawnBefore, WeaponCameraDraws());
+
+        IEnumerable<Renderer> WeaponCameraDraws() => arms.GetAllInChildren<Renderer>()
+            .Where(part => part.IsActiveAndEnabled && Body.GetCameraDepth().CullingMask.Contains(part.Object.Layer));
+    }
+
     /// <summary>A room with one enemy who does not see him; at "crouch-left" he looks left of ahead, and so kneels at the cover's other end.</summary>
     private static string Room(string cover) => cover == "crouch-left"
         ? "{ at: [0, 0], cover: crouch, look: [-0.4, 1.3, 12], enemies: [{ kind: pistol, at: [3, 18], senses: [] }] }"

@@ -104,6 +104,7 @@ internal static class GunFittings
             swayMultiplier = gunZoom * 0.5f,
             materialIndex = Attachments.LensSlot,
             materialHidden = Attachments.CoatedLens,
+            eyepiece = kind == AttachmentKind.Marksman ? part.Tip : null,
         };
     }
 

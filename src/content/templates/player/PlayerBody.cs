@@ -111,6 +111,7 @@ internal static class PlayerBody
     private static void AddHelpers(Gunframe.Character character, Movement movement)
     {
         var (player, animator) = (character.Object, character.characterAnimator);
+        player.Add(new ScopeView { body = character });
         character.lowerWeapon = player.Add(new LowerWeapon
         {
             characterAnimator = animator,

@@ -12,6 +12,7 @@ public sealed class Scope : ScopeBehaviour
     public float fieldOfViewMultiplierAimWeapon = 0.7f;
     public int materialIndex = 3; // The lens's slot in the mesh.
     public Material? materialHidden; // The lens while nobody looks through it.
+    public Transform? eyepiece; // The middle of an eyepiece that fills the view; the eye at it sees no more of the gun.
 
     private MeshRenderer? _lensRenderer;
     private Material? _materialDefault;
