@@ -5,16 +5,19 @@ namespace Valkor.Content;
 /// <summary>
 /// On the way to the view from the officer's eyes and back, keeps his head, chest and shoulders whole in the picture, or
 /// leaves him out of it. The lens flies into his back on the way out and rises from behind him on the way back, so for a
-/// few frames he is half out of the picture and near enough to fill it. While the picture is still more the view from
-/// cover it turns a little toward him, as a camera operator would, so that he stays whole in it for longer on the way out
-/// and is whole again as soon as the view from cover takes over on the way back; when even that cannot hold him, the
-/// street is shown without him rather than a sleeve or a cap at the edge.
+/// few frames he is half out of the picture and near enough to fill it. While the view from cover still makes up a good
+/// part of the picture the lens turns a little toward him, as a camera operator would, so that he is whole in it sooner
+/// on the way back and for longer on the way out, and the picture shows him whenever it holds him whole. When even that
+/// cannot hold him, the street is shown without him rather than a sleeve or a cap at the edge.
 /// </summary>
 [ExecutionOrder(CreationOrder.Framing)]
 public sealed class KeepsTheOfficerWhole : Component
 {
     // The joints lie inside the body: its sides, the sleeves and the back, reach this far beyond them.
     private const float Girth = 0.06f;
+
+    // Nearer the lens than this, a part of him fills much of the narrow picture.
+    private const float Reach = 1.2f;
 
     // The most that the lens turns toward him, in degrees, and the room that it leaves him at the edge of the picture: his
     // back, where he stands side-on to it at a leaning cover, and his vest reach further than his sides.
@@ -35,27 +38,61 @@ public sealed class KeepsTheOfficerWhole : Component
         }
 
         var camera = this.Require<Camera>();
-        TurnToward(camera, skin, 1f - brain.ShareOf(eye));
+        if (skin.IsActiveAndEnabled)
+        {
+            TurnToward(camera, skin, 1f - brain.ShareOf(eye));
+        }
+
+        // On the way the picture shows him whenever it holds him whole and he is not so near as to fill it, also while it
+        // is still more the one from his eyes.
+        var him = LayerMask.Of(Layers.PlayerModel);
+        if (!InThePicture(camera, skin))
+        {
+            camera.HiddenLayers |= him;
+        }
+        else if (brain.IsBlending && !IsNear(camera, skin))
+        {
+            camera.HiddenLayers &= ~him;
+        }
+    }
+
+    private static bool IsNear(Camera camera, SkinnedMeshRenderer skin)
+    {
+        foreach (var joint in skin.Bones)
+        {
+            if (camera.WorldToViewportPoint(joint.Position).Z < Reach)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether his head, chest and shoulders are wholly in the picture.</summary>
+    private static bool InThePicture(Camera camera, SkinnedMeshRenderer skin)
+    {
         var side = camera.Transform.Right * Girth;
         foreach (var bone in Framed)
         {
             var at = skin.Bones[(int)bone].Position;
             if (!InThePicture(camera, at - side) || !InThePicture(camera, at + side))
             {
-                camera.HiddenLayers |= LayerMask.Of(Layers.PlayerModel);
-                return;
+                return false;
             }
         }
+
+        return true;
     }
 
     /// <summary>
     /// Turns the lens by as much as brings him into the picture, up to a limit that grows from nothing while the view from
-    /// cover goes from a quarter to half of the picture: nearer his eyes he is left out whatever the lens does. A second
+    /// cover goes from 30% to half of the picture: nearer his eyes he is left out whatever the lens does. A second
     /// look corrects the first, as a turn moves what lies near the edge less than what lies in the middle.
     /// </summary>
     private static void TurnToward(Camera camera, SkinnedMeshRenderer skin, float fromCover)
     {
-        var left = MostTurn * Maths.SmoothStep(0f, 1f, Maths.InverseLerp(0.25f, 0.5f, fromCover));
+        var left = MostTurn * Maths.SmoothStep(0f, 1f, Maths.InverseLerp(0.3f, 0.5f, fromCover));
         for (var look = 0; look < 2 && left > 0f && Shift(camera, skin) is { } shift && shift != Vector2.Zero; look++)
         {
             var was = camera.Transform.Rotation;
