@@ -125,4 +125,31 @@ public sealed class FighterTests : FightTest
         Assert.Equal(dies, The<Hostage>("clerk").IsDead);
         Assert.Equal(dies, The<Transform>("clerk").LocalPosition.Z < 17);
     }
+    [Theory]
+    [InlineData(-0.02f, true)]
+    [InlineData(1.02f, true)]
+    [InlineData(-0.5f, false)]
+    public void AnEnemysBarIsWholeOnTheScreenWhileAnyOfItIsOnItAndLeavesWithHimOnceNoneIs(float across, bool isSeen)
+    {
+        Enter("enemies: [{ kind: pistol, name: standing, at: [0, 12], patrol: [], senses: [] }]");
+        var enemy = The<Transform>("standing");
+        var health = enemy.Require<Health>();
+        health.DealDamage(health.MaxHealth / 4, Health.DamageType.Bullet, false);
+        var bar = enemy.GetInChildren<HealthBarUI>()!;
+        var rim = bar.m_HealthBarBgRect.GetInChildren<KeepsFloatingNumbersOff>(includeInactive: true)!.Transform as RectTransform;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            // His bar's centre put so far across the screen, at his depth.
+            var eye = Stage.Current.ScreenCamera!;
+            var seen = eye.WorldToScreenPoint(bar.Transform.Position);
+            var wanted = eye.ScreenToWorldPoint(new Vector3(across * Screen.Width, seen.Y, seen.Z));
+            enemy.Position += wanted - bar.Transform.Position;
+            Step();
+        }
+
+        var box = rim!.ScreenRect;
+        Assert.True(
+            isSeen ? box.Min.X >= 0 && box.Max.X <= Screen.Width : box.Max.X <= 0,
+            $"His bar lies at {box} on a screen {Screen.Width} wide.");
+    }
 }

@@ -6,11 +6,16 @@ public static class Markers
     /// <summary>Metres to a unit of a marker's canvas.</summary>
     private const float Scale = 0.005f;
 
-    /// <summary>A bar makes way for the HUD and for the other signs, as the signs do.</summary>
+    /// <summary>
+    /// A bar makes way for the HUD and for the other signs, as the signs do; and it is brought in whole while any of it is on
+    /// the screen.
+    /// </summary>
     public static HealthBarUI HealthBar(SceneObject parent, float height, bool hostile = true)
     {
         var bar = Panel("Health bar", parent, height, frame => frame.Body.HealthBar(hostile ? Theme.Danger : Theme.Confirm, 190, 28));
-        MakesWay(bar.m_HealthBarBgRect.GetInChildren<KeepsFloatingNumbersOff>(includeInactive: true)!, bar.m_HealthBarBgRect);
+        var kept = bar.m_HealthBarBgRect.GetInChildren<KeepsFloatingNumbersOff>(includeInactive: true)!;
+        MakesWay(kept, bar.m_HealthBarBgRect);
+        bar.Object.Add(new WholeWhileInSight { Kept = kept });
         return bar;
     }
 

@@ -36,6 +36,7 @@ internal static class Gunship
         healthBar.GetInChildren<ShrinksUpClose>(includeInactive: true)!.ViewHeight *= BarScale / 1.5f;
         var bar = healthBar.m_HealthBarBgRect.GetInChildren<KeepsFloatingNumbersOff>(includeInactive: true)!;
         (bar.Moves, bar.BringsIn) = (overhead.Transform, true);
+        healthBar.Get<WholeWhileInSight>()!.Enabled = false;
 
         var movement = root.Add(new HelicopterMovement
         {
