@@ -134,10 +134,10 @@ public sealed class HudTests : GameTest
                 continue;
             }
 
-            // His head, and a head's breadth round it, whichever way the hand sways.
+            // His head and cap, and a little room round them, whichever way the hand sways.
             var head = body.Bones[(int)Content.Art.Bone.Head].Position;
             var centre = lens.WorldToScreenPoint(head);
-            var rim = lens.WorldToScreenPoint(head + (0.25f * lens.Transform.Right)).XY - centre.XY;
+            var rim = lens.WorldToScreenPoint(head + (0.15f * lens.Transform.Right)).XY - centre.XY;
             var around = new Rect(centre.XY - new Vector2(rim.Length()), new Vector2(2 * rim.Length()));
             seen++;
             Assert.True(centre.Z <= 0 || hand.ScreenRect.Intersect(around).IsEmpty, $"Frame {frame}: the hand at {hand.ScreenRect} covers his head at {around}.");

@@ -12,8 +12,9 @@ internal static class WeaponControls
     {
         var slot = frame.Body.FightControls().Box("Slot").At(Alignment.BottomLeft, 30, 750, 200, 116);
         var (pistol, rifle) = (SwitchButton(slot, "pistol"), SwitchButton(slot, "rifle"));
-        // Above the button and pointing down at it, clear of the officer's head beside it; floating numbers keep off it.
-        var hand = slot.Icon("hand").At(Alignment.Top, 0, 150, 150, 150).Called("Switch hint").Hidden()
+        // Above the button's far end and pointing down at it: clear of the officer's head beside the button and under it, and
+        // of the button back to cover above its near end. Floating numbers keep off it.
+        var hand = slot.Icon("hand").At(Alignment.TopRight, 55, 110, 110, 110).Called("Switch hint").Hidden()
             .With(new KeepsFloatingNumbersOff());
         hand.Rect.LocalRotation = Quaternion.Euler(0, 0, 180);
         return new WeaponSwitchUI
@@ -23,7 +24,7 @@ internal static class WeaponControls
             m_ShowFromLevel = SwitchLessonLevel,
             m_OtherButtonShowDelay = 0.7f,
             m_Hand = hand.Rect,
-            m_HandMovement = 50,
+            m_HandMovement = 20,
         };
     });
 
