@@ -307,6 +307,29 @@ public sealed class ParticleTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(2f, false)]
+    public void ASignThatWouldStrayFarFromWhatItMarksWaitsOffTheScreen(float reach, bool shows)
+    {
+        SceneObject.Create("Camera").Add(new Camera { IsMain = true });
+        var hud = Scenes.Active.Add(new SceneObject("HUD", new RectTransform())).Add<Canvas>();
+        Put(hud, 600, 500, new Image()).Object.Add<KeepsFloatingNumbersOff>();
+        var person = Scenes.Active.Add(new SceneObject("Person"));
+        person.Transform.Position = Vector3.Forward * 10;
+        var sign = person.Adopt(new SceneObject("Sign", new RectTransform())).Add(new Canvas { Mode = CanvasMode.World });
+        sign.Transform.LocalScale = new Vector3(0.005f);
+        var bar = Put(sign, 190, 40, new Image());
+        bar.Object.Add(new KeepsFloatingNumbersOff { Moves = sign.Transform, BringsIn = false, Reach = reach });
+        Step();
+        Step();
+
+        // Clear of the box, it would be more than twice its height from the person.
+        var ink = bar.RectTransform.ScreenRect;
+        Assert.Equal(shows, ink.Min.Y < Screen.Height);
+        Assert.True(ink.Min.Y >= Screen.Height || ink.Max.Y <= Screen.Height, $"{ink} is cut off.");
+    }
+
     [Fact]
     public void WhatIsKeptClearMakesNumbersGiveWayOnlyWhileItShows()
     {

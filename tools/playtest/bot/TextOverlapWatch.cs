@@ -48,12 +48,13 @@ internal sealed class TextOverlapWatch : IDisposable
 
     /// <summary>
     /// Fails once what is laid out clear of the rest (floating numbers, the combo, the signs over people, notices, the
-    /// reload words) has covered any one thing for a sixth of a second, or reached past an edge of the screen. A shorter
-    /// touch is what a sign in the world shows for a frame or two as the view shakes.
+    /// reload words) has covered any one thing, or one of its texts has reached past an edge of the screen, for a sixth of a
+    /// second. A shorter touch is what a sign in the world shows for a frame or two as the view shakes, or a number in a
+    /// crowd as it pops up.
     /// </summary>
     public void Check()
     {
-        if (_pairs.Values.Any(pair => pair.Frames >= Glimpse) || _offEdge > 0)
+        if (_pairs.Values.Concat(_edges.Values).Any(seen => seen.Frames >= Glimpse))
         {
             throw new PlaytestFailure($"texts covered what they keep clear of, or left the screen: {this}; {Details}");
         }
@@ -147,7 +148,8 @@ internal sealed class TextOverlapWatch : IDisposable
         var labels = Sight.Labels();
         foreach (var piece in Scenes.FindAll<KeepsFloatingNumbersOff>())
         {
-            if (piece.IsActiveAndEnabled && piece.Ink is { IsEmpty: false } ink && piece is not KeepsFloatingNumbersOffTheVictim)
+            if (piece.IsActiveAndEnabled && piece.Ink is { IsEmpty: false } ink && piece is not KeepsFloatingNumbersOffTheVictim
+                && OnScreen(ink))
             {
                 var words = piece.GetInChildren<Label>() is { IsActiveAndEnabled: true, PlainText: not "" } inner ? inner : null;
                 var name = piece.Get<Label>() is { } label ? Quoted(label)
@@ -214,6 +216,10 @@ internal sealed class TextOverlapWatch : IDisposable
 
         return Rings.FirstOrDefault(thickness => Shapes.Ring(thickness) == sprite) is var ring and > 0 ? 1 - (2 * ring) : -1;
     }
+
+    /// <summary>Whether any of it is on the screen; one that waits off it covers nothing.</summary>
+    private static bool OnScreen(Rect area) =>
+        area.Max.X > 0 && area.Min.X < Screen.Width && area.Max.Y > 0 && area.Min.Y < Screen.Height;
 
     private static bool Inside(Rect area) =>
         area.Min.X >= -Touch && area.Min.Y >= -Touch && area.Max.X <= Screen.Width + Touch && area.Max.Y <= Screen.Height + Touch;

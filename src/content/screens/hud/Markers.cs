@@ -93,10 +93,11 @@ public static class Markers
     }
 
     /// <summary>
-    /// A sign over a person or a thing is raised or lowered clear of the HUD and of the signs placed before it; it leaves
-    /// the screen with what it marks.
+    /// A sign over a person or a thing is raised or lowered clear of the HUD and of the signs placed before it, by no more
+    /// than twice its height, so that it stays by what it marks; it leaves the screen with what it marks.
     /// </summary>
-    private static void MakesWay(KeepsFloatingNumbersOff kept, Transform moves) => (kept.Moves, kept.BringsIn) = (moves, false);
+    private static void MakesWay(KeepsFloatingNumbersOff kept, Transform moves) =>
+        (kept.Moves, kept.BringsIn, kept.Reach) = (moves, false, 2);
 
     private static Canvas Sign(string name, SceneObject parent, float height)
     {

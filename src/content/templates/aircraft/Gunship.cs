@@ -35,7 +35,7 @@ internal static class Gunship
         var healthBar = Markers.HealthBar(overhead, 0);
         healthBar.GetInChildren<ShrinksUpClose>(includeInactive: true)!.ViewHeight *= BarScale / 1.5f;
         var bar = healthBar.m_HealthBarBgRect.GetInChildren<KeepsFloatingNumbersOff>(includeInactive: true)!;
-        (bar.Moves, bar.BringsIn) = (overhead.Transform, true);
+        (bar.Moves, bar.BringsIn, bar.Reach) = (overhead.Transform, true, 0);
         healthBar.Get<WholeWhileInSight>()!.Enabled = false;
 
         var movement = root.Add(new HelicopterMovement

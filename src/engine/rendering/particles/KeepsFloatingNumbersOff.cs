@@ -43,6 +43,13 @@ public class KeepsFloatingNumbersOff : Component
     /// </summary>
     public bool ShrinksToFit { get; set; }
 
+    /// <summary>
+    /// The farthest, in heights of its own, that it is raised or lowered; where the nearest clear place is farther, it waits
+    /// off the screen until there is room nearer, as a sign that strayed far from what it marks would seem to mark another.
+    /// Nothing for no limit.
+    /// </summary>
+    public float Reach { get; set; }
+
     /// <summary>Whether it is a sign in the world rather than a piece of a screen.</summary>
     internal bool IsInWorld => Canvas.RootOf(Transform) is { Mode: CanvasMode.World };
 
@@ -134,6 +141,7 @@ public class KeepsFloatingNumbersOff : Component
         ink = ink with { X = ink.X + inside.X - kept.X, Y = ink.Y + inside.Y - kept.Y };
         bool shows = true;
         _lift = MakesWay ? FloatingNumberLayout.ClearLift(ink, _lastLift, placed, gap, out shows) : 0;
+        shows &= Reach <= 0 || MathF.Abs(_lift) <= Reach * ink.Height;
         if (!shows)
         {
             _lift = MathF.Max(_lift, Screen.Height + gap - ink.Min.Y);
