@@ -16,7 +16,8 @@ internal static class WeaponControls
         // of the button back to cover above its near end. Floating numbers keep off it.
         var hand = slot.Icon("hand").At(Alignment.TopRight, 55, 110, 110, 110).Called("Switch hint").Hidden()
             .With(new KeepsFloatingNumbersOff());
-        hand.Rect.LocalRotation = Quaternion.Euler(0, 0, 180);
+        // Turned upside down, so that its finger comes nearer the button.
+        hand.Rect.LocalScale = new Vector3(1, -1, 1);
         return new WeaponSwitchUI
         {
             m_PistolSwitchButton = pistol,
