@@ -4,7 +4,7 @@ namespace Valkor.Playtest;
 /// Finds what a camera draws along a ray: the nearest front face of any mesh that it shows, whether or not it has a collider.
 /// Skinned meshes, the people, are left out, and so is whatever the caller passes over.
 /// </summary>
-internal static class DrawnSurfaces
+public static class DrawnSurfaces
 {
     private static readonly Dictionary<Mesh, Tree> Trees = [];
     private static readonly Stack<int> Pending = new();

@@ -140,7 +140,10 @@ internal static class Shipping
         m.Mass((0, h - .2, 0), (p.Width + 1, .2, p.Depth + .8), Iron.Tone(1.5), 0, Surface.Metal, walkable: true);
         m.Box((0, h + 9, 0), (p.Width * .36, .7, p.Depth * .4), p.Paint, .08);
         m.Posts(2, 2, at => Structures.Truss(m, (x, h - 1.4, at), (x + 18, h - 1.4, at), (0, 1.4, 0), .26, p.Paint));
-        m.Posts(2, 2, at => m.Beam((0, h + 9, at), (x + 17, h, at), .1, Iron));
+        // The stays spread from the top's corners to a cross-tree under the boom's tip, out past the sides of a walkway
+        // laid on the boom, so that the camera behind a man who runs along it never passes through one.
+        m.Box((x + 17, h - .35, 0), (.3, .3, 6.6), p.Paint);
+        m.Posts(2, 2, at => m.Beam((0, h + 9, at * 1.6), (x + 17, h - .35, at * 3.2), .1, Iron));
         m.Posts(4, 4, at => m.Beam((1, h - .3, at * .3), (1, h * .55 + 2.6, at), .07, Iron));
         Container(m, (1, h * .55, 0), Box, p.Pick(Lines), p.Roll());
         m.Box((-x + 2, h - 2.5, -z), (2.2, 2, 2), White, .15);
