@@ -1,5 +1,6 @@
 using Valkor.Content;
 using Valkor.Content.Art;
+using Valkor.Playtest;
 
 namespace Valkor.Tests;
 
@@ -137,6 +138,24 @@ public sealed class DeathTests : FightTest
             BoxCollider box => MathF.Min(box.Size.X, MathF.Min(box.Size.Y, box.Size.Z)) / 2f,
             _ => 0f,
         };
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(4, false)] // Those who die by a fall of their own, ragdolls only where the dead lie.
+    public void TheDeadOfOneCoverFallAgainWithTheNextWhoDiesInThemAndLieApart(int count, bool isRagdoll)
+    {
+        // Each holds the cover after the one before him, standing where he lies, and dies there once he has come to rest.
+        var bodies = Enumerable.Range(0, count).Select(i => $"{{ kind: pistol, name: d{i}, at: [0, 12], cover: c, senses: [] }}");
+        Enter($"covers: [{{ at: [0, 12], behind: flight-case, name: c }}], enemies: [{Bystanding}, {string.Join(", ", bodies)}]");
+        for (var i = 0; i < count; i++)
+        {
+            The<NPCDeath>($"d{i}").ForceRagdoll = isRagdoll;
+            Shoot($"d{i}", "rig:Spine1", 999);
+            Run(6);
+        }
+
+        Assert.Empty(BodiesInEachOther.Overlaps(null, 0.05f).Select(overlap => $"{overlap.Depth:0.00} m, {overlap.Where}"));
     }
 
     [Fact]

@@ -5,13 +5,16 @@ namespace Valkor.Playtest;
 /// meshes follow: each limb is a box, a capsule or a sphere, and the depth is how far the points of one's core reach into
 /// the other, less the core's own radius.
 /// </summary>
-internal static class BodiesInEachOther
+public static class BodiesInEachOther
 {
     /// <summary>Points along each side of a box's core, and along a capsule's.</summary>
     private const int Samples = 5;
 
-    /// <summary>The pairs of bodies whose limbs the lens sees in each other, each with its deepest overlap.</summary>
-    public static List<Overlap> Overlaps(Camera lens, float least)
+    /// <summary>
+    /// The pairs of bodies whose limbs the lens sees in each other, or that are in each other anywhere without a lens, each
+    /// with its deepest overlap.
+    /// </summary>
+    public static List<Overlap> Overlaps(Camera? lens, float least)
     {
         var bodies = new List<(Characters.Character Body, List<(Collider Limb, Shape Shape)> Limbs, Bounds Box)>();
         foreach (var body in Scenes.FindAll<Characters.Character>())
@@ -56,7 +59,7 @@ internal static class BodiesInEachOther
 
                         var (depth, at) = Shape.Overlap(shapeA, shapeB);
                         if (depth > MathF.Max(deepest?.Depth ?? 0f, least)
-                            && lens.WorldToViewportPoint(at) is { Z: > 0f, X: >= 0f and <= 1f, Y: >= 0f and <= 1f })
+                            && (lens?.WorldToViewportPoint(at) is null or { Z: > 0f, X: >= 0f and <= 1f, Y: >= 0f and <= 1f }))
                         {
                             deepest = new(a.Body, b.Body, depth, $"{a.Body.Name}/{limbA.Name} in {b.Body.Name}/{limbB.Name}");
                         }
@@ -73,10 +76,10 @@ internal static class BodiesInEachOther
         return found;
     }
 
-    internal readonly record struct Overlap(Characters.Character A, Characters.Character B, float Depth, string Where);
+    public readonly record struct Overlap(Characters.Character A, Characters.Character B, float Depth, string Where);
 
     /// <summary>A box grown by a radius: a sphere has no extents, a capsule has one, a box no radius.</summary>
-    internal readonly record struct Shape(Vector3 Centre, Quaternion Rotation, Vector3 Extents, float Radius)
+    public readonly record struct Shape(Vector3 Centre, Quaternion Rotation, Vector3 Extents, float Radius)
     {
         public static Shape? Of(Collider collider)
         {

@@ -17,6 +17,7 @@ public sealed class NPCDeath : Component
     private const float LyingRadius = 0.35f;
     private const float LyingHeight = 0.3f;
     private static readonly LayerMask Bodies = LayerMask.Of(Layers.Enemy, Layers.Hostage, Layers.Fallen);
+    private static readonly LayerMask Resting = LayerMask.Of(Layers.Fallen);
     private static readonly Collider[] Nearby = new Collider[32];
 
     public NPCDeathData m_NPCDeathData = null!;
@@ -42,6 +43,38 @@ public sealed class NPCDeath : Component
         var ragdoll = this.Require<RagdollActivator>();
         ragdoll.ActiveRagdoll(true);
         Tweens.After(FreezeDelay, ragdoll.DisableRagdollAfterDeath).LinkedTo(this);
+        WakeTheDeadIn();
+    }
+
+    /// <summary>
+    /// One who dies where the dead lie, as at a cover that others held before him, starts his fall in them: those who have
+    /// come to rest there fall again with him, and with any that they lie in, so that they push each other apart.
+    /// </summary>
+    private void WakeTheDeadIn()
+    {
+        var waking = new Queue<NPCDeath>([this]);
+        while (waking.TryDequeue(out var body))
+        {
+            foreach (var limb in body.GetAllInChildren<Joint>())
+            {
+                if (limb.Get<Collider>() is not { } collider)
+                {
+                    continue;
+                }
+
+                var count = Physics.OverlapSphere(collider.Bounds.Center, collider.Bounds.Extents.Length(), Nearby, Resting);
+                for (var i = 0; i < count; i++)
+                {
+                    if (Nearby[i].Transform.GetInParents<NPCDeath>() is { } other && other != body
+                        && other.Require<RagdollActivator>() is { IsFrozen: true } frozen)
+                    {
+                        frozen.Wake();
+                        Tweens.After(FreezeDelay, frozen.DisableRagdollAfterDeath).LinkedTo(other);
+                        waking.Enqueue(other);
+                    }
+                }
+            }
+        }
     }
 
     protected override void FirstFrame()

@@ -10,6 +10,9 @@ public sealed class RagdollActivator : Component
     private Animator _animator = null!;
     private Collider? _bodyCollider;
     private bool _isFrozen;
+    private int _layer;
+
+    public bool IsFrozen => _isFrozen;
 
     public void ActiveRagdoll(bool state)
     {
@@ -26,11 +29,36 @@ public sealed class RagdollActivator : Component
 
     public void DisableRagdollAfterDeath()
     {
+        if (_isFrozen)
+        {
+            return;
+        }
+
         _isFrozen = true;
         foreach (var limb in _rigidbodies)
         {
+            _layer = limb.Object.Layer;
             limb.IsKinematic = true;
             limb.Object.Layer = Layers.Fallen;
+        }
+    }
+
+    /// <summary>
+    /// Hands a frozen body back to physics, on its own layer again so that it meets the floor, for one who comes to lie in it
+    /// to push it aside.
+    /// </summary>
+    public void Wake()
+    {
+        if (!_isFrozen)
+        {
+            return;
+        }
+
+        _isFrozen = false;
+        foreach (var limb in _rigidbodies)
+        {
+            limb.Object.Layer = _layer;
+            limb.IsKinematic = false;
         }
     }
 
