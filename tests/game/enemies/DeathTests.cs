@@ -69,6 +69,33 @@ public sealed class DeathTests : FightTest
         Assert.Equal(0, The<SkinnedMeshRenderer>("strafer").Properties.GetFloat(MaterialProperty.Saturation, 1));
     }
 
+    [Fact]
+    public void ABodyThrownUpJustBeforeItsFreezeLandsBeforeItFreezes()
+    {
+        Enter($"enemies: [{Bystanding}, {{ kind: pistol, name: thrown, at: [0, 12], senses: [] }}]");
+        The<NPCDeath>("thrown").ForceRagdoll = true;
+        Shoot("thrown", "rig:Spine1", 999);
+        Run(4.8f);
+        var hips = The<Transform>("thrown").Named("rig:Hips");
+        Assert.InRange(hips.Position.Y, 0, 0.4f);
+
+        // As one who falls onto a fresh body squeezes it into the floor, and then lets it spring out.
+        foreach (var limb in The<Transform>("thrown").GetAllInChildren<Joint>())
+        {
+            limb.Require<RigidBody>().Velocity = 6 * Vector3.Up;
+        }
+
+        Run(0.4f);
+        Assert.True(hips.Position.Y > 1f, $"thrown only to {hips.Position.Y:0.00} m");
+        Run(3);
+
+        Assert.InRange(hips.Position.Y, 0, 0.4f);
+        Assert.All(The<Transform>("thrown").GetAllInChildren<Joint>(), limb => Assert.True(limb.Require<RigidBody>().IsKinematic));
+        var restingPlace = hips.Position;
+        Run(1);
+        AssertNear(restingPlace, hips.Position);
+    }
+
     [Theory]
     [InlineData(8f)] // The first has come to rest, and is frozen.
     [InlineData(0.3f)] // Both are still falling.

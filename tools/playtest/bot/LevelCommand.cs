@@ -38,6 +38,7 @@ internal static class LevelCommand
             using var coverView = new CoverViewWatch(session);
             using var texts = new TextOverlapWatch(session);
             using var emptyCover = new EmptyCoverWatch(session);
+            using var bodies = new BodyWatch(session);
             using (arguments.GetValue(film) is { } interval ? session.Record(filmName, interval) : null)
             using (endInterval is { } shown ? session.Record($"{filmName}-end", shown, () => isWon || IsKillShown()) : null)
             {
@@ -60,7 +61,8 @@ internal static class LevelCommand
             killShot.Check();
             texts.Check();
             emptyCover.Check();
-            summary += $"; {killShot}; {coverView}; {texts}; {emptyCover}";
+            bodies.LookAtTheEnd();
+            summary += $"; {killShot}; {coverView}; {texts}; {emptyCover}; {bodies}";
 
             menus.ReachMenu();
             return summary;

@@ -6,6 +6,18 @@ namespace Valkor;
 /// </summary>
 public sealed class RagdollActivator : Component
 {
+    /// <summary>Metres a second; a limb slower than this has come to rest.</summary>
+    private const float Resting = 0.5f;
+
+    /// <summary>Seconds between looks at a body that was still moving when it was due to freeze.</summary>
+    private const float LookAgain = 0.1f;
+
+    /// <summary>Seconds that a freeze waits, at most, for a body to come to rest.</summary>
+    private const float LongestWait = 4f;
+
+    /// <summary>Looks in a row at a slow body before it counts as resting, not at the top of a throw.</summary>
+    private const int StillLooks = 3;
+
     private List<RigidBody> _rigidbodies = [];
     private Animator _animator = null!;
     private Collider? _bodyCollider;
@@ -27,10 +39,23 @@ public sealed class RagdollActivator : Component
         _rigidbodies.ForEach(limb => limb.IsKinematic = !state);
     }
 
-    public void DisableRagdollAfterDeath()
+    public void DisableRagdollAfterDeath() => FreezeAtRest(0f, 0);
+
+    /// <summary>
+    /// A body thrown up by one that fell onto it would otherwise stay hanging where its freeze caught it, so it first lands.
+    /// </summary>
+    private void FreezeAtRest(float waited, int stillLooks)
     {
         if (_isFrozen)
         {
+            return;
+        }
+
+        var isMoving = _rigidbodies.Exists(limb => !limb.IsKinematic && limb.Velocity.Length() > Resting);
+        stillLooks = isMoving ? 0 : stillLooks + 1;
+        if (waited < LongestWait && (isMoving || (waited > 0f && stillLooks < StillLooks)))
+        {
+            Tweens.After(LookAgain, () => FreezeAtRest(waited + LookAgain, stillLooks)).LinkedTo(this);
             return;
         }
 

@@ -1,0 +1,116 @@
+using Valkor.Content.Art;
+
+namespace Valkor.Playtest;
+
+/// <summary>
+/// Watches the dead: some seconds after each enemy dies, it looks where his hips are, and counts him as left hanging when
+/// they are still well above whatever lies beneath them, as a body caught in a living pose or on a ledge would be.
+/// </summary>
+internal sealed class BodyWatch : IDisposable
+{
+    /// <summary>Game seconds after a death by which any fall has ended.</summary>
+    private const float Settled = 3f;
+
+    /// <summary>Hips of a body lying or sitting on something are lower than this over it.</summary>
+    private const float Lying = 0.6f;
+
+    /// <summary>Unscaled seconds between looks for the newly dead.</summary>
+    private const float LookEvery = 0.1f;
+
+    private const float FloorReach = 20f;
+
+    private static readonly LayerMask Ground = LayerMask.Of(Layers.Default, Layers.Prop);
+
+    private readonly Session _session;
+    private readonly Dictionary<Bandit, Death> _dead = [];
+    private readonly List<string> _hanging = [];
+    private float _lookedAt = float.NegativeInfinity;
+    private int _settled;
+
+    public BodyWatch(Session session)
+    {
+        _session = session;
+        session.FramePlayed += Watch;
+    }
+
+    public override string ToString() =>
+        $"bodies: {_hanging.Count} of {_settled} left with the hips over {Lying} m above what lies beneath"
+        + (_hanging.Count == 0 ? "" : $" ({string.Join("; ", _hanging)})");
+
+    public void Dispose() => _session.FramePlayed -= Watch;
+
+    /// <summary>Looks once more at every body that has been dead for long enough, where it lies at the fight's end.</summary>
+    public void LookAtTheEnd()
+    {
+        foreach (var (bandit, death) in _dead)
+        {
+            if (!death.IsHanging && Time.Now - death.At >= Settled)
+            {
+                Measure(bandit, death);
+            }
+        }
+    }
+
+    private void Watch()
+    {
+        if (Time.UnscaledNow - _lookedAt >= LookEvery)
+        {
+            _lookedAt = Time.UnscaledNow;
+            foreach (var bandit in Scenes.FindAll<Bandit>())
+            {
+                if (bandit.AICharacter.IsDead && !_dead.ContainsKey(bandit))
+                {
+                    _dead[bandit] = new Death(Time.Now, Describe(bandit));
+                }
+            }
+        }
+
+        foreach (var (bandit, death) in _dead)
+        {
+            if (!death.IsMeasured && Time.Now - death.At >= Settled)
+            {
+                death.IsMeasured = true;
+                _settled++;
+                Measure(bandit, death);
+            }
+        }
+    }
+
+    private void Measure(Bandit bandit, Death death)
+    {
+        if (bandit.OrNull() is null || bandit.GetInChildren<SkinnedMeshRenderer>() is not { } skin)
+        {
+            return;
+        }
+
+        var hips = skin.Bones[(int)Bone.Hips].Position;
+        var height = Physics.Raycast(hips, Vector3.Down, out var hit, FloorReach, Ground) ? hips.Y - hit.Point.Y : FloorReach;
+        if (height > Lying)
+        {
+            death.IsHanging = true;
+            var head = skin.Bones[(int)Bone.Head].Position;
+            _hanging.Add($"{death.Who}: hips {height:0.00} m over {hit.Collider?.Object.Path ?? "nothing"}, "
+                + $"head {head.Y - hips.Y:0.00} m over the hips, at ({hips.X:0.0}, {hips.Y:0.0}, {hips.Z:0.0})");
+        }
+    }
+
+    private static string Describe(Bandit bandit)
+    {
+        var room = bandit.GetInParents<Room>()?.Name ?? "no room";
+        var at = bandit.Transform.Position;
+        var animation = bandit.AICharacter.Animator.OrNull()?.GetInt(AnimHashes.Death) ?? 0;
+        return $"{bandit.Object.Name} in {room} by {bandit.AICharacter.Health.LastDamageType}"
+            + $"{(animation == 0 ? "" : $", death animation {animation}")}, standing at ({at.X:0.0}, {at.Y:0.0}, {at.Z:0.0})";
+    }
+
+    private sealed class Death(float at, string who)
+    {
+        public float At { get; } = at;
+
+        public string Who { get; } = who;
+
+        public bool IsMeasured { get; set; }
+
+        public bool IsHanging { get; set; }
+    }
+}
