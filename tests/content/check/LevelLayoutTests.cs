@@ -30,6 +30,40 @@ public sealed class LevelLayoutTests : GameTest
         Assert.True(faults.Count == 0, $"{file}:\n{string.Join('\n', faults)}");
     }
 
+    /// <summary>
+    /// A room's camera flight, which takes the view from the officer as its drones come in, shows them where they come to
+    /// hover: well inside its picture, as wide as the view from cover, and not off at its edge.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void AFlightShowsTheDronesThatComeInIt(string file)
+    {
+        const float CoverFieldOfView = 52f, Width = 540f, Height = 960f, Inside = 0.8f;
+        var upward = MathF.Tan(float.DegreesToRadians(CoverFieldOfView / 2f)) * Inside;
+        var sideways = upward * Width / Height;
+        List<string> faults = [];
+        foreach (var room in DataFiles.Yaml(file).Each("rooms"))
+        {
+            if (room.Find("focus") is not { } focus)
+            {
+                continue;
+            }
+
+            var eye = focus["from"].Point();
+            var view = Quaternion.Inverse(Quaternion.LookRotation(focus["look"].Point() - eye));
+            foreach (var drone in room.Each("drones"))
+            {
+                var seen = Vector3.Transform(drone["at"].Point() - eye, view);
+                if (seen.Z <= 0f || MathF.Abs(seen.X / seen.Z) > sideways || MathF.Abs(seen.Y / seen.Z) > upward)
+                {
+                    faults.Add($"the flight of the room at {room["at"].Point()} leaves out the drone at {drone["at"].Point()}");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{file}:\n{string.Join('\n', faults)}");
+    }
+
     [Theory]
     [InlineData("rooms:\n  - { at: [0, 8], cuver: crouch }", "x.yaml:4", "cuver")]
     [InlineData("rooms:\n  - { at: [30, 8] }", "x.yaml:4", "of the path")]
