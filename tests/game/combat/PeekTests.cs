@@ -118,6 +118,33 @@ public sealed class PeekTests : CombatTest
         AssertSeenInCover();
     }
 
+    [Theory]
+    [InlineData("crouch")]
+    [InlineData("crouch-left")]
+    [InlineData("lean-left")]
+    [InlineData("lean-right")]
+    [InlineData("none")]
+    public void InCoverHeWaitsWholeBesideTheMiddleOfThePictureAndClearOfTheFireButton(string cover)
+    {
+        Enter(Room(cover));
+        Run(2f);
+        var fire = (RectTransform)Scenes.Find<ShootButton>()!.Transform;
+        Assert.True(fire.Object.ActiveInHierarchy);
+        var onTheRight = ThirdPersonBehaviour.Instance.CoverOffset.X > 0f;
+        foreach (var bone in new[] { Bone.Head, Bone.Spine1 })
+        {
+            var seen = Lens.WorldToScreenPoint(Skin.Bones[(int)bone].Position);
+            Assert.False(fire.ScreenRect.Contains(new Vector2(seen.X, seen.Y)), $"{cover}: the fire button over his {bone} at {seen}");
+        }
+
+        var chest = Lens.WorldToViewportPoint(Skin.Bones[(int)Bone.Spine1].Position);
+        Assert.True(chest.X > 0.5f == onTheRight, $"{cover}: his chest at {chest} on the wrong side of the picture");
+
+        // His back and vest reach further than his sides.
+        var cut = OutOfThePicture(reach: 0.15f).ToList();
+        Assert.True(cut.Count == 0, $"{cover}: his {string.Join(", ", cut)} at the edge of the picture");
+    }
+
     /// <summary>
     /// Peeks out and back: long, a glance, one that is taken again as he is still on his way back, and then once more.
     /// </summary>

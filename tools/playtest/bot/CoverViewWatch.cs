@@ -4,7 +4,8 @@ namespace Valkor.Playtest;
 
 /// <summary>
 /// Watches the view over the officer's shoulder while he hides in cover: counts the frames in which his head is out of the
-/// picture, or behind what it draws. In every view, it also measures how much of the picture scenery takes that lies
+/// picture, or behind what it draws, those in which the picture's edge cuts his chest or shoulders, and those in which the
+/// fire button lies over his head or chest. In every view, it also measures how much of the picture scenery takes that lies
 /// within an arm's length of the lens, and what that was, as a lens inside a door or a pillar would show.
 /// </summary>
 internal sealed class CoverViewWatch : IDisposable
@@ -15,13 +16,20 @@ internal sealed class CoverViewWatch : IDisposable
     private const int Columns = 6;
     private const int Rows = 10;
 
+    // The joints lie inside the body: his sides and sleeves reach this far beyond them.
+    private const float Girth = 0.06f;
+
     private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Prop);
+    private static readonly Bone[] Trunk = [Bone.Spine1, Bone.LeftArm, Bone.RightArm];
 
     private readonly Session _session;
     private int _frames;
     private int _outOfFrame;
     private int _hidden;
     private int _walledOff;
+    private int _cut;
+    private int _underButton;
+    private (float Left, float Right) _across = (1f, 0f);
     private float _mostNear;
     private string? _mostlyNear;
     private readonly Dictionary<string, int> _hiders = [];
@@ -35,12 +43,17 @@ internal sealed class CoverViewWatch : IDisposable
     public override string ToString() =>
         $"cover view: his head out of the picture in {_outOfFrame} and behind what it draws in {_hidden}{Hider()} of "
         + $"{_frames} frames; scenery within {Reach} m of the lens on at most {_mostNear:0%} of the picture"
-        + (_mostlyNear is null ? "" : $" ({_mostlyNear})");
+        + (_mostlyNear is null ? "" : $" ({_mostlyNear})")
+        + $"; his chest or shoulders cut by its edge in {_cut}, his head or chest under the fire button in {_underButton}"
+        + (_frames == 0 ? "" : $", his head from {_across.Left:0.00} to {_across.Right:0.00} of its width");
 
-    /// <summary>Fails once the view from cover has lost the officer: out of its picture, or behind scenery.</summary>
+    /// <summary>
+    /// Fails once the view from cover has lost the officer, out of its picture or behind scenery, has cut him at its edge, or
+    /// has put the fire button over his head or chest.
+    /// </summary>
     public void Check()
     {
-        if (_outOfFrame > 0 || _walledOff > 0)
+        if (_outOfFrame > 0 || _walledOff > 0 || _cut > 0 || _underButton > 0)
         {
             throw new PlaytestFailure($"the view from cover lost the officer: {this}, {_walledOff} of them behind scenery");
         }
@@ -69,7 +82,15 @@ internal sealed class CoverViewWatch : IDisposable
         var head = body.Bones[(int)Bone.Head].Position;
         var eye = lens.Transform.Position;
         _frames++;
-        _outOfFrame += lens.WorldToViewportPoint(head) is { Z: > 0f, X: > 0f and < 1f, Y: > 0f and < 1f } ? 0 : 1;
+        var seen = lens.WorldToViewportPoint(head);
+        _outOfFrame += seen is { Z: > 0f, X: > 0f and < 1f, Y: > 0f and < 1f } ? 0 : 1;
+        _across = (Math.Min(_across.Left, seen.X), Math.Max(_across.Right, seen.X));
+        var side = lens.Transform.Right * Girth;
+        _cut += Trunk.Any(bone => !InThePicture(lens, body.Bones[(int)bone].Position - side)
+            || !InThePicture(lens, body.Bones[(int)bone].Position + side)) ? 1 : 0;
+        _underButton += Scenes.Find<ShootButton>() is { Active: true, CanvasGroup.Alpha: > 0.5f } button
+            && button.Object.ActiveInHierarchy && button.Transform is RectTransform place
+            && (Covers(place, lens, head) || Covers(place, lens, body.Bones[(int)Bone.Spine1].Position)) ? 1 : 0;
         var over = DrawnSurfaces.Nearest(lens, new Ray(eye, head - eye), Vector3.Distance(eye, head) - 0.15f,
             drawn => drawn.Transform.IsUnder(officer.Transform));
         if (over is { } hider)
@@ -82,6 +103,12 @@ internal sealed class CoverViewWatch : IDisposable
         _walledOff += isWalledOff ? 1 : 0;
         _hidden += over is not null || isWalledOff ? 1 : 0;
     }
+
+    private static bool Covers(RectTransform place, Camera lens, Vector3 point) =>
+        lens.WorldToScreenPoint(point) is { Z: > 0f } pixel && place.ScreenRect.Contains(new Vector2(pixel.X, pixel.Y));
+
+    private static bool InThePicture(Camera lens, Vector3 point) =>
+        lens.WorldToViewportPoint(point) is { Z: > 0f, X: >= 0f and <= 1f, Y: >= 0f and <= 1f };
 
     private void Near(Camera lens)
     {

@@ -35,9 +35,9 @@ internal sealed class PlayerCameras
         });
         Follow.Object.Add<CameraObstacleAvoidance>();
 
-        // Far enough back that the model, half a metre to either side, stays in the narrow picture. It swings with the
-        // eyes as a rig on his shoulder would, so that looking up at a gunship or a gantry keeps him in view, and it stops
-        // well above the floor.
+        // Far enough back that the model, half a metre to either side, stays in the narrow picture, and moved across to his
+        // side of the standing position. It swings with the eyes as a rig on his shoulder would, so that looking up at a
+        // gunship or a gantry keeps him in view, and it stops well above the floor.
         Aim = Viewpoint(root, AimName, new VirtualCamera
         {
             FieldOfView = 52f,
@@ -46,6 +46,7 @@ internal sealed class PlayerCameras
             FollowPitchLimit = 20f,
         });
         Aim.Object.Add(new CameraObstacleAvoidance { ClearsFollowed = true, MinDistance = 1.8f });
+        Aim.Object.Add<ShouldersTheView>();
         AddKillCamera(root.Child("Kill Camera Rig"));
         if (hasFocusShot)
         {

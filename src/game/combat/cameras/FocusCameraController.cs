@@ -4,8 +4,8 @@ namespace Valkor;
 [ExecutionOrder(CreationOrder.PlayerCameras)]
 public sealed class FocusCameraController : Component
 {
-    // Nearer than this to the officer, a shot that flies past him leaves him out while his head is at the edge of the
-    // picture, where it would show only a corner of his cap or a shoulder.
+    // Nearer than this to the officer, a shot that flies past him leaves him out while his head or his middle is at the edge
+    // of the picture, where it would show only a corner of his cap, a shoulder or his legs.
     private const float NearTheOfficer = 3.2f;
 
     public bool m_ActivateOnStart;
@@ -75,12 +75,14 @@ public sealed class FocusCameraController : Component
         if (_focusCamera.Object.ActiveSelf && ThirdPersonBehaviour.Instance?.Mesh is { } officer)
         {
             var head = officer.Transform.Position + Vector3.Up * 1.1f;
-            var seen = _focusCamera.WorldToViewportPoint(head);
-            var atTheEdge = seen is { Z: > 0f } && (seen.X < 0.15f || seen.X > 0.85f || seen.Y < 0.1f || seen.Y > 0.9f);
-            var cut = atTheEdge && Vector3.Distance(Transform.Position, head) < NearTheOfficer;
+            var middle = officer.Transform.Position + Vector3.Up * 0.6f;
+            var cut = (IsAtTheEdge(head) || IsAtTheEdge(middle)) && Vector3.Distance(Transform.Position, head) < NearTheOfficer;
             _focusCamera.HiddenLayers = cut ? LayerMask.Of(Layers.PlayerModel) : LayerMask.None;
         }
     }
+
+    private bool IsAtTheEdge(Vector3 point) => _focusCamera.WorldToViewportPoint(point) is { Z: > 0f } seen
+        && (seen.X < 0.15f || seen.X > 0.85f || seen.Y < 0.1f || seen.Y > 0.9f);
 
     private Sequence FlyTo(Transform pose, float duration) => Tweens.Sequence()
         .Append(Transform.TweenPosition(pose.Position, duration))

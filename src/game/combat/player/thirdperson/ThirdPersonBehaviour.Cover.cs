@@ -33,6 +33,9 @@ public sealed partial class ThirdPersonBehaviour
 
     private static Vector3 StandingOffset => new(STANDING_POS_X_OFFSET, 0f, STANDING_POS_Z_OFFSET);
 
+    /// <summary>Where the model stands in cover, or in the open, from the standing position that it has last reached.</summary>
+    public Vector3 CoverOffset => CoverStance?.Offset ?? StandingOffset;
+
     private PlayerCover.CoverType Cover => _playerCover.OrNull()?.Cover ?? PlayerCover.CoverType.None;
 
     private Transform Model => _model.Transform;

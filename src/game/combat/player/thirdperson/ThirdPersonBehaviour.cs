@@ -9,8 +9,10 @@ public sealed partial class ThirdPersonBehaviour : Component
 
     public static readonly int InitialPose = Animator.Hash("InitialPose");
 
+    /// <summary>How far ahead of the eyes the camera over his shoulder looks.</summary>
+    public const float AimMarkerDistance = 10f;
+
     private const int FollowCameraPriority = 200;
-    private const float AimMarkerDistance = 10f;
     private const int HitAnimations = 4;
 
     public bool m_DisableTPSShooting; // Keeps this level in first person, whatever the tuning says.
