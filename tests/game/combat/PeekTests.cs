@@ -148,9 +148,9 @@ public sealed class PeekTests : CombatTest
     /// <summary>
     /// Peeks out and back: long, a glance, one that is taken again as he is still on his way back, and then once more.
     /// </summary>
-    private void Peek(string cover, Action<string> eachFrame)
+    private void Peek(string cover, Action<string> eachFrame, WeaponClass weapon = WeaponClass.Pistol)
     {
-        Enter(Room(cover));
+        Enter(Room(cover), weapon);
         Run(1f);
         AssertSeenInCover();
         foreach (var (holdFor, restFor) in new[] { (1f, 1.5f), (0.1f, 1.5f), (0.4f, 1.1f), (0.4f, 1.5f) })
@@ -174,6 +174,51 @@ public sealed class PeekTests : CombatTest
         }
     }
 
+    [Theory]
+    [InlineData("crouch", WeaponClass.Pistol)]
+    [InlineData("crouch", WeaponClass.Rifle)]
+    [InlineData("lean-left", WeaponClass.Rifle)]
+    [InlineData("none", WeaponClass.Special)]
+    public void TheGunRisesIntoTheEyesViewAndDropsOutOfItOnlyInHisHands(string cover, WeaponClass weapon)
+    {
+        var (seen, rising) = (0, 0);
+        Peek(cover, moment =>
+        {
+            var lens = Body.GetCameraDepth();
+            var (right, left) = (Fist("Right Grip"), Fist("Left Grip"));
+            var gun = (Weapon)Body.GetInventory().GetEquippedWeapon()!;
+            var shown = !lens.IsActiveAndEnabled ? 0 : gun.GetAllInChildren<MeshRenderer>()
+                .Where(part => part.IsActiveAndEnabled && lens.DrawnLayers.Contains(part.Object.Layer))
+                .Sum(part => part.Mesh!.Positions.Count(point => InPicture(lens, part.Transform.TransformPoint(point), 0f)));
+            if (shown == 0)
+            {
+                return;
+            }
+
+            seen++;
+            rising += Body.IsLowered() || !InPicture(lens, left.Position, 0f) ? 1 : 0;
+            Assert.True(InPicture(lens, right.Position, 0.05f) || InPicture(lens, left.Position, 0.05f), $"{moment}: {shown} points of the gun show, and neither hand");
+            Assert.InRange(Vector3.Distance(left.Position, gun.leftHandIkTargetParent!.Position), 0f, 0.03f);
+        }, weapon);
+
+        static Transform Fist(string name) => Body.CharacterAnimator.GetAllInChildren<Transform>().First(part => part.Name == name);
+
+        // The gun is seen on its way up and down, not only held still.
+        Assert.True(seen > Seconds(1f) && rising > 4, $"{cover}: the gun shows on {seen} frames, {rising} of them on its way");
+    }
+
+    /// <summary>Whether a point comes within a reach of the picture, measured across the view at the point's distance.</summary>
+    private static bool InPicture(Camera lens, Vector3 point, float reach)
+    {
+        var seen = lens.Transform.InverseTransformPoint(point);
+        var nearest = lens.Transform.TransformPoint(seen with
+        {
+            X = seen.X - Maths.Clamp(seen.X, -reach, reach),
+            Y = seen.Y - Maths.Clamp(seen.Y, -reach, reach),
+        });
+        return lens.WorldToViewportPoint(nearest) is { Z: > 0f, X: >= 0f and <= 1f, Y: >= 0f and <= 1f };
+    }
+
     [Fact]
     public void ThroughTheSniperScopeTheWeaponCameraDrawsTheScopeAloneAndAfterwardsAllAgain()
     {
@@ -188,6 +233,10 @@ public sealed class PeekTests : CombatTest
         var throughScope = WeaponCameraDraws().ToList();
         Assert.NotEmpty(throughScope);
         Assert.All(throughScope, part => Assert.True(part.Transform.IsUnder(scope.Transform), $"{part.Object.Name} is drawn"));
+
+        // Held up to the eye, the hands are out of the narrowed picture, and still the scope is drawn.
+        Run(1f);
+        Assert.True(Body.GetCameraDepth().IsActiveAndEnabled, "the weapon camera is off");
 
         Input.Source.Release();
         RunUntil(() => !Body.IsAiming());

@@ -78,6 +78,7 @@ internal static class PlayerBody
         });
         arms.Root.SetLayerRecursively(Layers.FirstPerson);
         AddHelpers(character, movement);
+        player.Add(new ArmsInView { body = character, rightFist = arms.GunSocket, leftFist = arms.LeftSocket });
         return character;
     }
 
