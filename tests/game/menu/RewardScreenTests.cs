@@ -75,6 +75,49 @@ public sealed class RewardScreenTests : GameTest
     }
 
     [Fact]
+    public void CollectedCurrencyFliesBehindTheBannerAndTheObjectiveLines()
+    {
+        Boot(1);
+        var screen = Scenes.Find<NewMissionCompleteUI>(includeInactive: true)!;
+        var report = screen.m_SimpleReportPanelUI;
+        List<UiParticles> flights = [.. new[] { report.m_CashRewardPanel, report.m_StarRewardPanel }
+            .SelectMany(counter => new[] { counter.m_RewardCollectionParticle, counter.m_ExtraCollectionParticle })];
+        var shown = screen.TopPanel.Object.GetAllInChildren<Graphic>(includeInactive: true);
+
+        Assert.Equal(4, flights.Count);
+        Assert.Contains(shown, graphic => graphic == report.m_ObjectiveReports[0].m_ReportValueText);
+        Assert.All(shown, graphic => Assert.All(flights, flight => Assert.True(
+            DrawnAfter(graphic, flight), $"{graphic.Transform.Name} under {flight.Transform.Name}")));
+
+        // Later in the order of the canvases, or on the same one and later among the pieces that it draws.
+        static bool DrawnAfter(Component over, Component under)
+        {
+            var (first, second) = (Place(over), Place(under));
+            if (first.Order != second.Order)
+            {
+                return first.Order > second.Order;
+            }
+
+            var length = Math.Min(first.Path.Count, second.Path.Count);
+            var fork = Enumerable.Range(0, length).FirstOrDefault(i => first.Path[i] != second.Path[i], length);
+            return fork < length ? first.Path[fork] > second.Path[fork] : first.Path.Count > second.Path.Count;
+        }
+
+        static (int Order, List<int> Path) Place(Component piece)
+        {
+            int? order = null;
+            var path = new List<int>();
+            for (var place = piece.Transform; place is not null; place = place.Parent)
+            {
+                order ??= place.Object.Get<Canvas>()?.SortingOrder;
+                path.Insert(0, place.SiblingIndex);
+            }
+
+            return (order ?? 0, path);
+        }
+    }
+
+    [Fact]
     public void ACounterRoundsToEvenAndForgetsItsMultiplierAtTheNextShowing()
     {
         Boot(1);

@@ -108,6 +108,24 @@ public sealed class MissionTests : GameTest
     }
 
     [Fact]
+    public void TheFightHudIsGoneBeforeTheResultScreensBalancesShow()
+    {
+        Reach($"- {{ at: [0, 8], enemies: [{Gunman}] }}");
+        // The weapon switch stays until the level goes; its buttons fade with the other fight controls as the camera goes.
+        var hud = Scenes.FindAll<UIPanel>()
+            .Where(panel => panel.m_Canvas.SortingOrder == SortOrder.Hud && panel.IsVisible() && panel is not WeaponSwitchUI)
+            .ToList();
+        var screen = Scenes.Find<NewMissionCompleteUI>(includeInactive: true)!;
+        Assert.Contains(hud, panel => panel is LevelNumberUI);
+        Assert.Contains(hud, panel => panel is PauseButtonUI);
+
+        Level.MissionComplete();
+        RunUntil(() => screen.IsVisible() && screen.Background.Alpha > 0, timeout: 2);
+
+        Assert.Empty(hud.Where(panel => panel.IsVisible()).Select(panel => panel.Transform.Name));
+    }
+
+    [Fact]
     public void TheHealthObjectiveFollowsThePlayersWounds()
     {
         Reach($"- {{ at: [0, 8], enemies: [{Gunman}] }}");

@@ -13,8 +13,8 @@ public static class ReportScreens
             var background = body.Group("Background");
             background.Backdrop(0.92f);
             var victory = ResultViews.Victory(body, 200, 820);
-            var cash = ResultViews.Counter(body, "Cash", null).At(Alignment.Centre, -215, -90, 360, 116);
-            var stars = ResultViews.Counter(body, "Stars", null).At(Alignment.Centre, 245, -90, 360, 116);
+            var cash = ResultViews.Counter(body, new Vector2(-215, -90), "Cash", null);
+            var stars = ResultViews.Counter(body, new Vector2(245, -90), "Stars", null);
             var wheel = ResultViews.Wheel(body, cash, stars).At(Alignment.Centre, 0, -480, 900, 800);
             wheel.SetScale(0.82f);
             return new MissionCompleteUI

@@ -23,7 +23,7 @@ internal static class ConsumableButtons
         reload.Icon("ammo", 76);
         frame.Root.With(new ReloadUI { m_ReloadButton = reload });
         return new ConsumablesUI { m_AnimateInDuration = HudKit.Blink };
-    });
+    }).LeavesAtOnce();
 
     private static ConsumablesPanel Add(Component parent, string name, Consumable consumable, float y, AdIds refill)
     {

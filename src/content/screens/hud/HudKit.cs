@@ -6,6 +6,17 @@ public static class HudKit
     /// <summary>A HUD piece that fades is back before the eye misses it.</summary>
     public const float Blink = 0.01f;
 
+    /// <summary>
+    /// A HUD piece that the won mission takes away leaves at a blink, so that none of it still shows faintly under the result
+    /// screen's balances as they fade in over the same corner.
+    /// </summary>
+    public static T LeavesAtOnce<T>(this T panel)
+        where T : UIPanel
+    {
+        panel.m_AnimateOutDuration = Blink;
+        return panel;
+    }
+
     extension(Component parent)
     {
         /// <summary>A box for controls that make way while a cutaway has the screen.</summary>

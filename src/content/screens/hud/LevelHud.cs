@@ -38,7 +38,7 @@ public static class LevelHud
         var title = frame.Body.Text(size: 60).At(Alignment.Top, 0, -48, 440, 80);
         title.Object.Add<KeepsFloatingNumbersOff>();
         return new LevelNumberUI { m_LevelNumberText = title };
-    });
+    }).LeavesAtOnce();
 
     private static PauseButtonUI PauseButton(NewSettingUI settings) =>
         Kit.Screen("Pause button", SortOrder.Hud, frame => new PauseButtonUI
@@ -46,12 +46,12 @@ public static class LevelHud
             m_NewSettingsUI = settings,
             m_PauseButton = frame.Body.IconButton("Pause", "pause").At(Alignment.TopLeft, 36, -36, 120, 124)
                 .With(new KeepsFloatingNumbersOff()),
-        });
+        }).LeavesAtOnce();
 
     private static LevelRestartUI RestartButton() => Kit.Screen("Give up button", SortOrder.Hud, frame =>
     {
         var button = frame.Body.GlassButton("Give up", Theme.TouchSize).At(Alignment.TopLeft, 41, -190, 110, 110);
         button.Icon("retry", 62);
         return new LevelRestartUI { m_RestartButton = button };
-    });
+    }).LeavesAtOnce();
 }

@@ -15,7 +15,7 @@ public static class LevelWidgets
             (node.m_EnemyCountText, node.m_EnemyType) = (count, boss);
             (node.m_EnemyInformationByType, node.m_NpcRuntimeSet) = (HudData.EnemyTitles, HudData.LivingEnemies);
             return new EnemyContractUI { m_CountNode = pill.Object, m_NpcRuntimeSet = HudData.LivingEnemies };
-        });
+        }).LeavesAtOnce();
 
     public static BossTitleUI BossTitle(FocusCameraController camera, LocalisedString name) =>
         Kit.Screen("Boss title", SortOrder.Hud, frame =>

@@ -50,7 +50,7 @@ public static class PlayerHud
         bar.m_TrackHeadYPos = false;
 
         // It leaves with the rest of the HUD when the mission is won, before the result screen's counters fade in over it.
-        bar.Object.Add<MissionStartListener>().m_MissionComplete.Bind(bar.Hide);
+        bar.LeavesAtOnce().Object.Add<MissionStartListener>().m_MissionComplete.Bind(bar.Hide);
         return bar.At(Alignment.Top, 16, -142, 440, 32);
     }
 

@@ -25,13 +25,15 @@ public static class MissionCompleteScreen
         background.Sky(Color.Hex(0x1d3c7c));
         MenuBars.Counters(background.Box("Balances").With(new Canvas { SortingOrder = Order + 1 }));
 
+        // What the counters credit flies up to the balances behind the banner and the lines, so that they stay readable.
+        var flight = body.Group("Flight");
         var top = body.Group("Top");
         var victory = ResultViews.Victory(top, 120, 650);
         var report = top.Group("Report");
         var bottom = body.Group("Reward");
         var counters = bottom.Group("Counters");
-        var cash = ResultViews.Counter(counters, "Cash", places.MoneyTargetPos).At(Alignment.Centre, -215, 80, 360, 116);
-        var stars = ResultViews.Counter(counters, "Stars", places.StarTargetPos).At(Alignment.Centre, 245, 80, 360, 116);
+        var cash = ResultViews.Counter(counters, new Vector2(-215, 80), "Cash", places.MoneyTargetPos, flight);
+        var stars = ResultViews.Counter(counters, new Vector2(245, 80), "Stars", places.StarTargetPos, flight);
         List<SimpleObjectiveReportUI> lines =
         [
             Line(report, ObjectiveType.Headshot, "headshot", stars, xp: 4).At(Alignment.Centre, 0, 430, 940, 156),

@@ -31,19 +31,24 @@ public static class ResultViews
         });
     }
 
-    /// <summary>The counter of what the mission pays in one currency.</summary>
-    public static RewardPanel Counter(Component parent, string currency, Transform? creditedAt)
+    /// <summary>
+    /// The counter of what the mission pays in one currency, at a place in its parent. What it credits bursts from it in front
+    /// of every screen, or, given a flight layer as large as the parent, from the same place there, at that layer's depth.
+    /// </summary>
+    public static RewardPanel Counter(
+        Component parent, Vector2 at, string currency, Transform? creditedAt, Component? flight = null)
     {
         var wallet = GameData.Currency(currency);
-        var pill = parent.Well(54).Sized(360, 116).Called($"{currency} reward");
+        var pill = parent.Well(54).At(Alignment.Centre, at.X, at.Y, 360, 116).Called($"{currency} reward");
+        Component from = flight?.Box($"{currency} flight").At(Alignment.Centre, at.X, at.Y, 360, 116) ?? (Component)pill;
         pill.Picture(wallet.Icon).At(Alignment.Left, -30, 4, 150, 150);
         return pill.Object.Add(new RewardPanel
         {
             m_Currency = wallet,
             m_RectTransform = pill.Rect,
             m_RewardText = pill.Text(size: 68).Inset(new Edges(116, 0, 24, 0)).Tinted(Theme.Reward),
-            m_RewardCollectionParticle = RewardViews.Burst(pill, towards: creditedAt),
-            m_ExtraCollectionParticle = RewardViews.Burst(pill, wallet.Icon, creditedAt),
+            m_RewardCollectionParticle = RewardViews.Burst(from, towards: creditedAt, inFront: flight is null),
+            m_ExtraCollectionParticle = RewardViews.Burst(from, wallet.Icon, creditedAt, inFront: flight is null),
             m_ShowExactCountInParticle = wallet != GameData.Currency("Cash"),
             m_ShowDuration = 0.25f,
             m_ShowEase = Ease.OutBack,

@@ -59,10 +59,14 @@ public static class RewardViews
         return viewer;
     }
 
-    /// <summary>Icons that burst from the middle of their parent, and fly on to a place when given one.</summary>
-    public static UiParticles Burst(Component parent, Sprite? icon = null, Transform? towards = null) => parent.Box("Burst")
-        .With(new Canvas { SortingOrder = SortOrder.FlyingCards })
-        .Object.Add(new UiParticles { Sprite = icon, Attractor = towards, Lifetime = 0.85f, Scatter = 170 });
+    /// <summary>
+    /// Icons that burst from the middle of their parent, and fly on to a place when given one. They fly in front of every
+    /// screen, unless they keep to their place among their parent's siblings.
+    /// </summary>
+    public static UiParticles Burst(Component parent, Sprite? icon = null, Transform? towards = null, bool inFront = true) =>
+        parent.Box("Burst")
+            .With(new Canvas { SortingOrder = inFront ? SortOrder.FlyingCards : null })
+            .Object.Add(new UiParticles { Sprite = icon, Attractor = towards, Lifetime = 0.85f, Scatter = 170 });
 
     /// <summary>Sweeps a streak of light over a rectangle of about this width.</summary>
     public static ButtonShineEffect Shine(Component parent, float width, float interval = 2.2f)
