@@ -1,4 +1,5 @@
 using Valkor.Content;
+using Valkor.Content.Art;
 using Valkor.Playtest;
 
 namespace Valkor.Tests;
@@ -6,7 +7,8 @@ namespace Valkor.Tests;
 /// <summary>
 /// Between rooms the officer runs past the men he has shot, the plates and shields they have shed and the wreckage of what
 /// has burst, and never through them: his path keeps away from where they come to lie. Nor do the bystanders and the freed
-/// hostages who run for safety run through him. Each seed is one that once ran him through a body, a piece or a person.
+/// hostages who run for safety run through him, and his arms swing clear of what he runs past. Each seed is one that once
+/// ran him through a body, a piece or a person, or his arms through a parked car.
 /// </summary>
 public sealed class RunPastTheFallenTests : IDisposable
 {
@@ -40,7 +42,13 @@ public sealed class RunPastTheFallenTests : IDisposable
     [InlineData(17, 8)] // The garden's strafer, who falls on the run past the hedges.
     [InlineData(18, 1)] // The doorman, his helmet and shield, and the kamikaze who charges across the funfair.
     [InlineData(18, 3)] // The rifleman who argues on the service roof, and falls where the run passes.
-    public void TheRunPassesBesideTheFallenAndTheWreckage(int level, int seed)
+    public void TheRunPassesBesideTheFallenAndTheWreckage(int level, int seed) => Run(level, seed, new WayWatch());
+
+    [Theory]
+    [InlineData(4, 1)] // Past the tail of the pickup parked on the right of the way to the workshop.
+    public void HisArmsSwingClearOfWhatHeRunsPast(int level, int seed) => Run(level, seed, new WayWatch { WatchesArms = true });
+
+    private void Run(int level, int seed, WayWatch watch)
     {
         GameStatics.Reset();
         _session = new Session(new SessionOptions { Seed = seed });
@@ -55,7 +63,7 @@ public sealed class RunPastTheFallenTests : IDisposable
 
         new Menus(_session).StartLevel();
         _session.Until("the level", () => Player.Instance != null && !SceneLoadingUI.Instance.IsSceneLoading);
-        var watch = Player.Instance.Object.Add(new WayWatch());
+        Player.Instance.Object.Add(watch);
 
         Assert.Equal(Outcome.Won, new Bot(_session).Fight());
         Assert.True(watch.Crossings.Count == 0, string.Join('\n', watch.Crossings));
@@ -70,9 +78,18 @@ public sealed class RunPastTheFallenTests : IDisposable
         // Higher than this above his feet, a body or a piece is on something else, not in his way.
         private const float Knee = 0.5f;
 
+        // A car's or a crate's solid may stop below its drawn top, so his hands and forearms are held against the solids at
+        // this height, below which all that he runs past is solid.
+        private const float Waist = 0.6f, Wrist = 0.05f, CoverReach = 2f;
+
+        private static readonly Bone[] Arms = [Bone.LeftForeArm, Bone.LeftHand, Bone.RightForeArm, Bone.RightHand];
+
         private Vector3 _last;
 
         public List<string> Crossings { get; } = [];
+
+        /// <summary>Also notes his hands and forearms in the scenery as he runs.</summary>
+        public bool WatchesArms { get; init; }
 
         protected override void EachFrame()
         {
@@ -104,6 +121,20 @@ public sealed class RunPastTheFallenTests : IDisposable
                 }
             }
 
+            if (ThirdPersonBehaviour.Instance?.Mesh is { ActiveInHierarchy: true } model
+                && model.GetInChildren<SkinnedMeshRenderer>() is { } officer && WatchesArms && !IsTakingCover(feet))
+            {
+                foreach (var arm in Arms)
+                {
+                    var at = officer.Bones[(int)arm].Position;
+                    var column = at with { Y = feet.Y + MathF.Min(at.Y - feet.Y, Waist) };
+                    if (Physics.CheckSphere(column, Wrist, LayerMask.Of(Layers.Default, Layers.Prop)))
+                    {
+                        Note($"swings his {arm} through the scenery", feet);
+                    }
+                }
+            }
+
             // The plates of a burst wagon, and the plates, helmets and shields that the dead have shed.
             foreach (var piece in Scenes.FindAll<Collider>().Where(part => IsWreckage(part) || IsShed(part)))
             {
@@ -113,6 +144,10 @@ public sealed class RunPastTheFallenTests : IDisposable
                 }
             }
         }
+
+        /// <summary>By his cover, where he comes to kneel or lean against it.</summary>
+        private static bool IsTakingCover(Vector3 feet) => Scenes.FindAll<Environment.Room>().Any(room =>
+            room.StandingPosition is { } stand && (stand.Position - feet).Flat.Length() < CoverReach);
 
         private static bool IsBystander(Characters.Character person) =>
             person.Get<Hostage>() is not null || person.Get<SimplefiedHostageBehaviour>() is not null;
