@@ -167,6 +167,29 @@ public sealed class DeathTests : FightTest
         };
     }
 
+    [Fact]
+    public void AnAnimatedFallThatMeetsTheDeadFallsOnAsARagdollOnThem()
+    {
+        // The one down lies clear of where the other's fall ends, but not of the hand that he flings out on the way.
+        Enter($"enemies: [{Bystanding}, {{ kind: pistol, name: under, at: [0.7, 9], senses: [] }}, "
+            + "{ kind: pistol, name: over, at: [0, 8], senses: [] }]");
+        The<NPCDeath>("under").ForceRagdoll = true;
+        Shoot("under", "rig:Spine1", 999);
+        Run(8);
+
+        Shoot("over", "rig:Spine1", 999);
+        Assert.True(The<Animator>("over").Enabled);
+        var deepest = 0f;
+        for (var time = 0f; time < 3f; time += 0.05f)
+        {
+            Run(0.05f);
+            deepest = BodiesInEachOther.Overlaps(null, 0f).Select(overlap => overlap.Depth).Append(deepest).Max();
+        }
+
+        Assert.False(The<Animator>("over").Enabled);
+        Assert.InRange(deepest, 0f, 0.04f);
+    }
+
     [Theory]
     [InlineData(3, true)]
     [InlineData(4, false)] // Those who die by a fall of their own, ragdolls only where the dead lie.

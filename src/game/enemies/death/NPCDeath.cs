@@ -20,6 +20,13 @@ public sealed class NPCDeath : Component
     private static readonly LayerMask Resting = LayerMask.Of(Layers.Fallen);
     private static readonly Collider[] Nearby = new Collider[32];
 
+    /// <summary>Metres that a falling limb reaches into the dead when it meets them, and that one pressed into them does.</summary>
+    private const float Grazing = 0.01f;
+    private const float Pressed = 0.04f;
+
+    /// <summary>Points along a limb's middle at which it looks for the dead.</summary>
+    private const int CoreSamples = 3;
+
     public NPCDeathData m_NPCDeathData = null!;
     public LayerMask m_ObstacleLayer; // Walls and floors.
     public bool m_DisableIK = true;
@@ -28,6 +35,7 @@ public sealed class NPCDeath : Component
     private Characters.Character _character = null!;
     private CharacterExplosionDamageResponse? _explosionDamageResponse;
     private bool _isRagdollActivated;
+    private bool _isFalling;
     private float _enabledAnimationAt;
 
     public bool ForceRagdoll { get; set; }
@@ -39,11 +47,112 @@ public sealed class NPCDeath : Component
 
     public void EnableRagdoll()
     {
+        if (_isRagdollActivated)
+        {
+            return;
+        }
+
         _isRagdollActivated = true;
-        var ragdoll = this.Require<RagdollActivator>();
-        ragdoll.ActiveRagdoll(true);
-        Tweens.After(FreezeDelay, ragdoll.DisableRagdollAfterDeath).LinkedTo(this);
+        this.Require<RagdollActivator>().ActiveRagdoll(true);
+        Tweens.After(FreezeDelay, Freeze).LinkedTo(this);
         WakeTheDeadIn();
+    }
+
+    protected override void EachFrame()
+    {
+        // An animated fall passes through whatever it meets; once it meets the dead, the body falls on as a ragdoll.
+        if (_isFalling && !_isRagdollActivated && FindTheDeadIn(Grazing).Count > 0)
+        {
+            EnableRagdoll();
+        }
+    }
+
+    /// <summary>
+    /// The body comes to rest where it lies, unless it lies in another of the dead, as one pushed into them by a living
+    /// enemy who stands there does: frozen, they would stay in each other for good, so both fall on a while longer.
+    /// </summary>
+    private void Freeze()
+    {
+        var found = FindTheDeadIn(Pressed);
+        if (found.Count == 0)
+        {
+            this.Require<RagdollActivator>().DisableRagdollAfterDeath();
+            return;
+        }
+
+        foreach (var other in found)
+        {
+            other.Wake();
+        }
+
+        Tweens.After(FreezeDelay, Freeze).LinkedTo(this);
+    }
+
+    private void Wake()
+    {
+        if (this.Require<RagdollActivator>() is { IsFrozen: true } ragdoll)
+        {
+            ragdoll.Wake();
+            Tweens.After(FreezeDelay, Freeze).LinkedTo(this);
+        }
+    }
+
+    /// <summary>The dead into whom this body's limbs reach further than this many metres.</summary>
+    private List<NPCDeath> FindTheDeadIn(float depth)
+    {
+        var found = new List<NPCDeath>();
+        foreach (var joint in this.GetAllInChildren<Joint>())
+        {
+            if (joint.Get<Collider>() is not { } limb || Core(limb) is not var (from, to, radius) || radius <= depth)
+            {
+                continue;
+            }
+
+            for (var step = 0; step < CoreSamples; step++)
+            {
+                var at = Vector3.Lerp(from, to, step / (CoreSamples - 1f));
+                var count = Physics.OverlapSphere(at, radius - depth, Nearby, Bodies);
+                for (var i = 0; i < count; i++)
+                {
+                    if (Nearby[i].Transform.GetInParents<NPCDeath>() is { } other && other != this
+                        && other._character is { IsDead: true } && !found.Contains(other))
+                    {
+                        found.Add(other);
+                    }
+                }
+            }
+        }
+
+        return found;
+    }
+
+    /// <summary>The line through the middle of a limb, and how far its surface lies from it.</summary>
+    private static (Vector3 From, Vector3 To, float Radius)? Core(Collider limb)
+    {
+        var place = limb.Transform;
+        var scale = Vector3.Abs(place.WorldScale);
+        switch (limb)
+        {
+            case CapsuleCollider capsule:
+                var axis = capsule.Direction;
+                var radius = capsule.Radius * MathF.Max(scale[(axis + 1) % 3], scale[(axis + 2) % 3]);
+                var along = place.Rotation * Vector3.Zero.WithElement(axis, 1f)
+                    * MathF.Max(capsule.Height * scale[axis] / 2f - radius, 0f);
+                var middle = place.TransformPoint(capsule.Center);
+                return (middle - along, middle + along, radius);
+            case SphereCollider sphere:
+                var centre = place.TransformPoint(sphere.Center);
+                return (centre, centre, sphere.Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+            case BoxCollider box:
+                var half = Vector3.Abs(box.Size * scale) / 2f;
+                var (longest, thinnest) = (MathF.Max(half.X, MathF.Max(half.Y, half.Z)), MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
+                var length = half.X == longest ? 0 : half.Y == longest ? 1 : 2;
+                var reach = place.Rotation * Vector3.Zero.WithElement(length, longest - thinnest);
+                var mid = place.TransformPoint(box.Center);
+                return (mid - reach, mid + reach, thinnest);
+            default:
+                return null;
+        }
     }
 
     /// <summary>
@@ -66,10 +175,9 @@ public sealed class NPCDeath : Component
                 for (var i = 0; i < count; i++)
                 {
                     if (Nearby[i].Transform.GetInParents<NPCDeath>() is { } other && other != body
-                        && other.Require<RagdollActivator>() is { IsFrozen: true } frozen)
+                        && other.Require<RagdollActivator>().IsFrozen)
                     {
-                        frozen.Wake();
-                        Tweens.After(FreezeDelay, frozen.DisableRagdollAfterDeath).LinkedTo(other);
+                        other.Wake();
                         waking.Enqueue(other);
                     }
                 }
@@ -193,6 +301,7 @@ public sealed class NPCDeath : Component
         _character.Animator.SetLayerWeight(AnimLayer.Death, 1f);
         _character.Animator.SetInt(AnimHashes.Death, death.AnimationTransitionID);
         _enabledAnimationAt = Time.Now;
+        _isFalling = true;
         Tweens.After(death.RagdollActivationDelay, EnableRagdoll).LinkedTo(this);
     }
 
