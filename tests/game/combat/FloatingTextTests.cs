@@ -45,4 +45,40 @@ public sealed class FloatingTextTests : CombatTest
         Assert.Equal(2, bars.Count);
         Assert.True(bars[0].Intersect(bars[1]).IsEmpty, $"{bars[0]} covers {bars[1]}");
     }
+
+    [Fact]
+    public void ANoticeGivesWayToTheComboOnlyALittleOrWaitsOffTheScreen()
+    {
+        // The aim view of the launcher makes the notice nearly as wide as the screen, and in the column of the whole HUD.
+        Enter("""
+            { at: [0, 0], look: [0, 2.5, 12], notice: notice_fire_at_will,
+              enemies: [{ kind: pistol, at: [0, 20], senses: [] }] }
+            """, WeaponClass.Special);
+        PressFire();
+        var notice = Scenes.FindAll<NotificationUI>()[0].m_BackGround.GetInChildren<KeepsFloatingNumbersOff>(includeInactive: true)!;
+        RunUntil(() => notice.Ink.Width > 0.7f * Screen.Width, timeout: 2f);
+        Run(0.1f);
+        var alone = notice.Ink;
+
+        // A banner over the combo's place, such as the spotted meter's, leaves the notice no room above the combo.
+        var hud = Scenes.Active.Add(new SceneObject("Banner", new RectTransform())).Add<Canvas>();
+        var banner = hud.Object.Adopt(new SceneObject("Plate", new RectTransform { SizeDelta = new Vector2(1080, 360) })).Add(new Image());
+        banner.RectTransform.AnchoredPosition = new Vector2(0, 780);
+        banner.Object.Add<KeepsFloatingNumbersOff>();
+
+        Scenes.FindAll<ComboKillUI>()[0].Show();
+        var (moved, waited) = (0f, false);
+        for (var frame = 0; frame < 40 && !notice.Ink.IsEmpty; frame++)
+        {
+            Step();
+            var ink = notice.Ink;
+            waited |= ink.Min.Y >= Screen.Height;
+            moved = ink.IsEmpty || ink.Min.Y >= Screen.Height ? moved : MathF.Max(moved, MathF.Abs(ink.Center.Y - alone.Center.Y));
+            Assert.True(moved <= 2.5f * alone.Height, $"Frame {frame}: the notice went from {alone} to {ink}.");
+        }
+
+        // It did give way, and came back.
+        Assert.True(moved > 0 || waited, "The notice stayed under the combo.");
+        Assert.False(notice.Ink.Min.Y >= Screen.Height && notice.Ink.Width > 0, "The notice still waits off the screen.");
+    }
 }

@@ -36,7 +36,9 @@ public static class Markers
 
     /// <summary>
     /// A notice is brought in whole where it would reach past an edge of the screen, or shrunk to the screen's width where it
-    /// is wider, as it may be in a zoomed view; and it makes way for the HUD, at the size that it pops up to.
+    /// is wider, as it may be in a zoomed view; and it makes way for the HUD, at the size that it pops up to, by no more than
+    /// twice its height: where the nearest room is farther, it waits off the screen until there is room nearer, rather than
+    /// travel across the view.
     /// </summary>
     public static NotificationUI Notice(SceneObject parent, float height, LocalisedString text, float width = 680)
     {
@@ -59,7 +61,7 @@ public static class Markers
                 m_NotificationFadeOutDuration = 0.4f,
             };
         });
-        (kept.Moves, kept.PeakScale, kept.ShrinksToFit) = (notice.Rect, 1, true);
+        (kept.Moves, kept.PeakScale, kept.ShrinksToFit, kept.Reach) = (notice.Rect, 1, true, 2);
         return notice;
     }
 

@@ -152,11 +152,12 @@ public class KeepsFloatingNumbersOff : Component
         ink = ink with { Y = ink.Y + _lift };
 
         // A sign in the world that has come a long way is seen from another angle, and its box is not quite the one laid
-        // out; it is raised or lowered once more, as little as it can be, to clear what it may now reach.
+        // out; it is raised or lowered once more, as little as it can be, to clear what it may now reach, and no farther in all
+        // than it may stray.
         if (IsInWorld && shows && MakesWay && Area is { IsEmpty: false } moved && moved != ink)
         {
             float more = FloatingNumberLayout.ClearLift(moved, 0, placed, gap, out bool still);
-            if (more != 0 && still)
+            if (more != 0 && still && (Reach <= 0 || MathF.Abs(_lift + more) <= Reach * ink.Height))
             {
                 MoveBy(new Vector2(0, more));
                 _lift += more;
