@@ -84,6 +84,35 @@ public sealed class PeekTests : CombatTest
     }
 
     [Theory]
+    [InlineData("crouch", 0.2f)]
+    [InlineData("crouch", 0.25f)]
+    [InlineData("crouch-left", 0.14f)]
+    [InlineData("lean-right", 0.14f)]
+    public void APeekTakenAgainBeforeHeShowsInCoverDoesNotSwingTheViewBackToHisEmptyPlace(string cover, float after)
+    {
+        Enter(Room(cover));
+        Run(1f);
+        PressFire();
+        Run(1f);
+        Input.Source.Release();
+        RunUntil(() => !Body.IsFireModeStarted);
+        Run(after - FrameTime);
+
+        // He has not shown in cover yet.
+        Assert.False(IsDrawn);
+        PressFire();
+        Assert.True(Body.IsFireModeStarted, $"{cover}: no second peek");
+        for (var frame = 0; frame < Seconds(0.8f); frame++)
+        {
+            Step();
+            var fromCover = Brain.ShareOf(ThirdPersonBehaviour.Instance.m_VCamTPSAim);
+            Assert.True(IsDrawn || fromCover < 0.5f, $"{cover}, {frame} frames into the second peek: he is not in the picture, from cover {fromCover:F2}");
+        }
+
+        Assert.True(Brain.ActiveCamera == Body.GetVCameraWorld() && !Brain.IsBlending, $"{cover}: not at his eyes");
+    }
+
+    [Theory]
     [InlineData("crouch")]
     [InlineData("lean-left")]
     [InlineData("lean-right")]

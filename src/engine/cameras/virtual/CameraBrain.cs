@@ -4,7 +4,10 @@ namespace Valkor.Engine;
 [ExecutionOrder(AnimationOrder.CameraBlend)]
 public sealed class CameraBrain : Component
 {
-    /// <summary>Oldest first. Each blends in over the mix of those before it, so an interrupted blend does not jump.</summary>
+    /// <summary>
+    /// Oldest first. Each blends in over the mix of those before it, so an interrupted blend does not jump; the interrupted
+    /// one stays at the part it had reached.
+    /// </summary>
     private readonly List<(VirtualCamera Camera, float Since, float Seconds)> _shown = [];
 
     /// <summary>How far each of those has blended in over the mix of those before it.</summary>
@@ -66,14 +69,23 @@ public sealed class CameraBrain : Component
             return;
         }
 
-        _shown.RemoveRange(0, _shown.FindLastIndex(static shown => Time.Now >= shown.Since + shown.Seconds));
+        // All before the last blend that came in whole are hidden behind it.
+        var whole = _shown.Count - 1;
+        while (whole > 0 && Reached(whole) < _shown[whole].Since + _shown[whole].Seconds)
+        {
+            whole--;
+        }
+
+        _shown.RemoveRange(0, whole);
         var shot = _shown[0].Camera.Shoot();
         _weights.Clear();
         _weights.Add(1);
         for (var i = 1; i < _shown.Count; i++)
         {
+            // A blend that another has cut into holds where it was, so that the view turns back from there at once rather
+            // than sweeping on for a while toward a camera that is no longer wanted.
             var (next, since, seconds) = _shown[i];
-            _weights.Add(Maths.SmoothStep(0, 1, (Time.Now - since) / seconds));
+            _weights.Add(Maths.SmoothStep(0, 1, (Reached(i) - since) / seconds));
             shot = shot.Toward(next.Shoot(), _weights[i]);
         }
 
@@ -90,6 +102,9 @@ public sealed class CameraBrain : Component
             }
         }
     }
+
+    /// <summary>How far in time a blend has gone: until now, or until the next one cut into it.</summary>
+    private float Reached(int index) => index + 1 < _shown.Count ? _shown[index + 1].Since : Time.Now;
 
     /// <summary>Of its own scene, so that two scenes can be awake at once.</summary>
     private VirtualCamera? Foremost()
