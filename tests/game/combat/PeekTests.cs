@@ -226,7 +226,7 @@ public sealed class PeekTests : CombatTest
 
             seen++;
             rising += Body.IsLowered() || !InPicture(lens, left.Position, 0f) ? 1 : 0;
-            Assert.True(InPicture(lens, right.Position, 0.05f) || InPicture(lens, left.Position, 0.05f), $"{moment}: {shown} points of the gun show, and neither hand");
+            Assert.True(InPicture(lens, right.Position, 0.03f) || InPicture(lens, left.Position, 0.03f), $"{moment}: {shown} points of the gun show, and neither hand");
             Assert.InRange(Vector3.Distance(left.Position, gun.leftHandIkTargetParent!.Position), 0f, 0.03f);
         }, weapon);
 

@@ -9,7 +9,7 @@ namespace Vesko.Gunframe;
 /// </summary>
 public sealed class ArmsInView : Component
 {
-    private const float FistReach = 0.04f; // Metres from the middle of a fist to its knuckles.
+    private const float FistReach = 0.02f; // Metres from the middle of a fist: then at least half of it shows.
     private const float Aimed = 0.01f; // The share of the way to the sights from which the gun counts as aimed.
 
     public Character body = null!;
