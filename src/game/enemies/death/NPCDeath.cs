@@ -53,7 +53,9 @@ public sealed class NPCDeath : Component
         }
 
         _isRagdollActivated = true;
-        this.Require<RagdollActivator>().ActiveRagdoll(true);
+        var ragdoll = this.Require<RagdollActivator>();
+        ragdoll.MayRest = IsClearOfTheDead;
+        ragdoll.ActiveRagdoll(true);
         Tweens.After(FreezeDelay, Freeze).LinkedTo(this);
         WakeTheDeadIn();
     }
@@ -67,17 +69,21 @@ public sealed class NPCDeath : Component
         }
     }
 
+    private void Freeze() => this.Require<RagdollActivator>().DisableRagdollAfterDeath();
+
     /// <summary>
-    /// The body comes to rest where it lies, unless it lies in another of the dead, as one pushed into them by a living
-    /// enemy who stands there does: frozen, they would stay in each other for good, so both fall on a while longer.
+    /// Asked as the body comes to rest: not while it lies in another of the dead, as one pushed into them by a living enemy
+    /// who stands there does, since frozen they would stay in each other for good; then both fall on a while longer.
     /// </summary>
-    private void Freeze()
+    private bool IsClearOfTheDead()
     {
+        // A limb may reach into another by its end or its corner, past the middle of the one it reaches into, so the others'
+        // limbs are looked at too.
         var found = FindTheDeadIn(Pressed);
+        found.AddRange(DeadAround().Where(other => !found.Contains(other) && other.FindTheDeadIn(Pressed).Contains(this)));
         if (found.Count == 0)
         {
-            this.Require<RagdollActivator>().DisableRagdollAfterDeath();
-            return;
+            return true;
         }
 
         foreach (var other in found)
@@ -86,6 +92,7 @@ public sealed class NPCDeath : Component
         }
 
         Tweens.After(FreezeDelay, Freeze).LinkedTo(this);
+        return false;
     }
 
     private void Wake()
@@ -95,6 +102,31 @@ public sealed class NPCDeath : Component
             ragdoll.Wake();
             Tweens.After(FreezeDelay, Freeze).LinkedTo(this);
         }
+    }
+
+    /// <summary>The dead whose limbs come near this body's.</summary>
+    private List<NPCDeath> DeadAround()
+    {
+        var found = new List<NPCDeath>();
+        foreach (var joint in this.GetAllInChildren<Joint>())
+        {
+            if (joint.Get<Collider>() is not { } limb)
+            {
+                continue;
+            }
+
+            var count = Physics.OverlapSphere(limb.Bounds.Center, limb.Bounds.Extents.Length(), Nearby, Bodies);
+            for (var i = 0; i < count; i++)
+            {
+                if (Nearby[i].Transform.GetInParents<NPCDeath>() is { } other && other != this
+                    && other._character is { IsDead: true } && !found.Contains(other))
+                {
+                    found.Add(other);
+                }
+            }
+        }
+
+        return found;
     }
 
     /// <summary>The dead into whom this body's limbs reach further than this many metres.</summary>

@@ -26,6 +26,9 @@ public sealed class RagdollActivator : Component
 
     public bool IsFrozen => _isFrozen;
 
+    /// <summary>Asked as the body is about to freeze; one that may not rest yet stays as it is.</summary>
+    public Func<bool>? MayRest { get; set; }
+
     public void ActiveRagdoll(bool state)
     {
         // A frozen body no longer meets the floor, so woken it would fall through it.
@@ -56,6 +59,11 @@ public sealed class RagdollActivator : Component
         if (waited < LongestWait && (isMoving || (waited > 0f && stillLooks < StillLooks)))
         {
             Tweens.After(LookAgain, () => FreezeAtRest(waited + LookAgain, stillLooks)).LinkedTo(this);
+            return;
+        }
+
+        if (MayRest?.Invoke() == false)
+        {
             return;
         }
 
