@@ -308,9 +308,10 @@ public sealed class ParticleTests : EngineTest
     }
 
     [Theory]
-    [InlineData(0f, true)]
-    [InlineData(2f, false)]
-    public void ASignThatWouldStrayFarFromWhatItMarksWaitsOffTheScreen(float reach, bool shows)
+    [InlineData(0f, true, 40, 0f)]
+    [InlineData(2f, false, 40, 0f)]
+    [InlineData(2f, false, 130, -60f)]
+    public void ASignThatWouldStrayFarFromWhatItMarksWaitsOffTheScreen(float reach, bool shows, float height, float tilt)
     {
         SceneObject.Create("Camera").Add(new Camera { IsMain = true });
         var hud = Scenes.Active.Add(new SceneObject("HUD", new RectTransform())).Add<Canvas>();
@@ -319,7 +320,9 @@ public sealed class ParticleTests : EngineTest
         person.Transform.Position = Vector3.Forward * 10;
         var sign = person.Adopt(new SceneObject("Sign", new RectTransform())).Add(new Canvas { Mode = CanvasMode.World });
         sign.Transform.LocalScale = new Vector3(0.005f);
-        var bar = Put(sign, 190, 40, new Image());
+        // A tall sign tilted back, as one turned to the lens from lower down, is drawn taller up where it waits than it was laid out.
+        sign.Transform.LocalRotation = Quaternion.Euler(tilt, 0, 0);
+        var bar = Put(sign, 190, height, new Image());
         bar.Object.Add(new KeepsFloatingNumbersOff { Moves = sign.Transform, BringsIn = false, Reach = reach });
         Step();
         Step();

@@ -151,6 +151,16 @@ public class KeepsFloatingNumbersOff : Component
         MoveBy(inside with { Y = inside.Y + _lift });
         ink = ink with { Y = ink.Y + _lift };
 
+        // A sign in the world that waits above the screen is seen up there from another angle, and may be drawn taller than
+        // it was laid out; it is raised on until none of it is left on the screen.
+        for (int tries = 0; IsInWorld && !shows && tries < 3 && Area is { IsEmpty: false } seen
+            && seen.Min.Y < Screen.Height + (0.99f * gap); tries++)
+        {
+            float more = Screen.Height + gap - seen.Min.Y;
+            MoveBy(new Vector2(0, more));
+            _lift += more;
+        }
+
         // A sign in the world that has come a long way is seen from another angle, and its box is not quite the one laid
         // out; it is raised or lowered once more, as little as it can be, to clear what it may now reach, and no farther in all
         // than it may stray.
