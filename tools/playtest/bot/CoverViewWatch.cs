@@ -19,6 +19,10 @@ internal sealed class CoverViewWatch : IDisposable
     // The joints lie inside the body: his sides and sleeves reach this far beyond them.
     private const float Girth = 0.06f;
 
+    // Frames of a cut at the edge that the eye takes in: a blast's shake, or the view rising with his aim just before he
+    // leans out, touches the edge for less.
+    private const int Glimpse = 10;
+
     private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Prop);
     private static readonly Bone[] Trunk = [Bone.Spine1, Bone.LeftArm, Bone.RightArm];
 
@@ -28,6 +32,8 @@ internal sealed class CoverViewWatch : IDisposable
     private int _hidden;
     private int _walledOff;
     private int _cut;
+    private int _cutting;
+    private int _longestCut;
     private int _underButton;
     private (float Left, float Right) _across = (1f, 0f);
     private float _mostNear;
@@ -44,16 +50,16 @@ internal sealed class CoverViewWatch : IDisposable
         $"cover view: his head out of the picture in {_outOfFrame} and behind what it draws in {_hidden}{Hider()} of "
         + $"{_frames} frames; scenery within {Reach} m of the lens on at most {_mostNear:0%} of the picture"
         + (_mostlyNear is null ? "" : $" ({_mostlyNear})")
-        + $"; his chest or shoulders cut by its edge in {_cut}, his head or chest under the fire button in {_underButton}"
+        + $"; his chest or shoulders cut by its edge in {_cut} (at most {_longestCut} in a row), his head or chest under the fire button in {_underButton}"
         + (_frames == 0 ? "" : $", his head from {_across.Left:0.00} to {_across.Right:0.00} of its width");
 
     /// <summary>
-    /// Fails once the view from cover has lost the officer, out of its picture or behind scenery, has cut him at its edge, or
-    /// has put the fire button over his head or chest.
+    /// Fails once the view from cover has lost the officer, out of its picture or behind scenery, has cut him at its edge for
+    /// long enough to be seen, or has put the fire button over his head or chest.
     /// </summary>
     public void Check()
     {
-        if (_outOfFrame > 0 || _walledOff > 0 || _cut > 0 || _underButton > 0)
+        if (_outOfFrame > 0 || _walledOff > 0 || _longestCut >= Glimpse || _underButton > 0)
         {
             throw new PlaytestFailure($"the view from cover lost the officer: {this}, {_walledOff} of them behind scenery");
         }
@@ -68,6 +74,7 @@ internal sealed class CoverViewWatch : IDisposable
         if (Scenes.Find<CameraBrain>() is not { } brain || brain.Get<Camera>() is not { } lens
             || !lens.Object.ActiveInHierarchy || KillCamController.Instance is { IsActive: true })
         {
+            _cutting = 0;
             return;
         }
 
@@ -76,6 +83,7 @@ internal sealed class CoverViewWatch : IDisposable
             || brain.ActiveCamera != officer.m_VCamTPSAim || officer.Mesh is not { ActiveInHierarchy: true } mesh
             || mesh.GetInChildren<SkinnedMeshRenderer>() is not { } body)
         {
+            _cutting = 0;
             return;
         }
 
@@ -86,8 +94,11 @@ internal sealed class CoverViewWatch : IDisposable
         _outOfFrame += seen is { Z: > 0f, X: > 0f and < 1f, Y: > 0f and < 1f } ? 0 : 1;
         _across = (Math.Min(_across.Left, seen.X), Math.Max(_across.Right, seen.X));
         var side = lens.Transform.Right * Girth;
-        _cut += Trunk.Any(bone => !InThePicture(lens, body.Bones[(int)bone].Position - side)
-            || !InThePicture(lens, body.Bones[(int)bone].Position + side)) ? 1 : 0;
+        var isCut = Trunk.Any(bone => !InThePicture(lens, body.Bones[(int)bone].Position - side)
+            || !InThePicture(lens, body.Bones[(int)bone].Position + side));
+        _cut += isCut ? 1 : 0;
+        _cutting = isCut ? _cutting + 1 : 0;
+        _longestCut = Math.Max(_longestCut, _cutting);
         _underButton += Scenes.Find<ShootButton>() is { Active: true, CanvasGroup.Alpha: > 0.5f } button
             && button.Object.ActiveInHierarchy && button.Transform is RectTransform place
             && (Covers(place, lens, head) || Covers(place, lens, body.Bones[(int)Bone.Spine1].Position)) ? 1 : 0;
