@@ -174,6 +174,62 @@ public sealed class PeekTests : CombatTest
         Assert.True(cut.Count == 0, $"{cover}: his {string.Join(", ", cut)} at the edge of the picture");
     }
 
+    [Theory]
+    [InlineData("crouch", WeaponClass.Pistol)]
+    [InlineData("crouch-left", WeaponClass.Pistol)]
+    [InlineData("lean-left", WeaponClass.Pistol)]
+    [InlineData("lean-right", WeaponClass.Pistol)]
+    [InlineData("none", WeaponClass.Pistol)]
+    [InlineData("crouch", WeaponClass.Rifle)]
+    [InlineData("crouch-left", WeaponClass.Rifle)]
+    [InlineData("lean-left", WeaponClass.Rifle)]
+    [InlineData("lean-right", WeaponClass.Rifle)]
+    [InlineData("none", WeaponClass.Rifle)]
+    public void NoFrameShowsHisBodyAndTheGunInTheEyesViewTogether(string cover, WeaponClass weapon)
+    {
+        var (body, arms) = (0, 0);
+        Peek(cover, moment =>
+        {
+            var fromCover = Model.GetAllInChildren<MeshRenderer>()
+                .Where(part => part.IsActiveAndEnabled && Lens.DrawnLayers.Contains(part.Object.Layer))
+                .Sum(part => PointsInPicture(Lens, part));
+            var weaponCamera = Body.GetCameraDepth();
+            var fromTheEye = !weaponCamera.IsActiveAndEnabled ? 0 : Body.CharacterAnimator.GetAllInChildren<MeshRenderer>()
+                .Where(part => part.IsActiveAndEnabled && weaponCamera.DrawnLayers.Contains(part.Object.Layer))
+                .Sum(part => PointsInPicture(weaponCamera, part));
+            Assert.False(fromCover > 0 && fromTheEye > 0, $"{moment}: {fromCover} points of his body and {fromTheEye} of the arms and gun from his eyes show");
+            body += fromCover > 0 ? 1 : 0;
+            arms += fromTheEye > 0 ? 1 : 0;
+        }, weapon);
+
+        // Each is seen for a good part of the peeks, so that the two take turns.
+        Assert.True(body > Seconds(1.5f) && arms > Seconds(2f), $"{cover}: his body shows on {body} frames, the arms and gun on {arms}");
+    }
+
+    /// <summary>How many of the points of a mesh, posed if it bends, fall in a camera's picture.</summary>
+    private static int PointsInPicture(Camera lens, MeshRenderer part)
+    {
+        if (part.Mesh is not { } mesh)
+        {
+            return 0;
+        }
+
+        var points = new Vertex[mesh.Positions.Length];
+        if (part is SkinnedMeshRenderer skin)
+        {
+            skin.Pose(points);
+        }
+        else
+        {
+            for (var i = 0; i < points.Length; i++)
+            {
+                points[i].Position = mesh.Positions[i];
+            }
+        }
+
+        return points.Count(point => InPicture(lens, part.Transform.TransformPoint(point.Position), 0f));
+    }
+
     /// <summary>
     /// Peeks out and back: long, a glance, one that is taken again as he is still on his way back, and then once more.
     /// </summary>

@@ -30,7 +30,7 @@ public sealed class KeepsTheOfficerWhole : Component
     protected override void AfterFrame()
     {
         var brain = this.Require<CameraBrain>();
-        if (Player.Instance?.AssetCharacter?.GetVCameraWorld() is not { } eye || !brain.IsLive(eye) ||
+        if (Player.Instance?.AssetCharacter is not { } body || body.GetVCameraWorld() is not { } eye || !brain.IsLive(eye) ||
             ThirdPersonBehaviour.Instance?.Mesh?.GetInChildren<SkinnedMeshRenderer>(includeInactive: true) is not { } skin ||
             skin.Bones.Length <= (int)Bone.RightArm)
         {
@@ -44,13 +44,14 @@ public sealed class KeepsTheOfficerWhole : Component
         }
 
         // On the way the picture shows him whenever it holds him whole and he is not so near as to fill it, also while it
-        // is still more the one from his eyes.
+        // is still more the one from his eyes, but not once the arms and the gun from his eyes are drawn over it: a long
+        // gun held out before him comes into that view while he would still be whole, and he and it would show twice.
         var him = LayerMask.Of(Layers.PlayerModel);
         if (!InThePicture(camera, skin))
         {
             camera.HiddenLayers |= him;
         }
-        else if (brain.IsBlending && !IsNear(camera, skin))
+        else if (brain.IsBlending && !IsNear(camera, skin) && !body.GetCameraDepth().IsActiveAndEnabled)
         {
             camera.HiddenLayers &= ~him;
         }
