@@ -190,6 +190,76 @@ public sealed class DeathTests : FightTest
         Assert.InRange(deepest, 0f, 0.04f);
     }
 
+    [Fact]
+    public void AnAnimatedFallLooksForTheDeadOnItsWayWithoutMakingGarbageEachFrame()
+    {
+        Enter($"enemies: [{Bystanding}, {{ kind: pistol, name: under, at: [1.5, 9], senses: [] }}, "
+            + "{ kind: pistol, name: over, at: [0, 8], senses: [] }]");
+        The<NPCDeath>("under").ForceRagdoll = true;
+        Shoot("under", "rig:Spine1", 999);
+        Run(9);
+        var lying = BytesAFrame();
+
+        Shoot("over", "rig:Spine1", 999);
+        Step(2);
+        var falling = BytesAFrame();
+
+        Assert.True(The<Animator>("over").Enabled);
+        Assert.InRange(falling - lying, -64, 64);
+
+        double BytesAFrame()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Step(60);
+            return (GC.GetAllocatedBytesForCurrentThread() - before) / 60.0;
+        }
+    }
+
+    [Fact]
+    public void TwoDeadHeldInEachOtherForGoodFreezeInTheEndAllTheSame()
+    {
+        Enter($"enemies: [{Bystanding}, {{ kind: pistol, name: under, at: [0, 12], senses: [] }}, "
+            + "{ kind: pistol, name: over, at: [0.3, 12], senses: [] }]");
+        foreach (var name in (ReadOnlySpan<string>)["under", "over"])
+        {
+            The<NPCDeath>(name).ForceRagdoll = true;
+            Shoot(name, "rig:Spine1", 999);
+        }
+
+        // As if wedged: the chest of one and the hips of the other are held in one place that never moves.
+        var held = new Vector3(0f, 0.25f, 12f);
+        var pinned = new[] { The<Transform>("under").Named("rig:Spine1"), The<Transform>("over").Named("rig:Hips") };
+        static bool IsFrozen(string name) =>
+            The<Transform>(name).GetAllInChildren<Joint>().All(limb => limb.Require<RigidBody>().IsKinematic);
+        var frozenAt = new Dictionary<string, float>();
+        for (var time = 0f; time < 40f; time += FrameTime)
+        {
+            foreach (var limb in pinned)
+            {
+                limb.Position = held;
+                limb.Require<RigidBody>().Velocity = Vector3.Zero;
+            }
+
+            Step();
+            foreach (var name in (ReadOnlySpan<string>)["under", "over"])
+            {
+                if (IsFrozen(name))
+                {
+                    frozenAt.TryAdd(name, time);
+                }
+                else
+                {
+                    frozenAt.Remove(name);
+                }
+            }
+        }
+
+        // Each puts his freeze off twice at most, 5 s and a wait of at most 4 s for a body to land each time.
+        Assert.Equal(["over", "under"], frozenAt.Keys.Order());
+        Assert.All(frozenAt.Values, at => Assert.InRange(at, 5f, 3 * 9f + 0.5f));
+        Assert.NotEmpty(BodiesInEachOther.Overlaps(null, 0.05f));
+    }
+
     [Theory]
     [InlineData(3, true)]
     [InlineData(4, false)] // Those who die by a fall of their own, ragdolls only where the dead lie.

@@ -27,6 +27,12 @@ public sealed class NPCDeath : Component
     /// <summary>Points along a limb's middle at which it looks for the dead.</summary>
     private const int CoreSamples = 3;
 
+    /// <summary>
+    /// Times that a body lying in another of the dead puts its freeze off; after that it freezes where it lies, since two held
+    /// in each other for good, as by a wall or by one standing among them who stays, would never come clear.
+    /// </summary>
+    private const int MostPutOffs = 2;
+
     public NPCDeathData m_NPCDeathData = null!;
     public LayerMask m_ObstacleLayer; // Walls and floors.
     public bool m_DisableIK = true;
@@ -37,6 +43,13 @@ public sealed class NPCDeath : Component
     private bool _isRagdollActivated;
     private bool _isFalling;
     private float _enabledAnimationAt;
+    private int _putOffs;
+
+    // Taken once, when first looked through after the death, and then on every frame of an animated fall; the lists are
+    // refilled, not made anew.
+    private Collider[]? _limbs;
+    private readonly List<NPCDeath> _inThis = [];
+    private readonly List<NPCDeath> _around = [];
 
     public bool ForceRagdoll { get; set; }
 
@@ -77,15 +90,28 @@ public sealed class NPCDeath : Component
     /// </summary>
     private bool IsClearOfTheDead()
     {
+        if (_putOffs >= MostPutOffs)
+        {
+            return true;
+        }
+
         // A limb may reach into another by its end or its corner, past the middle of the one it reaches into, so the others'
         // limbs are looked at too.
         var found = FindTheDeadIn(Pressed);
-        found.AddRange(DeadAround().Where(other => !found.Contains(other) && other.FindTheDeadIn(Pressed).Contains(this)));
+        foreach (var other in DeadAround())
+        {
+            if (!found.Contains(other) && other.FindTheDeadIn(Pressed).Contains(this))
+            {
+                found.Add(other);
+            }
+        }
+
         if (found.Count == 0)
         {
             return true;
         }
 
+        _putOffs++;
         foreach (var other in found)
         {
             other.Wake();
@@ -104,13 +130,18 @@ public sealed class NPCDeath : Component
         }
     }
 
-    /// <summary>The dead whose limbs come near this body's.</summary>
+    /// <summary>The limbs of the ragdoll: the colliders of the bones that have joints.</summary>
+    private Collider[] Limbs =>
+        _limbs ??= [.. this.GetAllInChildren<Joint>().Select(joint => joint.Get<Collider>()).OfType<Collider>()];
+
+    /// <summary>The dead whose limbs come near this body's; the list is this body's own, refilled on each call.</summary>
     private List<NPCDeath> DeadAround()
     {
-        var found = new List<NPCDeath>();
-        foreach (var joint in this.GetAllInChildren<Joint>())
+        var found = _around;
+        found.Clear();
+        foreach (var limb in Limbs)
         {
-            if (joint.Get<Collider>() is not { } limb)
+            if (limb.IsDestroyed)
             {
                 continue;
             }
@@ -129,13 +160,17 @@ public sealed class NPCDeath : Component
         return found;
     }
 
-    /// <summary>The dead into whom this body's limbs reach further than this many metres.</summary>
+    /// <summary>
+    /// The dead into whom this body's limbs reach further than this many metres; the list is this body's own, refilled on each
+    /// call.
+    /// </summary>
     private List<NPCDeath> FindTheDeadIn(float depth)
     {
-        var found = new List<NPCDeath>();
-        foreach (var joint in this.GetAllInChildren<Joint>())
+        var found = _inThis;
+        found.Clear();
+        foreach (var limb in Limbs)
         {
-            if (joint.Get<Collider>() is not { } limb || Core(limb) is not var (from, to, radius) || radius <= depth)
+            if (limb.IsDestroyed || Core(limb) is not var (from, to, radius) || radius <= depth)
             {
                 continue;
             }
@@ -196,9 +231,9 @@ public sealed class NPCDeath : Component
         var waking = new Queue<NPCDeath>([this]);
         while (waking.TryDequeue(out var body))
         {
-            foreach (var limb in body.GetAllInChildren<Joint>())
+            foreach (var collider in body.Limbs)
             {
-                if (limb.Get<Collider>() is not { } collider)
+                if (collider.IsDestroyed)
                 {
                     continue;
                 }
