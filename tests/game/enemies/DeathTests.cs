@@ -279,6 +279,29 @@ public sealed class DeathTests : FightTest
     }
 
     [Fact]
+    public void TheDeadAtRestGiveWayToOneStillFallingWhoIsPushedIntoThem()
+    {
+        Enter($"enemies: [{Bystanding}, {{ kind: pistol, name: under, at: [0, 12], senses: [] }}, "
+            + "{ kind: pistol, name: over, at: [1.5, 12], senses: [] }]");
+        The<NPCDeath>("under").ForceRagdoll = true;
+        Shoot("under", "rig:Spine1", 999);
+        Run(8);
+        The<NPCDeath>("over").ForceRagdoll = true;
+        Shoot("over", "rig:Spine1", 999);
+        Run(2);
+        Assert.Empty(BodiesInEachOther.Overlaps(null, 0.05f));
+
+        // As an enemy who comes to stand among the dead shoves the one still falling onto the chest of the one at rest.
+        var (hips, chest) = (The<Transform>("over").Named("rig:Hips"), The<Transform>("under").Named("rig:Spine1"));
+        hips.Position = chest.Position;
+        Run(0.3f);
+        Assert.Contains(The<Transform>("under").GetAllInChildren<Joint>(), limb => !limb.Require<RigidBody>().IsKinematic);
+
+        Run(6);
+        Assert.Empty(BodiesInEachOther.Overlaps(null, 0.05f).Select(overlap => $"{overlap.Depth:0.00} m, {overlap.Where}"));
+    }
+
+    [Fact]
     public void AnEnemyKilledBeforeHisRoomIsReachedIsNotMarkedThere()
     {
         Enter($"enemies: [{Bystanding}]", "enemies: [{ kind: rifle, name: dead, at: [0, 12] }, "

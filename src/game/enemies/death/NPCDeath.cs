@@ -33,6 +33,9 @@ public sealed class NPCDeath : Component
     /// </summary>
     private const int MostPutOffs = 2;
 
+    /// <summary>Seconds between looks, while a body falls, for the dead at rest that it has been pushed into.</summary>
+    private const float LookForTheResting = 0.1f;
+
     public NPCDeathData m_NPCDeathData = null!;
     public LayerMask m_ObstacleLayer; // Walls and floors.
     public bool m_DisableIK = true;
@@ -50,6 +53,7 @@ public sealed class NPCDeath : Component
     private Collider[]? _limbs;
     private readonly List<NPCDeath> _inThis = [];
     private readonly List<NPCDeath> _around = [];
+    private float _lookedForTheRestingAt = float.NegativeInfinity;
 
     public bool ForceRagdoll { get; set; }
 
@@ -79,6 +83,28 @@ public sealed class NPCDeath : Component
         if (_isFalling && !_isRagdollActivated && FindTheDeadIn(Grazing).Count > 0)
         {
             EnableRagdoll();
+        }
+        else if (_isRagdollActivated && Time.Now >= _lookedForTheRestingAt + LookForTheResting)
+        {
+            WakeTheRestingIn();
+        }
+    }
+
+    /// <summary>
+    /// A body that still falls can be pushed into the dead who lie still, as by an enemy who stands among them; frozen they
+    /// would not give way, so they fall again with it and push each other apart.
+    /// </summary>
+    private void WakeTheRestingIn()
+    {
+        _lookedForTheRestingAt = Time.Now;
+        if (this.Require<RagdollActivator>().IsFrozen)
+        {
+            return;
+        }
+
+        foreach (var other in FindTheDeadIn(Pressed))
+        {
+            other.Wake();
         }
     }
 
