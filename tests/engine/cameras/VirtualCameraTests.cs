@@ -72,6 +72,30 @@ public sealed class VirtualCameraTests : EngineTest
     }
 
     [Fact]
+    public void ABlendWhoseLensLeadsMovesItAheadOfTheTurnOneWayOnly()
+    {
+        _brain.Blends = new CameraBlendSettings { CustomBlends = [new("Eye", "Back", 1) { LensLeads = true }] };
+        var eye = Place("Eye", 0, priority: 20);
+        var back = Place("Back", 10);
+        back.Transform.Rotation = Quaternion.Euler(0, 90, 0);
+        Step();
+        eye.Priority = 0;
+        for (var frame = 0; frame < 70; frame++)
+        {
+            Step();
+            var share = _brain.ShareOf(back);
+            var turned = Quaternion.Angle(Quaternion.Identity, _camera.Transform.Rotation);
+            Assert.Equal(90 * share, turned, 0.5f);
+            Assert.True(X >= 10 * share && (share is < 0.05f or > 0.95f || X > 10 * share + 0.5f), $"{frame} frames in, at {X} with a share of {share:F2}");
+        }
+
+        // Back the other way, the lens and the turn go together.
+        eye.Priority = 20;
+        Step(30);
+        Assert.Equal(10 * _brain.ShareOf(back), X, 2);
+    }
+
+    [Fact]
     public void AFollowingCameraStartsInPlaceThenTrailsItsTarget()
     {
         var (runner, chase) = Chase();

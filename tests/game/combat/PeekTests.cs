@@ -43,19 +43,24 @@ public sealed class PeekTests : CombatTest
     [InlineData("none")]
     public void TheViewFromCoverNeverShowsHisPlaceEmpty(string cover)
     {
-        var (fromCover, onTheWay) = (0, 0);
+        var (fromCover, onTheWay, early) = (0, 0, 0);
         Peek(cover, moment =>
         {
-            // While the picture is more the one from over his shoulder than the one from his eyes, it shows him.
-            if (Brain.ShareOf(ThirdPersonBehaviour.Instance.m_VCamTPSAim) >= 0.5f)
+            // While the picture is more the one from over his shoulder than the one from his eyes, it shows him; on the way
+            // back, from a quarter of the way, as soon as his model is back by him.
+            var aim = ThirdPersonBehaviour.Instance.m_VCamTPSAim;
+            var share = Brain.ShareOf(aim);
+            var back = Brain.ActiveCamera == aim && Skin.IsActiveAndEnabled && share >= 0.25f;
+            if (share >= 0.5f || back)
             {
-                Assert.True(IsDrawn, $"{moment}: he is not in the picture");
+                Assert.True(IsDrawn, $"{moment}: he is not in the picture, from cover {share:F2}");
                 fromCover++;
                 onTheWay += Brain.IsLive(Body.GetVCameraWorld()) ? 1 : 0;
+                early += share < 0.5f ? 1 : 0;
             }
         });
 
-        Assert.True(fromCover > Seconds(1f) && onTheWay > 20, $"{cover}: {fromCover} frames from cover, {onTheWay} of them on the way");
+        Assert.True(fromCover > Seconds(1f) && onTheWay > 20 && early >= 4, $"{cover}: {fromCover} frames from cover, {onTheWay} of them on the way, {early} before half of it");
     }
 
     [Theory]

@@ -72,7 +72,7 @@ internal sealed class PlayerCameras
             new(FollowName, AimName, 0.6f),
             new(AimName, FollowName, 0.8f),
             new(AimName, WorldName, IntoFiring),
-            new(WorldName, AimName, 0.35f),
+            new(WorldName, AimName, 0.35f) { LensLeads = true },
             new(null, OutsideName, 0f),
             new(OutsideName, null, 0f),
         ],

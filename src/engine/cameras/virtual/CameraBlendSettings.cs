@@ -6,6 +6,12 @@ public sealed class CameraBlend(string? from, string? to, float seconds)
     /// <summary>0 is a cut. It is read when a blend begins.</summary>
     public float Seconds { get; set; } = seconds;
 
+    /// <summary>
+    /// The lens travels ahead of the turn: its place eases out, so that it is soon clear of whatever stands at the viewpoint
+    /// it leaves, while the view turns, and the blend counts its share, as any other does.
+    /// </summary>
+    public bool LensLeads { get; init; }
+
     /// <summary>0 when it does not apply; higher the more exactly it names the pair, the destination counting for more.</summary>
     internal int Fit(string leaving, string entering) =>
         (from ?? leaving) != leaving || (to ?? entering) != entering ? 0 : 1 + (from is null ? 0 : 1) + (to is null ? 0 : 2);

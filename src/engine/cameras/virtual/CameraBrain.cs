@@ -8,7 +8,7 @@ public sealed class CameraBrain : Component
     /// Oldest first. Each blends in over the mix of those before it, so an interrupted blend does not jump; the interrupted
     /// one stays at the part it had reached.
     /// </summary>
-    private readonly List<(VirtualCamera Camera, float Since, float Seconds)> _shown = [];
+    private readonly List<(VirtualCamera Camera, float Since, float Seconds, bool LensLeads)> _shown = [];
 
     /// <summary>How far each of those has blended in over the mix of those before it.</summary>
     private readonly List<float> _weights = [];
@@ -60,8 +60,9 @@ public sealed class CameraBrain : Component
     {
         if (Foremost() is { } foremost && foremost != ActiveCamera)
         {
-            var seconds = ActiveCamera == null ? 0 : Blends?.Find(ActiveCamera.Name, foremost.Name)?.Seconds ?? DefaultBlend;
-            _shown.Add((foremost, Time.Now, seconds));
+            var blend = ActiveCamera == null ? null : Blends?.Find(ActiveCamera.Name, foremost.Name);
+            var seconds = ActiveCamera == null ? 0 : blend?.Seconds ?? DefaultBlend;
+            _shown.Add((foremost, Time.Now, seconds, blend?.LensLeads ?? false));
         }
 
         if (_shown.Count == 0)
@@ -84,16 +85,17 @@ public sealed class CameraBrain : Component
         {
             // A blend that another has cut into holds where it was, so that the view turns back from there at once rather
             // than sweeping on for a while toward a camera that is no longer wanted.
-            var (next, since, seconds) = _shown[i];
-            _weights.Add(Maths.SmoothStep(0, 1, (Reached(i) - since) / seconds));
-            shot = shot.Toward(next.Shoot(), _weights[i]);
+            var (next, since, seconds, lensLeads) = _shown[i];
+            var weight = Maths.SmoothStep(0, 1, (Reached(i) - since) / seconds);
+            _weights.Add(weight);
+            shot = shot.Toward(next.Shoot(), weight, lensLeads ? 1 - ((1 - weight) * (1 - weight) * (1 - weight)) : weight);
         }
 
         var camera = this.Require<Camera>();
         Transform.SetPose(shot.Position, shot.Rotation);
         (camera.FieldOfView, camera.Near, camera.Far) = (shot.FieldOfView, shot.Near, shot.Far);
         camera.HiddenLayers = LayerMask.None;
-        foreach (var (shown, _, _) in _shown)
+        foreach (var (shown, _, _, _) in _shown)
         {
             // The layers go with the larger part of a blend, as they would at a cut halfway through it.
             if (ShareOf(shown) >= 0.5f)
