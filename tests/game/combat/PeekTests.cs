@@ -13,11 +13,30 @@ public sealed class PeekTests : CombatTest
 
     private static Transform Model => ThirdPersonBehaviour.Instance.Transform;
 
+    /// <summary>Each cover that a room can give him; at "crouch-left" he kneels at the cover's other end.</summary>
+    private static readonly string[] Covers = ["crouch", "crouch-left", "lean-left", "lean-right", "none"];
+
+    public static TheoryData<string> EveryCover => [.. Covers];
+
+    public static TheoryData<string, WeaponClass> EveryCoverWithAPistolAndARifle
+    {
+        get
+        {
+            var rows = new TheoryData<string, WeaponClass>();
+            foreach (var weapon in new[] { WeaponClass.Pistol, WeaponClass.Rifle })
+            {
+                foreach (var cover in Covers)
+                {
+                    rows.Add(cover, weapon);
+                }
+            }
+
+            return rows;
+        }
+    }
+
     [Theory]
-    [InlineData("crouch")]
-    [InlineData("lean-left")]
-    [InlineData("lean-right")]
-    [InlineData("none")]
+    [MemberData(nameof(EveryCover))]
     public void NoPartOfTheOfficerOrHisGunComesBeforeTheLensOnTheWayToTheEyeOrBack(string cover)
     {
         var (frames, atTheEye) = (0, 0);
@@ -36,11 +55,7 @@ public sealed class PeekTests : CombatTest
     }
 
     [Theory]
-    [InlineData("crouch")]
-    [InlineData("crouch-left")]
-    [InlineData("lean-left")]
-    [InlineData("lean-right")]
-    [InlineData("none")]
+    [MemberData(nameof(EveryCover))]
     public void TheViewFromCoverNeverShowsHisPlaceEmpty(string cover)
     {
         var (fromCover, onTheWay, early) = (0, 0, 0);
@@ -118,10 +133,7 @@ public sealed class PeekTests : CombatTest
     }
 
     [Theory]
-    [InlineData("crouch")]
-    [InlineData("lean-left")]
-    [InlineData("lean-right")]
-    [InlineData("none")]
+    [MemberData(nameof(EveryCover))]
     public void OnTheWayOutAndBackHeIsNeverCutByTheEdgeOfThePicture(string cover)
     {
         var (drawnOnTheWay, leftOutOnTheWay) = (0, 0);
@@ -153,11 +165,7 @@ public sealed class PeekTests : CombatTest
     }
 
     [Theory]
-    [InlineData("crouch")]
-    [InlineData("crouch-left")]
-    [InlineData("lean-left")]
-    [InlineData("lean-right")]
-    [InlineData("none")]
+    [MemberData(nameof(EveryCover))]
     public void InCoverHeWaitsWholeBesideTheMiddleOfThePictureAndClearOfTheFireButton(string cover)
     {
         Enter(Room(cover));
@@ -180,28 +188,14 @@ public sealed class PeekTests : CombatTest
     }
 
     [Theory]
-    [InlineData("crouch", WeaponClass.Pistol)]
-    [InlineData("crouch-left", WeaponClass.Pistol)]
-    [InlineData("lean-left", WeaponClass.Pistol)]
-    [InlineData("lean-right", WeaponClass.Pistol)]
-    [InlineData("none", WeaponClass.Pistol)]
-    [InlineData("crouch", WeaponClass.Rifle)]
-    [InlineData("crouch-left", WeaponClass.Rifle)]
-    [InlineData("lean-left", WeaponClass.Rifle)]
-    [InlineData("lean-right", WeaponClass.Rifle)]
-    [InlineData("none", WeaponClass.Rifle)]
+    [MemberData(nameof(EveryCoverWithAPistolAndARifle))]
     public void NoFrameShowsHisBodyAndTheGunInTheEyesViewTogether(string cover, WeaponClass weapon)
     {
         var (body, arms) = (0, 0);
         Peek(cover, moment =>
         {
-            var fromCover = Model.GetAllInChildren<MeshRenderer>()
-                .Where(part => part.IsActiveAndEnabled && Lens.DrawnLayers.Contains(part.Object.Layer))
-                .Sum(part => PointsInPicture(Lens, part));
-            var weaponCamera = Body.GetCameraDepth();
-            var fromTheEye = !weaponCamera.IsActiveAndEnabled ? 0 : Body.CharacterAnimator.GetAllInChildren<MeshRenderer>()
-                .Where(part => part.IsActiveAndEnabled && weaponCamera.DrawnLayers.Contains(part.Object.Layer))
-                .Sum(part => PointsInPicture(weaponCamera, part));
+            var fromCover = PointsDrawn(Lens, Model);
+            var fromTheEye = PointsDrawn(Body.GetCameraDepth(), Body.CharacterAnimator.Transform);
             Assert.False(fromCover > 0 && fromTheEye > 0, $"{moment}: {fromCover} points of his body and {fromTheEye} of the arms and gun from his eyes show");
             body += fromCover > 0 ? 1 : 0;
             arms += fromTheEye > 0 ? 1 : 0;
@@ -210,6 +204,11 @@ public sealed class PeekTests : CombatTest
         // Each is seen for a good part of the peeks, so that the two take turns.
         Assert.True(body > Seconds(1.5f) && arms > Seconds(2f), $"{cover}: his body shows on {body} frames, the arms and gun on {arms}");
     }
+
+    /// <summary>How many points of the meshes under a place that a camera draws fall in its picture: none while it is off.</summary>
+    private static int PointsDrawn(Camera lens, Transform root) => !lens.IsActiveAndEnabled ? 0 : root.GetAllInChildren<MeshRenderer>()
+        .Where(part => part.IsActiveAndEnabled && lens.DrawnLayers.Contains(part.Object.Layer))
+        .Sum(part => PointsInPicture(lens, part));
 
     /// <summary>How many of the points of a mesh, posed if it bends, fall in a camera's picture.</summary>
     private static int PointsInPicture(Camera lens, MeshRenderer part)
@@ -232,7 +231,7 @@ public sealed class PeekTests : CombatTest
             }
         }
 
-        return points.Count(point => InPicture(lens, part.Transform.TransformPoint(point.Position), 0f));
+        return points.Count(point => ArmsInView.IsInPicture(lens, part.Transform.TransformPoint(point.Position), 0f));
     }
 
     /// <summary>
@@ -277,17 +276,15 @@ public sealed class PeekTests : CombatTest
             var lens = Body.GetCameraDepth();
             var (right, left) = (Fist("Right Grip"), Fist("Left Grip"));
             var gun = (Weapon)Body.GetInventory().GetEquippedWeapon()!;
-            var shown = !lens.IsActiveAndEnabled ? 0 : gun.GetAllInChildren<MeshRenderer>()
-                .Where(part => part.IsActiveAndEnabled && lens.DrawnLayers.Contains(part.Object.Layer))
-                .Sum(part => part.Mesh!.Positions.Count(point => InPicture(lens, part.Transform.TransformPoint(point), 0f)));
+            var shown = PointsDrawn(lens, gun.Transform);
             if (shown == 0)
             {
                 return;
             }
 
             seen++;
-            rising += Body.IsLowered() || !InPicture(lens, left.Position, 0f) ? 1 : 0;
-            Assert.True(InPicture(lens, right.Position, 0.03f) || InPicture(lens, left.Position, 0.03f), $"{moment}: {shown} points of the gun show, and neither hand");
+            rising += Body.IsLowered() || !ArmsInView.IsInPicture(lens, left.Position, 0f) ? 1 : 0;
+            Assert.True(ArmsInView.IsInPicture(lens, right.Position, 0.03f) || ArmsInView.IsInPicture(lens, left.Position, 0.03f), $"{moment}: {shown} points of the gun show, and neither hand");
             Assert.InRange(Vector3.Distance(left.Position, gun.leftHandIkTargetParent!.Position), 0f, 0.03f);
         }, weapon);
 
@@ -295,18 +292,6 @@ public sealed class PeekTests : CombatTest
 
         // The gun is seen on its way up and down, not only held still.
         Assert.True(seen > Seconds(1f) && rising > 4, $"{cover}: the gun shows on {seen} frames, {rising} of them on its way");
-    }
-
-    /// <summary>Whether a point comes within a reach of the picture, measured across the view at the point's distance.</summary>
-    private static bool InPicture(Camera lens, Vector3 point, float reach)
-    {
-        var seen = lens.Transform.InverseTransformPoint(point);
-        var nearest = lens.Transform.TransformPoint(seen with
-        {
-            X = seen.X - Maths.Clamp(seen.X, -reach, reach),
-            Y = seen.Y - Maths.Clamp(seen.Y, -reach, reach),
-        });
-        return lens.WorldToViewportPoint(nearest) is { Z: > 0f, X: >= 0f and <= 1f, Y: >= 0f and <= 1f };
     }
 
     [Fact]

@@ -20,19 +20,22 @@ public sealed class ArmsInView : Component
     {
         var lens = body.GetCameraDepth();
         lens.Enabled = body.CharacterAnimator.GetFloat(AHashes.AimingAlpha) >= Aimed
-            || IsInPicture(lens, rightFist.Position) || IsInPicture(lens, leftFist.Position);
+            || IsInPicture(lens, rightFist.Position, FistReach) || IsInPicture(lens, leftFist.Position, FistReach);
     }
 
     protected override void WhenDisabled() => body.GetCameraDepth().Enabled = true;
 
-    /// <summary>Whether any of the fist round this middle is, taking the point of it nearest the picture's middle.</summary>
-    private static bool IsInPicture(Camera lens, Vector3 fist)
+    /// <summary>
+    /// Whether a point comes within a reach of the picture, measured across the view at the point's distance: whether any of
+    /// what lies round it that far is, taking the part of it nearest the picture's middle.
+    /// </summary>
+    public static bool IsInPicture(Camera lens, Vector3 point, float reach)
     {
-        var seen = lens.Transform.InverseTransformPoint(fist);
+        var seen = lens.Transform.InverseTransformPoint(point);
         var nearest = lens.Transform.TransformPoint(seen with
         {
-            X = seen.X - Maths.Clamp(seen.X, -FistReach, FistReach),
-            Y = seen.Y - Maths.Clamp(seen.Y, -FistReach, FistReach),
+            X = seen.X - Maths.Clamp(seen.X, -reach, reach),
+            Y = seen.Y - Maths.Clamp(seen.Y, -reach, reach),
         });
         return lens.WorldToViewportPoint(nearest) is { Z: > 0f, X: >= 0f and <= 1f, Y: >= 0f and <= 1f };
     }
