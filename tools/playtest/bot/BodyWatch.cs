@@ -6,7 +6,7 @@ namespace Valkor.Playtest;
 /// Watches the dead: some seconds after each enemy dies, it looks where his hips are, and counts him as left hanging when
 /// they are still well above whatever lies beneath them, as a body caught in a living pose or on a ledge would be.
 /// </summary>
-internal sealed class BodyWatch : IDisposable
+internal sealed class BodyWatch(Session session) : FrameWatch(session)
 {
     /// <summary>Game seconds after a death by which any fall has ended.</summary>
     private const float Settled = 3f;
@@ -21,23 +21,17 @@ internal sealed class BodyWatch : IDisposable
 
     private static readonly LayerMask Ground = LayerMask.Of(Layers.Default, Layers.Prop);
 
-    private readonly Session _session;
+    // Beneath the hips is what lies under any of them, as across the edge of a cart or a ledge.
+    private static readonly Vector3[] Girth = [Vector3.Zero, new(0.15f, 0f, 0f), new(-0.15f, 0f, 0f), new(0f, 0f, 0.15f), new(0f, 0f, -0.15f)];
+
     private readonly Dictionary<Bandit, Death> _dead = [];
     private readonly List<string> _hanging = [];
     private float _lookedAt = float.NegativeInfinity;
     private int _settled;
 
-    public BodyWatch(Session session)
-    {
-        _session = session;
-        session.FramePlayed += Watch;
-    }
-
     public override string ToString() =>
         $"bodies: {_hanging.Count} of {_settled} left with the hips over {Lying} m above what lies beneath"
         + (_hanging.Count == 0 ? "" : $" ({string.Join("; ", _hanging)})");
-
-    public void Dispose() => _session.FramePlayed -= Watch;
 
     /// <summary>Looks once more at every body that has been dead for long enough, where it lies at the fight's end.</summary>
     public void LookAtTheEnd()
@@ -51,7 +45,7 @@ internal sealed class BodyWatch : IDisposable
         }
     }
 
-    private void Watch()
+    protected override void Watch()
     {
         if (Time.UnscaledNow - _lookedAt >= LookEvery)
         {
@@ -84,7 +78,15 @@ internal sealed class BodyWatch : IDisposable
         }
 
         var hips = skin.Bones[(int)Bone.Hips].Position;
-        var height = Physics.Raycast(hips, Vector3.Down, out var hit, FloorReach, Ground) ? hips.Y - hit.Point.Y : FloorReach;
+        var (height, hit) = (FloorReach, default(RaycastHit));
+        foreach (var side in Girth)
+        {
+            if (Physics.Raycast(hips + side, Vector3.Down, out var under, FloorReach, Ground) && hips.Y - under.Point.Y < height)
+            {
+                (height, hit) = (hips.Y - under.Point.Y, under);
+            }
+        }
+
         if (height > Lying)
         {
             death.IsHanging = true;

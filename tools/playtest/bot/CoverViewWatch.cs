@@ -8,7 +8,7 @@ namespace Valkor.Playtest;
 /// fire button lies over his head or chest. In every view, it also measures how much of the picture scenery takes that lies
 /// within an arm's length of the lens, and what that was, as a lens inside a door or a pillar would show.
 /// </summary>
-internal sealed class CoverViewWatch : IDisposable
+internal sealed class CoverViewWatch(Session session) : FrameWatch(session)
 {
     /// <summary>Nearer the lens than this, scenery fills the picture rather than stands in it.</summary>
     private const float Reach = 0.6f;
@@ -26,7 +26,6 @@ internal sealed class CoverViewWatch : IDisposable
     private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Prop);
     private static readonly Bone[] Trunk = [Bone.Spine1, Bone.LeftArm, Bone.RightArm];
 
-    private readonly Session _session;
     private int _frames;
     private int _outOfFrame;
     private int _hidden;
@@ -39,12 +38,6 @@ internal sealed class CoverViewWatch : IDisposable
     private float _mostNear;
     private string? _mostlyNear;
     private readonly Dictionary<string, int> _hiders = [];
-
-    public CoverViewWatch(Session session)
-    {
-        _session = session;
-        session.FramePlayed += Watch;
-    }
 
     public override string ToString() =>
         $"cover view: his head out of the picture in {_outOfFrame} and behind what it draws in {_hidden}{Hider()} of "
@@ -65,11 +58,9 @@ internal sealed class CoverViewWatch : IDisposable
         }
     }
 
-    public void Dispose() => _session.FramePlayed -= Watch;
-
     private string Hider() => _hiders.Count == 0 ? "" : $" (mostly {_hiders.MaxBy(pair => pair.Value).Key})";
 
-    private void Watch()
+    protected override void Watch()
     {
         if (Scenes.Find<CameraBrain>() is not { } brain || brain.Get<Camera>() is not { } lens
             || !lens.Object.ActiveInHierarchy || KillCamController.Instance is { IsActive: true })

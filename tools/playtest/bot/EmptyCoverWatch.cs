@@ -4,19 +4,12 @@ namespace Valkor.Playtest;
 /// Counts the frames, from the first peek on, on which the picture is more the view over the officer's shoulder than any
 /// other, and yet he is not drawn: the player sees his cover with nobody behind it, on the way out to his eyes or back.
 /// </summary>
-internal sealed class EmptyCoverWatch : IDisposable
+internal sealed class EmptyCoverWatch(Session session) : FrameWatch(session)
 {
-    private readonly Session _session;
     private int _out;
     private int _back;
     private int _peeks;
     private bool _wasFiring;
-
-    public EmptyCoverWatch(Session session)
-    {
-        _session = session;
-        session.FramePlayed += Watch;
-    }
 
     public override string ToString() =>
         $"empty cover frames: {_out + _back} in {_peeks} peeks ({_back} on the way back, {_out} on the way out)";
@@ -30,9 +23,7 @@ internal sealed class EmptyCoverWatch : IDisposable
         }
     }
 
-    public void Dispose() => _session.FramePlayed -= Watch;
-
-    private void Watch()
+    protected override void Watch()
     {
         if (Scenes.Find<CameraBrain>() is not { } brain || brain.Get<Camera>() is not { } lens
             || !lens.Object.ActiveInHierarchy || KillCamController.Instance is { IsActive: true }
