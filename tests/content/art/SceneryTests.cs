@@ -1,3 +1,4 @@
+using Valkor.Content.Art;
 using Valkor.Content.Art.Scenery;
 
 namespace Valkor.Tests;
@@ -86,6 +87,48 @@ public sealed class SceneryTests : EngineTest
         Assert.Empty(Meshes(moved).Intersect(Meshes(first)));
         Assert.All(new[] { first, ahead.Build() }, made => Assert.Equal(shapes(inPlace), shapes(made)));
         Assert.Equal(inPlace.GetAllInChildren<BoxCollider>(true).Count, again.GetAllInChildren<BoxCollider>(true).Count);
+    }
+
+    [Theory]
+    [InlineData(0, false), InlineData(90, false), InlineData(-30, true)]
+    public void WordsAreNotedWhereTheyAreDrawnFacingTheirReader(double yaw, bool mirrored)
+    {
+        var model = new ModelBuilder();
+        using (model.At((1, 2, 3), yaw))
+        using (model.Scaled((mirrored ? -1 : 1, 1, 1)))
+        {
+            model.Text((0.5, 1, 0), "SKY BAR", .4, 0xffffff);
+        }
+
+        var words = Assert.Single(model.Words);
+        Assert.Equal("SKY BAR", words.Text);
+        var (across, up) = (words.HalfWidth.Length(), words.HalfHeight.Length());
+        var (widest, tallest) = (0f, 0f);
+        foreach (var vertex in model.Vertices)
+        {
+            var offset = vertex.Position - words.Centre;
+            widest = MathF.Max(widest, MathF.Abs(Vector3.Dot(offset, words.HalfWidth / across)));
+            tallest = MathF.Max(tallest, MathF.Abs(Vector3.Dot(offset, words.HalfHeight / up)));
+            Assert.Equal(0, Vector3.Dot(offset, words.Facing), .001);
+
+            // Drawn one-sided, each letter's face looks where the words are noted to face.
+            Assert.True(Vector3.Dot(vertex.Normal, words.Facing) > .99f, $"{vertex.Normal} against {words.Facing}");
+        }
+
+        // The box is the letters' own, not much larger.
+        Assert.InRange(widest, .9f * across, across + .001f);
+        Assert.InRange(tallest, .9f * up, up + .001f);
+    }
+
+    [Fact]
+    public void ASignsWordsGoWithItsSceneryAndWithThePartOfAPropThatCarriesThem()
+    {
+        var bank = SceneryObjects.Fixed(Setting.Downtown, [new("bank-front", (10, 0, 0), 90) { Text = "VAULT" }]);
+        var noted = Assert.Single(bank.GetAllInChildren<WorldLettering>(true)).Blocks;
+        Assert.Contains(noted, words => words.Text == "VAULT");
+
+        var car = SceneryObjects.Prop(new Placement("police-car", (0, 0, 5), 30));
+        Assert.Contains(car.GetAllInChildren<WorldLettering>(true), lettering => lettering.Blocks.Any(words => words.Text == "POLICE"));
     }
 
     [Fact]

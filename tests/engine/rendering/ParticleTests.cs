@@ -333,6 +333,50 @@ public sealed class ParticleTests : EngineTest
         Assert.True(ink.Min.Y >= Screen.Height || ink.Max.Y <= Screen.Height, $"{ink} is cut off.");
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TextsKeepOffTheWordsOfTheWorldWhereTheyCanAndANoticeCoversThemRatherThanStrayOrGo(bool facing, bool near)
+    {
+        var camera = SceneObject.Create("Camera").Add(new Camera { IsMain = true });
+        var point = Vector3.Forward * 10;
+
+        // A shop's name on a wall behind the point: a tall one leaves a notice no room within its reach.
+        var wall = Scenes.Active.Add(new SceneObject("Wall"));
+        wall.Transform.Position = point + (Vector3.Forward * 2);
+        wall.Transform.LocalRotation = Quaternion.Euler(0, facing ? 0 : 180, 0);
+        var half = near ? new Vector3(0, 0.4f, 0) : new Vector3(0, 2.5f, 0);
+        wall.Add(new WorldLettering { Blocks = [new(Vector3.Zero, new Vector3(2, 0, 0), half, -Vector3.UnitZ, "SKY BAR")] });
+
+        var site = Scenes.Active.Add(new SceneObject("Notice"));
+        site.Transform.Position = point + (Vector3.Up * 0.2f);
+        var sheet = site.Adopt(new SceneObject("Sheet", new RectTransform())).Add(new Canvas { Mode = CanvasMode.World });
+        sheet.Transform.LocalScale = new Vector3(0.005f);
+        var notice = Put(sheet, 190, 40, new Image());
+        notice.Object.Add(new KeepsFloatingNumbersOff { Moves = site.Transform, Reach = 2 });
+        var number = DamageNumbers.Body().Spawn(point, 48);
+        var home = camera.WorldToScreenPoint(site.Transform.Position).Y;
+        var words = new List<Rect>();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Step();
+            words.Clear();
+            WorldLettering.CopyShown(words);
+            Assert.Equal(facing ? 1 : 0, words.Count);
+            var (ink, sheetInk) = (number.Label.InkScreenRect, notice.RectTransform.ScreenRect);
+            Assert.True(sheetInk.Max.Y < Screen.Height, $"Frame {frame}: the notice waits off the screen.");
+            Assert.True(MathF.Abs(sheetInk.Center.Y - home) <= (2 * sheetInk.Height) + 1, $"Frame {frame}: the notice strayed.");
+            Assert.True(ink.Intersect(sheetInk).IsEmpty, $"Frame {frame}: the number covers the notice.");
+            if (facing)
+            {
+                Assert.True(
+                    number.Label.Alpha <= 0 || ink.Intersect(words[0]).IsEmpty, $"Frame {frame}: the number at {ink} covers the words at {words[0]}.");
+                Assert.Equal(near, sheetInk.Intersect(words[0]).IsEmpty);
+            }
+        }
+    }
+
     [Fact]
     public void WhatIsKeptClearMakesNumbersGiveWayOnlyWhileItShows()
     {

@@ -6,7 +6,8 @@ namespace Valkor.Playtest;
 /// Watches the fight's texts and the pieces of the HUD: counts the frames in which what is laid out clear of the rest
 /// (floating numbers, the combo, the signs over people, notices, the reload words) covers a text, another of them or a
 /// piece of the HUD, and those in which such a text reaches past an edge of the screen; and, apart, the frames in which
-/// two pieces that stay put cover each other. It names the pair seen most often, and when it was first seen. What lies
+/// two pieces that stay put cover each other, and those in which such a text covers the words of a sign in the world, which
+/// it keeps clear of only where it can. It names the pair seen most often, and when it was first seen. What lies
 /// inside another, such as the words on a button, belongs to it, and the pieces of one canvas that stay put and hold no
 /// words, such as a sight's, are drawn over each other on purpose.
 /// </summary>
@@ -27,10 +28,14 @@ internal sealed class TextOverlapWatch : IDisposable
     private readonly Dictionary<string, (int Frames, float First)> _pairs = [];
     private readonly Dictionary<string, (int Frames, float First)> _fixedPairs = [];
     private readonly Dictionary<string, (int Frames, float First)> _edges = [];
+    private readonly Dictionary<string, (int Frames, float First)> _letteringPairs = [];
+    private readonly List<Rect> _lettering = [];
+    private readonly List<string> _words = [];
     private int _frames;
     private int _covered;
     private int _fixedCovered;
     private int _offEdge;
+    private int _onLettering;
 
     public TextOverlapWatch(Session session)
     {
@@ -39,12 +44,12 @@ internal sealed class TextOverlapWatch : IDisposable
     }
 
     /// <summary>Every pair seen, in the order first seen, with the texts that reached past an edge.</summary>
-    public string Details => $"{All(_pairs)}; {All(_fixedPairs)}; {All(_edges)}";
+    public string Details => $"{All(_pairs)}; {All(_fixedPairs)}; {All(_edges)}; {All(_letteringPairs)}";
 
     public override string ToString() =>
         $"texts: what is laid out clear of the rest covers another in {_covered}{Most(_pairs)} and reaches past an edge in "
-        + $"{_offEdge}{Most(_edges)}, and pieces that stay put cover each other in {_fixedCovered}{Most(_fixedPairs)}, of "
-        + $"{_frames} frames";
+        + $"{_offEdge}{Most(_edges)}, and pieces that stay put cover each other in {_fixedCovered}{Most(_fixedPairs)}, and "
+        + $"it covers the words of the world in {_onLettering}{Most(_letteringPairs)}, of {_frames} frames";
 
     /// <summary>
     /// Fails once what is laid out clear of the rest (floating numbers, the combo, the signs over people, notices, the
@@ -93,6 +98,7 @@ internal sealed class TextOverlapWatch : IDisposable
         HashSet<string> pairs = [];
         HashSet<string> fixedPairs = [];
         HashSet<string> edges = [];
+        HashSet<string> onLettering = [];
         for (var i = 0; i < _pieces.Count; i++)
         {
             var one = _pieces[i];
@@ -104,6 +110,16 @@ internal sealed class TextOverlapWatch : IDisposable
             for (var j = i + 1; j < _pieces.Count; j++)
             {
                 var other = _pieces[j];
+                if (one.IsLettering || other.IsLettering)
+                {
+                    if (one.MakesWay != other.MakesWay && (one.IsText || other.IsText) && Covers(one, other))
+                    {
+                        onLettering.Add(one.IsLettering ? $"{other.Name} on {one.Name}" : $"{one.Name} on {other.Name}");
+                    }
+
+                    continue;
+                }
+
                 if (Covers(one, other) && !Belong(one.Owner, other.Owner) && !AreDrawnTogether(one, other))
                 {
                     (one.MakesWay || other.MakesWay ? pairs : fixedPairs).Add(string.CompareOrdinal(one.Name, other.Name) < 0
@@ -117,6 +133,12 @@ internal sealed class TextOverlapWatch : IDisposable
         foreach (var pair in fixedPairs)
         {
             Count(_fixedPairs, pair, now);
+        }
+
+        _onLettering += onLettering.Count > 0 ? 1 : 0;
+        foreach (var pair in onLettering)
+        {
+            Count(_letteringPairs, pair, now);
         }
 
         _offEdge += edges.Count > 0 ? 1 : 0;
@@ -163,6 +185,18 @@ internal sealed class TextOverlapWatch : IDisposable
             if (label.InkScreenRect is { IsEmpty: false } ink && !_pieces.Exists(piece => label.Transform.IsUnder(piece.Owner)))
             {
                 _pieces.Add(new Piece(ink, label.Transform, Quoted(label), true, label.GetInParents<FloatingNumber>() is not null, -1));
+            }
+        }
+
+        // The words of the world, which a text covers for want of room within its limits.
+        if (_pieces.Count > 0)
+        {
+            _lettering.Clear();
+            _words.Clear();
+            WorldLettering.CopyShown(_lettering, _words);
+            for (var i = 0; i < _lettering.Count; i++)
+            {
+                _pieces.Add(new Piece(_lettering[i], null!, $"lettering \"{_words[i]}\"", false, false, -1, IsLettering: true));
             }
         }
     }
@@ -235,5 +269,7 @@ internal sealed class TextOverlapWatch : IDisposable
     /// <param name="IsText">Whether it is or holds words that a player reads.</param>
     /// <param name="MakesWay">Whether it is moved out of the way of others, and in from the edges of the screen.</param>
     /// <param name="Hole">For a disc or a ring, the share of its radius that its hole takes; otherwise -1.</param>
-    private readonly record struct Piece(Rect Area, Transform Owner, string Name, bool IsText, bool MakesWay, float Hole);
+    /// <param name="IsLettering">Whether it is the words of a sign in the world, which has no owner on the screen.</param>
+    private readonly record struct Piece(
+        Rect Area, Transform Owner, string Name, bool IsText, bool MakesWay, float Hole, bool IsLettering = false);
 }

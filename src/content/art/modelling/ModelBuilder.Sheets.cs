@@ -91,6 +91,12 @@ public partial class ModelBuilder
             corner.X += Lettering.Advance(letter) * unit;
         }
 
+        var (across, up) = ((((float)Lettering.Width(text, height) - unit) / 2) + half, (Lettering.Height * unit / 2) + half);
+        Matrix4x4.Invert(Matrix, out var inverse);
+        var facing = Vector3.Normalize(Vector3.TransformNormal(-Vector3.UnitZ, Matrix4x4.Transpose(inverse)));
+        _words.Add(new WorldLettering.Block(
+            Vector3.Transform(centre, Matrix), Vector3.TransformNormal(across * Vector3.UnitX, Matrix),
+            Vector3.TransformNormal(up * Vector3.UnitY, Matrix), facing, text));
         Commit(isSheet: true);
     }
 }

@@ -11,6 +11,7 @@ public partial class ModelBuilder
 
     private readonly List<ModelVertex> _vertices = [];
     private readonly List<int> _triangles = [];
+    private readonly List<WorldLettering.Block> _words = [];
     private readonly Form _form = new();
     private Pen _pen = new(Matrix4x4.Identity, null, 0, 0, 0);
 
@@ -25,6 +26,9 @@ public partial class ModelBuilder
     public IReadOnlyList<ModelVertex> Vertices => _vertices;
 
     public IReadOnlyList<int> Triangles => _triangles;
+
+    /// <summary>Where the words drawn so far lie, in the model's space, for the texts on the screen to keep clear of.</summary>
+    public IReadOnlyList<WorldLettering.Block> Words => _words;
 
     /// <summary>Moves, turns (roll, then pitch, then yaw) and scales what is drawn until the scope is disposed.</summary>
     public Scope At(Xyz position, double yaw = 0, double pitch = 0, double roll = 0, double scale = 1) => Transformed(

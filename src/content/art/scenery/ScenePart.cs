@@ -16,4 +16,7 @@ internal sealed class ScenePart(string name, ScenePart? parent, Matrix4x4 pose, 
     public List<int> Triangles { get; } = [];
 
     public List<Solid> Solids { get; } = [];
+
+    /// <summary>The words drawn on it, in the model's space.</summary>
+    public List<WorldLettering.Block> Words { get; } = [];
 }

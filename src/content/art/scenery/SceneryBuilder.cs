@@ -12,6 +12,7 @@ public sealed class SceneryBuilder(Setting setting) : ModelBuilder
     private readonly List<ScenePart> _parts = [new("Root", null, Matrix4x4.Identity, isHidden: false)];
     private ScenePart? _part;
     private int _assigned;
+    private int _assignedWords;
 
     public Setting Setting => setting;
 
@@ -216,6 +217,10 @@ public sealed class SceneryBuilder(Setting setting) : ModelBuilder
     {
         Current.Triangles.AddRange(Enumerable.Range(_assigned, TriangleCount - _assigned));
         _assigned = TriangleCount;
+        for (; _assignedWords < Words.Count; _assignedWords++)
+        {
+            Current.Words.Add(Words[_assignedWords]);
+        }
     }
 
     /// <summary>The present frame without its stretching and reflection.</summary>

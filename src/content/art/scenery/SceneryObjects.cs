@@ -67,7 +67,8 @@ public static class SceneryObjects
             var name = $"{group.Key.Pass} {group.Key.X} {group.Key.Z}";
             return (name, model.Extract(name, group, Matrix4x4.Identity), group.Key.Pass);
         });
-        return new FixedModel([.. meshes], [.. model.Parts.SelectMany(part => part.Solids)]);
+        return new FixedModel(
+            [.. meshes], [.. model.Parts.SelectMany(part => part.Solids)], [.. model.Parts.SelectMany(part => part.Words)]);
     }
 
     private static SceneObject Objects(FixedModel model, int floorLayer, int solidLayer)
@@ -77,6 +78,11 @@ public static class SceneryObjects
         foreach (var (name, mesh, pass) in model.Meshes)
         {
             Show(meshes.Child(name), mesh, pass);
+        }
+
+        if (model.Words.Count > 0)
+        {
+            root.Add(new WorldLettering { Blocks = model.Words });
         }
 
         var solids = root.Child("Solids");
@@ -118,6 +124,11 @@ public static class SceneryObjects
             if (opaque is not null)
             {
                 Show(item, opaque, Pass.Casting);
+            }
+
+            if (part.Words.Count > 0)
+            {
+                item.Add(new WorldLettering { Blocks = [.. part.Words.Select(words => Moved(words, part.FromModel))] });
             }
 
             if (blended is not null)
@@ -184,6 +195,14 @@ public static class SceneryObjects
         return item;
     }
 
+    private static WorldLettering.Block Moved(WorldLettering.Block words, Matrix4x4 toSpace) => words with
+    {
+        Centre = Vector3.Transform(words.Centre, toSpace),
+        HalfWidth = Vector3.TransformNormal(words.HalfWidth, toSpace),
+        HalfHeight = Vector3.TransformNormal(words.HalfHeight, toSpace),
+        Facing = Vector3.TransformNormal(words.Facing, toSpace),
+    };
+
     private sealed record PropPart(ScenePart Part, Mesh? Opaque, Mesh? Blended);
 
     /// <summary>
@@ -207,5 +226,6 @@ public static class SceneryObjects
 
     private sealed record LastMerge(Setting Setting, List<Placement> Placements, FixedModel Model);
 
-    private sealed record FixedModel(List<(string Name, Mesh Mesh, Pass Pass)> Meshes, List<Solid> Solids);
+    private sealed record FixedModel(
+        List<(string Name, Mesh Mesh, Pass Pass)> Meshes, List<Solid> Solids, List<WorldLettering.Block> Words);
 }

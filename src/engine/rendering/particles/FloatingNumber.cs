@@ -88,8 +88,11 @@ public sealed class FloatingNumber : Component
         }
     }
 
-    /// <summary>Moves it up or down from its path to where it is clear of those placed already, and adds it to them.</summary>
-    internal void TakeClearPlace(List<Rect> placed, float gap)
+    /// <summary>
+    /// Moves it up or down from its path to where it is clear of those placed already, and of the words of the world where
+    /// it can be, and adds it to those placed.
+    /// </summary>
+    internal void TakeClearPlace(List<Rect> placed, float gap, List<Rect>? lettering = null)
     {
         Label.Transform.Position = _onPath;
         if (_template is null || Label.Alpha <= 0 || Label.InkScreenRect is not { IsEmpty: false } ink)
@@ -100,7 +103,7 @@ public sealed class FloatingNumber : Component
         float fullHeight = ink.Height * PeakScale / MathF.Max(Label.Transform.LocalScale.Y, 0.01f);
         Vector2 inside = FloatingNumberLayout.IntoScreen(ink, gap, fullHeight / ink.Height);
         ink = ink with { X = ink.X + inside.X, Y = ink.Y + inside.Y };
-        _lift = FloatingNumberLayout.ClearLift(ink, _lift, placed, gap, out _, fullHeight);
+        _lift = FloatingNumberLayout.ClearLift(ink, _lift, placed, gap, out _, fullHeight, lettering);
         Label.Transform.Position = _onPath + new Vector3(inside.X, inside.Y + _lift, 0);
         placed.Add(ink with { Y = ink.Y + _lift });
     }

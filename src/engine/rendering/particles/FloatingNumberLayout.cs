@@ -3,19 +3,25 @@ namespace Valkor.Engine;
 /// <summary>
 /// Lays out, once a frame, what must not cover each other: first what stays put, then what is only brought in from the
 /// edges, then what makes way, on the screen and then in the world, then the floating numbers, each clear of all placed
-/// before it.
+/// before it. The texts on the screen, notices and numbers keep clear of the words of the world too, where they can within
+/// their limits; a sign over a person or a thing, which may stray little from it, covers them rather than go.
 /// </summary>
 internal sealed class FloatingNumberLayout
 {
     /// <summary>Canvas units between two texts: enough for the eye to part them.</summary>
     private const float Gap = 10;
 
+    private static readonly List<Rect> NoLettering = [];
+
     private readonly List<Rect> _placed = [];
+    private readonly List<Rect> _lettering = [];
 
     /// <summary>In the order that they were spawned.</summary>
     public List<FloatingNumber> Shown { get; } = [];
 
     public List<KeepsFloatingNumbersOff> Kept { get; } = [];
+
+    public List<WorldLettering> Lettering { get; } = [];
 
     public void Run()
     {
@@ -30,6 +36,8 @@ internal sealed class FloatingNumberLayout
         }
 
         _placed.Clear();
+        _lettering.Clear();
+        WorldLettering.CopyShown(_lettering);
         foreach (KeepsFloatingNumbersOff kept in Kept)
         {
             if (kept.Moves is null && kept.Ink is { IsEmpty: false } ink)
@@ -47,14 +55,14 @@ internal sealed class FloatingNumberLayout
             {
                 if (Turn(kept) == turn)
                 {
-                    kept.TakeClearPlace(_placed, gap);
+                    kept.TakeClearPlace(_placed, gap, turn < 3 ? _lettering : null);
                 }
             }
         }
 
         foreach (FloatingNumber number in Shown)
         {
-            number.TakeClearPlace(_placed, gap);
+            number.TakeClearPlace(_placed, gap, _lettering);
         }
     }
 
@@ -65,25 +73,48 @@ internal sealed class FloatingNumberLayout
     /// How far to move a box up (or down, below 0) for its edges to come no nearer than the gap to any placed already. Of the
     /// heights that are clear, it takes the nearest to last frame's, so that it does not jump from one side of another to
     /// the other, and a height on the screen over one off it. Moved from its path, a box that still grows and moves counts
-    /// as on the screen only with room for its full height on either side.
+    /// as on the screen only with room for its full height on either side. It keeps clear of the words of the world as well
+    /// where that leaves it on the screen and moves it no farther than its reach, in pixels; where it cannot, it covers them.
     /// </summary>
-    public static float ClearLift(Rect ink, float last, List<Rect> placed, float gap, out bool shows, float fullHeight = 0)
+    public static float ClearLift(
+        Rect ink, float last, List<Rect> placed, float gap, out bool shows, float fullHeight = 0, List<Rect>? lettering = null,
+        float reach = 0)
+    {
+        if (lettering is { Count: > 0 })
+        {
+            float lift = ClearLift(ink, last, placed, lettering, gap, out shows, fullHeight);
+            if (shows && (reach <= 0 || MathF.Abs(lift) <= reach))
+            {
+                return lift;
+            }
+        }
+
+        return ClearLift(ink, last, placed, NoLettering, gap, out shows, fullHeight);
+    }
+
+    private static float ClearLift(
+        Rect ink, float last, List<Rect> placed, List<Rect> lettering, float gap, out bool shows, float fullHeight)
     {
         float grows = fullHeight;
         float best = float.NaN;
         bool bestShows = false;
         Consider(0);
-        foreach (Rect other in placed)
-        {
-            if (InColumn(ink, other, gap))
-            {
-                Consider(other.Max.Y + gap - ink.Min.Y);
-                Consider(other.Min.Y - gap - ink.Max.Y);
-            }
-        }
-
+        ConsiderAround(placed);
+        ConsiderAround(lettering);
         shows = bestShows;
         return best;
+
+        void ConsiderAround(List<Rect> others)
+        {
+            foreach (Rect other in others)
+            {
+                if (InColumn(ink, other, gap))
+                {
+                    Consider(other.Max.Y + gap - ink.Min.Y);
+                    Consider(other.Min.Y - gap - ink.Max.Y);
+                }
+            }
+        }
 
         void Consider(float lift)
         {
@@ -93,7 +124,7 @@ internal sealed class FloatingNumberLayout
             bool nearer = !(MathF.Abs(lift - last) >= MathF.Abs(best - last));
             if ((onScreen && !bestShows) || (onScreen == bestShows && nearer))
             {
-                if (IsClear(moved, placed, gap))
+                if (IsClear(moved, placed, gap) && IsClear(moved, lettering, gap))
                 {
                     (best, bestShows) = (lift, onScreen);
                 }

@@ -125,8 +125,11 @@ public class KeepsFloatingNumbersOff : Component
         (_lastLift, _lift, _shift, _fit) = (_lift, 0, Vector3.Zero, 1);
     }
 
-    /// <summary>Raises or lowers what it moves clear of those placed already, and adds itself to them.</summary>
-    internal void TakeClearPlace(List<Rect> placed, float gap)
+    /// <summary>
+    /// Raises or lowers what it moves clear of those placed already, and of the words of the world where it can be within its
+    /// reach, and adds itself to those placed.
+    /// </summary>
+    internal void TakeClearPlace(List<Rect> placed, float gap, List<Rect>? lettering = null)
     {
         if (Moves is null || Ink is not { IsEmpty: false } ink)
         {
@@ -140,8 +143,9 @@ public class KeepsFloatingNumbersOff : Component
         Vector2 inside = kept + (BringsIn ? FloatingNumberLayout.IntoScreen(ink, gap) : Vector2.Zero);
         ink = ink with { X = ink.X + inside.X - kept.X, Y = ink.Y + inside.Y - kept.Y };
         bool shows = true;
-        _lift = MakesWay ? FloatingNumberLayout.ClearLift(ink, _lastLift, placed, gap, out shows) : 0;
-        shows &= Reach <= 0 || MathF.Abs(_lift) <= Reach * ink.Height;
+        float reach = Reach * ink.Height;
+        _lift = MakesWay ? FloatingNumberLayout.ClearLift(ink, _lastLift, placed, gap, out shows, 0, lettering, reach) : 0;
+        shows &= Reach <= 0 || MathF.Abs(_lift) <= reach;
         if (!shows)
         {
             _lift = MathF.Max(_lift, Screen.Height + gap - ink.Min.Y);
@@ -166,8 +170,9 @@ public class KeepsFloatingNumbersOff : Component
         // than it may stray.
         if (IsInWorld && shows && MakesWay && Area is { IsEmpty: false } moved && moved != ink)
         {
-            float more = FloatingNumberLayout.ClearLift(moved, 0, placed, gap, out bool still);
-            if (more != 0 && still && (Reach <= 0 || MathF.Abs(_lift + more) <= Reach * ink.Height))
+            float left = Reach <= 0 ? 0 : MathF.Max(reach - MathF.Abs(_lift), 0.01f);
+            float more = FloatingNumberLayout.ClearLift(moved, 0, placed, gap, out bool still, 0, lettering, left);
+            if (more != 0 && still && (Reach <= 0 || MathF.Abs(_lift + more) <= reach))
             {
                 MoveBy(new Vector2(0, more));
                 _lift += more;

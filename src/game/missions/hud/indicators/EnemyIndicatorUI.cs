@@ -101,7 +101,7 @@ public sealed class EnemyIndicatorUI : Component
             {
                 var place = OnRim(along + (sign * slid), low, span, perimeter);
                 var box = new Rect(screen.Min + ((place - (arrowSize / 2f) - new Vector2(Gap)) * pixels), (arrowSize + new Vector2(2f * Gap)) * pixels);
-                if (!_pieces.Exists(piece => !piece.Intersect(box).IsEmpty))
+                if (IsClear(box))
                 {
                     return place;
                 }
@@ -109,6 +109,20 @@ public sealed class EnemyIndicatorUI : Component
         }
 
         return null;
+    }
+
+    /// <summary>Whether a box covers no HUD piece; a plain loop, since it runs at every step of every slide.</summary>
+    private bool IsClear(Rect box)
+    {
+        foreach (var piece in _pieces)
+        {
+            if (!piece.Intersect(box).IsEmpty)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>How far round the rim a place on it lies: from the bottom left, rightwards, up, leftwards and down again.</summary>
