@@ -22,6 +22,9 @@ internal sealed class TextOverlapWatch : IDisposable
     /// <summary>The thicknesses of the HUD's rings, as shares of their diameters.</summary>
     private static readonly float[] Rings = [0.035f, 0.05f, 0.07f, 0.085f, 0.09f, 0.12f, 0.14f];
 
+    /// <summary>How much thicker than a gauge's ring its dark track is.</summary>
+    private const float GaugeTrack = 0.05f;
+
     private readonly Session _session;
     private readonly float _began = Time.UnscaledNow;
     private readonly List<Piece> _pieces = [];
@@ -216,8 +219,22 @@ internal sealed class TextOverlapWatch : IDisposable
     {
         (true, false) => Covers(one, other.Area),
         (false, true) => Covers(other, one.Area),
+        (true, true) => AreRoundsOver(one, other) && AreRoundsOver(other, one),
         _ => one.Area.Intersect(other.Area) is { Width: > Touch, Height: > Touch },
     };
+
+    /// <summary>
+    /// Whether one disc or ring reaches into another and not only into its hole, nor only round it: a ring drawn round a
+    /// sight's, as the reload ring is, covers nothing of it.
+    /// </summary>
+    private static bool AreRoundsOver(Piece round, Piece other)
+    {
+        var (radius, otherRadius) = (MathF.Min(round.Area.Width, round.Area.Height) / 2, MathF.Min(other.Area.Width, other.Area.Height) / 2);
+        var apart = Vector2.Distance(round.Area.Center, other.Area.Center);
+        var reaches = apart < radius + otherRadius - Touch;
+        var inHole = apart + radius <= (other.Hole * otherRadius) + Touch;
+        return reaches && !inHole;
+    }
 
     /// <summary>Whether a disc or a ring, drawn in the middle of its box, reaches into a box that is not wholly in its hole.</summary>
     private static bool Covers(Piece round, Rect box)
@@ -248,7 +265,19 @@ internal sealed class TextOverlapWatch : IDisposable
             return 0;
         }
 
-        return Rings.FirstOrDefault(thickness => Shapes.Ring(thickness) == sprite) is var ring and > 0 ? 1 - (2 * ring) : -1;
+        // A gauge's dark track is a ring a little thicker than its fill, summed as the kit sums it.
+        foreach (var thickness in Rings)
+        {
+            foreach (var ring in (ReadOnlySpan<float>)[thickness, thickness + GaugeTrack])
+            {
+                if (Shapes.Ring(ring) == sprite)
+                {
+                    return 1 - (2 * ring);
+                }
+            }
+        }
+
+        return -1;
     }
 
     /// <summary>Whether any of it is on the screen; one that waits off it covers nothing.</summary>
