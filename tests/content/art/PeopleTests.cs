@@ -1,4 +1,5 @@
 using Valkor.Content.Art;
+using Valkor.Content;
 
 namespace Valkor.Tests;
 
@@ -99,10 +100,11 @@ public sealed class PeopleTests : EngineTest
     }
 
     [Fact]
-    public void FirstPersonSightsLineUpWithTheEye() => Assert.All(Enum.GetValues<GunKind>(), kind =>
+    public void FirstPersonSightsLineUpWithTheEye() => Assert.All(HeldAsInTheGame(), held =>
     {
+        var (kind, hold) = held;
         var gun = Guns.Build(kind);
-        var clips = new ArmsClips(kind <= GunKind.Bullhorn ? Hold.Pistol : Hold.LongGun, gun);
+        var clips = new ArmsClips(hold, gun);
         var arms = Person.BuildArms(LookKind.ColePatrol, ArmsAnimator.Build(clips, 1.5f));
         arms.GunSocket.Object.Adopt(gun.Root);
         Scenes.Active.Add(arms.Root);
@@ -116,9 +118,9 @@ public sealed class PeopleTests : EngineTest
 
     [Fact]
     public void ALoweredLongGunKeepsItsLeftHandAboveTheButtonsAtTheFootOfTheView() =>
-        Assert.All(Enum.GetValues<GunKind>().Where(kind => kind > GunKind.Bullhorn), kind =>
+        Assert.All(HeldAsInTheGame().Where(held => held.Hold == Hold.LongGun), held =>
         {
-            var gun = Guns.Build(kind);
+            var gun = Guns.Build(held.Kind);
             var arms = Person.BuildArms(LookKind.ColePatrol, ArmsAnimator.Build(new ArmsClips(Hold.LongGun, gun), 1.5f));
             arms.GunSocket.Object.Adopt(gun.Root);
             Scenes.Active.Add(arms.Root);
@@ -131,6 +133,13 @@ public sealed class PeopleTests : EngineTest
             AssertNear(gun.LeftHand.Position, hand, 0.01f);
             Assert.InRange(MathF.Atan2(-hand.Y, hand.Z) * 180 / MathF.PI, 0, 24.5f);
         });
+
+    /// <summary>Every gun of the player's, with the hold that the game gives it by its class.</summary>
+    private static List<(GunKind Kind, Hold Hold)> HeldAsInTheGame()
+    {
+        GameData.Register();
+        return [.. Enum.GetValues<GunKind>().Select(kind => (kind, GunTemplate.HoldOf(kind)))];
+    }
 
     [Theory]
     [InlineData(0)]

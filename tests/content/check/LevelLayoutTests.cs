@@ -38,9 +38,7 @@ public sealed class LevelLayoutTests : GameTest
     [MemberData(nameof(Files))]
     public void AFlightShowsTheDronesThatComeInIt(string file)
     {
-        const float CoverFieldOfView = 52f, Width = 540f, Height = 960f, Inside = 0.8f;
-        var upward = MathF.Tan(float.DegreesToRadians(CoverFieldOfView / 2f)) * Inside;
-        var sideways = upward * Width / Height;
+        const float Inside = 0.8f;
         List<string> faults = [];
         foreach (var room in DataFiles.Yaml(file).Each("rooms"))
         {
@@ -48,6 +46,12 @@ public sealed class LevelLayoutTests : GameTest
             {
                 continue;
             }
+
+            // The view from cover is the level's own, in the screen's shape.
+            LoadManagers();
+            var fromCover = LevelBuilder.Build(DataFiles.Yaml(file)).Rig.Root.RequireInChildren<ThirdPersonBehaviour>().m_VCamTPSAim;
+            var upward = MathF.Tan(float.DegreesToRadians(fromCover.FieldOfView / 2f)) * Inside;
+            var sideways = upward * Screen.Size.X / Screen.Size.Y;
 
             var eye = focus["from"].Point();
             var view = Quaternion.Inverse(Quaternion.LookRotation(focus["look"].Point() - eye));

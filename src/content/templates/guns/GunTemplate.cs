@@ -6,12 +6,15 @@ namespace Valkor.Content;
 /// <summary>
 /// Builds the template of one of the player's guns, which both his arms and his model carry, and the armory shows.
 /// </summary>
-internal static class GunTemplate
+public static class GunTemplate
 {
+    /// <summary>How the arms and the model hold a gun: a pistol as a pistol, any other as a long gun.</summary>
+    public static Hold HoldOf(GunKind kind) => GameData.Weapon(kind).Class == WeaponClass.Pistol ? Hold.Pistol : Hold.LongGun;
+
     public static Template Build(GunKind kind)
     {
         var (data, handling, model) = (GameData.Weapon(kind), GunHandling.Of(kind), Guns.Build(kind));
-        var hold = data.Class == WeaponClass.Pistol ? Hold.Pistol : Hold.LongGun;
+        var hold = HoldOf(kind);
         var (root, sounds, clips) = (model.Root, GunSounds.Of(kind), new ArmsClips(hold, model));
         root.Add(new Animator { Controller = new GunMechanics(model, handling).Build() });
         root.Add<WeaponAnimationEventHandler>();
