@@ -23,9 +23,9 @@ public static class BodiesInEachOther
             var box = Bounds.Empty;
             foreach (var joint in body.GetAllInChildren<Joint>())
             {
-                if (joint.Get<Collider>() is { } limb && Shape.Of(limb) is { } shape)
+                if (joint.Get<Collider>() is { } limb)
                 {
-                    limbs.Add((limb, shape));
+                    limbs.Add((limb, Shape.Of(limb)));
                     box = box.Including(limb.Bounds.Min).Including(limb.Bounds.Max);
                 }
             }
@@ -61,7 +61,7 @@ public static class BodiesInEachOther
                         if (depth > MathF.Max(deepest?.Depth ?? 0f, least)
                             && (lens?.WorldToViewportPoint(at) is null or { Z: > 0f, X: >= 0f and <= 1f, Y: >= 0f and <= 1f }))
                         {
-                            deepest = new(a.Body, b.Body, depth, $"{a.Body.Name}/{limbA.Name} in {b.Body.Name}/{limbB.Name}");
+                            deepest = new(a.Body, b.Body, depth, $"{OneName.Of(a.Body)}/{limbA.Name} in {OneName.Of(b.Body)}/{limbB.Name}");
                         }
                     }
                 }
@@ -81,26 +81,10 @@ public static class BodiesInEachOther
     /// <summary>A box grown by a radius: a sphere has no extents, a capsule has one, a box no radius.</summary>
     public readonly record struct Shape(Vector3 Centre, Quaternion Rotation, Vector3 Extents, float Radius)
     {
-        public static Shape? Of(Collider collider)
+        public static Shape Of(Collider collider)
         {
-            var place = collider.Transform;
-            var scale = Vector3.Abs(place.WorldScale);
-            switch (collider)
-            {
-                case BoxCollider box:
-                    return new(place.TransformPoint(box.Center), place.Rotation, Vector3.Abs(box.Size * scale) / 2f, 0f);
-                case SphereCollider sphere:
-                    return new(place.TransformPoint(sphere.Center), Quaternion.Identity, Vector3.Zero,
-                        sphere.Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
-                case CapsuleCollider capsule:
-                    var axis = capsule.Direction;
-                    var radius = capsule.Radius * MathF.Max(scale[(axis + 1) % 3], scale[(axis + 2) % 3]);
-                    var half = MathF.Max(capsule.Height * scale[axis] / 2f - radius, 0f);
-                    return new(place.TransformPoint(capsule.Center), place.Rotation, Vector3.Zero.WithElement(axis, half),
-                        radius);
-                default:
-                    return null;
-            }
+            var (centre, rotation, extents, radius) = collider.WorldShape;
+            return new(centre, rotation, extents, radius);
         }
 
         /// <summary>How deep each reaches into the other at most, and where.</summary>

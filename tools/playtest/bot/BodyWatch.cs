@@ -98,10 +98,9 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
 
     private static string Describe(Bandit bandit)
     {
-        var room = bandit.GetInParents<Room>()?.Name ?? "no room";
         var at = bandit.Transform.Position;
         var animation = bandit.AICharacter.Animator.OrNull()?.GetInt(AnimHashes.Death) ?? 0;
-        return $"{bandit.Object.Name} in {room} by {bandit.AICharacter.Health.LastDamageType}"
+        return $"{OneName.Of(bandit.AICharacter)} by {bandit.AICharacter.Health.LastDamageType}"
             + $"{(animation == 0 ? "" : $", death animation {animation}")}, standing at ({at.X:0.0}, {at.Y:0.0}, {at.Z:0.0})";
     }
 

@@ -26,6 +26,36 @@ public abstract class Collider : Component
     /// <summary>In world space, whether or not it is switched on.</summary>
     public Bounds Bounds => Measure().Bounds;
 
+    /// <summary>
+    /// In world space, whether or not it is switched on: a box grown by a radius, as a sphere has no extents, a capsule has
+    /// one, and a box no radius.
+    /// </summary>
+    public (Vector3 Centre, Quaternion Rotation, Vector3 Extents, float Radius) WorldShape
+    {
+        get
+        {
+            var shape = Measure();
+            return (shape.Centre, shape.Rotation, shape.Extents, shape.Radius);
+        }
+    }
+
+    /// <summary>
+    /// In world space, the line through its middle and how far its surface lies from it at the least: a sphere's is a
+    /// point, a capsule's its axis, and a box's runs along its longest side.
+    /// </summary>
+    public (Vector3 From, Vector3 To, float Radius) Core
+    {
+        get
+        {
+            var (centre, rotation, extents, radius) = WorldShape;
+            var thinnest = MathF.Min(extents.X, MathF.Min(extents.Y, extents.Z));
+            var longest = MathF.Max(extents.X, MathF.Max(extents.Y, extents.Z));
+            var axis = extents.X == longest ? Vector3.UnitX : extents.Y == longest ? Vector3.UnitY : Vector3.UnitZ;
+            var along = Vector3.Transform(axis * (longest - thinnest), rotation);
+            return (centre - along, centre + along, radius + thinnest);
+        }
+    }
+
     /// <summary>The world shape as of the last <see cref="ColliderSet.Refresh"/>.</summary>
     internal RoundedBox Shape { get; private set; }
 

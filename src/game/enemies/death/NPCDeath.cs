@@ -196,7 +196,13 @@ public sealed class NPCDeath : Component
         found.Clear();
         foreach (var limb in Limbs)
         {
-            if (limb.IsDestroyed || Core(limb) is not var (from, to, radius) || radius <= depth)
+            if (limb.IsDestroyed)
+            {
+                continue;
+            }
+
+            var (from, to, radius) = limb.Core;
+            if (radius <= depth)
             {
                 continue;
             }
@@ -217,35 +223,6 @@ public sealed class NPCDeath : Component
         }
 
         return found;
-    }
-
-    /// <summary>The line through the middle of a limb, and how far its surface lies from it.</summary>
-    private static (Vector3 From, Vector3 To, float Radius)? Core(Collider limb)
-    {
-        var place = limb.Transform;
-        var scale = Vector3.Abs(place.WorldScale);
-        switch (limb)
-        {
-            case CapsuleCollider capsule:
-                var axis = capsule.Direction;
-                var radius = capsule.Radius * MathF.Max(scale[(axis + 1) % 3], scale[(axis + 2) % 3]);
-                var along = place.Rotation * Vector3.Zero.WithElement(axis, 1f)
-                    * MathF.Max(capsule.Height * scale[axis] / 2f - radius, 0f);
-                var middle = place.TransformPoint(capsule.Center);
-                return (middle - along, middle + along, radius);
-            case SphereCollider sphere:
-                var centre = place.TransformPoint(sphere.Center);
-                return (centre, centre, sphere.Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
-            case BoxCollider box:
-                var half = Vector3.Abs(box.Size * scale) / 2f;
-                var (longest, thinnest) = (MathF.Max(half.X, MathF.Max(half.Y, half.Z)), MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
-                var length = half.X == longest ? 0 : half.Y == longest ? 1 : 2;
-                var reach = place.Rotation * Vector3.Zero.WithElement(length, longest - thinnest);
-                var mid = place.TransformPoint(box.Center);
-                return (mid - reach, mid + reach, thinnest);
-            default:
-                return null;
-        }
     }
 
     /// <summary>
