@@ -313,8 +313,22 @@ public sealed class PeekTests : CombatTest
         Run(1f);
         Assert.True(Body.GetCameraDepth().IsActiveAndEnabled, "the weapon camera is off");
 
+        // Let go, the shot goes off while the eye is still at the scope, and its flash stays out of the ring as long as the
+        // rest of the gun does.
         Input.Source.Release();
-        RunUntil(() => !Body.IsAiming());
+        var flashing = 0;
+        while (Body.IsAiming())
+        {
+            Step();
+            var drawn = WeaponCameraDraws().ToList();
+            if (drawn.All(part => part.Transform.IsUnder(scope.Transform) || part is ParticleSystem))
+            {
+                Assert.DoesNotContain(drawn, part => part is ParticleSystem);
+                flashing += arms.GetAllInChildren<ParticleSystem>().Any(flash => flash.Object.ActiveInHierarchy) ? 1 : 0;
+            }
+        }
+
+        Assert.True(flashing > 0, "no flash while the view is through the scope");
         Step();
         Assert.Equal(drawnBefore, WeaponCameraDraws());
 

@@ -13,6 +13,9 @@ public sealed class ScopeView : Component
 
     private readonly List<Renderer> _hidden = [];
 
+    private ParticleSystem? LatestFlash =>
+        body.GetInventory().GetEquippedWeapon()?.GetAttachmentManager().GetEquippedMuzzle()?.GetParticlesFire();
+
     protected override void AfterFrame()
     {
         var scope = body.IsAiming() ? body.GetInventory().GetEquippedWeapon()?.GetAttachmentManager().GetEquippedScope() : null;
@@ -25,6 +28,15 @@ public sealed class ScopeView : Component
             _hidden.AddRange(body.CharacterAnimator.GetAllInChildren<Renderer>()
                 .Where(part => part.Enabled && !part.Transform.IsUnder(scope.Transform)));
             _hidden.ForEach(part => part.Enabled = false);
+        }
+        else if (LatestFlash is { Enabled: true } flash && !flash.Transform.IsUnder(scope.Transform))
+        {
+            // A shot's flash, smoke and sparks come out of their pool after the view has gone through the eyepiece.
+            foreach (var part in flash.GetAllInChildren<Renderer>().Where(part => part.Enabled))
+            {
+                part.Enabled = false;
+                _hidden.Add(part);
+            }
         }
     }
 
