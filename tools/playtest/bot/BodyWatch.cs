@@ -4,7 +4,8 @@ namespace Valkor.Playtest;
 
 /// <summary>
 /// Watches the dead: some seconds after each enemy dies, it looks where his hips are, and counts him as left hanging when
-/// they are still well above whatever lies beneath them, as a body caught in a living pose or on a ledge would be.
+/// they are still well above whatever lies beneath them, as a body caught in a living pose or on a ledge would be, and
+/// apart, as thrown over an edge, when nothing lies beneath them within its reach.
 /// </summary>
 internal sealed class BodyWatch(Session session) : FrameWatch(session)
 {
@@ -26,12 +27,14 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
 
     private readonly Dictionary<Bandit, Death> _dead = [];
     private readonly List<string> _hanging = [];
+    private readonly List<string> _overAnEdge = [];
     private float _lookedAt = float.NegativeInfinity;
     private int _settled;
 
     public override string ToString() =>
         $"bodies: {_hanging.Count} of {_settled} left with the hips over {Lying} m above what lies beneath"
-        + (_hanging.Count == 0 ? "" : $" ({string.Join("; ", _hanging)})");
+        + (_hanging.Count == 0 ? "" : $" ({string.Join("; ", _hanging)})")
+        + (_overAnEdge.Count == 0 ? "" : $", and {_overAnEdge.Count} thrown over an edge with nothing beneath ({string.Join("; ", _overAnEdge)})");
 
     /// <summary>Looks once more at every body that has been dead for long enough, where it lies at the fight's end.</summary>
     public void LookAtTheEnd()
@@ -87,13 +90,22 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
             }
         }
 
-        if (height > Lying)
+        if (height <= Lying)
         {
-            death.IsHanging = true;
-            var head = skin.Bones[(int)Bone.Head].Position;
-            _hanging.Add($"{death.Who}: hips {height:0.00} m over {hit.Collider?.Object.Path ?? "nothing"}, "
-                + $"head {head.Y - hips.Y:0.00} m over the hips, at ({hips.X:0.0}, {hips.Y:0.0}, {hips.Z:0.0})");
+            return;
         }
+
+        // One thrown off a roof or out of an open front falls on past any floor, and is no longer in sight.
+        death.IsHanging = true;
+        if (hit.Collider is null)
+        {
+            _overAnEdge.Add($"{death.Who}: hips at ({hips.X:0.0}, {hips.Y:0.0}, {hips.Z:0.0})");
+            return;
+        }
+
+        var head = skin.Bones[(int)Bone.Head].Position;
+        _hanging.Add($"{death.Who}: hips {height:0.00} m over {hit.Collider.Object.Path}, "
+            + $"head {head.Y - hips.Y:0.00} m over the hips, at ({hips.X:0.0}, {hips.Y:0.0}, {hips.Z:0.0})");
     }
 
     private static string Describe(Bandit bandit)
