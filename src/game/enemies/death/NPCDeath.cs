@@ -6,6 +6,10 @@ public sealed class NPCDeath : Component
     private const float FreezeDelay = 5f;
     private const float FloorReach = 2f;
 
+    // The animation lays him down at the level of his feet: a floor further below, as behind the edge of a scaffold, would
+    // leave him lying on nothing.
+    private const float StepDown = 0.5f;
+
     /// <summary>Seconds of a death animation during which further bullets do not knock the body over.</summary>
     private const float AnimationGrace = 0.35f;
 
@@ -342,7 +346,8 @@ public sealed class NPCDeath : Component
         var fall = Transform.TransformVector(death.WallCheckPos.Flat);
         var origin = Transform.Position + Vector3.Up * death.WallCheckPos.Y;
         return !Physics.Raycast(origin, fall, fall.Length(), m_ObstacleLayer)
-            && Physics.Raycast(origin + fall, Vector3.Down, FloorReach, m_ObstacleLayer)
+            && Physics.Raycast(new Ray(origin + fall, Vector3.Down), out var floor, FloorReach, m_ObstacleLayer)
+            && floor.Point.Y >= Transform.Position.Y - StepDown
             && !LandsOnTheDead(fall);
     }
 
