@@ -5,7 +5,7 @@ namespace Valkor.Playtest;
 /// <summary>
 /// Watches the dead: some seconds after each enemy dies, it looks where his hips are, and counts him as left hanging when
 /// they are still well above whatever lies beneath them, as a body caught in a living pose or on a ledge would be, and
-/// apart, as thrown over an edge, when nothing lies beneath them within its reach.
+/// apart when nothing lies beneath them within its reach.
 /// </summary>
 internal sealed class BodyWatch(Session session) : FrameWatch(session)
 {
@@ -27,14 +27,14 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
 
     private readonly Dictionary<Bandit, Death> _dead = [];
     private readonly List<string> _hanging = [];
-    private readonly List<string> _overAnEdge = [];
+    private readonly List<string> _overNothing = [];
     private float _lookedAt = float.NegativeInfinity;
     private int _settled;
 
     public override string ToString() =>
         $"bodies: {_hanging.Count} of {_settled} left with the hips over {Lying} m above what lies beneath"
         + (_hanging.Count == 0 ? "" : $" ({string.Join("; ", _hanging)})")
-        + (_overAnEdge.Count == 0 ? "" : $", and {_overAnEdge.Count} thrown over an edge with nothing beneath ({string.Join("; ", _overAnEdge)})");
+        + (_overNothing.Count == 0 ? "" : $", and {_overNothing.Count} with nothing beneath within {FloorReach} m ({string.Join("; ", _overNothing)})");
 
     /// <summary>Looks once more at every body that has been dead for long enough, where it lies at the fight's end.</summary>
     public void LookAtTheEnd()
@@ -95,11 +95,11 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
             return;
         }
 
-        // One thrown off a roof or out of an open front falls on past any floor, and is no longer in sight.
+        // One thrown off a roof or out of an open front falls on past any floor, and one on a moving road lies on no scenery.
         death.IsHanging = true;
         if (hit.Collider is null)
         {
-            _overAnEdge.Add($"{death.Who}: hips at ({hips.X:0.0}, {hips.Y:0.0}, {hips.Z:0.0})");
+            _overNothing.Add($"{death.Who}: hips at ({hips.X:0.0}, {hips.Y:0.0}, {hips.Z:0.0})");
             return;
         }
 
