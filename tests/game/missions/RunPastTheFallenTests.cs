@@ -6,9 +6,10 @@ namespace Valkor.Tests;
 
 /// <summary>
 /// Between rooms the officer runs past the men he has shot, the plates and shields they have shed and the wreckage of what
-/// has burst, and never through them: his path keeps away from where they come to lie. Nor do the bystanders and the freed
-/// hostages who run for safety run through him, and his arms swing clear of what he runs past. Each seed is one that once
-/// ran him through a body, a piece or a person, or his arms through a parked car.
+/// has burst, and never through them: his path keeps away from where they come to lie, and he steps round what lies in his
+/// way all the same. Nor do the bystanders and the freed hostages who run for safety run through him, and his arms swing
+/// clear of what he runs past. Each seed of the first kind is one that once ran him through a body, a piece or a person;
+/// his arms are watched on a seed of each level listed, all run in third person.
 /// </summary>
 public sealed class RunPastTheFallenTests : IDisposable
 {
@@ -20,6 +21,7 @@ public sealed class RunPastTheFallenTests : IDisposable
     [InlineData(3, 2)] // The bank hall's rifleman, shot as he comes to the gold cart by the way to the strongroom.
     [InlineData(3, 4)] // The arguing lookout in the forecourt, shot on his way to the right-hand planter.
     [InlineData(4, 4)] // The car park's patrolling gunman, shot by the garage door at the start of his round.
+    [InlineData(4, 6)] // The barrel's men, thrown onto the run to the garage door, where he steps round them.
     [InlineData(4, 7)] // The workshop's shotgunner, who falls where the run turns for the ramp.
     [InlineData(5, 1)] // In the market, a piece of the crate that the barrel's blast throws across the run.
     [InlineData(5, 3)] // Gunmen who come round the fountain towards the run, and one shot behind a stall.
@@ -31,12 +33,14 @@ public sealed class RunPastTheFallenTests : IDisposable
     [InlineData(10, 1)] // The fish store's late gunman, shot where the gun is taken up, and the crates that the grenade bursts.
     [InlineData(10, 2)] // A card player by the gun, the truck's panel in the packing hall, and the armoured man's chest plate.
     [InlineData(10, 6)] // The packing hall's gunmen, who fall in the middle of the hall.
+    [InlineData(10, 9)] // The gang pickup's wreckage, strewn over the run through the yard.
     [InlineData(11, 1)] // The first drone over the container aisle, which bursts where the run passes.
     [InlineData(11, 2)] // The second drone's pieces too, and a drone among the depot's guards.
     [InlineData(11, 5)] // A depot drone whose piece lands towards the fence.
     [InlineData(11, 9)] // A drone over the aisle whose rotor is thrown across the run by the drums.
     [InlineData(13, 1)] // A bouncer who charges down the carpet, and the gamblers who leave their tables as he runs by.
     [InlineData(13, 2)] // The bouncer who waits in the rope lane before the door, and falls there.
+    [InlineData(13, 4)] // A bouncer shot over the planter, lying across the way from it to the carpet.
     [InlineData(15, 1)] // The arguing guest in the roof garden, thrown across the run by the first blast.
     [InlineData(17, 5)] // The penthouse's bodyguard, shot before the way out, and the helipad's gunman by the finish.
     [InlineData(17, 8)] // The garden's strafer, who falls on the run past the hedges.
@@ -45,7 +49,17 @@ public sealed class RunPastTheFallenTests : IDisposable
     public void TheRunPassesBesideTheFallenAndTheWreckage(int level, int seed) => Run(level, seed, new WayWatch());
 
     [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 1)] // Where his hands once passed through the low scenery beside the run.
+    [InlineData(3, 1)]
     [InlineData(4, 1)] // Past the tail of the pickup parked on the right of the way to the workshop.
+    [InlineData(5, 1)] // Two places where his forearms once did.
+    [InlineData(8, 1)]
+    [InlineData(11, 1)]
+    [InlineData(12, 1)]
+    [InlineData(13, 1)]
+    [InlineData(17, 1)]
+    [InlineData(18, 1)]
     public void HisArmsSwingClearOfWhatHeRunsPast(int level, int seed) => Run(level, seed, new WayWatch { WatchesArms = true });
 
     private void Run(int level, int seed, WayWatch watch)

@@ -24,6 +24,7 @@ public sealed class MoveAlongSpline : Component
     public Transform? m_DebugLookTarget;
 
     private readonly Queue<float> _movementsInLastFrames = new(MovementRecordingCapacity);
+    private readonly StepRound _stepRound = new();
     private CameraLook _cameraLook = null!;
     private Vector3 _positionAtLastFrame;
 
@@ -45,6 +46,11 @@ public sealed class MoveAlongSpline : Component
         get => m_Move;
         set
         {
+            if (value && !m_Move)
+            {
+                _stepRound.Reset();
+            }
+
             m_Move = value;
             if (!value)
             {
@@ -93,7 +99,11 @@ public sealed class MoveAlongSpline : Component
             return;
         }
 
-        var aimPoint = m_SplineComputer.EvaluatePosition(percent) + m_LookOffset;
+        // He heads where he looks, so it is the point he looks at that steps round what lies on the path.
+        var onPath = m_SplineComputer.EvaluatePosition(percent);
+        var aimPoint = m_LookOffset + (Move
+            ? _stepRound.Round(Transform.Position, onPath, m_SplineComputer.EvaluatePosition(percent + m_LookLookAhead))
+            : onPath);
         m_DebugLookTarget?.Position = aimPoint;
         m_DebugLookTarget?.Object.SetActive(m_ShowDebugLookTarget);
         _cameraLook.LookTowardsPosAtSpeed(aimPoint, LOOK_SPEED);
