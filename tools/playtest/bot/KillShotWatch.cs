@@ -54,7 +54,7 @@ internal sealed class KillShotWatch : IDisposable
     private int _shown;
     private InEachOther _dead;
     private InEachOther _living;
-    private readonly Dictionary<(Characters.Character, Characters.Character), float> _stoodIn = [];
+    private readonly StoodInEachOther<Characters.Character> _stoodIn = new(Strike);
 
     public KillShotWatch(Session session)
     {
@@ -117,12 +117,9 @@ internal sealed class KillShotWatch : IDisposable
         var (dead, living) = ((BodiesInEachOther.Overlap?)null, (BodiesInEachOther.Overlap?)null);
         foreach (var overlap in BodiesInEachOther.Overlaps(lens, Interpenetration))
         {
-            var pair = (overlap.A, overlap.B);
             ref var deepest = ref dead;
-            if (!overlap.A.IsDead || !overlap.B.IsDead
-                || (_stoodIn.TryGetValue(pair, out var lastSeen) && now - lastSeen < Strike))
+            if (_stoodIn.IsStanding(overlap.A, overlap.B, !overlap.A.IsDead || !overlap.B.IsDead, now))
             {
-                _stoodIn[pair] = now;
                 deepest = ref living;
             }
 
