@@ -29,6 +29,31 @@ public sealed class KillCameraTests : CombatTest
         Assert.False(Physics.Linecast(eye, before, out var blocked, Scenery) && blocked.Point.Y > ground.Point.Y + 0.1f);
     }
 
+    [Theory]
+    [InlineData("[0, 0]", "[0, 6]", "[0.2, 1.3, 6]")]
+    [InlineData("[0, 0]", "[1.5, 24]", "[1.7, 1.3, 24]")]
+    public void TheBulletStaysInThePictureAllTheWay(string at, string enemy, string look)
+    {
+        Enter($$"""
+            { at: {{at}}, cover: crouch, look: {{look}},
+              enemies: [{ kind: pistol, at: {{enemy}}, senses: [], health: 1 }] }
+            """);
+        var target = Room.CurrentRoom!.GetAllEnemies()[0];
+        TapFire();
+        RunUntil(() => KillCamController.Instance.IsActive, timeout: 1f);
+        var lens = KillCamController.Instance.RequireInChildren<Camera>();
+        var bullet = Assert.Single(Scenes.FindAll<Projectile>(), shot => shot.Object.ActiveInHierarchy).Transform;
+        var frames = 0;
+        for (; !target.IsDead && frames < 240; frames++)
+        {
+            var seen = lens.WorldToViewportPoint(bullet.Position);
+            Assert.True(seen is { Z: > 0f, X: > 0.05f and < 0.95f, Y: > 0.05f and < 0.95f }, $"the bullet at {seen} in frame {frames}");
+            Step();
+        }
+
+        Assert.InRange(frames, 60, 239);
+    }
+
     [Fact]
     public void UnderACeilingTheLensRisesNoHigherThanTheRoomAllows()
     {

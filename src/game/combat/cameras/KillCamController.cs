@@ -26,6 +26,14 @@ public sealed class KillCamController : Component
     private const float FurthestAside = 2.5f;
     private const float FloorHeight = 0.25f;
 
+    // The lens sets out low behind the bullet, looking far down its line, so that the shooter's own cover and what lies
+    // below him keep out of the picture; over the last part of the way it climbs to its own place over the bullet, from
+    // which it watches the body fall over its cover. Both in the bullet's own axes, from the bullet.
+    private static readonly Vector3 LowEye = new(0.2f, 0.35f, -0.9f);
+    private static readonly Vector3 LowLook = new(0f, 0f, 8f);
+    private const float ClimbFrom = 0.5f; // Shares of the way.
+    private const float ClimbTo = 0.9f;
+
     // Tangents of the angles below the line of sight down to which the view must show the floor in front of the target.
     private static readonly float[] ClearBelow = [0.14f, 0.29f];
 
@@ -60,6 +68,8 @@ public sealed class KillCamController : Component
     private bool _wasPaused;
     private float _scaleBeforePause;
     private Vector3 _lift;
+    private (Vector3 Position, Quaternion Rotation) _highLens;
+    private (Vector3 From, Vector3 To) _flight;
 
     public static KillCamController Instance { get => field.OrNull()!; private set; } = null!;
 
@@ -93,6 +103,8 @@ public sealed class KillCamController : Component
 
         var bullet = projectile.Transform;
         Transform.SetPose(bullet.Position + m_Offset, Quaternion.LookRotation(bullet.Forward));
+        _flight = (bullet.Position, targetPos);
+        PlaceLens();
         _playerUICollection?.HideAll();
         IsActive = true;
         _mainCamera.Object.SetActive(false);
@@ -113,6 +125,7 @@ public sealed class KillCamController : Component
     {
         Instance = this;
         _camera = this.RequireInChildren<Camera>();
+        _highLens = (_camera.Transform.LocalPosition, _camera.Transform.LocalRotation);
         _camera.Object.SetActive(false);
         _mainCamera = CameraController.Instance.Camera;
         LevelController.Instance.OnMissionStarted += FindInterface;
@@ -146,6 +159,7 @@ public sealed class KillCamController : Component
         {
             var goal = _projectileToFollow.Transform.Position + m_Offset;
             Transform.Position = Maths.Lerp(Transform.Position, goal, Time.UnscaledDelta * m_FollowSpeed);
+            PlaceLens();
         }
         else if (_targetTransform != null)
         {
@@ -155,6 +169,19 @@ public sealed class KillCamController : Component
             var facing = Quaternion.LookRotation(_targetTransform.Position - eye.Position);
             eye.Rotation = Maths.Lerp(eye.Rotation, facing, Time.UnscaledDelta * m_CameraLookAtSpeed);
         }
+    }
+
+    /// <summary>Puts the lens on its way from low behind the bullet to its place over it, by how far the bullet has gone.</summary>
+    private void PlaceLens()
+    {
+        var (from, to) = _flight;
+        var gone = Maths.InverseLerp(0f, Vector3.Distance(from, to), Vector3.Distance(from, _projectileToFollow.Transform.Position));
+        var climbed = Maths.SmoothStep(0f, 1f, Maths.InverseLerp(ClimbFrom, ClimbTo, gone));
+        var offset = Quaternion.Inverse(Transform.Rotation) * m_Offset;
+        var (eye, look) = (LowEye - offset, LowLook - offset);
+        _camera.Transform.SetLocalPose(
+            Maths.Lerp(eye, _highLens.Position, climbed),
+            Maths.Slerp(Quaternion.LookRotation(look - eye), _highLens.Rotation, climbed));
     }
 
     /// <summary>
