@@ -47,7 +47,8 @@ public sealed class KillCameraTests : CombatTest
         for (; !target.IsDead && frames < 240; frames++)
         {
             var seen = lens.WorldToViewportPoint(bullet.Position);
-            Assert.True(seen is { Z: > 0f, X: > 0.05f and < 0.95f, Y: > 0.05f and < 0.95f }, $"the bullet at {seen} in frame {frames}");
+            Assert.True(
+                seen is { Z: > 0f, X: > 0.05f and < 0.95f, Y: > 0.05f and < 0.95f }, $"the bullet at {seen} in frame {frames}");
             Step();
         }
 

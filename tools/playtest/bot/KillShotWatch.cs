@@ -31,6 +31,12 @@ internal sealed class KillShotWatch : IDisposable
     /// <summary>Real seconds for which the dead may be in each other, as a falling limb is for a moment when it strikes.</summary>
     private const float Strike = 0.25f;
 
+    /// <summary>The most of the picture that anything in front of the body may take in the bullet's flight.</summary>
+    private const float MostInFrontInTheFlight = 0.6f;
+
+    /// <summary>Real seconds in which one who died where he stood in another falls out of him.</summary>
+    private const float FallOut = 1f;
+
     private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Prop);
 
     // The close-up's own record of what it follows and watches, which it keeps to itself.
@@ -54,7 +60,7 @@ internal sealed class KillShotWatch : IDisposable
     private int _shown;
     private InEachOther _dead;
     private InEachOther _living;
-    private readonly StoodInEachOther<Characters.Character> _stoodIn = new(Strike);
+    private readonly StoodInEachOther<Characters.Character> _stoodIn = new(FallOut);
 
     public KillShotWatch(Session session)
     {
@@ -72,12 +78,21 @@ internal sealed class KillShotWatch : IDisposable
             + $"in another in {_living}",
     };
 
-    /// <summary>Fails when the close-up has shown two of the dead in each other for longer than a strike lasts.</summary>
+    /// <summary>
+    /// Fails when the close-up has shown two of the dead in each other for longer than a strike lasts, or when what lies in
+    /// front of the body has filled much of the picture in the bullet's flight.
+    /// </summary>
     public void Check()
     {
         if (_dead.Longest >= Strike)
         {
             throw new PlaytestFailure($"the kill camera showed the dead in each other: {this}");
+        }
+
+        if (_flight.Most > MostInFrontInTheFlight)
+        {
+            throw new PlaytestFailure(
+                $"the kill camera had what lies before the body on too much of the picture in the flight: {this}");
         }
     }
 
@@ -241,17 +256,18 @@ internal sealed class KillShotWatch : IDisposable
     /// <summary>The largest share seen, and what took most of the picture then.</summary>
     private struct Share
     {
-        private float _most;
         private string? _mostly;
+
+        public float Most { get; private set; }
 
         public void Add((float Part, string? Mostly) seen)
         {
-            if (seen.Part > _most)
+            if (seen.Part > Most)
             {
-                (_most, _mostly) = seen;
+                (Most, _mostly) = seen;
             }
         }
 
-        public override readonly string ToString() => _mostly is null ? $"{_most:0%}" : $"{_most:0%} ({_mostly})";
+        public override readonly string ToString() => _mostly is null ? $"{Most:0%}" : $"{Most:0%} ({_mostly})";
     }
 }

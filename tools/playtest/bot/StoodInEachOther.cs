@@ -10,7 +10,7 @@ public sealed class StoodInEachOther<TBody>(float grace)
 {
     private readonly Dictionary<(TBody, TBody), float> _lastAlive = [];
 
-    /// <summary>Whether the pair, seen in each other now, counts as one who stands in another rather than two of the dead.</summary>
+    /// <summary>Whether the pair, seen in each other now, counts as one standing in another, not two of the dead.</summary>
     public bool IsStanding(TBody a, TBody b, bool isEitherAlive, float now)
     {
         if (isEitherAlive)

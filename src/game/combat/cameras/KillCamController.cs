@@ -171,11 +171,12 @@ public sealed class KillCamController : Component
         }
     }
 
-    /// <summary>Puts the lens on its way from low behind the bullet to its place over it, by how far the bullet has gone.</summary>
+    /// <summary>Puts the lens on its way from low behind the bullet to its place over it, by how far the bullet went.</summary>
     private void PlaceLens()
     {
         var (from, to) = _flight;
-        var gone = Maths.InverseLerp(0f, Vector3.Distance(from, to), Vector3.Distance(from, _projectileToFollow.Transform.Position));
+        var bullet = _projectileToFollow.Transform.Position;
+        var gone = Maths.InverseLerp(0f, Vector3.Distance(from, to), Vector3.Distance(from, bullet));
         var climbed = Maths.SmoothStep(0f, 1f, Maths.InverseLerp(ClimbFrom, ClimbTo, gone));
         var offset = Quaternion.Inverse(Transform.Rotation) * m_Offset;
         var (eye, look) = (LowEye - offset, LowLook - offset);
