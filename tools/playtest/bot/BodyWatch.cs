@@ -20,6 +20,9 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
 
     private const float FloorReach = 20f;
 
+    /// <summary>Metres beyond which a fight's view makes out no body, and by which no floor moves in one.</summary>
+    private const float Afar = 200f;
+
     private static readonly LayerMask Ground = LayerMask.Of(Layers.Default, Layers.Prop);
 
     // Beneath the hips is what lies under any of them, as across the edge of a cart or a ledge.
@@ -92,10 +95,16 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
 
         if (height <= Lying)
         {
+            death.Bed ??= new Bed(hit.Collider!, hit.Collider!.Transform.Position);
             return;
         }
 
-        // One thrown off a roof or out of an open front falls on past any floor, and one on a moving road lies on no scenery.
+        if (death.Bed is { } bed && bed.IsCarriedOff && Vector3.Distance(hips, PlayerParts.Body.Transform.Position) > Afar)
+        {
+            return;
+        }
+
+        // One thrown off a roof or out of an open front falls on past any floor.
         death.IsHanging = true;
         if (hit.Collider is null)
         {
@@ -125,5 +134,19 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
         public bool IsMeasured { get; set; }
 
         public bool IsHanging { get; set; }
+
+        /// <summary>What he was found lying on once he had settled.</summary>
+        public Bed? Bed { get; set; }
+    }
+
+    /// <summary>
+    /// A floor and where it was. Fixed scenery that has since leapt far away whole, as the lengths of an endless road that
+    /// leapfrog each other do behind the player, took the ground from under a body that lies far out of the fight: he still
+    /// lies where it was. A prop that was pushed away, a train that left, or scenery that was broken, leaves him hanging.
+    /// </summary>
+    private sealed record Bed(Collider Floor, Vector3 At)
+    {
+        public bool IsCarriedOff =>
+            Floor.OrNull() is { } floor && floor.Object.Layer == Layers.Default && Vector3.Distance(floor.Transform.Position, At) > Afar;
     }
 }
