@@ -236,6 +236,32 @@ public sealed class HudTests : GameTest
         Assert.Equal(Preferences.GetInt("sensitivity_settings_key"), PlayerInputListener.AimSensitivity);
     }
 
+    [Fact]
+    public void TheSpottedMeterGoesWithTheRoomsLastEnemyAndAHitAfterDoesNotBringItBack()
+    {
+        Enter("kills");
+        var room = Room.CurrentRoom!;
+        var meter = Scenes.Find<SpotMeterUI>()!;
+        room.GotAlerted();
+        Input.Source.Press(Sight.PressablePlace("Fire")!.Value);
+        RunUntil(() => Sight.Shows("Spotted!"), timeout: 10);
+        var enemies = room.GetAllEnemies();
+
+        enemies.SkipLast(1).ToList().ForEach(enemy => enemy.ForceKill());
+        Run(0.5f);
+        Assert.True(meter.IsVisible(), "The meter went while an enemy still lives.");
+
+        // A shot already on its way lands while the meter is still fading out.
+        enemies[^1].ForceKill();
+        Step();
+        PlayerParts.Get<PlayerHealth>().DealDamage(1, Health.DamageType.Bullet, enemies[0].Transform.Position);
+        Run(0.5f);
+        Assert.True(PlayerParts.Body.IsFireModeStarted);
+        Assert.False(meter.IsVisible(), "The meter stays up with every enemy dead.");
+        Assert.False(Sight.Shows("Spotted!"));
+        Input.Source.Release();
+    }
+
     private static bool KillWhoeverShows(Room room)
     {
         foreach (var enemy in room.GetAllEnemies().Where(enemy => !enemy.IsDead && enemy.Object.ActiveInHierarchy).ToList())

@@ -1,6 +1,9 @@
 namespace Valkor;
 
-/// <summary>Fills while the player stands out in an alerted room, for as long as the player cannot be hurt.</summary>
+/// <summary>
+/// Fills while the player stands out in an alerted room, for as long as the player cannot be hurt. Once the room's last
+/// enemy is dead nobody is left to spot him, and it goes.
+/// </summary>
 public sealed class SpotMeterUI : UIPanel
 {
     private const float SpottedAt = 0.7f;
@@ -26,7 +29,11 @@ public sealed class SpotMeterUI : UIPanel
     {
         PlayerParts.Body.OnFireModeStarted += OnFireModeChanged;
         PlayerParts.Get<PlayerHealth>().OnDamageReceived += OnDamageReceived;
-        LevelController.Instance?.OnRoomStarted += room => room.OnGotAlerted += OnRoomAlerted;
+        LevelController.Instance?.OnRoomStarted += room =>
+        {
+            room.OnGotAlerted += OnRoomAlerted;
+            room.OnEnemyDied += OnEnemyDied;
+        };
         Reset();
     }
 
@@ -63,9 +70,19 @@ public sealed class SpotMeterUI : UIPanel
     private void Pulse() =>
         m_SpottedText.Transform.TweenScale(1.15f, 0.25f).Eased(Ease.Linear).Looped(Tween.Forever, LoopKind.BackAndForth);
 
+    private static bool IsAnyoneLeft() => Room.CurrentRoom is not { } room || !room.AreAllEnemiesDead();
+
+    private void OnEnemyDied(Bandit? enemy)
+    {
+        if (!IsAnyoneLeft() && IsVisible())
+        {
+            StopTween();
+        }
+    }
+
     private void OnRoomAlerted()
     {
-        if (PlayerParts.Body.IsFireModeStarted)
+        if (PlayerParts.Body.IsFireModeStarted && IsAnyoneLeft())
         {
             Show();
         }
@@ -80,7 +97,10 @@ public sealed class SpotMeterUI : UIPanel
 
         if (isScoping)
         {
-            Show();
+            if (IsAnyoneLeft())
+            {
+                Show();
+            }
         }
         else
         {
