@@ -1,6 +1,9 @@
 namespace Valkor;
 
-/// <summary>Selects the thing under the crosshair while the player stands still.</summary>
+/// <summary>
+/// Selects the thing under the crosshair while the player stands still. The kill camera shows no crosshair, and nothing is
+/// outlined in it.
+/// </summary>
 public sealed class OutlineSelectionChecker : Component
 {
     private const float StillSpeed = 0.2f;
@@ -14,6 +17,13 @@ public sealed class OutlineSelectionChecker : Component
 
     protected override void AfterFrame()
     {
+        if (KillCamController.IsShowing)
+        {
+            _selectable?.OnDeselect();
+            _selectable = null;
+            return;
+        }
+
         if (m_EnableOutline && _movementBehaviour.GetVelocity().Length() <= StillSpeed)
         {
             _selectable?.OnDeselect();

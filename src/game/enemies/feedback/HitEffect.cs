@@ -53,8 +53,10 @@ public sealed class HitEffect : Component
         }
     }
 
+    // A flash from a hit just before the kill camera would last through its slow motion; the close-up draws none.
     private void SetFlash(float amount)
     {
+        amount = KillCamController.IsShowing ? 0f : amount;
         foreach (var renderer in _renderers)
         {
             renderer.Properties.Set(MaterialProperty.OverrideAlbedo, amount);
