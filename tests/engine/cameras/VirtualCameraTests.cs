@@ -71,10 +71,12 @@ public sealed class VirtualCameraTests : EngineTest
         Assert.Equal(seconds, Time.Now - began, 0.02f);
     }
 
-    [Fact]
-    public void ABlendWhoseLensLeadsMovesItAheadOfTheTurnOneWayOnly()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABlendWhoseLensLeadsOrTrailsMovesItAheadOfOrBehindTheTurnOneWayOnly(bool leads)
     {
-        _brain.Blends = new CameraBlendSettings { CustomBlends = [new("Eye", "Back", 1) { LensLeads = true }] };
+        _brain.Blends = new CameraBlendSettings { CustomBlends = [new("Eye", "Back", 1) { LensLeads = leads, LensTrails = !leads }] };
         var eye = Place("Eye", 0, priority: 20);
         var back = Place("Back", 10);
         back.Transform.Rotation = Quaternion.Euler(0, 90, 0);
@@ -86,7 +88,8 @@ public sealed class VirtualCameraTests : EngineTest
             var share = _brain.ShareOf(back);
             var turned = Quaternion.Angle(Quaternion.Identity, _camera.Transform.Rotation);
             Assert.Equal(90 * share, turned, 0.5f);
-            Assert.True(X >= 10 * share && (share is < 0.05f or > 0.95f || X > 10 * share + 0.5f), $"{frame} frames in, at {X} with a share of {share:F2}");
+            var ahead = leads ? X - 10 * share : 10 * share - X;
+            Assert.True(ahead >= 0f && (share is < 0.05f or > 0.95f || ahead > 0.5f), $"{frame} frames in, at {X} with a share of {share:F2}");
         }
 
         // Back the other way, the lens and the turn go together.

@@ -1,4 +1,5 @@
 using Valkor.Content.Art;
+using Valkor.Playtest;
 
 namespace Valkor.Tests;
 
@@ -203,6 +204,36 @@ public sealed class PeekTests : CombatTest
 
         // Each is seen for a good part of the peeks, so that the two take turns.
         Assert.True(body > Seconds(1.5f) && arms > Seconds(2f), $"{cover}: his body shows on {body} frames, the arms and gun on {arms}");
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryCoverWithAPistolAndARifle))]
+    public void OnTheWayHisBodyNeverFillsThePictureAndOnTheWayOutHisPlaceIsNeverEmpty(string cover, WeaponClass weapon)
+    {
+        var (most, drawnOut) = (0f, 0);
+        Peek(cover, moment =>
+        {
+            if (!Brain.IsBlending || !Brain.IsLive(Body.GetVCameraWorld()))
+            {
+                return;
+            }
+
+            // Closing in on his back, the lens keeps its distance until the gun in his hands has risen into the view.
+            var share = PictureShare.Of(Lens, Model.GetAllInChildren<MeshRenderer>());
+            Assert.True(share <= 0.25f, $"{moment}: his body fills {share:0%} of the picture");
+            most = Math.Max(most, share);
+            // A peek taken again before he has shown in cover keeps his model out until he is back.
+            var fromCover = Brain.ShareOf(ThirdPersonBehaviour.Instance.m_VCamTPSAim);
+            if (Body.IsFireModeStarted && fromCover >= 0.25f && Skin.IsActiveAndEnabled)
+            {
+                var arms = PointsDrawn(Body.GetCameraDepth(), Body.CharacterAnimator.Transform);
+                Assert.True(share > 0f || arms > 0, $"{moment}: neither he nor the gun in his hands shows, from cover {fromCover:F2}");
+                drawnOut += share > 0f ? 1 : 0;
+            }
+        }, weapon);
+
+        // He is seen on the way, at a size that reads as him.
+        Assert.True(drawnOut > 20 && most > 0.08f, $"{cover}: drawn on {drawnOut} frames on the way out, at most on {most:0%} of the picture");
     }
 
     /// <summary>How many points of the meshes under a place that a camera draws fall in its picture: none while it is off.</summary>

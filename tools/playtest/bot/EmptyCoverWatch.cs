@@ -3,6 +3,8 @@ namespace Valkor.Playtest;
 /// <summary>
 /// Counts the frames, from the first peek on, on which the picture is more the view over the officer's shoulder than any
 /// other, and yet he is not drawn: the player sees his cover with nobody behind it, on the way out to his eyes or back.
+/// On the way it also measures the largest share of the picture that his body takes, as the lens closes in on his back or
+/// leaves it.
 /// </summary>
 internal sealed class EmptyCoverWatch(Session session) : FrameWatch(session)
 {
@@ -10,9 +12,12 @@ internal sealed class EmptyCoverWatch(Session session) : FrameWatch(session)
     private int _back;
     private int _peeks;
     private bool _wasFiring;
+    private float _mostBody;
+    private bool _mostOnTheWayOut;
 
     public override string ToString() =>
-        $"empty cover frames: {_out + _back} in {_peeks} peeks ({_back} on the way back, {_out} on the way out)";
+        $"empty cover frames: {_out + _back} in {_peeks} peeks ({_back} on the way back, {_out} on the way out); "
+        + $"his body on at most {_mostBody:0%} of the picture on the way ({(_mostOnTheWayOut ? "out" : "back")})";
 
     /// <summary>Fails once the view from cover has shown his place empty.</summary>
     public void Check()
@@ -36,6 +41,12 @@ internal sealed class EmptyCoverWatch(Session session) : FrameWatch(session)
         var isFiring = PlayerParts.Body.IsFireModeStarted;
         _peeks += isFiring && !_wasFiring ? 1 : 0;
         _wasFiring = isFiring;
+        if (_peeks > 0 && brain.IsBlending && brain.IsLive(PlayerParts.Body.GetVCameraWorld())
+            && PictureShare.Of(lens, officer.Transform.GetAllInChildren<MeshRenderer>()) is var body && body > _mostBody)
+        {
+            (_mostBody, _mostOnTheWayOut) = (body, isFiring);
+        }
+
         if (_peeks == 0 || brain.ShareOf(officer.m_VCamTPSAim) < 0.5f)
         {
             return;

@@ -40,9 +40,9 @@ public sealed class KeepsTheOfficerWhole : Component
         var camera = this.Require<Camera>();
         if (skin.IsActiveAndEnabled)
         {
-            // On the way back the lens leaves his eyes ahead of the turn, and is far enough behind him to frame him sooner.
-            var (turnFrom, fullTurn) = brain.ActiveCamera == eye ? (0.3f, 0.5f) : (0.1f, 0.3f);
-            TurnToward(camera, skin, Maths.SmoothStep(0f, 1f, Maths.InverseLerp(turnFrom, fullTurn, 1f - brain.ShareOf(eye))));
+            // The lens keeps well behind him while the view turns to his eyes, and leaves them ahead of the turn on the way
+            // back, so that either way it is far enough behind him to frame him until late in the blend.
+            TurnToward(camera, skin, Maths.SmoothStep(0f, 1f, Maths.InverseLerp(0.1f, 0.3f, 1f - brain.ShareOf(eye))));
         }
 
         // On the way the picture shows him whenever it holds him whole and he is not so near as to fill it, also while it
@@ -90,9 +90,8 @@ public sealed class KeepsTheOfficerWhole : Component
 
     /// <summary>
     /// Turns the lens by as much as brings him into the picture, up to a share of the most turn: it grows from nothing while
-    /// the view from cover goes from 30% to half of the picture on the way out, and from 10% to 30% on the way back, as
-    /// nearer his eyes he is left out whatever the lens does. A second look corrects the first, as a turn moves what lies
-    /// near the edge less than what lies in the middle.
+    /// the view from cover goes from 10% to 30% of the picture, as nearer his eyes he is left out whatever the lens does. A
+    /// second look corrects the first, as a turn moves what lies near the edge less than what lies in the middle.
     /// </summary>
     private static void TurnToward(Camera camera, SkinnedMeshRenderer skin, float share)
     {

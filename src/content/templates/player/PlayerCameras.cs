@@ -71,7 +71,9 @@ internal sealed class PlayerCameras
             new(FollowName, WorldName, 0.5f),
             new(FollowName, AimName, 0.6f),
             new(AimName, FollowName, 0.8f),
-            new(AimName, WorldName, IntoFiring),
+            // On the way to his eyes the lens keeps its distance from his back, so that he does not fill the picture,
+            // until the gun in his hands has risen into the view, and closes in late.
+            new(AimName, WorldName, IntoFiring) { LensTrails = true },
             new(WorldName, AimName, 0.35f) { LensLeads = true },
             new(null, OutsideName, 0f),
             new(OutsideName, null, 0f),

@@ -12,6 +12,12 @@ public sealed class CameraBlend(string? from, string? to, float seconds)
     /// </summary>
     public bool LensLeads { get; init; }
 
+    /// <summary>
+    /// The lens travels behind the turn: its place eases in, so that it keeps its distance from whatever stands at the
+    /// viewpoint it goes to until late in the blend, and then closes in.
+    /// </summary>
+    public bool LensTrails { get; init; }
+
     /// <summary>0 when it does not apply; higher the more exactly it names the pair, the destination counting for more.</summary>
     internal int Fit(string leaving, string entering) =>
         (from ?? leaving) != leaving || (to ?? entering) != entering ? 0 : 1 + (from is null ? 0 : 1) + (to is null ? 0 : 2);

@@ -8,7 +8,7 @@ public sealed class CameraBrain : Component
     /// Oldest first. Each blends in over the mix of those before it, so an interrupted blend does not jump; the interrupted
     /// one stays at the part it had reached.
     /// </summary>
-    private readonly List<(VirtualCamera Camera, float Since, float Seconds, bool LensLeads)> _shown = [];
+    private readonly List<(VirtualCamera Camera, float Since, float Seconds, CameraBlend? Blend)> _shown = [];
 
     /// <summary>How far each of those has blended in over the mix of those before it.</summary>
     private readonly List<float> _weights = [];
@@ -62,7 +62,7 @@ public sealed class CameraBrain : Component
         {
             var blend = ActiveCamera == null ? null : Blends?.Find(ActiveCamera.Name, foremost.Name);
             var seconds = ActiveCamera == null ? 0 : blend?.Seconds ?? DefaultBlend;
-            _shown.Add((foremost, Time.Now, seconds, blend?.LensLeads ?? false));
+            _shown.Add((foremost, Time.Now, seconds, blend));
         }
 
         if (_shown.Count == 0)
@@ -85,10 +85,10 @@ public sealed class CameraBrain : Component
         {
             // A blend that another has cut into holds where it was, so that the view turns back from there at once rather
             // than sweeping on for a while toward a camera that is no longer wanted.
-            var (next, since, seconds, lensLeads) = _shown[i];
+            var (next, since, seconds, blend) = _shown[i];
             var weight = Maths.SmoothStep(0, 1, (Reached(i) - since) / seconds);
             _weights.Add(weight);
-            shot = shot.Toward(next.Shoot(), weight, lensLeads ? 1 - ((1 - weight) * (1 - weight) * (1 - weight)) : weight);
+            shot = shot.Toward(next.Shoot(), weight, Travelled(blend, weight));
         }
 
         var camera = this.Require<Camera>();
@@ -104,6 +104,14 @@ public sealed class CameraBrain : Component
             }
         }
     }
+
+    /// <summary>How far the lens has gone toward the place of the camera that a blend goes to, at a share of the blend.</summary>
+    private static float Travelled(CameraBlend? blend, float weight) => blend switch
+    {
+        { LensLeads: true } => 1 - ((1 - weight) * (1 - weight) * (1 - weight)),
+        { LensTrails: true } => weight * weight * weight,
+        _ => weight,
+    };
 
     /// <summary>How far in time a blend has gone: until now, or until the next one cut into it.</summary>
     private float Reached(int index) => index + 1 < _shown.Count ? _shown[index + 1].Since : Time.Now;
