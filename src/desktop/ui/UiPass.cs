@@ -8,6 +8,7 @@ internal sealed class UiPass(FrameRenderer frame) : IDisposable
 {
     private readonly UiDrawList _world = new();
     private readonly UiDrawList _screen = new();
+    private readonly UiDrawList _under = new();
     private readonly List<Renderer> _models = [];
     private readonly GpuMesh _mesh = new(new VertexField(4), new VertexField(2), new VertexField(2), VertexField.Bytes);
     private readonly Dictionary<AtlasPage, GpuTexture> _pages = [];
@@ -15,9 +16,18 @@ internal sealed class UiPass(FrameRenderer frame) : IDisposable
     private readonly HashSet<Graphic> _prepared = [];
     private readonly List<Graphic> _unprepared = [];
 
-    /// <summary>Comes last in a camera's pass, with that camera's depth in place.</summary>
+    /// <summary>
+    /// Comes last in a camera's pass, with that camera's depth in place; for the camera that fills the window, after the
+    /// screen canvases that go under the world's signs.
+    /// </summary>
     public void DrawWorld(Camera camera, in View view)
     {
+        if (camera == Stage.Current.ScreenCamera)
+        {
+            _under.BuildUnderWorldSigns();
+            Draw(_under, onScreen: true);
+        }
+
         _world.BuildWorld(view, camera.DrawnLayers);
         Draw(_world, onScreen: false);
     }

@@ -20,6 +20,23 @@ public sealed class UiDrawListTests : UiTest
         Assert.True(model.DrawnByCanvas);
     }
 
+    [Fact]
+    public void ACanvasUnderTheWorldsSignsIsListedApartFromTheScreensAndNotOverThem()
+    {
+        Put(Root, new Image { Sprite = Disc });
+        var under = Scenes.Active.Add(new SceneObject("Arcs", new RectTransform())).Add(new Canvas { IsUnderWorldSigns = true });
+        Put(under, new Image { Sprite = Disc });
+        Put(under, new Image { Sprite = Disc }, x: 300);
+
+        _list.BuildScreen();
+        var screen = _list.Vertices.Length;
+        _list.BuildUnderWorldSigns();
+        var beneath = _list.Vertices.Length;
+
+        Assert.True(screen > 0, "The screen's own canvas is drawn.");
+        Assert.Equal(2 * screen, beneath);
+    }
+
     [Theory]
     [InlineData(Fill.FromLeft, 0.25f, -0.75f, 0)]
     [InlineData(Fill.FromTop, 0.5f, 0, 0.5f)]

@@ -29,6 +29,9 @@ internal static class CombatIndicators
         var canvas = Kit.Canvas("Damage arcs", SortOrder.Controls - 2);
         (canvas.Mode, canvas.Camera) = (CanvasMode.Camera, camera);
 
+        // Under the bars over people, which they would hide when hit from straight ahead.
+        canvas.IsUnderWorldSigns = true;
+
         var arc = Kit.Item("Damage arc", 620, 620);
         arc.Picture(Icons.Get("hit-arc")).At(Alignment.Top, 0, 0, 300, 110).Object.Add<KeepsFloatingNumbersOff>();
         arc.Object.Add(new DamageDirectionItem

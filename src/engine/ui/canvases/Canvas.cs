@@ -62,6 +62,12 @@ public sealed class Canvas : UiComponent
     /// <summary>Whether the graphics of a root canvas have their corners on whole pixels.</summary>
     public bool SnapsToPixels { get; set; }
 
+    /// <summary>
+    /// Whether a root screen canvas is drawn with the view of the camera that fills the window, just before the signs in the
+    /// world that it sees: under those signs, and under what that camera's overlays draw.
+    /// </summary>
+    public bool IsUnderWorldSigns { get; set; }
+
     internal bool IsRoot => RootOf(Transform.Parent) is null;
 
     internal bool IsHiddenWithCamera => Mode == CanvasMode.Camera && Camera is { IsDestroyed: false, IsActiveAndEnabled: false };

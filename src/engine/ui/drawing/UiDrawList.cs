@@ -44,8 +44,6 @@ public sealed class UiDrawList
     public void BuildScreen()
     {
         _painter.Clear();
-        Canvas? root = null;
-        Matrix4x4 worldToClip = default;
         ReadOnlySpan<UiItem> items = _order.CollectScreen();
         int backdrop = items.Length - 1;
         while (backdrop >= 0 && !IsBackdrop(items[backdrop]))
@@ -63,9 +61,23 @@ public sealed class UiDrawList
             }
         }
 
-        foreach (ref readonly UiItem item in items[Math.Max(backdrop, 0)..])
+        Paint(items[Math.Max(backdrop, 0)..], underWorldSigns: false);
+    }
+
+    /// <summary>Lists the screen canvases that are drawn under the signs in the world.</summary>
+    public void BuildUnderWorldSigns()
+    {
+        _painter.Clear();
+        Paint(_order.CollectScreen(), underWorldSigns: true);
+    }
+
+    private void Paint(ReadOnlySpan<UiItem> items, bool underWorldSigns)
+    {
+        Canvas? root = null;
+        Matrix4x4 worldToClip = default;
+        foreach (ref readonly UiItem item in items)
         {
-            if (item.Alpha <= 0)
+            if (item.Alpha <= 0 || item.Root.IsUnderWorldSigns != underWorldSigns)
             {
                 continue;
             }
