@@ -99,7 +99,7 @@ public static class Markers
     /// than twice its height, so that it stays by what it marks; it leaves the screen with what it marks.
     /// </summary>
     private static void MakesWay(KeepsFloatingNumbersOff kept, Transform moves) =>
-        (kept.Moves, kept.BringsIn, kept.Reach) = (moves, false, 2);
+        (kept.Moves, kept.BringsIn, kept.Reach, kept.KeepsOffWords) = (moves, false, 2, false);
 
     private static Canvas Sign(string name, SceneObject parent, float height)
     {

@@ -55,7 +55,7 @@ internal sealed class FloatingNumberLayout
             {
                 if (Turn(kept) == turn)
                 {
-                    kept.TakeClearPlace(_placed, gap, turn < 3 ? _lettering : null);
+                    kept.TakeClearPlace(_placed, gap, kept.KeepsOffWords ? _lettering : null);
                 }
             }
         }

@@ -32,6 +32,12 @@ public class KeepsFloatingNumbersOff : Component
     public bool BringsIn { get; set; } = true;
 
     /// <summary>
+    /// Whether what it moves keeps clear of the words of the world too, where it can. A sign over a person or a thing does
+    /// not, even while it is brought in whole, since it is read by what it marks.
+    /// </summary>
+    public bool KeepsOffWords { get; set; } = true;
+
+    /// <summary>
     /// The largest that its own scale grows to as it pops up, or nothing for one that keeps its size. It is laid out at that
     /// size from the start, so that it does not jump from one side of another to the other as it grows.
     /// </summary>
