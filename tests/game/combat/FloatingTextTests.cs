@@ -57,7 +57,7 @@ public sealed class FloatingTextTests : CombatTest
         PressFire();
         var notice = Scenes.FindAll<NotificationUI>()[0].m_BackGround.GetInChildren<KeepsFloatingNumbersOff>(includeInactive: true)!;
         RunUntil(() => notice.Ink.Width > 0.7f * Screen.Width, timeout: 2f);
-        Run(0.1f);
+        Run(0.6f); // the view has come to his eyes
         var alone = notice.Ink;
 
         // A banner over the combo's place, such as the spotted meter's, leaves the notice no room above the combo.
