@@ -55,6 +55,7 @@ public sealed class RunPastTheFallenTests : IDisposable
     [InlineData(4, 1)] // Past the tail of the pickup parked on the right of the way to the workshop.
     [InlineData(5, 1)] // Two places where his forearms once did.
     [InlineData(8, 1)]
+    [InlineData(10, 1)] // Only the run up to the fish store's shutter: past it, he runs in first person.
     [InlineData(11, 1)]
     [InlineData(12, 1)]
     [InlineData(13, 1)]
