@@ -301,10 +301,14 @@ public sealed class PeekTests : CombatTest
     [InlineData("none", WeaponClass.Special)]
     public void TheGunRisesIntoTheEyesViewAndDropsOutOfItOnlyInHisHands(string cover, WeaponClass weapon)
     {
+        // With the banner advert along the foot of the screen, which hides a hand behind it.
+        RateMe.SetShowedOnce();
         var (seen, rising) = (0, 0);
         Peek(cover, moment =>
         {
             var lens = Body.GetCameraDepth();
+            var foot = ArmsInView.HiddenFoot();
+            Assert.True(foot > 0.05f, $"the banner hides {foot:0%} of the picture");
             var (right, left) = (Fist("Right Grip"), Fist("Left Grip"));
             var gun = (Weapon)Body.GetInventory().GetEquippedWeapon()!;
             var shown = PointsDrawn(lens, gun.Transform);
@@ -315,7 +319,7 @@ public sealed class PeekTests : CombatTest
 
             seen++;
             rising += Body.IsLowered() || !ArmsInView.IsInPicture(lens, left.Position, 0f) ? 1 : 0;
-            Assert.True(ArmsInView.IsInPicture(lens, right.Position, 0.03f) || ArmsInView.IsInPicture(lens, left.Position, 0.03f), $"{moment}: {shown} points of the gun show, and neither hand");
+            Assert.True(ArmsInView.IsInPicture(lens, right.Position, 0.03f, foot) || ArmsInView.IsInPicture(lens, left.Position, 0.03f, foot), $"{moment}: {shown} points of the gun show, and neither hand above the banner");
             Assert.InRange(Vector3.Distance(left.Position, gun.leftHandIkTargetParent!.Position), 0f, 0.03f);
         }, weapon);
 

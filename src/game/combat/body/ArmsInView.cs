@@ -4,7 +4,8 @@ namespace Vesko.Gunframe;
 /// The weapon camera draws only while a fist is in its picture. A gun that rises into the view or drops out of it leads
 /// or trails with its far end, so for a few frames its barrel would show with the hands that hold it still below the
 /// edge, as a gun floating on its own. Aimed, the eye is behind the sights and the view narrows, so the hands may be out
-/// of the picture while the gun is held up to it: then it draws all the same. It looks once the arms have taken their pose
+/// of the picture while the gun is held up to it: then it draws all the same. A banner advert along the foot of the screen
+/// hides what lies behind it, so a fist there counts as out of the picture. It looks once the arms have taken their pose
 /// for the frame.
 /// </summary>
 public sealed class ArmsInView : Component
@@ -19,17 +20,24 @@ public sealed class ArmsInView : Component
     protected override void AfterFrame()
     {
         var lens = body.GetCameraDepth();
+        var hidden = HiddenFoot();
         lens.Enabled = body.CharacterAnimator.GetFloat(AHashes.AimingAlpha) >= Aimed
-            || IsInPicture(lens, rightFist.Position, FistReach) || IsInPicture(lens, leftFist.Position, FistReach);
+            || IsInPicture(lens, rightFist.Position, FistReach, hidden) || IsInPicture(lens, leftFist.Position, FistReach, hidden);
     }
+
+    /// <summary>The share of the picture's height, from its foot, that a banner advert covers.</summary>
+    public static float HiddenFoot() => AdManager.Instance.OrNull() is { IsBannerShowing: true } adverts && Screen.Height > 0
+        ? adverts.GetBannerHeight(false) / Screen.Height
+        : 0f;
 
     protected override void WhenDisabled() => body.GetCameraDepth().Enabled = true;
 
     /// <summary>
     /// Whether a point comes within a reach of the picture, measured across the view at the point's distance: whether any of
-    /// what lies round it that far is, taking the part of it nearest the picture's middle.
+    /// what lies round it that far is, taking the part of it nearest the picture's middle; above a share of its height
+    /// from the foot, where that is hidden.
     /// </summary>
-    public static bool IsInPicture(Camera lens, Vector3 point, float reach)
+    public static bool IsInPicture(Camera lens, Vector3 point, float reach, float hiddenFoot = 0f)
     {
         var seen = lens.Transform.InverseTransformPoint(point);
         var nearest = lens.Transform.TransformPoint(seen with
@@ -37,6 +45,6 @@ public sealed class ArmsInView : Component
             X = seen.X - Maths.Clamp(seen.X, -reach, reach),
             Y = seen.Y - Maths.Clamp(seen.Y, -reach, reach),
         });
-        return lens.WorldToViewportPoint(nearest) is { Z: > 0f, X: >= 0f and <= 1f, Y: >= 0f and <= 1f };
+        return lens.WorldToViewportPoint(nearest) is { Z: > 0f, X: >= 0f and <= 1f, Y: <= 1f } at && at.Y >= hiddenFoot;
     }
 }
