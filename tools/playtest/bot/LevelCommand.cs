@@ -20,11 +20,17 @@ internal static class LevelCommand
             Description = "With a window, saves a picture every so many seconds from just before the kill camera shows, or "
                 + "the level is won, until the fight has been over for a few seconds.",
         };
+        var filmPeeks = new Option<float?>("--film-peeks")
+        {
+            Description = "With a window, saves a picture every so many seconds of each peek, from the tap until the view has "
+                + "been at the officer's eyes for a while, and from the release until it has been back in cover for a while.",
+        };
         var command = new Command("level", "The bot plays a level from the menu and back, with a player's progress by then.")
         {
             number,
             film,
             filmEnd,
+            filmPeeks,
         };
         command.SetAction(arguments => Verdict.Of($"level {arguments.GetValue(number)}", common.Read(arguments), session =>
         {
@@ -41,6 +47,7 @@ internal static class LevelCommand
             using var bodies = new BodyWatch(session);
             using (arguments.GetValue(film) is { } interval ? session.Record(filmName, interval) : null)
             using (endInterval is { } shown ? session.Record($"{filmName}-end", shown, () => isWon || IsKillShown()) : null)
+            using (arguments.GetValue(filmPeeks) is { } often ? session.Record($"{filmName}-peeks", often, keep: Peeking()) : null)
             {
                 if (new Bot(session).Fight() != Outcome.Won)
                 {
@@ -68,6 +75,27 @@ internal static class LevelCommand
             return summary;
         }));
         return command;
+    }
+
+    /// <summary>Whether a peek is on its way, out or back: from a change of the fire mode until a while after it.</summary>
+    private static Func<bool> Peeking()
+    {
+        const float After = 0.6f;
+        var (wasFiring, changed) = (false, float.NegativeInfinity);
+        return () =>
+        {
+            if (PlayerParts.Body is not { } body || KillCamController.Instance is { IsActive: true })
+            {
+                return false;
+            }
+
+            if (body.IsFireModeStarted != wasFiring)
+            {
+                (wasFiring, changed) = (body.IsFireModeStarted, Time.UnscaledNow);
+            }
+
+            return Time.UnscaledNow - changed < After;
+        };
     }
 
     private static bool IsKillShown() => KillCamController.Instance is { IsActive: true };

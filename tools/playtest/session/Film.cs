@@ -5,7 +5,8 @@ namespace Valkor.Playtest;
 
 /// <summary>
 /// Takes a frame every so often while a session plays on, and saves them side by side, a sheet at a time. Given a moment
-/// to wait for, it keeps only the last few seconds before that moment, and everything after it.
+/// to wait for, it keeps only the last few seconds before that moment, and everything after it; given what to keep, only
+/// the frames while that holds.
 /// </summary>
 internal sealed class Film : IDisposable
 {
@@ -18,14 +19,15 @@ internal sealed class Film : IDisposable
     private readonly int _columns;
     private readonly int _framesPerSheet;
     private readonly Func<bool>? _moment;
+    private readonly Func<bool>? _keep;
     private readonly List<SKBitmap> _frames = [];
     private float _due = Time.UnscaledNow;
     private int _sheets;
     private bool _hasMomentCome;
 
-    public Film(Session session, string file, float interval, Func<bool>? moment = null)
+    public Film(Session session, string file, float interval, Func<bool>? moment = null, Func<bool>? keep = null)
     {
-        (_session, _file, _interval, _moment) = (session, file, interval, moment);
+        (_session, _file, _interval, _moment, _keep) = (session, file, interval, moment, keep);
         _hasMomentCome = moment is null;
         // Full frames are large, so a sheet holds fewer of them and is written as soon as it fills.
         _fullFrames = session.Options.FullFrames;
@@ -41,6 +43,12 @@ internal sealed class Film : IDisposable
 
     private void TakeFrame()
     {
+        if (_keep?.Invoke() == false)
+        {
+            _due = Time.UnscaledNow;
+            return;
+        }
+
         if (_session.Window is { } window && Time.UnscaledNow > _due + Session.FrameSeconds / 2f)
         {
             _due += _interval;

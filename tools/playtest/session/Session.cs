@@ -163,10 +163,10 @@ public sealed class Session : IDisposable
 
     /// <summary>
     /// Until disposed, takes a frame every so many seconds, to be saved side by side; given a moment, only from a few seconds
-    /// before it comes.
+    /// before it comes; given what to keep, only while that holds.
     /// </summary>
-    public IDisposable Record(string file, float interval, Func<bool>? moment = null) =>
-        new Film(this, file, interval, moment);
+    public IDisposable Record(string file, float interval, Func<bool>? moment = null, Func<bool>? keep = null) =>
+        new Film(this, file, interval, moment, keep);
 
     /// <summary>A digest of where everything is, which two runs share only if they went the same way.</summary>
     public static string Fingerprint()
