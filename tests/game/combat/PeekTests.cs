@@ -208,7 +208,7 @@ public sealed class PeekTests : CombatTest
 
     [Theory]
     [MemberData(nameof(EveryCoverWithAPistolAndARifle))]
-    public void OnTheWayHisBodyNeverFillsThePictureAndOnTheWayOutHisPlaceIsNeverEmpty(string cover, WeaponClass weapon)
+    public void OnTheWayHisBodyNeverFillsThePictureAndHisPlaceIsNeverEmpty(string cover, WeaponClass weapon)
     {
         var (most, drawnOut) = (0f, 0);
         Peek(cover, moment =>
@@ -218,17 +218,19 @@ public sealed class PeekTests : CombatTest
                 return;
             }
 
-            // Closing in on his back, the lens keeps its distance until the gun in his hands has risen into the view.
+            // Closing in on his back, the lens keeps its distance until the gun in his hands has risen into the view, and on
+            // the way back it is well clear of him by the time he shows.
             var share = PictureShare.Of(Lens, Model.GetAllInChildren<MeshRenderer>());
-            Assert.True(share <= 0.25f, $"{moment}: his body fills {share:0%} of the picture");
+            Assert.True(share <= 0.2f, $"{moment}: his body fills {share:0%} of the picture, from cover {Brain.ShareOf(ThirdPersonBehaviour.Instance.m_VCamTPSAim):F2}");
             most = Math.Max(most, share);
-            // A peek taken again before he has shown in cover keeps his model out until he is back.
+            // A peek taken again before he has shown in cover keeps his model out until he is back. On the way back, from
+            // when his model is back by him, there is no frame with neither.
             var fromCover = Brain.ShareOf(ThirdPersonBehaviour.Instance.m_VCamTPSAim);
-            if (Body.IsFireModeStarted && fromCover >= 0.25f && Skin.IsActiveAndEnabled)
+            if (Skin.IsActiveAndEnabled && (Body.IsFireModeStarted ? fromCover >= 0.25f : fromCover >= 0.1f))
             {
                 var arms = PointsDrawn(Body.GetCameraDepth(), Body.CharacterAnimator.Transform);
                 Assert.True(share > 0f || arms > 0, $"{moment}: neither he nor the gun in his hands shows, from cover {fromCover:F2}");
-                drawnOut += share > 0f ? 1 : 0;
+                drawnOut += share > 0f && Body.IsFireModeStarted ? 1 : 0;
             }
         }, weapon);
 

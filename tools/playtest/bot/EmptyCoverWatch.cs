@@ -2,12 +2,16 @@ namespace Valkor.Playtest;
 
 /// <summary>
 /// Counts the frames, from the first peek on, on which the picture is more the view over the officer's shoulder than any
-/// other, and yet he is not drawn: the player sees his cover with nobody behind it, on the way out to his eyes or back.
+/// other, and yet he is not drawn, or on the way back is a tenth of it at least and neither he nor the gun in his hands
+/// is: the player sees his cover with nobody behind it, on the way out to his eyes or back.
 /// On the way it also measures the largest share of the picture that his body takes, as the lens closes in on his back or
 /// leaves it.
 /// </summary>
 internal sealed class EmptyCoverWatch(Session session) : FrameWatch(session)
 {
+    // From this share of the picture on, the view from cover shows his place on the way back.
+    private const float Glimpse = 0.1f;
+
     private int _out;
     private int _back;
     private int _peeks;
@@ -47,14 +51,20 @@ internal sealed class EmptyCoverWatch(Session session) : FrameWatch(session)
             (_mostBody, _mostOnTheWayOut) = (body, isFiring);
         }
 
-        if (_peeks == 0 || brain.ShareOf(officer.m_VCamTPSAim) < 0.5f)
+        var fromCover = brain.ShareOf(officer.m_VCamTPSAim);
+        if (_peeks == 0 || fromCover < (isFiring ? 0.5f : Glimpse))
         {
             return;
         }
 
-        var isDrawn = officer.Mesh?.GetInChildren<SkinnedMeshRenderer>() is { IsActiveAndEnabled: true } skin
-            && lens.DrawnLayers.Contains(skin.Object.Layer);
-        if (!isDrawn)
+        // On the way back, while the view from cover is less than half of the picture, the arms and the gun from his eyes
+        // may stand in for him, and a peek taken again before his model is back by him leaves him out until it is.
+        var skin = officer.Mesh?.GetInChildren<SkinnedMeshRenderer>();
+        var isDrawn = skin is { IsActiveAndEnabled: true } && lens.DrawnLayers.Contains(skin.Object.Layer);
+        var isEmpty = fromCover >= 0.5f
+            ? !isDrawn
+            : skin is { IsActiveAndEnabled: true } && !isDrawn && !PlayerParts.Body.GetCameraDepth().IsActiveAndEnabled;
+        if (isEmpty)
         {
             _ = isFiring ? _out++ : _back++;
         }

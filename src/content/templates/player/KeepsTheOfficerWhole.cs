@@ -16,8 +16,11 @@ public sealed class KeepsTheOfficerWhole : Component
     // The joints lie inside the body: its sides, the sleeves and the back, reach this far beyond them.
     private const float Girth = 0.06f;
 
-    // Nearer the lens than this, a part of him fills much of the narrow picture.
+    // Nearer the lens than this, a part of him fills much of the narrow picture. On the way back the lens rises from behind
+    // him with the view still turned his eyes' way, so that he is larger at the same distance: he would fill more than a
+    // fifth of it.
     private const float Reach = 1.2f;
+    private const float ReachOnTheWayBack = 1.7f;
 
     // The most that the lens turns toward him, in degrees, and the room that it leaves him at the edge of the picture: his
     // back, where he stands side-on to it at a leaning cover, and his vest reach further than his sides.
@@ -40,9 +43,12 @@ public sealed class KeepsTheOfficerWhole : Component
         var camera = this.Require<Camera>();
         if (skin.IsActiveAndEnabled)
         {
-            // The lens keeps well behind him while the view turns to his eyes, and leaves them ahead of the turn on the way
-            // back, so that either way it is far enough behind him to frame him until late in the blend.
-            TurnToward(camera, skin, Maths.SmoothStep(0f, 1f, Maths.InverseLerp(0.1f, 0.3f, 1f - brain.ShareOf(eye))));
+            // The lens keeps well behind him while the view turns to his eyes, and leaves them well ahead of the turn on the
+            // way back, so that either way it is far enough behind him to frame him for all but the blend's nearest end. On
+            // the way back it turns to him from the first, so that he is whole in the picture, at a size that reads as him,
+            // by the time a tenth of it is the view from cover.
+            var (turnFrom, fullTurn) = brain.ActiveCamera == eye ? (0.1f, 0.3f) : (0f, 0.15f);
+            TurnToward(camera, skin, Maths.SmoothStep(0f, 1f, Maths.InverseLerp(turnFrom, fullTurn, 1f - brain.ShareOf(eye))));
         }
 
         // On the way the picture shows him whenever it holds him whole and he is not so near as to fill it, also while it
@@ -53,17 +59,18 @@ public sealed class KeepsTheOfficerWhole : Component
         {
             camera.HiddenLayers |= him;
         }
-        else if (brain.IsBlending && !IsNear(camera, skin) && !body.GetCameraDepth().IsActiveAndEnabled)
+        else if (brain.IsBlending && !IsNear(camera, skin, brain.ActiveCamera == eye ? Reach : ReachOnTheWayBack)
+            && !body.GetCameraDepth().IsActiveAndEnabled)
         {
             camera.HiddenLayers &= ~him;
         }
     }
 
-    private static bool IsNear(Camera camera, SkinnedMeshRenderer skin)
+    private static bool IsNear(Camera camera, SkinnedMeshRenderer skin, float reach)
     {
         foreach (var joint in skin.Bones)
         {
-            if (camera.WorldToViewportPoint(joint.Position).Z < Reach)
+            if (camera.WorldToViewportPoint(joint.Position).Z < reach)
             {
                 return true;
             }
@@ -90,8 +97,9 @@ public sealed class KeepsTheOfficerWhole : Component
 
     /// <summary>
     /// Turns the lens by as much as brings him into the picture, up to a share of the most turn: it grows from nothing while
-    /// the view from cover goes from 10% to 30% of the picture, as nearer his eyes he is left out whatever the lens does. A
-    /// second look corrects the first, as a turn moves what lies near the edge less than what lies in the middle.
+    /// the view from cover goes from 10% to 30% of the picture on the way out, as nearer his eyes he is left out whatever
+    /// the lens does, and from the start to 15% on the way back. A second look corrects the first, as a turn moves what
+    /// lies near the edge less than what lies in the middle.
     /// </summary>
     private static void TurnToward(Camera camera, SkinnedMeshRenderer skin, float share)
     {

@@ -7,8 +7,9 @@ public sealed class CameraBlend(string? from, string? to, float seconds)
     public float Seconds { get; set; } = seconds;
 
     /// <summary>
-    /// The lens travels ahead of the turn: its place eases out, so that it is soon clear of whatever stands at the viewpoint
-    /// it leaves, while the view turns, and the blend counts its share, as any other does.
+    /// The lens travels ahead of the turn: its place eases out sharply, so that it has gone more than half of the way by the
+    /// time a tenth of the picture is the view it goes to, and is soon clear of whatever stands at the viewpoint it leaves,
+    /// while the view turns; the blend counts its share, as any other does.
     /// </summary>
     public bool LensLeads { get; init; }
 

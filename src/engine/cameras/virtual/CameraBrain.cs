@@ -108,7 +108,7 @@ public sealed class CameraBrain : Component
     /// <summary>How far the lens has gone toward the place of the camera that a blend goes to, at a share of the blend.</summary>
     private static float Travelled(CameraBlend? blend, float weight) => blend switch
     {
-        { LensLeads: true } => 1 - ((1 - weight) * (1 - weight) * (1 - weight)),
+        { LensLeads: true } => 1 - MathF.Pow(1 - weight, 8),
         { LensTrails: true } => weight * weight * weight,
         _ => weight,
     };
