@@ -102,7 +102,7 @@ internal sealed class PlayerCameras
         // High over the bullet's line and to its right, looking down past the bullet to where it goes, so that the body
         // stays in sight over its cover as it falls.
         var above = new Vector3(0f, 0.8f, 0f);
-        var eye = new Vector3(0.4f, 0.15f, -0.9f);
+        var eye = new Vector3(0.4f, 0.25f, -1.6f);
         lens.Transform.SetLocalPose(eye, Quaternion.LookRotation(new Vector3(0f, -above.Y, 2f) - eye));
         rig.Add(new KillCamController
         {

@@ -34,6 +34,24 @@ public sealed class KillCamController : Component
     private const float ClimbFrom = 0.5f; // Shares of the way.
     private const float ClimbTo = 0.9f;
 
+    // Other places for the lens over the bullet, by how far to the side of the authored one they go: the same on the other
+    // side, and further out to either side, for a body that a pillar or the edge of a case hides from the authored one; each
+    // as authored, lower, nearer the bullet's own line, and higher, to look down past the edge of what hides him.
+    private static readonly float[] Sides = [1f, -1f, 2.5f, -2.5f, 4f, -4f, 6f, -6f];
+    private static readonly float[] Drops = [0f, 0.6f, -0.8f];
+
+    // What the lens looks for of the body when it picks its place: these parts of it, and the point that the bullet hits.
+    private static readonly string[] Parts =
+        [HitBoxNames.Head, HitBoxNames.Chest, HitBoxNames.Belly, HitBoxNames.LeftArm, HitBoxNames.RightArm];
+
+    private const float LensRoom = 0.2f;
+    private const float LookAhead = 2f; // How far ahead of the rig the authored lens's line of sight crosses the bullet's.
+    private const float ShortOf = 0.95f; // Of the way to a part of the body, past which the body itself may be met.
+
+    // Shares of the bullet's way at which the lens looks for the body when it picks its place: over the second half of the
+    // way, as it climbs to its place, and at the hit.
+    private static readonly float[] LooksFrom = [0.5f, 0.6f, 0.75f, 0.9f, 1f];
+
     // Tangents of the angles below the line of sight down to which the view must show the floor in front of the target.
     private static readonly float[] ClearBelow = [0.14f, 0.29f];
 
@@ -68,6 +86,7 @@ public sealed class KillCamController : Component
     private bool _wasPaused;
     private float _scaleBeforePause;
     private Vector3 _lift;
+    private (Vector3 Position, Quaternion Rotation) _authoredLens;
     private (Vector3 Position, Quaternion Rotation) _highLens;
     private (Vector3 From, Vector3 To) _flight;
 
@@ -104,6 +123,7 @@ public sealed class KillCamController : Component
         var bullet = projectile.Transform;
         Transform.SetPose(bullet.Position + m_Offset, Quaternion.LookRotation(bullet.Forward));
         _flight = (bullet.Position, targetPos);
+        _highLens = ClearestLens(bullet.Position, targetPos, targetTransform);
         PlaceLens();
         _playerUICollection?.HideAll();
         IsActive = true;
@@ -125,7 +145,7 @@ public sealed class KillCamController : Component
     {
         Instance = this;
         _camera = this.RequireInChildren<Camera>();
-        _highLens = (_camera.Transform.LocalPosition, _camera.Transform.LocalRotation);
+        _authoredLens = _highLens = (_camera.Transform.LocalPosition, _camera.Transform.LocalRotation);
         _camera.Object.SetActive(false);
         _mainCamera = CameraController.Instance.Camera;
         LevelController.Instance.OnMissionStarted += FindInterface;
@@ -169,6 +189,54 @@ public sealed class KillCamController : Component
             var facing = Quaternion.LookRotation(_targetTransform.Position - eye.Position);
             eye.Rotation = Maths.Lerp(eye.Rotation, facing, Time.UnscaledDelta * m_CameraLookAtSpeed);
         }
+    }
+
+    /// <summary>
+    /// The lens's place over the bullet from which, once the bullet is at the body, most of the body is in sight: the
+    /// authored one unless another sees more of it.
+    /// </summary>
+    private (Vector3 Position, Quaternion Rotation) ClearestLens(Vector3 start, Vector3 hitPoint, Transform target)
+    {
+        var body = target.GetInParents<Characters.Character>()?.Transform;
+        var points = new List<Vector3> { hitPoint, target.Position };
+        foreach (var name in body is null ? [] : Parts)
+        {
+            if (body!.Find(name) is { } part)
+            {
+                points.Add(part.Position);
+            }
+        }
+
+        var (eye, turn) = _authoredLens;
+        var ahead = turn * Vector3.Forward;
+        var looksAt = eye + ahead * ((LookAhead - eye.Z) / MathF.Max(ahead.Z, 0.1f));
+        var rotation = Transform.Rotation;
+        var (best, mostSeen) = (_authoredLens, -1);
+        foreach (var (side, drop) in Sides.SelectMany(side => Drops.Select(drop => (side, drop))))
+        {
+            var place = eye with { X = eye.X * side, Y = eye.Y - drop };
+            var seen = 0;
+            foreach (var gone in LooksFrom)
+            {
+                var rig = Maths.Lerp(start, hitPoint, gone) + m_Offset;
+                var lens = rig + rotation * place;
+                if (Physics.Linecast(rig, lens, out _, Scenery) || Physics.CheckSphere(lens, LensRoom, Scenery))
+                {
+                    seen = -1;
+                    break;
+                }
+
+                seen += points.Count(point => !Physics.Linecast(lens, Maths.Lerp(lens, point, ShortOf), out _, Scenery));
+            }
+
+            if (seen > mostSeen)
+            {
+                var look = looksAt with { X = looksAt.X * MathF.Sign(side) };
+                (best, mostSeen) = ((place, Quaternion.LookRotation(look - place)), seen);
+            }
+        }
+
+        return best;
     }
 
     /// <summary>Puts the lens on its way from low behind the bullet to its place over it, by how far the bullet went.</summary>
@@ -280,6 +348,11 @@ public sealed class KillCamController : Component
                 }
 
                 var bounds = piece.Bounds;
+                if (Vector3.DistanceSquared(bounds.ClosestPoint(target), target) <= OnTheBody * OnTheBody)
+                {
+                    return;
+                }
+
                 for (var along = 0f; along < distance && bounds.Intersects(reach); along += PieceRoom)
                 {
                     var point = eye + way * along;
