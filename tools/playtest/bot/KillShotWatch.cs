@@ -37,17 +37,40 @@ internal sealed class KillShotWatch : IDisposable
     /// <summary>Real seconds in which one who died where he stood in another falls out of him.</summary>
     private const float FallOut = 1f;
 
+    /// <summary>The joints of the trunk and the head: the body counts as hidden when none of them is in sight.</summary>
+    private static readonly string[] Trunk = ["rig:Hips", "rig:Spine", "rig:Spine1", "rig:Neck", "rig:Head"];
+
+    /// <summary>
+    /// From this share of the bullet's way on, the lens has climbed to watch the body, which takes much of the picture.
+    /// </summary>
+    private const float LateInTheFlight = 0.7f;
+
+    /// <summary>The most of the frames from then to the hit in which the body may have its trunk and head out of sight.</summary>
+    private const float MostHiddenLate = 0.25f;
+
+    /// <summary>Real seconds after the hit in which the lens is at its nearest to the body.</summary>
+    private const float AtTheHit = 0.5f;
+
+    /// <summary>A joint this much nearer than what is drawn in front of it is taken to be on its surface, not behind it.</summary>
+    private const float JointDepth = 0.1f;
+
     private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Prop);
 
     // The close-up's own record of what it follows and watches, which it keeps to itself.
     private static readonly FieldInfo TargetField = Field("_targetTransform");
     private static readonly FieldInfo BulletField = Field("_projectileToFollow");
     private static readonly FieldInfo HitField = Field("_reachedTarget");
+    private static readonly FieldInfo FlightField = Field("_flight");
 
     private readonly Session _session;
     private bool _hasShown;
     private Transform? _target;
     private Transform? _victim;
+    private Transform[] _joints = [];
+    private int _lateFlight;
+    private int _hiddenLate;
+    private float _leastInPictureAtTheHit = 1f;
+    private float _seenAtTheEnd;
     private float _hitAt = float.NaN;
     private float _startedAt = float.NaN;
     private int _frames;
@@ -74,19 +97,27 @@ internal sealed class KillShotWatch : IDisposable
         (_, null) => "a kill camera with nothing to watch",
         _ => $"kill camera: the body behind what it draws in {_hidden}{Hider()} and out of the picture in {_outOfFrame} of {_frames} "
             + $"frames, with anything in front of it on at most {_flight} of the picture in the flight, {_fall} after the hit, "
-            + $"and {_lastInFront:0%} at the end; the dead in each other in {_dead} of {_shown} frames, and a body that stood "
+            + $"and {_lastInFront:0%} at the end; his trunk and head out of sight in {_hiddenLate} of {_lateFlight} frames of the "
+            + $"last three tenths of the bullet's way, at least {_leastInPictureAtTheHit:0%} of it in the picture at the hit, and "
+            + $"{_seenAtTheEnd:0%} of it in sight at the end; the dead in each other in {_dead} of {_shown} frames, and a body that stood "
             + $"in another in {_living}",
     };
 
     /// <summary>
-    /// Fails when the close-up has shown two of the dead in each other for longer than a strike lasts, or when what lies in
-    /// front of the body has filled much of the picture in the bullet's flight.
+    /// Fails when the close-up has shown two of the dead in each other for longer than a strike lasts, when it has lost the
+    /// body's trunk and head behind what it draws, or out of its picture, for much of the bullet's way to him, or when what
+    /// lies in front of the body has filled much of the picture in the bullet's flight.
     /// </summary>
     public void Check()
     {
         if (_dead.Longest >= Strike)
         {
             throw new PlaytestFailure($"the kill camera showed the dead in each other: {this}");
+        }
+
+        if (_hiddenLate > MostHiddenLate * _lateFlight)
+        {
+            throw new PlaytestFailure($"the kill camera had the body out of sight in the bullet's flight: {this}");
         }
 
         if (_flight.Most > MostInFrontInTheFlight)
@@ -117,6 +148,8 @@ internal sealed class KillShotWatch : IDisposable
             _hasShown = true;
             _target = (TargetField.GetValue(killCam) as Transform).OrNull();
             _victim = _target?.GetInParents<Characters.Character>()?.Transform ?? _target;
+            var joints = _victim?.SelfAndDescendants().FindAll(part => part.Name.StartsWith("rig:", StringComparison.Ordinal));
+            _joints = joints is { Count: > 0 } ? [.. joints] : _target is null ? [] : [_target];
         }
 
         if (_target is null || _target.OrNull() is null)
@@ -149,10 +182,25 @@ internal sealed class KillShotWatch : IDisposable
         if (HitField.GetValue(killCam) is not true)
         {
             _flight.Add(InFront(lens, body, bullet));
+            var (from, to) = ((Vector3, Vector3))FlightField.GetValue(killCam)!;
+            if (bullet is not null
+                && Vector3.Distance(from, bullet.Position) >= LateInTheFlight * Vector3.Distance(from, to))
+            {
+                _lateFlight++;
+                _hiddenLate += Seen(lens, bullet).IsTrunkHidden ? 1 : 0;
+            }
+
             return;
         }
 
         _hitAt = float.IsNaN(_hitAt) ? Time.UnscaledNow : _hitAt;
+        var seenNow = Seen(lens, bullet);
+        _seenAtTheEnd = seenNow.InSight;
+        if (Time.UnscaledNow - _hitAt < AtTheHit)
+        {
+            _leastInPictureAtTheHit = MathF.Min(_leastInPictureAtTheHit, seenNow.InPicture);
+        }
+
         if (Time.UnscaledNow - _hitAt < TurnSeconds)
         {
             return;
@@ -174,6 +222,36 @@ internal sealed class KillShotWatch : IDisposable
         var inFront = InFront(lens, body, bullet);
         _lastInFront = inFront.Part;
         _fall.Add(inFront);
+    }
+
+    /// <summary>
+    /// The shares of the victim's joints that are in the picture, and that are in it with nothing drawn in front of them;
+    /// and whether no joint of his trunk and head is in sight, as behind a pillar.
+    /// </summary>
+    private (float InPicture, float InSight, bool IsTrunkHidden) Seen(Camera lens, Transform? bullet)
+    {
+        var (inPicture, inSight, isTrunkHidden) = (0, 0, true);
+        var eye = lens.Transform.Position;
+        foreach (var joint in _joints)
+        {
+            if (joint.OrNull() is null
+                || lens.WorldToViewportPoint(joint.Position) is not { Z: > 0f, X: >= 0f and <= 1f, Y: >= 0f and <= 1f })
+            {
+                continue;
+            }
+
+            inPicture++;
+            var distance = Vector3.Distance(eye, joint.Position) - JointDepth;
+            if (distance <= 0f || DrawnSurfaces.Nearest(lens, new Ray(eye, joint.Position - eye), distance,
+                    drawn => IsPassedOver(drawn, bullet)) is null)
+            {
+                inSight++;
+                isTrunkHidden &= _joints.Length > 1 && !Trunk.Contains(joint.Name);
+            }
+        }
+
+        var all = MathF.Max(_joints.Length, 1);
+        return (inPicture / all, inSight / all, isTrunkHidden);
     }
 
     /// <summary>
