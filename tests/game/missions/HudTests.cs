@@ -147,6 +147,37 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void DamageArcsAllRoundKeepOffTheWeaponSwitchAndLeaveTheReloadWordsInPlace()
+    {
+        Enter("enemies");
+        PlayerParts.Body.reloadUI!.ShowReloadProgress(30);
+        var words = PlayerParts.Body.reloadUI.m_Canvas.RequireInChildren<Label>();
+        Step(2);
+        var rest = words.InkScreenRect;
+        var switches = Scenes.FindAll<WeaponSwitchUI>().SelectMany(panel => new[] { panel.m_PistolSwitchButton, panel.m_RifleSwitchButton })
+            .Where(button => button.Object.ActiveInHierarchy).Select(button => ((RectTransform)button.Transform).ScreenRect).ToList();
+        Assert.NotEmpty(switches);
+
+        // A hit from each way round the view, one at a time, turns an arc that way.
+        var lens = Camera.Main!.Transform;
+        var health = PlayerParts.Get<PlayerHealth>();
+        for (var angle = 0; angle < 360; angle += 10)
+        {
+            var way = (MathF.Cos(angle * Maths.DegToRad) * lens.Right) + (MathF.Sin(angle * Maths.DegToRad) * lens.Up);
+            health.DealDamage(1, Health.DamageType.Bullet, lens.Position + (4 * lens.Forward) + (6 * way));
+            Run(0.2f);
+            var crescent = Scenes.FindAll<DamageDirectionItem>().SelectMany(arc => arc.GetAllInChildren<KeepsFloatingNumbersOff>())
+                .Where(kept => !kept.Ink.IsEmpty).Select(kept => kept.Ink).ToList();
+            Assert.NotEmpty(crescent);
+            Assert.False(crescent.Exists(box => switches.Exists(button => !button.Intersect(box).IsEmpty)), $"At {angle} degrees the arc covers the switch.");
+            Assert.False(crescent.Exists(box => !box.Intersect(words.InkScreenRect).IsEmpty), $"At {angle} degrees the arc covers the words.");
+            Assert.True(
+                Vector2.Distance(rest.Center, words.InkScreenRect.Center) < 2, $"At {angle} degrees the words went from {rest} to {words.InkScreenRect}.");
+            Scenes.FindAll<DamageDirectionItem>().ForEach(arc => arc.Object.SetActive(false));
+        }
+    }
+
+    [Fact]
     public void HitsBeforeTheFirstRoomLeaveTheCrosshairAlone()
     {
         Career.Assume(4);

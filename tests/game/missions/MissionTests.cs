@@ -108,6 +108,36 @@ public sealed class MissionTests : GameTest
     }
 
     [Fact]
+    public void TheHealthBarSwellsByAFifthAtARestoreAndSettlesAfterTwoInARow()
+    {
+        Reach($"- {{ at: [0, 8], enemies: [{Gunman}] }}");
+        var bar = Player.Instance.Object.RequireInChildren<HealthBarUI>();
+        var pause = Scenes.Find<PauseButtonUI>()!.m_PauseButton.Rect.ScreenRect;
+        var health = PlayerParts.Health;
+        PlayerParts.Get<PlayerHealth>().DealDamage(health.MaxHealth / 2, Health.DamageType.Bullet, Vector3.Zero);
+        Run(0.5f);
+
+        // The second restore comes while the first still swells the bar.
+        var largest = 0f;
+        var coveredPause = false;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            if (frame is 0 or 5)
+            {
+                health.RestoreHealth(health.MaxHealth / 10);
+            }
+
+            Step();
+            largest = MathF.Max(largest, bar.Transform.LocalScale.X);
+            coveredPause |= bar.GetAllInChildren<Image>().Exists(image => !image.RectTransform.ScreenRect.Intersect(pause).IsEmpty);
+        }
+
+        Assert.InRange(largest, 1.1f, 1.2001f);
+        Assert.False(coveredPause);
+        AssertNear(Vector3.One, bar.Transform.LocalScale);
+    }
+
+    [Fact]
     public void TheFightHudIsGoneBeforeTheResultScreensBalancesShow()
     {
         Reach($"- {{ at: [0, 8], enemies: [{Gunman}] }}");

@@ -3,6 +3,10 @@ namespace Valkor.Content;
 /// <summary>The marks on the screen that tell where danger is, and how the fight goes.</summary>
 internal static class CombatIndicators
 {
+    /// <summary>Boxes along the damage arc's crescent, in its picture's units from the top left.</summary>
+    private static readonly (float X, float Top, float Width, float Height)[] Crescent =
+        [(4, 60, 60, 44), (62, 40, 64, 48), (128, 4, 44, 36), (122, 38, 56, 40), (174, 40, 64, 48), (236, 60, 60, 44)];
+
     public static EnemyIndicatorUI EdgeArrows()
     {
         var canvas = Kit.Canvas("Enemy arrows", SortOrder.Controls - 1);
@@ -33,7 +37,15 @@ internal static class CombatIndicators
         canvas.IsUnderWorldSigns = true;
 
         var arc = Kit.Item("Damage arc", 620, 620);
-        arc.Picture(Icons.Get("hit-arc")).At(Alignment.Top, 0, 0, 300, 110).Object.Add<KeepsFloatingNumbersOff>();
+        var picture = arc.Picture(Icons.Get("hit-arc")).At(Alignment.Top, 0, 0, 300, 110);
+
+        // What keeps off it keeps off the crescent itself, along a few boxes that follow it as it turns: the one box round
+        // it all, turned, would reach over the words and buttons that the crescent never comes near.
+        foreach (var (x, top, width, height) in Crescent)
+        {
+            picture.Box("Crescent").At(Alignment.TopLeft, x, -top, width, height).Object.Add<KeepsFloatingNumbersOff>();
+        }
+
         arc.Object.Add(new DamageDirectionItem
         {
             m_RectTransform = arc,

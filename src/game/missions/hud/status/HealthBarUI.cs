@@ -12,10 +12,14 @@ public sealed class HealthBarUI : UIPanel
     public Curve m_ProgressCurve = Curve.Empty; // From the fraction of health to the fraction shown.
     public bool m_TrackHeadYPos = true;
 
+    /// <summary>The most that a restore swells the bar to, as a share of its own size.</summary>
+    private const float RestorePunch = 1.2f;
+
     private Health _health = null!;
     private Vector2 _barSize;
     private Transform? _head;
     private float _headOffset;
+    private Tween? _punch;
 
     private float HeadHeight => Transform.Parent!.InverseTransformPoint(_head!.Position).Y;
 
@@ -82,6 +86,15 @@ public sealed class HealthBarUI : UIPanel
     {
         Show();
         AnimateBar(_health.HealthPercentage);
-        Transform.PunchScale(new Vector3(1.2f), 0.2f);
+
+        // A punch reads its start as it begins, so one still swelling from the last restore is ended first; otherwise the
+        // bar would settle at the size it had swollen to. It swells by a fifth, not to twice and more its size, which would
+        // take it under the buttons beside it.
+        if (_punch is { IsActive: true })
+        {
+            _punch.Complete();
+        }
+
+        _punch = Transform.PunchScale(Transform.LocalScale * (RestorePunch - 1), 0.2f);
     }
 }
