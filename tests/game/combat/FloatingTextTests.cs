@@ -81,4 +81,31 @@ public sealed class FloatingTextTests : CombatTest
         Assert.True(moved > 0 || waited, "The notice stayed under the combo.");
         Assert.False(notice.Ink.Min.Y >= Screen.Height && notice.Ink.Width > 0, "The notice still waits off the screen.");
     }
+
+    [Fact]
+    public void TheComboWithNoRoomNearTheTopWaitsOffTheScreenRatherThanLeapDown()
+    {
+        Enter("{ at: [0, 0], enemies: [{ kind: pistol, at: [0, 20], senses: [] }] }");
+        var combo = Scenes.FindAll<ComboKillUI>()[0];
+        var text = combo.m_ComboText.Require<KeepsFloatingNumbersOff>();
+        combo.Show();
+        Run(0.3f);
+        var alone = text.Ink;
+
+        // Something that fills the screen from above the combo's place to the middle, as a body seen up close does, with room
+        // only far below.
+        var hud = Scenes.Active.Add(new SceneObject("Close-up", new RectTransform())).Add<Canvas>();
+        var body = hud.Object.Adopt(new SceneObject("Body", new RectTransform { SizeDelta = new Vector2(1080, 950) })).Add(new Image());
+        body.RectTransform.AnchoredPosition = new Vector2(0, 274);
+        body.Object.Add<KeepsFloatingNumbersOff>();
+        combo.Show();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Step();
+            var ink = text.Ink;
+            var waits = ink.IsEmpty || ink.Min.Y >= Screen.Height;
+            Assert.True(waits || MathF.Abs(ink.Center.Y - alone.Center.Y) <= 3.5f * 1.3f * alone.Height, $"Frame {frame}: the combo went from {alone} to {ink}.");
+            Assert.True(waits || ink.Intersect(body.RectTransform.ScreenRect).IsEmpty, $"Frame {frame}: the combo at {ink} covers the body.");
+        }
+    }
 }
