@@ -178,6 +178,38 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void TheSightsSpreadWideStayInsideTheReloadRingAndAreWholeAgainWhenItGoes()
+    {
+        Enter("enemies");
+        var crosshair = Scenes.Find<Crosshair>()!;
+        var lines = crosshair.m_AllStyles.Single(style => style.ActiveInHierarchy).Transform.Find("Lines")!;
+        var spokes = lines.GetAllInChildren<CrosshairThicknessTester>().Select(spoke => spoke.Require<Image>()).ToList();
+        var whole = spokes[0].RectTransform.SizeDelta;
+        var ring = PlayerParts.Body.reloadUI!.m_Canvas.Transform.Children.Select(child => child.Object.Get<Image>())
+            .OfType<Image>().MaxBy(image => image.RectTransform.ScreenRect.Width)!;
+
+        // Spread as wide as a gun lets it, with the ring round them.
+        crosshair.defaultScale = crosshair.minMaxScale.Y;
+        Run(0.5f);
+        PlayerParts.Body.reloadUI.ShowReloadProgress(30);
+        Run(0.2f);
+        var (centre, outer) = (ring.RectTransform.ScreenRect.Center, ring.RectTransform.ScreenRect.Width / 2);
+        var inside = outer * (1 - (2 * 0.12f));
+        foreach (var spoke in spokes.Where(spoke => spoke.Enabled))
+        {
+            var box = spoke.RectTransform.ScreenRect;
+            var far = new Vector2(
+                MathF.Max(MathF.Abs(box.Min.X - centre.X), MathF.Abs(box.Max.X - centre.X)),
+                MathF.Max(MathF.Abs(box.Min.Y - centre.Y), MathF.Abs(box.Max.Y - centre.Y)));
+            Assert.True(far.Length() <= inside, $"A spoke reaches {far.Length()} px out, past the ring's track at {inside}.");
+        }
+
+        PlayerParts.Body.reloadUI.m_Canvas.Object.SetActive(false);
+        Step();
+        Assert.All(spokes, spoke => Assert.Equal((true, whole), (spoke.Enabled, spoke.RectTransform.SizeDelta)));
+    }
+
+    [Fact]
     public void HitsBeforeTheFirstRoomLeaveTheCrosshairAlone()
     {
         Career.Assume(4);

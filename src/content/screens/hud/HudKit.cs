@@ -6,6 +6,12 @@ public static class HudKit
     /// <summary>A HUD piece that fades is back before the eye misses it.</summary>
     public const float Blink = 0.01f;
 
+    /// <summary>How much larger a gauge's dark track is than its ring, and how much thicker, as a share of its size.</summary>
+    private const float TrackLarger = 1.05f, TrackThicker = 0.05f;
+
+    /// <summary>From a gauge's middle to the inner edge of its dark track.</summary>
+    public static float TrackInside(float size, float thickness) => size * TrackLarger * (1 - (2 * (thickness + TrackThicker))) / 2;
+
     /// <summary>
     /// A HUD piece that the won mission takes away leaves at a blink, so that none of it still shows faintly under the result
     /// screen's balances as they fade in over the same corner.
@@ -72,7 +78,7 @@ public static class HudKit
         /// <summary>A ring on a dark track; code sets the fill amount of what is returned.</summary>
         public Image Gauge(Color color, float size, float thickness)
         {
-            parent.Plate(Shapes.Ring(thickness + 0.05f), Theme.Ink.WithAlpha(0.65f)).Sized(size * 1.05f, size * 1.05f);
+            parent.Plate(Shapes.Ring(thickness + TrackThicker), Theme.Ink.WithAlpha(0.65f)).Sized(size * TrackLarger, size * TrackLarger);
             var ring = parent.Plate(Shapes.Ring(thickness), color).Sized(size, size);
             ring.Fill = Fill.Clockwise;
             return ring;

@@ -3,6 +3,8 @@ namespace Valkor.Content;
 /// <summary>The pieces of the HUD that belong to the player's own object.</summary>
 public static class PlayerHud
 {
+    private const float RingSize = 190, RingThickness = 0.07f;
+
     /// <summary>Adds them below the player's health and body, and returns the reload ring, which the body drives.</summary>
     public static PlayerReloadUI AddTo(SceneObject player, Gunframe.Character character, Inventory inventory)
     {
@@ -111,7 +113,7 @@ public static class PlayerHud
     private static PlayerReloadUI AddReloadRing(Component parent)
     {
         var root = parent.Box("Reload progress");
-        var ring = root.Box("Reload ring").Sized(190, 190).Hidden();
+        var ring = root.Box("Reload ring").Sized(RingSize, RingSize).Hidden();
         ring.Object.Add<KeepsFloatingNumbersOff>();
         var words = ring.Text("hud_reloading", 38).At(Alignment.Bottom, 0, -66, 420, 54);
         words.Uppercase = true;
@@ -119,10 +121,14 @@ public static class PlayerHud
         // The words are lowered or raised, as little as they can be, off the sights' spokes as they spread, and off what
         // else stays put.
         words.Object.Add(new KeepsFloatingNumbersOff { Moves = words.Transform });
-        return root.Object.Add(new PlayerReloadUI
+        var reload = root.Object.Add(new PlayerReloadUI
         {
             m_Canvas = ring.Object.Add(new Canvas()),
-            m_ReloadImage = ring.Gauge(Theme.Reward, 190, 0.07f),
+            m_ReloadImage = ring.Gauge(Theme.Reward, RingSize, RingThickness),
         });
+
+        // The track of the gauge is a little larger than the ring, and thicker.
+        root.Object.Add(new SightsWithinRing { m_Ring = ring, m_Inside = HudKit.TrackInside(RingSize, RingThickness) });
+        return reload;
     }
 }
