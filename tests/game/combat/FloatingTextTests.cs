@@ -108,4 +108,32 @@ public sealed class FloatingTextTests : CombatTest
             Assert.True(waits || ink.Intersect(body.RectTransform.ScreenRect).IsEmpty, $"Frame {frame}: the combo at {ink} covers the body.");
         }
     }
+
+    [Fact]
+    public void AnEdgeArrowKeepsOffANoticeThatReachesTheRim()
+    {
+        // The aim view of the launcher makes the notice nearly as wide as the screen, as a scope's does.
+        Enter("""
+            { at: [0, 0], look: [0, 2.5, 12], notice: notice_fire_at_will,
+              enemies: [{ kind: pistol, at: [0, 20], senses: [] }] }
+            """, WeaponClass.Special);
+        PressFire();
+        var notice = Scenes.FindAll<NotificationUI>()[0].m_BackGround.GetInChildren<KeepsFloatingNumbersOff>(includeInactive: true)!;
+        RunUntil(() => notice.Ink.Width > 0.7f * Screen.Width, timeout: 2f);
+        Run(0.1f);
+
+        // An enemy beyond the rim at the height of the notice's nearer end.
+        var ink = notice.Ink;
+        var side = ink.Center.X < Screen.Width / 2 ? -0.5f : 1.5f;
+        var camera = Camera.Main!;
+        var enemy = SceneObject.Create("Enemy beyond the rim").Transform;
+        enemy.Position = camera.ScreenToWorldPoint(new Vector3(side * Screen.Width, ink.Center.Y, 10)) - (1.2f * Vector3.Up);
+        Scenes.Find<EnemyIndicatorUI>()!.m_EnemyList.AddEnemy(enemy);
+        Step(2);
+
+        var arrows = Scenes.FindAll<IndicatorItem>().Where(arrow => arrow.Object.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(arrows);
+        Assert.All(arrows, arrow => Assert.True(
+            arrow.RectTransform.ScreenRect.Intersect(notice.Ink).IsEmpty, $"The arrow at {arrow.RectTransform.ScreenRect} covers the notice at {notice.Ink}."));
+    }
 }
