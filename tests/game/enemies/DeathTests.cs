@@ -303,6 +303,83 @@ public sealed class DeathTests : FightTest
     }
 
     [Fact]
+    public void OneWhoComesToStandWhereTheDeadLiePushesThemAsideAndFallsBesideThem()
+    {
+        Enter($"enemies: [{Bystanding}, {{ kind: pistol, name: under, at: [0, 12], senses: [] }}, "
+            + "{ kind: pistol, name: next, at: [3, 12], senses: [] }]");
+        The<NPCDeath>("under").ForceRagdoll = true;
+        Shoot("under", "rig:Spine1", 999);
+        Run(10);
+
+        // As the next one to hold a cover comes to where the one before him lies frozen: his legs push the body aside, as far
+        // as the floor that it is pressed against lets them.
+        var next = The<Transform>("next");
+        next.Position = The<Transform>("under").Named("rig:Hips").Position.Flat + Vector3.Up * next.Position.Y;
+        var atFirst = Deepest();
+        Run(2);
+        Assert.InRange(Deepest(), 0f, atFirst / 2);
+
+        The<NPCDeath>("next").ForceRagdoll = true;
+        Shoot("next", "rig:Spine1", 999);
+        Run(8);
+        Assert.Empty(BodiesInEachOther.Overlaps(null, 0.05f).Select(overlap => $"{overlap.Depth:0.00} m, {overlap.Where}"));
+
+        static float Deepest() => BodiesInEachOther.Overlaps(null, 0f).Select(overlap => overlap.Depth).DefaultIfEmpty(0f).Max();
+    }
+
+    [Fact]
+    public void ADeadBodyHeldUprightWhenItIsDueToFreezeIsPushedOverFirst()
+    {
+        Enter($"enemies: [{Bystanding}, {{ kind: pistol, name: dead, at: [0, 12], senses: [] }}]");
+        The<NPCDeath>("dead").ForceRagdoll = true;
+        Shoot("dead", "rig:Spine1", 999);
+
+        // Held as he stood, as if propped on the legs of another, until his freeze asks whether he may rest.
+        var ragdoll = The<RagdollActivator>("dead");
+        var (mayRest, asked) = (ragdoll.MayRest!, false);
+        ragdoll.MayRest = () => (asked = true) && mayRest();
+        var limbs = The<Transform>("dead").GetAllInChildren<Joint>().Select(joint => joint.Require<RigidBody>()).ToList();
+        var pose = limbs.Select(limb => (limb.Transform.Position, limb.Transform.Rotation)).ToList();
+        while (!asked)
+        {
+            for (var i = 0; i < limbs.Count; i++)
+            {
+                (limbs[i].Transform.Position, limbs[i].Transform.Rotation) = pose[i];
+                limbs[i].Velocity = limbs[i].AngularVelocity = Vector3.Zero;
+            }
+
+            Step();
+        }
+
+        Run(8);
+        var (head, hips) = (The<Transform>("dead").Named("rig:Head"), The<Transform>("dead").Named("rig:Hips"));
+        Assert.True(ragdoll.IsFrozen);
+        Assert.InRange(head.Position.Y - hips.Position.Y, -0.5f, 0.3f);
+    }
+
+    [Fact]
+    public void PlatesShedOverOneWhoLiesDeadComeToRestOnHimNotInHim()
+    {
+        Enter($"enemies: [{Bystanding}, {{ kind: pistol, name: under, at: [0, 12], senses: [] }}, "
+            + "{ kind: armoured, name: over, at: [0.4, 12.4], senses: [] }]");
+        The<NPCDeath>("under").ForceRagdoll = true;
+        Shoot("under", "rig:Spine1", 999);
+        Run(8);
+        The<NPCDeath>("over").ForceRagdoll = true;
+        Shoot("over", "rig:Head", 999);
+        Run(8);
+
+        // No plate's middle lies within a limb of either of the dead, as it would once it had fallen through them to the floor.
+        var plates = Scenes.FindAll<Armor>().SelectMany(plate => plate.GetAll<Collider>()).ToList();
+        Assert.NotEmpty(plates);
+        var found = new Collider[16];
+        var inBodies = plates.Where(plate =>
+            Physics.OverlapSphere(plate.Bounds.Center, 0.02f, found, LayerMask.Of(Layers.Enemy, Layers.Fallen)) > 0)
+            .Select(plate => $"{plate.Object.Path} in {found[0].Object.Path}");
+        Assert.Empty(inBodies);
+    }
+
+    [Fact]
     public void AnEnemyKilledBeforeHisRoomIsReachedIsNotMarkedThere()
     {
         Enter($"enemies: [{Bystanding}]", "enemies: [{ kind: rifle, name: dead, at: [0, 12] }, "

@@ -27,13 +27,14 @@ public static class PlayerContent
         Physics.MeetOnly(Layers.PlayerBullet, Ammunition.Stoppers);
         Physics.MeetOnly(Layers.EnemyBullet, scenery | LayerMask.Of(Layers.Player));
         Physics.MeetOnly(Layers.Player, scenery | LayerMask.Of(Layers.Trigger, Layers.EnemyBullet));
-        // A falling body lies on those that fell before it, or beside them, rather than in them.
-        Physics.MeetOnly(Layers.Enemy, scenery | LayerMask.Of(Layers.PlayerBullet, Layers.Enemy, Layers.Fallen));
-        Physics.MeetOnly(Layers.Fallen, LayerMask.Of(Layers.Enemy));
+        // A falling body lies on those that fell before it, or beside them, rather than in them, and on a shed plate, which
+        // falls onto the dead as onto the floor.
+        Physics.MeetOnly(Layers.Enemy, scenery | LayerMask.Of(Layers.PlayerBullet, Layers.Enemy, Layers.Fallen, Layers.DetachedArmor));
+        Physics.MeetOnly(Layers.Fallen, LayerMask.Of(Layers.Enemy, Layers.DetachedArmor));
         Physics.MeetOnly(Layers.Hostage, scenery | LayerMask.Of(Layers.PlayerBullet));
         Physics.MeetOnly(Layers.Missile, scenery | LayerMask.Of(Layers.Player, Layers.PlayerBullet));
         Physics.MeetOnly(Layers.Debris, scenery);
-        Physics.MeetOnly(Layers.DetachedArmor, scenery);
+        Physics.MeetOnly(Layers.DetachedArmor, scenery | LayerMask.Of(Layers.Enemy, Layers.Fallen));
         Physics.MeetOnly(Layers.Body, LayerMask.None);
         Physics.MeetOnly(Layers.SeeThrough, LayerMask.None);
     }

@@ -28,14 +28,27 @@ public sealed class NPCDeath : Component
     private const float Grazing = 0.01f;
     private const float Pressed = 0.04f;
 
-    /// <summary>Points along a limb's middle at which it looks for the dead.</summary>
-    private const int CoreSamples = 3;
+    /// <summary>
+    /// Metres between the points along a limb's middle at which it looks for the dead; a shin that crosses a thigh between
+    /// two of them would reach far into it unseen.
+    /// </summary>
+    private const float CoreSpacing = 0.05f;
 
     /// <summary>
     /// Times that a body lying in another of the dead puts its freeze off; after that it freezes where it lies, since two held
     /// in each other for good, as by a wall or by one standing among them who stays, would never come clear.
     /// </summary>
     private const int MostPutOffs = 2;
+
+    /// <summary>Metres that a head lying, or slumped on a heap, stays within over the hips; one higher is propped upright.</summary>
+    private const float Upright = 0.45f;
+
+    /// <summary>Metres a second given to the chest of one propped upright, and the room it looks for to fall into.</summary>
+    private const float ToppleSpeed = 2f;
+    private const float ToppleRoom = 0.6f;
+
+    /// <summary>Seconds after which one pushed over is due to freeze again, once he has landed.</summary>
+    private const float ToppleTime = 1f;
 
     /// <summary>Seconds between looks, while a body falls, for the dead at rest that it has been pushed into.</summary>
     private const float LookForTheResting = 0.1f;
@@ -88,15 +101,16 @@ public sealed class NPCDeath : Component
         {
             EnableRagdoll();
         }
-        else if (_isRagdollActivated && Time.Now >= _lookedForTheRestingAt + LookForTheResting)
+        else if ((_isRagdollActivated || !_character.IsDead) && Time.Now >= _lookedForTheRestingAt + LookForTheResting)
         {
             WakeTheRestingIn();
         }
     }
 
     /// <summary>
-    /// A body that still falls can be pushed into the dead who lie still, as by an enemy who stands among them; frozen they
-    /// would not give way, so they fall again with it and push each other apart.
+    /// A body that still falls can be pushed into the dead who lie still, as by an enemy who stands among them, and one who
+    /// comes to hold a cover where others died stands in them; frozen they would not give way, so they fall again, pushed
+    /// aside by his legs or by the falling body.
     /// </summary>
     private void WakeTheRestingIn()
     {
@@ -116,7 +130,8 @@ public sealed class NPCDeath : Component
 
     /// <summary>
     /// Asked as the body comes to rest: not while it lies in another of the dead, as one pushed into them by a living enemy
-    /// who stands there does, since frozen they would stay in each other for good; then both fall on a while longer.
+    /// who stands there does, since frozen they would stay in each other for good; then both fall on a while longer. Nor while
+    /// it is propped upright, when it is pushed over first.
     /// </summary>
     private bool IsClearOfTheDead()
     {
@@ -138,7 +153,7 @@ public sealed class NPCDeath : Component
 
         if (found.Count == 0)
         {
-            return true;
+            return !Topple();
         }
 
         _putOffs++;
@@ -150,6 +165,34 @@ public sealed class NPCDeath : Component
         Tweens.After(FreezeDelay, Freeze).LinkedTo(this);
         return false;
     }
+
+    /// <summary>
+    /// A body propped up on its knees or its seat, as one who fell onto the legs of another can be, is pushed over, away from
+    /// anything that holds it, rather than left to freeze kneeling there; true when it was.
+    /// </summary>
+    private bool Topple()
+    {
+        if (Limb(HitBoxNames.Head) is not { } head || Limb(HitBoxNames.Belly) is not { } hips
+            || Limb(HitBoxNames.Chest)?.Get<RigidBody>() is not { } chest
+            || head.Bounds.Center.Y - hips.Bounds.Center.Y < Upright)
+        {
+            return false;
+        }
+
+        var lean = (head.Bounds.Center - hips.Bounds.Center).Flat;
+        lean = lean.Length() > 0.05f ? lean.Normalized : chest.Transform.Forward.Flat.Normalized;
+        if (Physics.Raycast(head.Bounds.Center, lean, ToppleRoom, m_ObstacleLayer))
+        {
+            lean = -lean;
+        }
+
+        _putOffs++;
+        chest.AddForce(lean * ToppleSpeed, ForceMode.VelocityChange);
+        Tweens.After(ToppleTime, Freeze).LinkedTo(this);
+        return true;
+    }
+
+    private Collider? Limb(string name) => Array.Find(Limbs, limb => !limb.IsDestroyed && limb.Name == name);
 
     private void Wake()
     {
@@ -211,9 +254,10 @@ public sealed class NPCDeath : Component
                 continue;
             }
 
-            for (var step = 0; step < CoreSamples; step++)
+            var samples = Maths.CeilToInt(Vector3.Distance(from, to) / CoreSpacing) + 1;
+            for (var step = 0; step < samples; step++)
             {
-                var at = Vector3.Lerp(from, to, step / (CoreSamples - 1f));
+                var at = samples == 1 ? from : Vector3.Lerp(from, to, step / (samples - 1f));
                 var count = Physics.OverlapSphere(at, radius - depth, Nearby, Bodies);
                 for (var i = 0; i < count; i++)
                 {
