@@ -3,14 +3,23 @@ using Valkor.Content.Art;
 namespace Valkor.Playtest;
 
 /// <summary>
-/// Watches the dead: some seconds after each enemy dies, it looks where his hips are, and counts him as left hanging when
-/// they are still well above whatever lies beneath them, as a body caught in a living pose or on a ledge would be, and
-/// apart when nothing lies beneath them within its reach.
+/// Watches the dead: some seconds after each enemy dies, once his hips have stopped, it looks where they are, and counts him
+/// as left hanging when they are still well above whatever lies beneath them, as a body caught in a living pose or on a ledge
+/// would be, and apart when nothing lies beneath them within its reach.
 /// </summary>
 internal sealed class BodyWatch(Session session) : FrameWatch(session)
 {
-    /// <summary>Game seconds after a death by which any fall has ended.</summary>
+    /// <summary>Game seconds after a death by which a fall has ended.</summary>
     private const float Settled = 3f;
+
+    /// <summary>
+    /// Game seconds after a death by which a body thrown by a blast, or sliding off the edge of a cover, has come to rest; until
+    /// then one whose hips still move is looked at again.
+    /// </summary>
+    private const float AtRest = 10f;
+
+    /// <summary>Metres a second; hips slower than this have stopped.</summary>
+    private const float Still = 0.5f;
 
     /// <summary>Hips of a body lying or sitting on something are lower than this over it.</summary>
     private const float Lying = 0.6f;
@@ -67,7 +76,8 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
 
         foreach (var (bandit, death) in _dead)
         {
-            if (!death.IsMeasured && Time.Now - death.At >= Settled)
+            var since = Time.Now - death.At;
+            if (!death.IsMeasured && since >= Settled && (since >= AtRest || !IsMoving(bandit)))
             {
                 death.IsMeasured = true;
                 _settled++;
@@ -75,6 +85,10 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
             }
         }
     }
+
+    private static bool IsMoving(Bandit bandit) =>
+        bandit.OrNull()?.GetInChildren<SkinnedMeshRenderer>()?.Bones[(int)Bone.Hips].Get<RigidBody>() is { IsKinematic: false } hips
+        && hips.Velocity.Length() > Still;
 
     private void Measure(Bandit bandit, Death death)
     {
