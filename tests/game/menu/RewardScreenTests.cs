@@ -53,41 +53,31 @@ public sealed class RewardScreenTests : GameTest
     }
 
     [Fact]
-    public void NoCurrencyFlyingFromTheObjectiveLinesCoversTheirCounts()
-    {
-        Boot(1);
-        var lines = Scenes.Find<SimpleReportPanelUI>(includeInactive: true)!.m_ObjectiveReports;
-        var bursts = lines.Select(line => line.m_CurrencyParticle!).ToList();
-
-        Assert.Equal(2, bursts.Count);
-        Assert.All(lines, line => Assert.All(bursts, burst => Assert.True(DrawnOrder(line.m_ReportValueText) > DrawnOrder(burst))));
-
-        static int DrawnOrder(Component graphic)
-        {
-            var place = graphic.Transform;
-            while (place.Object.Get<Canvas>()?.SortingOrder is null)
-            {
-                place = place.Parent!;
-            }
-
-            return place.Object.Get<Canvas>()!.SortingOrder!.Value;
-        }
-    }
-
-    [Fact]
-    public void CollectedCurrencyFliesBehindTheBannerAndTheObjectiveLines()
+    public void CurrencyFliesBehindTheBannerTheObjectiveLinesAndTheCounters()
     {
         Boot(1);
         var screen = Scenes.Find<NewMissionCompleteUI>(includeInactive: true)!;
         var report = screen.m_SimpleReportPanelUI;
-        List<UiParticles> flights = [.. new[] { report.m_CashRewardPanel, report.m_StarRewardPanel }
-            .SelectMany(counter => new[] { counter.m_RewardCollectionParticle, counter.m_ExtraCollectionParticle })];
-        var shown = screen.TopPanel.Object.GetAllInChildren<Graphic>(includeInactive: true);
+        var lines = report.m_ObjectiveReports;
+        List<UiParticles> flights =
+        [
+            .. new[] { report.m_CashRewardPanel, report.m_StarRewardPanel }
+                .SelectMany(counter => new[] { counter.m_RewardCollectionParticle, counter.m_ExtraCollectionParticle }),
+            .. lines.Select(line => line.m_CurrencyParticle!),
+        ];
+        var shown = screen.TopPanel.Object.GetAllInChildren<Graphic>(includeInactive: true)
+            .Concat(screen.m_RewardPanelsParent.Object.GetAllInChildren<Graphic>(includeInactive: true))
+            .ToList();
 
-        Assert.Equal(4, flights.Count);
-        Assert.Contains(shown, graphic => graphic == report.m_ObjectiveReports[0].m_ReportValueText);
+        Assert.Equal(6, flights.Count);
+        Assert.Contains(shown, graphic => graphic == lines[0].m_ReportValueText);
+        Assert.Contains(shown, graphic => graphic == report.m_CashRewardPanel.m_RewardText);
         Assert.All(shown, graphic => Assert.All(flights, flight => Assert.True(
             DrawnAfter(graphic, flight), $"{graphic.Transform.Name} under {flight.Transform.Name}")));
+
+        // What a line credits still bursts from its count.
+        Assert.All(lines, line => Assert.InRange(Vector2.Distance(
+            line.m_ReportValueText.RectTransform.ScreenRect.Center, line.m_CurrencyParticle!.RectTransform.ScreenRect.Center), 0, 1));
 
         // Later in the order of the canvases, or on the same one and later among the pieces that it draws.
         static bool DrawnAfter(Component over, Component under)

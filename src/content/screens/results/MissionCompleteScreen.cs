@@ -8,6 +8,11 @@ public static class MissionCompleteScreen
 {
     private const int Order = SortOrder.Chest;
 
+    // The size of an objective line, and where its count sits from its right edge.
+    private const float Width = 940;
+    private const float Height = 156;
+    private const float ValueX = -260;
+
     public static void AddTo(MenuScene menu)
     {
         var screen = menu.AddLasting(Kit.Screen("Mission complete", Order, frame => Build(frame.Body, menu.Places)));
@@ -25,7 +30,8 @@ public static class MissionCompleteScreen
         background.Sky(Color.Hex(0x1d3c7c));
         MenuBars.Counters(background.Box("Balances").With(new Canvas { SortingOrder = Order + 1 }));
 
-        // What the counters credit flies up to the balances behind the banner and the lines, so that they stay readable.
+        // What the lines credit flies down to the counters, and what the counters credit up to the balances, behind the
+        // banner, the lines and the counters, so that none of them is covered as it counts.
         var flight = body.Group("Flight");
         var top = body.Group("Top");
         var victory = ResultViews.Victory(top, 120, 650);
@@ -36,8 +42,8 @@ public static class MissionCompleteScreen
         var stars = ResultViews.Counter(counters, new Vector2(245, 80), "Stars", places.StarTargetPos, flight);
         List<SimpleObjectiveReportUI> lines =
         [
-            Line(report, ObjectiveType.Headshot, "headshot", stars, xp: 4).At(Alignment.Centre, 0, 430, 940, 156),
-            Line(report, ObjectiveType.KillCount, "skull", cash, xp: 40).At(Alignment.Centre, 0, 260, 940, 156),
+            Line(report, flight, ObjectiveType.Headshot, "headshot", stars, xp: 4, y: 430),
+            Line(report, flight, ObjectiveType.KillCount, "skull", cash, xp: 40, y: 260),
         ];
 
         var opener = ChestViews.Opener(body, Order);
@@ -66,14 +72,16 @@ public static class MissionCompleteScreen
         };
     }
 
-    private static SimpleObjectiveReportUI Line(Component report, ObjectiveType type, string icon, RewardPanel counter, int xp)
+    private static SimpleObjectiveReportUI Line(
+        Component report, Component flight, ObjectiveType type, string icon, RewardPanel counter, int xp, float y)
     {
-        var card = report.Card().Called($"{type} line");
+        var card = report.Card().Called($"{type} line").At(Alignment.Centre, 0, y, Width, Height);
         card.Icon(icon).At(Alignment.Left, 30, 4, 104, 104);
         card.Text($"result.{type}", 50).Inset(new Edges(160, 0, 400, 8)).Aligned(Alignment.Left);
-        // The count stays in front of the currency that bursts from it and flies past it, so that it can be read as it rises.
-        var value = card.Text(size: 64).At(Alignment.Right, -260, 4, 130, 90)
-            .With(new Canvas { SortingOrder = SortOrder.FlyingCards + 1 });
+        var value = card.Text(size: 64).At(Alignment.Right, ValueX, 4, 130, 90);
+        // The currency bursts from behind the count, on the flight layer, at the same place as the count on its line.
+        var from = flight.Box($"{type} flight").At(Alignment.Centre, 0, y, Width, Height)
+            .Box("From count").At(Alignment.Right, ValueX, 4, 130, 90);
         var points = card.Text(size: 48).At(Alignment.Right, -30, 4, 210, 80).Aligned(Alignment.Right).Tinted(Theme.Reward);
         return card.Object.Add(new SimpleObjectiveReportUI
         {
@@ -82,7 +90,7 @@ public static class MissionCompleteScreen
             m_NpcRuntimeSet = HudData.LivingEnemies,
             m_ReportValueText = value,
             m_CurrencyAmount = 10,
-            m_CurrencyParticle = RewardViews.Burst(value, towards: counter.Transform),
+            m_CurrencyParticle = RewardViews.Burst(from, towards: counter.Transform, inFront: false),
             m_ShowExactCountInParticle = type == ObjectiveType.Headshot,
             m_ChestCurrencyText = points,
             m_ChestCurrencyAmount = 5,
