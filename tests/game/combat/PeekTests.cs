@@ -351,21 +351,30 @@ public sealed class PeekTests : CombatTest
         Assert.True(Body.GetCameraDepth().IsActiveAndEnabled, "the weapon camera is off");
 
         // Let go, the shot goes off while the eye is still at the scope, and its flash stays out of the ring as long as the
-        // rest of the gun does.
+        // rest of the gun does. The bolt is worked with the eye kept at the scope, so the ring stays round the view.
         Input.Source.Release();
-        var flashing = 0;
+        var (flashing, bolting, boltedOutOfRing) = (0, 0, 0);
         while (Body.IsAiming())
         {
             Step();
             var drawn = WeaponCameraDraws().ToList();
-            if (drawn.All(part => part.Transform.IsUnder(scope.Transform) || part is ParticleSystem))
+            var inRing = drawn.All(part => part.Transform.IsUnder(scope.Transform) || part is ParticleSystem);
+            if (inRing)
             {
                 Assert.DoesNotContain(drawn, part => part is ParticleSystem);
                 flashing += arms.GetAllInChildren<ParticleSystem>().Any(flash => flash.Object.ActiveInHierarchy) ? 1 : 0;
             }
+
+            if (arms.GetBool(AHashes.Bolt) && arms.GetFloat(AHashes.AimingAlpha) > 0.99f)
+            {
+                bolting++;
+                boltedOutOfRing += inRing ? 0 : 1;
+            }
         }
 
         Assert.True(flashing > 0, "no flash while the view is through the scope");
+        Assert.True(bolting > Seconds(0.3f), $"the bolt is worked aimed on {bolting} frames");
+        Assert.Equal(0, boltedOutOfRing);
         Step();
         Assert.Equal(drawnBefore, WeaponCameraDraws());
 

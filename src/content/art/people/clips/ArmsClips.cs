@@ -81,12 +81,16 @@ public sealed class ArmsClips(Hold hold, GunModel gun)
     public AnimationClip ReloadClose() => Motion.Keys("Reload Close", (0, Tilted),
         (0.18f, Tilted.Supporting(LeftHand - new Vector3(0, 0, 0.08f))), (0.4f, Hip));
 
-    public AnimationClip BoltAction()
+    /// <summary>
+    /// The left hand works the bolt. From the hip the gun is rolled over to it; aimed, the gun stays at the eye and is only
+    /// pushed on along the line of sight as the bolt closes, so that a scope keeps its ring round the view throughout.
+    /// </summary>
+    public AnimationClip BoltAction(bool aimed = false)
     {
-        var rolled = Hip.Nudge(0, 0, 0, -3, 0, -14);
-        var onBolt = rolled.Supporting(new Vector3(-0.03f, 0.1f, 0.06f));
-        return Motion.Keys("Bolt Action", (0, Hip), (0.2f, onBolt), (0.36f, onBolt.Supporting(new Vector3(-0.03f, 0.1f, -0.03f))),
-            (0.5f, onBolt.Nudge(0, 0, 0.012f)), (0.75f, Hip));
+        var held = aimed ? Aimed : Hip;
+        var onBolt = (aimed ? Aimed : Hip.Nudge(0, 0, 0, -3, 0, -14)).Supporting(new Vector3(-0.03f, 0.1f, 0.06f));
+        return Motion.Keys(aimed ? "Bolt Action Aimed" : "Bolt Action", (0, held), (0.2f, onBolt),
+            (0.36f, onBolt.Supporting(new Vector3(-0.03f, 0.1f, -0.03f))), (0.5f, onBolt.Nudge(0, 0, 0.012f)), (0.75f, held));
     }
 
     public AnimationClip Inspect() => Motion.Keys("Inspect", (0, Hip), (0.5f, Tilted.Nudge(0, 0, 0, 0, -25)),

@@ -70,7 +70,8 @@ public static class ArmsAnimator
         layer.State(clips.ReloadOpen()).Speed(openCloseSpeed).Then(insert, 0);
         insert.To(layer.State(clips.ReloadClose()).Speed(openCloseSpeed).Then(none, 0.1f), 0.08f)
             .When(!controller.Bool("Reloading"));
-        none.To(layer.State(clips.BoltAction()).Then(none, 0.1f), 0.15f).When(controller.Bool("Bolt Action"));
+        var bolt = new Blend1D(controller.Float("Aiming"), (0, clips.BoltAction()), (1, clips.BoltAction(aimed: true)));
+        none.To(layer.State("Bolt Action", bolt).Then(none, 0.1f), 0.15f).When(controller.Bool("Bolt Action"));
     }
 
     private static void Arm(AnimatorController controller, ArmsClips clips, string name, Bone arm)
