@@ -340,8 +340,19 @@ public sealed class PeekTests : CombatTest
         var drawnBefore = WeaponCameraDraws().ToList();
         PressFire();
         RunUntil(() => Body.IsAiming());
-        Run(0.5f);
 
+        // On its way to the eye the scope keeps its lens coated, rather than framing the back of the gun through it, until
+        // the view goes through the eyepiece.
+        var (coated, clear) = (0, 0);
+        for (var frame = 0; frame < Seconds(0.5f); frame++)
+        {
+            Step();
+            var inRing = WeaponCameraDraws().All(part => part.Transform.IsUnder(scope.Transform));
+            Assert.Equal(inRing, scope.IsLensClear);
+            (coated, clear) = (coated + (inRing ? 0 : 1), clear + (inRing ? 1 : 0));
+        }
+
+        Assert.True(coated > 0 && clear > 0, $"{coated} frames with the lens coated on the way up, {clear} clear");
         var throughScope = WeaponCameraDraws().ToList();
         Assert.NotEmpty(throughScope);
         Assert.All(throughScope, part => Assert.True(part.Transform.IsUnder(scope.Transform), $"{part.Object.Name} is drawn"));

@@ -40,6 +40,11 @@ public sealed class Scope : ScopeBehaviour
 
     public override void OnAimStop() => SetLens(materialHidden);
 
+    /// <summary>Whether the lens shows the world behind it, or its coating, as it does while nobody aims through it.</summary>
+    public void ShowLensClear(bool clear) => SetLens(clear ? _materialDefault : materialHidden);
+
+    public bool IsLensClear => _lensRenderer is not null && _lensRenderer.Materials[materialIndex] == _materialDefault;
+
     protected override void WhenCreated()
     {
         _scopeCamera = this.GetInChildren<Camera>();
