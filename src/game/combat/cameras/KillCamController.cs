@@ -31,14 +31,21 @@ public sealed class KillCamController : Component
     // which it watches the body fall over its cover. Both in the bullet's own axes, from the bullet.
     private static readonly Vector3 LowEye = new(0.2f, 0.35f, -0.9f);
     private static readonly Vector3 LowLook = new(0f, 0f, 8f);
-    private const float ClimbFrom = 0.5f; // Shares of the way.
-    private const float ClimbTo = 0.9f;
+
+    // Shares of the way over which it climbs: as a rule late, and earlier when the body would be hidden from it on its way
+    // up, as one crouched low behind a tall cover is until the lens is high over it.
+    private static readonly (float From, float To)[] Climbs = [(0.5f, 0.9f), (0.3f, 0.7f)];
+
+    // Just before it climbs, the lens picks its place again, for where the body is by then: one still going down into a
+    // crouch behind his cover when the shot was fired is lower by then, and may be hidden from the place first picked.
+    private const float PickAgainAt = 0.25f;
 
     // Other places for the lens over the bullet, by how far to the side of the authored one they go: the same on the other
     // side, and further out to either side, for a body that a pillar or the edge of a case hides from the authored one; each
-    // as authored, lower, nearer the bullet's own line, and higher, to look down past the edge of what hides him.
+    // as authored, lower, nearer the bullet's own line, higher, to look down past the edge of what hides him, and far
+    // higher, to look down over a tall cover that he crouches close behind.
     private static readonly float[] Sides = [1f, -1f, 2.5f, -2.5f, 4f, -4f, 6f, -6f];
-    private static readonly float[] Drops = [0f, 0.6f, -0.8f];
+    private static readonly float[] Drops = [0f, 0.6f, -0.8f, -1.8f];
 
     // What the lens looks for of the body when it picks its place: these parts of it, and the point that the bullet hits.
     private static readonly string[] Parts =
@@ -51,6 +58,11 @@ public sealed class KillCamController : Component
     // Shares of the bullet's way at which the lens looks for the body when it picks its place: over the second half of the
     // way, as it climbs to its place, and at the hit.
     private static readonly float[] LooksFrom = [0.5f, 0.6f, 0.75f, 0.9f, 1f];
+
+    // And at these, over the last part of the way, it must see his trunk or head from where it is then on its way up.
+    private static readonly float[] LateLooks = [0.7f, 0.8f, 0.9f, 1f];
+    private static readonly string[] Trunk = [HitBoxNames.Head, HitBoxNames.Chest, HitBoxNames.Belly];
+    private const float JointDepth = 0.1f; // How far short of a joint the line of sight to it may end.
 
     // Tangents of the angles below the line of sight down to which the view must show the floor in front of the target.
     private static readonly float[] ClearBelow = [0.14f, 0.29f];
@@ -89,6 +101,8 @@ public sealed class KillCamController : Component
     private (Vector3 Position, Quaternion Rotation) _authoredLens;
     private (Vector3 Position, Quaternion Rotation) _highLens;
     private (Vector3 From, Vector3 To) _flight;
+    private (float From, float To) _climb = Climbs[0];
+    private bool _hasPickedAgain;
 
     public static KillCamController Instance { get => field.OrNull()!; private set; } = null!;
 
@@ -123,7 +137,7 @@ public sealed class KillCamController : Component
         var bullet = projectile.Transform;
         Transform.SetPose(bullet.Position + m_Offset, Quaternion.LookRotation(bullet.Forward));
         _flight = (bullet.Position, targetPos);
-        _highLens = ClearestLens(bullet.Position, targetPos, targetTransform);
+        (_highLens, _climb) = ClearestLens(bullet.Position, targetPos, targetTransform);
         PlaceLens();
         _playerUICollection?.HideAll();
         IsActive = true;
@@ -192,52 +206,74 @@ public sealed class KillCamController : Component
     }
 
     /// <summary>
-    /// The lens's place over the bullet from which, once the bullet is at the body, most of the body is in sight: the
-    /// authored one unless another sees more of it.
+    /// The lens's place over the bullet from which, once the bullet is at the body, most of the body is in sight, and when it
+    /// climbs there: the authored place and the usual climb unless another keeps his trunk or head in sight for longer at
+    /// the end of the way or, as long, sees more of him.
     /// </summary>
-    private (Vector3 Position, Quaternion Rotation) ClearestLens(Vector3 start, Vector3 hitPoint, Transform target)
+    private ((Vector3 Position, Quaternion Rotation) Lens, (float From, float To) Climb) ClearestLens(
+        Vector3 start, Vector3 hitPoint, Transform target)
     {
         var body = target.GetInParents<Characters.Character>()?.Transform;
-        var points = new List<Vector3> { hitPoint, target.Position };
+        var (points, trunk) = (new List<Vector3> { hitPoint, target.Position }, new List<Vector3>());
         foreach (var name in body is null ? [] : Parts)
         {
             if (body!.Find(name) is { } part)
             {
                 points.Add(part.Position);
+                (Trunk.Contains(name) ? trunk : []).Add(part.Position);
             }
         }
 
+        trunk.AddRange(trunk.Count == 0 ? [target.Position] : []);
         var (eye, turn) = _authoredLens;
         var ahead = turn * Vector3.Forward;
         var looksAt = eye + ahead * ((LookAhead - eye.Z) / MathF.Max(ahead.Z, 0.1f));
         var rotation = Transform.Rotation;
-        var (best, mostSeen) = (_authoredLens, -1);
-        foreach (var (side, drop) in Sides.SelectMany(side => Drops.Select(drop => (side, drop))))
+        var low = LowEye - Quaternion.Inverse(rotation) * m_Offset;
+        var best = (Lens: _authoredLens, Climb: Climbs[0]);
+        var (mostLate, mostSeen) = (-1, -1);
+        foreach (var climb in Climbs)
         {
-            var place = eye with { X = eye.X * side, Y = eye.Y - drop };
-            var seen = 0;
-            foreach (var gone in LooksFrom)
+            foreach (var (side, drop) in Sides.SelectMany(side => Drops.Select(drop => (side, drop))))
             {
-                var rig = Maths.Lerp(start, hitPoint, gone) + m_Offset;
-                var lens = rig + rotation * place;
-                if (Physics.Linecast(rig, lens, out _, Scenery) || Physics.CheckSphere(lens, LensRoom, Scenery))
+                var place = eye with { X = eye.X * side, Y = eye.Y - drop };
+                var seen = 0;
+                foreach (var gone in LooksFrom)
                 {
-                    seen = -1;
-                    break;
+                    var rig = Maths.Lerp(start, hitPoint, gone) + m_Offset;
+                    var lens = rig + rotation * place;
+                    if (Physics.Linecast(rig, lens, out _, Scenery) || Physics.CheckSphere(lens, LensRoom, Scenery))
+                    {
+                        seen = -1;
+                        break;
+                    }
+
+                    seen += points.Count(point => !Physics.Linecast(lens, Maths.Lerp(lens, point, ShortOf), out _, Scenery));
                 }
 
-                seen += points.Count(point => !Physics.Linecast(lens, Maths.Lerp(lens, point, ShortOf), out _, Scenery));
-            }
+                // A cover right in front of him hides him however far off the lens is.
+                var late = seen < 0 ? -1 : LateLooks.Count(gone =>
+                {
+                    var lens = Maths.Lerp(start, hitPoint, gone) + m_Offset
+                        + rotation * Maths.Lerp(low, place, Climbed(climb, gone));
+                    return trunk.Exists(point =>
+                        !Physics.Linecast(lens, point + (lens - point).Normalized * JointDepth, out _, Scenery));
+                });
 
-            if (seen > mostSeen)
-            {
-                var look = looksAt with { X = looksAt.X * MathF.Sign(side) };
-                (best, mostSeen) = ((place, Quaternion.LookRotation(look - place)), seen);
+                // The usual climb is kept unless the early one does better.
+                if (late > mostLate || (late == mostLate && seen > mostSeen && climb == best.Climb))
+                {
+                    var look = looksAt with { X = looksAt.X * MathF.Sign(side) };
+                    (best, mostLate, mostSeen) = (((place, Quaternion.LookRotation(look - place)), climb), late, seen);
+                }
             }
         }
 
         return best;
     }
+
+    private static float Climbed((float From, float To) climb, float gone) =>
+        Maths.SmoothStep(0f, 1f, Maths.InverseLerp(climb.From, climb.To, gone));
 
     /// <summary>Puts the lens on its way from low behind the bullet to its place over it, by how far the bullet went.</summary>
     private void PlaceLens()
@@ -245,7 +281,13 @@ public sealed class KillCamController : Component
         var (from, to) = _flight;
         var bullet = _projectileToFollow.Transform.Position;
         var gone = Maths.InverseLerp(0f, Vector3.Distance(from, to), Vector3.Distance(from, bullet));
-        var climbed = Maths.SmoothStep(0f, 1f, Maths.InverseLerp(ClimbFrom, ClimbTo, gone));
+        if (!_hasPickedAgain && gone >= PickAgainAt && _targetTransform.OrNull() is { } target)
+        {
+            _hasPickedAgain = true;
+            (_highLens, _climb) = ClearestLens(from, to, target);
+        }
+
+        var climbed = Climbed(_climb, gone);
         var offset = Quaternion.Inverse(Transform.Rotation) * m_Offset;
         var (eye, look) = (LowEye - offset, LowLook - offset);
         _camera.Transform.SetLocalPose(
