@@ -93,6 +93,44 @@ public sealed class KillCameraTests : CombatTest
     }
 
     [Fact]
+    public void OneInAGapBetweenTallStacksIsWatchedFromHighOverThem()
+    {
+        // The bullet flies through a narrow gap between two stacks of crates taller than a man, just before him: from the
+        // places over the bullet and to its sides the stacks hide him until the bullet is nearly at him.
+        StartLevel("""
+            setting: Downtown
+            scenery: [{ piece: street, at: [0, -12], size: [0, 96] },
+                      { piece: crate-stack, at: [0.95, 11.2] }, { piece: crate-stack, at: [-0.95, 11.2] }]
+            path: [[0, -6], [0, 0], [0, 10], [0, 20], [0, 30], [0, 40], [0, 50]]
+            rooms: [{ at: [0, 0], cover: crouch, look: [0, 1.3, 12],
+                      enemies: [{ kind: pistol, at: [0, 12], senses: [], health: 1 }] }]
+            """);
+        RunUntil(() => !Controls.InputBlocked);
+        Run(0.8f);
+        var enemy = Room.CurrentRoom!.GetAllEnemies()[0];
+        var trunk = new[] { HitBoxNames.Belly, HitBoxNames.Chest, HitBoxNames.Head }.Select(enemy.Transform.Named).ToArray();
+        TapFire();
+        RunUntil(() => KillCamController.Instance.IsActive, timeout: 1f);
+        var lens = KillCamController.Instance.RequireInChildren<Camera>();
+        var bullet = Assert.Single(Scenes.FindAll<Projectile>(), shot => shot.Object.ActiveInHierarchy).Transform;
+        var (from, to) = (bullet.Position, enemy.Transform.Position);
+        var (late, hidden) = (0, 0);
+        while (!enemy.IsDead && late < 240)
+        {
+            Step();
+            if ((bullet.Position - from).Flat.Length() >= 0.7f * (to - from).Flat.Length())
+            {
+                late++;
+                var eye = lens.Transform.Position;
+                hidden += trunk.All(part => Physics.Linecast(eye, part.Position, out _, Scenery)) ? 1 : 0;
+            }
+        }
+
+        Assert.True(enemy.IsDead);
+        Assert.True(hidden == 0 && late > 5, $"hidden {hidden} of {late}");
+    }
+
+    [Fact]
     public void UnderACeilingTheLensRisesNoHigherThanTheRoomAllows()
     {
         // A penthouse's ceiling is 4.8 m up, lower than the lens would rise to in the open.
