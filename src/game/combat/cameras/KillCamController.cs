@@ -43,9 +43,10 @@ public sealed class KillCamController : Component
     // Other places for the lens over the bullet, by how far to the side of the authored one they go: the same on the other
     // side, and further out to either side, for a body that a pillar or the edge of a case hides from the authored one; each
     // as authored, lower, nearer the bullet's own line, higher, to look down past the edge of what hides him, and far
-    // higher, to look down over a tall cover that he crouches close behind.
+    // higher, to look down over a tall cover that he crouches close behind: the last only where no other keeps him in sight.
     private static readonly float[] Sides = [1f, -1f, 2.5f, -2.5f, 4f, -4f, 6f, -6f];
-    private static readonly float[] Drops = [0f, 0.6f, -0.8f, -1.8f];
+    private static readonly float[] Drops = [0f, 0.6f, -0.8f, FarHigher];
+    private const float FarHigher = -1.8f;
 
     // What the lens looks for of the body when it picks its place: these parts of it, and the point that the bullet hits.
     private static readonly string[] Parts =
@@ -231,7 +232,7 @@ public sealed class KillCamController : Component
         var rotation = Transform.Rotation;
         var low = LowEye - Quaternion.Inverse(rotation) * m_Offset;
         var best = (Lens: _authoredLens, Climb: Climbs[0]);
-        var (mostLate, mostSeen) = (-1, -1);
+        var (mostLate, mostSeen, isBestUsual) = (-1, -1, true);
         foreach (var climb in Climbs)
         {
             foreach (var (side, drop) in Sides.SelectMany(side => Drops.Select(drop => (side, drop))))
@@ -260,11 +261,13 @@ public sealed class KillCamController : Component
                         !Physics.Linecast(lens, point + (lens - point).Normalized * JointDepth, out _, Scenery));
                 });
 
-                // The usual climb is kept unless the early one does better.
-                if (late > mostLate || (late == mostLate && seen > mostSeen && climb == best.Climb))
+                // The usual climb and places are kept unless the early climb, or a place far higher, does better.
+                var isUsual = climb == Climbs[0] && drop != FarHigher;
+                if (late > mostLate || (late == mostLate && seen > mostSeen && (isUsual || !isBestUsual)))
                 {
                     var look = looksAt with { X = looksAt.X * MathF.Sign(side) };
                     (best, mostLate, mostSeen) = (((place, Quaternion.LookRotation(look - place)), climb), late, seen);
+                    isBestUsual = isUsual;
                 }
             }
         }
