@@ -147,6 +147,7 @@ public sealed class ParticleTests : EngineTest
     [InlineData("a point at the right edge of the screen")]
     [InlineData("a point at the left edge of the screen")]
     [InlineData("a point at the top of the screen")]
+    [InlineData("a point at the right edge of the screen under a column with no room")]
     [InlineData("a notice in the world past the right edge")]
     [InlineData("a combo that pops up over a body with room above it only while it is small")]
     [InlineData("a sign in the world that reaches past the lens")]
@@ -163,6 +164,14 @@ public sealed class ParticleTests : EngineTest
             case var edge when edge.StartsWith("a point at", StringComparison.Ordinal):
                 var (x, y) = (edge.Contains("right") ? 0.99f : edge.Contains("left") ? 0.01f : 0.5f, edge.Contains("top") ? 0.99f : 0.5f);
                 point = camera.ScreenToWorldPoint(new Vector3(x * Screen.Width, y * Screen.Height, 10));
+                if (edge.Contains("no room"))
+                {
+                    // The HUD down the right side, with a slot at the top too low for a number: one brought in there has
+                    // nowhere on the screen to go.
+                    var column = Keep(Put(hud, 400, 1860, new Image()));
+                    column.RectTransform.Pin(Alignment.BottomRight, Vector2.Zero, new Vector2(400, 1860));
+                }
+
                 break;
             case "a combo over the point":
                 Keep(Put(hud, 600, 120, new Label { Text = "3x KILL", FontSize = 92, LetterSpacing = 8 }));

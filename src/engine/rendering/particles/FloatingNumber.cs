@@ -90,7 +90,7 @@ public sealed class FloatingNumber : Component
 
     /// <summary>
     /// Moves it up or down from its path to where it is clear of those placed already, and of the words of the world where
-    /// it can be, and adds it to those placed.
+    /// it can be, and adds it to those placed. With no such place on the screen, it waits above it until there is one.
     /// </summary>
     internal void TakeClearPlace(List<Rect> placed, float gap, List<Rect>? lettering = null)
     {
@@ -103,7 +103,16 @@ public sealed class FloatingNumber : Component
         float fullHeight = ink.Height * PeakScale / MathF.Max(Label.Transform.LocalScale.Y, 0.01f);
         Vector2 inside = FloatingNumberLayout.IntoScreen(ink, gap, fullHeight / ink.Height);
         ink = ink with { X = ink.X + inside.X, Y = ink.Y + inside.Y };
-        _lift = FloatingNumberLayout.ClearLift(ink, _lift, placed, gap, out _, fullHeight, lettering);
+        _lift = FloatingNumberLayout.ClearLift(ink, _lift, placed, gap, out bool shows, fullHeight, lettering);
+
+        // Where no height on the screen is clear of the rest, as in a column of the HUD crowded with numbers brought in from
+        // an edge, it waits wholly above the screen, even at its largest, rather than half past its edge.
+        if (!shows)
+        {
+            float spread = (fullHeight - ink.Height) / 2;
+            _lift = FloatingNumberLayout.ClearAbove(ink, MathF.Max(_lift, Screen.Height + gap + spread - ink.Min.Y), placed, gap);
+        }
+
         Label.Transform.Position = _onPath + new Vector3(inside.X, inside.Y + _lift, 0);
         placed.Add(ink with { Y = ink.Y + _lift });
     }

@@ -133,6 +133,28 @@ internal sealed class FloatingNumberLayout
     }
 
     /// <summary>
+    /// The least lift, no lower than the one given, at which a box is clear of all placed already: raised past each that it
+    /// would reach, in turn, as one that waits off the screen is raised past the others waiting there.
+    /// </summary>
+    public static float ClearAbove(Rect ink, float lift, List<Rect> placed, float gap)
+    {
+        for (bool raised = true; raised;)
+        {
+            raised = false;
+            foreach (Rect other in placed)
+            {
+                if (IsNear(ink with { Y = ink.Y + lift }, other, gap))
+                {
+                    lift = other.Max.Y + gap - ink.Min.Y;
+                    raised = true;
+                }
+            }
+        }
+
+        return lift;
+    }
+
+    /// <summary>
     /// How far to move a box that would reach past an edge of the screen, at the most that it grows, for all of it to stay the
     /// gap inside it. It is moved in rather than shrunk, so that it reads as large as any other; one too large for the screen
     /// is centred on it.
@@ -158,7 +180,7 @@ internal sealed class FloatingNumberLayout
     {
         foreach (Rect other in placed)
         {
-            if (InColumn(ink, other, gap) && ink.Min.Y - (0.99f * gap) < other.Max.Y && other.Min.Y < ink.Max.Y + (0.99f * gap))
+            if (IsNear(ink, other, gap))
             {
                 return false;
             }
@@ -166,4 +188,7 @@ internal sealed class FloatingNumberLayout
 
         return true;
     }
+
+    private static bool IsNear(Rect ink, Rect other, float gap) =>
+        InColumn(ink, other, gap) && ink.Min.Y - (0.99f * gap) < other.Max.Y && other.Min.Y < ink.Max.Y + (0.99f * gap);
 }
