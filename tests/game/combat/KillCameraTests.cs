@@ -60,35 +60,7 @@ public sealed class KillCameraTests : CombatTest
     {
         // The pillar stands just right of the bullet's way, where the lens would go over it: from there it would have the
         // body behind the pillar, or be inside it, for the last part of the way.
-        StartLevel("""
-            setting: Downtown
-            scenery: [{ piece: street, at: [0, -12], size: [0, 96] }, { piece: pillar, at: [0.65, 7] }]
-            path: [[0, -6], [0, 0], [0, 10], [0, 20], [0, 30], [0, 40], [0, 50]]
-            rooms: [{ at: [0, 0], cover: crouch, look: [0, 1.3, 12],
-                      enemies: [{ kind: pistol, at: [0, 12], senses: [], health: 1 }] }]
-            """);
-        RunUntil(() => !Controls.InputBlocked);
-        Run(0.8f);
-        var enemy = Room.CurrentRoom!.GetAllEnemies()[0];
-        var trunk = new[] { HitBoxNames.Belly, HitBoxNames.Chest, HitBoxNames.Head }.Select(enemy.Transform.Named).ToArray();
-        TapFire();
-        RunUntil(() => KillCamController.Instance.IsActive, timeout: 1f);
-        var lens = KillCamController.Instance.RequireInChildren<Camera>();
-        var bullet = Assert.Single(Scenes.FindAll<Projectile>(), shot => shot.Object.ActiveInHierarchy).Transform;
-        var (from, to) = (bullet.Position, enemy.Transform.Position);
-        var (late, hidden) = (0, 0);
-        while (!enemy.IsDead && late < 240)
-        {
-            Step();
-            if ((bullet.Position - from).Flat.Length() >= 0.5f * (to - from).Flat.Length())
-            {
-                late++;
-                var eye = lens.Transform.Position;
-                hidden += trunk.All(part => Physics.Linecast(eye, part.Position, out _, Scenery)) ? 1 : 0;
-            }
-        }
-
-        Assert.True(enemy.IsDead);
+        var (hidden, late) = TrunkHiddenLateInTheFlight("{ piece: pillar, at: [0.65, 7] }", from: 0.5f);
         Assert.Equal((0, true), (hidden, late > 5));
     }
 
@@ -97,10 +69,20 @@ public sealed class KillCameraTests : CombatTest
     {
         // The bullet flies through a narrow gap between two stacks of crates taller than a man, just before him: from the
         // places over the bullet and to its sides the stacks hide him until the bullet is nearly at him.
-        StartLevel("""
+        var (hidden, late) = TrunkHiddenLateInTheFlight(
+            "{ piece: crate-stack, at: [0.95, 11.2] }, { piece: crate-stack, at: [-0.95, 11.2] }", from: 0.7f);
+        Assert.True(hidden == 0 && late > 5, $"hidden {hidden} of {late}");
+    }
+
+    /// <summary>
+    /// Shoots one man 12 m down a street with this scenery on it, and counts the frames of the bullet's way from this share
+    /// of it on, and those in which the lens sees none of his trunk and head.
+    /// </summary>
+    private (int Hidden, int Late) TrunkHiddenLateInTheFlight(string scenery, float from)
+    {
+        StartLevel($$"""
             setting: Downtown
-            scenery: [{ piece: street, at: [0, -12], size: [0, 96] },
-                      { piece: crate-stack, at: [0.95, 11.2] }, { piece: crate-stack, at: [-0.95, 11.2] }]
+            scenery: [{ piece: street, at: [0, -12], size: [0, 96] }, {{scenery}}]
             path: [[0, -6], [0, 0], [0, 10], [0, 20], [0, 30], [0, 40], [0, 50]]
             rooms: [{ at: [0, 0], cover: crouch, look: [0, 1.3, 12],
                       enemies: [{ kind: pistol, at: [0, 12], senses: [], health: 1 }] }]
@@ -113,12 +95,12 @@ public sealed class KillCameraTests : CombatTest
         RunUntil(() => KillCamController.Instance.IsActive, timeout: 1f);
         var lens = KillCamController.Instance.RequireInChildren<Camera>();
         var bullet = Assert.Single(Scenes.FindAll<Projectile>(), shot => shot.Object.ActiveInHierarchy).Transform;
-        var (from, to) = (bullet.Position, enemy.Transform.Position);
+        var (start, end) = (bullet.Position, enemy.Transform.Position);
         var (late, hidden) = (0, 0);
         while (!enemy.IsDead && late < 240)
         {
             Step();
-            if ((bullet.Position - from).Flat.Length() >= 0.7f * (to - from).Flat.Length())
+            if ((bullet.Position - start).Flat.Length() >= from * (end - start).Flat.Length())
             {
                 late++;
                 var eye = lens.Transform.Position;
@@ -127,9 +109,8 @@ public sealed class KillCameraTests : CombatTest
         }
 
         Assert.True(enemy.IsDead);
-        Assert.True(hidden == 0 && late > 5, $"hidden {hidden} of {late}");
+        return (hidden, late);
     }
-
     [Fact]
     public void UnderACeilingTheLensRisesNoHigherThanTheRoomAllows()
     {

@@ -96,7 +96,7 @@ public partial class ModelBuilder
         var facing = Vector3.Normalize(Vector3.TransformNormal(-Vector3.UnitZ, Matrix4x4.Transpose(inverse)));
         _words.Add(new WorldLettering.Block(
             Vector3.Transform(centre, Matrix), Vector3.TransformNormal(across * Vector3.UnitX, Matrix),
-            Vector3.TransformNormal(up * Vector3.UnitY, Matrix), facing, text));
+            Vector3.TransformNormal(up * Vector3.Up, Matrix), facing, text));
         Commit(isSheet: true);
     }
 }

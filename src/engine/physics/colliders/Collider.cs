@@ -50,7 +50,7 @@ public abstract class Collider : Component
             var (centre, rotation, extents, radius) = WorldShape;
             var thinnest = MathF.Min(extents.X, MathF.Min(extents.Y, extents.Z));
             var longest = MathF.Max(extents.X, MathF.Max(extents.Y, extents.Z));
-            var axis = extents.X == longest ? Vector3.UnitX : extents.Y == longest ? Vector3.UnitY : Vector3.UnitZ;
+            var axis = extents.X == longest ? Vector3.UnitX : extents.Y == longest ? Vector3.Up : Vector3.UnitZ;
             var along = Vector3.Transform(axis * (longest - thinnest), rotation);
             return (centre - along, centre + along, radius + thinnest);
         }
