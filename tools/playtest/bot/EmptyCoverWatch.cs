@@ -2,8 +2,9 @@ namespace Valkor.Playtest;
 
 /// <summary>
 /// Counts the frames, from the first peek on, on which the picture is more the view over the officer's shoulder than any
-/// other, and yet he is not drawn, or on the way back is a tenth of it at least and neither he nor the gun in his hands
-/// is: the player sees his cover with nobody behind it, on the way out to his eyes or back.
+/// other, and yet he is not drawn, or on the way back neither he nor the gun in his hands is, be the picture still all the
+/// view from his eyes or a tenth of it at least the one from cover, once his model is back by him: the player sees his
+/// cover with nobody behind it, on the way out to his eyes or back.
 /// On the way it also measures the largest share of the picture that his body takes, as the lens closes in on his back or
 /// leaves it.
 /// </summary>
@@ -32,6 +33,11 @@ internal sealed class EmptyCoverWatch(Session session) : FrameWatch(session)
         }
     }
 
+    /// <summary>The share of the picture that the arms and the gun from his eyes take, drawn over the rest.</summary>
+    private static float GunShare() => PlayerParts.Body.GetCameraDepth() is { IsActiveAndEnabled: true } arms
+        ? PictureShare.Of(arms, PlayerParts.Body.Transform.GetAllInChildren<MeshRenderer>())
+        : 0f;
+
     protected override void Watch()
     {
         if (Scenes.Find<CameraBrain>() is not { } brain || brain.Get<Camera>() is not { } lens
@@ -52,18 +58,34 @@ internal sealed class EmptyCoverWatch(Session session) : FrameWatch(session)
         }
 
         var fromCover = brain.ShareOf(officer.m_VCamTPSAim);
-        if (_peeks == 0 || fromCover < (isFiring ? 0.5f : Glimpse))
+        var skin = officer.Mesh?.GetInChildren<SkinnedMeshRenderer>();
+        var isDrawn = skin is { IsActiveAndEnabled: true } && lens.DrawnLayers.Contains(skin.Object.Layer);
+        if (_peeks == 0 || !ThirdPersonBehaviour.TPSShootingOn)
         {
             return;
         }
 
-        // On the way back, while the view from cover is less than half of the picture, the arms and the gun from his eyes
-        // may stand in for him, and a peek taken again before his model is back by him leaves him out until it is.
-        var skin = officer.Mesh?.GetInChildren<SkinnedMeshRenderer>();
-        var isDrawn = skin is { IsActiveAndEnabled: true } && lens.DrawnLayers.Contains(skin.Object.Layer);
-        var isEmpty = fromCover >= 0.5f
-            ? !isDrawn
-            : skin is { IsActiveAndEnabled: true } && !isDrawn && !PlayerParts.Body.GetCameraDepth().IsActiveAndEnabled;
+        // On the way back, mostly the view from his eyes: neither he nor the gun in his hands shows, as when the eyes duck
+        // behind the cover with the gun lowered out of the picture before the view from cover takes over.
+        bool isEmpty;
+        if (fromCover < Glimpse && !isFiring)
+        {
+            isEmpty = brain.IsLive(PlayerParts.Body.GetVCameraWorld()) && !brain.IsLive(officer.m_VCamFollow) && !isDrawn
+                && GunShare() <= 0f;
+        }
+        else if (fromCover < (isFiring ? 0.5f : Glimpse))
+        {
+            return;
+        }
+        else
+        {
+            // On the way back, while the view from cover is less than half of the picture, the arms and the gun from his
+            // eyes may stand in for him, and a peek taken again before his model is back by him leaves him out until it is.
+            isEmpty = fromCover >= 0.5f
+                ? !isDrawn
+                : skin is { IsActiveAndEnabled: true } && !isDrawn && GunShare() <= 0f;
+        }
+
         if (isEmpty)
         {
             _ = isFiring ? _out++ : _back++;

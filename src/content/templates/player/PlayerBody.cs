@@ -55,8 +55,9 @@ internal static class PlayerBody
             characterAnimator = arms.Animator,
             vCameraWorld = world,
 
-            // Under the world camera, so that the arms show only while the view is the eye's.
-            cameraDepth = world.Object.Child("Depth Camera")
+            // Beside the world camera, at the eye, so that the arms stay in the picture while the view leaves the eye for
+            // one from outside, which may not show him yet; they draw only while the eye's view has a part in the picture.
+            cameraDepth = eye.Child("Depth Camera")
                 .Add(new Camera { IsOverlay = true, Near = 0.02f, Far = 120f, CullingMask = LayerMask.Of(Layers.FirstPerson) }),
             dampTimeAiming = 0.07f,
             fieldOfView = 52f,

@@ -1,7 +1,7 @@
 namespace Vesko.Gunframe;
 
 /// <summary>
-/// The weapon camera draws only while a fist is in its picture. A gun that rises into the view or drops out of it leads
+/// The weapon camera draws only while the view from the eyes has a part in the picture, and a fist is in its picture. A gun that rises into the view or drops out of it leads
 /// or trails with its far end, so for a few frames its barrel would show with the hands that hold it still below the
 /// edge, as a gun floating on its own. Aimed, the eye is behind the sights and the view narrows, so the hands may be out
 /// of the picture while the gun is held up to it: then it draws all the same. A banner advert along the foot of the screen
@@ -21,9 +21,13 @@ public sealed class ArmsInView : Component
     {
         var lens = body.GetCameraDepth();
         var hidden = HiddenFoot();
-        lens.Enabled = body.CharacterAnimator.GetFloat(AHashes.AimingAlpha) >= Aimed
-            || IsInPicture(lens, rightFist.Position, FistReach, hidden) || IsInPicture(lens, leftFist.Position, FistReach, hidden);
+        lens.Enabled = IsEyeInPicture() && (body.CharacterAnimator.GetFloat(AHashes.AimingAlpha) >= Aimed
+            || IsInPicture(lens, rightFist.Position, FistReach, hidden) || IsInPicture(lens, leftFist.Position, FistReach, hidden));
     }
+
+    /// <summary>Whether the view from the eyes has a part in the main camera's picture, alone or in a blend.</summary>
+    private bool IsEyeInPicture() =>
+        CameraController.Instance.OrNull() is not { } main || main.CameraBrain.IsLive(body.GetVCameraWorld());
 
     /// <summary>The share of the picture's height, from its foot, that a banner advert covers.</summary>
     public static float HiddenFoot() => AdManager.Instance.OrNull() is { IsBannerShowing: true } adverts && Screen.Height > 0

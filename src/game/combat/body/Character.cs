@@ -39,6 +39,12 @@ public sealed partial class Character : CharacterBehaviour
 
     public Animator CharacterAnimator => characterAnimator;
 
+    /// <summary>
+    /// Keeps a lowered gun where the arms' pose puts it instead of taking it out of the picture: on the way back to a view
+    /// from outside, the view from the eyes shows it until the other takes over.
+    /// </summary>
+    public bool KeepsLoweredGunInView { get; set; }
+
     /// <summary>What the scope's own camera sees while aiming, in degrees; otherwise 0.</summary>
     public float WeaponFOV { get; private set; }
 

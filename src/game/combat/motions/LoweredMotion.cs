@@ -7,7 +7,7 @@ public sealed class LoweredMotion : Motion
     {
         if (Item?.GetLowerData() is { } lower)
         {
-            var weight = Body.IsLowered() ? 1f : 0f;
+            var weight = Body.IsLowered() && !Body.KeepsLoweredGunInView ? 1f : 0f;
             Follow(lower.locationOffset * weight, lower.rotationOffset * weight, lower.interpolation, lower.interpolation);
         }
     }

@@ -173,6 +173,13 @@ public sealed partial class ThirdPersonBehaviour
         _followsFiring = isFiring;
         _cameraSwitchTween?.Kill();
         _meshActiveTween?.Kill();
+
+        // The gun is lowered as soon as the fire mode ends, while the view stays at his eyes a little longer and they duck
+        // behind the cover, and he shows in cover only some time later: with the gun gone too, the picture would show the
+        // cover and nobody behind it. So the lowered gun stays in the picture until he is back and the picture can show
+        // him, also through a peek taken again before then.
+        Body.KeepsLoweredGunInView = !_movingToNextCover
+            && (!isFiring || (Body.KeepsLoweredGunInView && !_model.Mesh.ActiveSelf));
         _cameraSwitchTween = Tweens.After(isFiring ? 0.03f : 0.15f, () =>
         {
             WorldCamera.SetActive(isFiring);

@@ -77,6 +77,7 @@ public sealed partial class ThirdPersonBehaviour : Component
         MatchPlayer();
         WorldCamera.SetActive(false);
         Body.TurnOnFirstPersonDepthCamera(false);
+        Body.KeepsLoweredGunInView = false;
         Mesh?.SetActive(true);
         m_VCamFollow.Object.SetActive(true);
         m_VCamTPSAim.Object.SetActive(false);
