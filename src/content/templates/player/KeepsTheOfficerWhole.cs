@@ -52,27 +52,27 @@ public sealed class KeepsTheOfficerWhole : Component
         }
 
         // On the way the picture shows him whenever it holds him whole and he is not so near as to fill it, also while it
-        // is still more the one from his eyes, but on the way out not once the arms and the gun from his eyes are drawn
-        // over it: a long gun held out before him comes into that view while he would still be whole, and he and it would
-        // show twice.
+        // is still more the one from his eyes, but not while the arms and the gun from his eyes are drawn over it: a long
+        // gun held out before him comes into that view while he would still be whole, and he and it would show twice.
         var him = LayerMask.Of(Layers.PlayerModel);
         if (!InThePicture(camera, skin))
         {
             camera.HiddenLayers |= him;
         }
-        else if (brain.ActiveCamera == eye)
+        else if (brain.IsBlending && !IsNear(camera, skin, brain.ActiveCamera == eye ? Reach : ReachOnTheWayBack))
         {
-            if (brain.IsBlending && !IsNear(camera, skin, Reach) && !body.GetCameraDepth().IsActiveAndEnabled)
+            // On the way back the lowered gun from his eyes stays in the picture until he can take its place, and then
+            // leaves it at once, as this looks after the arms have been placed for the frame.
+            if (brain.ActiveCamera != eye && skin.IsActiveAndEnabled)
+            {
+                body.KeepsLoweredGunInView = false;
+                body.GetCameraDepth().Enabled = false;
+            }
+
+            if (!body.GetCameraDepth().IsActiveAndEnabled)
             {
                 camera.HiddenLayers &= ~him;
             }
-        }
-        else if (brain.IsBlending && !IsNear(camera, skin, ReachOnTheWayBack))
-        {
-            // On the way back the lowered gun from his eyes stays in the picture until he can take its place, and then
-            // leaves it: low in the picture and on its way out, it does not stand in for him.
-            body.KeepsLoweredGunInView &= !skin.IsActiveAndEnabled;
-            camera.HiddenLayers &= ~him;
         }
     }
 
