@@ -332,6 +332,37 @@ public sealed class PeekTests : CombatTest
     }
 
     [Fact]
+    public void HeldThroughTheRunToTheNextCoverTheGunRisesAsTheViewComesToHisEyesAndIsNeverSeenTwice()
+    {
+        RateMe.SetShowedOnce();
+        Enter("{ at: [0, 0], cover: crouch, enemies: [{ kind: pistol, at: [0, 12], senses: [] }] }, { at: [0, 16], halts: false }, "
+            + "{ at: [0, 36], cover: crouch, enemies: [{ kind: pistol, at: [3, 18], senses: [] }] }");
+        var fire = Playtest.Sight.PressablePlace("Fire")!.Value;
+        var first = Valkor.Environment.Room.CurrentRoom;
+        Kill(0);
+        RunUntil(() => Valkor.Environment.Room.CurrentRoom != first && !Controls.InputBlocked && Player.Instance.Transform.Position.Z > 20f, timeout: 20f);
+
+        // The finger goes down on the run through the room between, and stays down until the view has come to his eyes in
+        // the next cover.
+        Assert.Equal(ThirdPersonBehaviour.Instance.m_VCamFollow, Brain.ActiveCamera);
+        Input.Source.Press(fire);
+        var (both, risen, atTheEye) = (0, 0, 0);
+        for (var frame = 0; frame < Seconds(12f) && atTheEye < Seconds(0.5f); frame++)
+        {
+            Step();
+            var gun = (Weapon)Body.GetInventory().GetEquippedWeapon()!;
+            var shown = PointsDrawn(Body.GetCameraDepth(), gun.Transform);
+            both += shown > 0 && IsDrawn ? 1 : 0;
+            risen += shown > 0 && Brain.IsBlending ? 1 : 0;
+            atTheEye += Brain.ActiveCamera == Body.GetVCameraWorld() && !Brain.IsBlending && shown > 0 ? 1 : 0;
+        }
+
+        Input.Source.Release();
+        Assert.True(atTheEye >= Seconds(0.5f), $"the view came to his eyes with the gun in it on only {atTheEye} frames");
+        Assert.True(both == 0 && risen > 0, $"the gun from his eyes and he with his own showed together on {both} frames, the gun on {risen} on the way");
+    }
+
+    [Fact]
     public void ThroughTheSniperScopeTheWeaponCameraDrawsTheScopeAloneAndAfterwardsAllAgain()
     {
         Enter("{ at: [0, 0], cover: crouch, enemies: [{ kind: pistol, at: [0, 30], senses: [] }] }", WeaponClass.Sniper);

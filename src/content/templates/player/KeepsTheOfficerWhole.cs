@@ -53,9 +53,12 @@ public sealed class KeepsTheOfficerWhole : Component
 
         // On the way the picture shows him whenever it holds him whole and he is not so near as to fill it, also while it
         // is still more the one from his eyes, but not while the arms and the gun from his eyes are drawn over it: a long
-        // gun held out before him comes into that view while he would still be whole, and he and it would show twice.
+        // gun held out before him comes into that view while he would still be whole, and he and it would show twice. So on
+        // the way to his eyes from the view behind him on his run he goes as soon as they are drawn.
         var him = LayerMask.Of(Layers.PlayerModel);
-        if (!InThePicture(camera, skin))
+        var armsDrawn = body.GetCameraDepth().IsActiveAndEnabled;
+        var fromTheRun = brain.ActiveCamera == eye && ThirdPersonBehaviour.Instance.m_VCamFollow is { } run && brain.IsLive(run);
+        if (!InThePicture(camera, skin) || (armsDrawn && fromTheRun))
         {
             camera.HiddenLayers |= him;
         }
