@@ -152,6 +152,7 @@ public sealed class ParticleTests : EngineTest
     [InlineData("a combo that pops up over a body with room above it only while it is small")]
     [InlineData("a sign in the world that reaches past the lens")]
     [InlineData("a notice in the world wider than the screen")]
+    [InlineData("an edge arrow that lays itself out over the point")]
     public void TextsSpawnedTogetherAtOnePlaceNeverCoverEachOtherNorWhatTheyKeepClearOf(string scene)
     {
         var camera = SceneObject.Create("Camera").Add(new Camera { IsMain = true });
@@ -219,6 +220,11 @@ public sealed class ParticleTests : EngineTest
                 notice.Object.Add(new KeepsFloatingNumbersOff { Moves = site.Transform, MakesWay = false, ShrinksToFit = wide });
                 kept.Add(("notice", () => notice.RectTransform.ScreenRect));
                 break;
+            case "an edge arrow that lays itself out over the point":
+                var arrow = Put(hud, 84, 84, new Image());
+                arrow.Object.Add(new KeepsFloatingNumbersOff { LaysItselfOut = true });
+                kept.Add(("arrow", () => arrow.RectTransform.ScreenRect));
+                break;
             case "the title at the top of the screen":
                 point = new Vector3(0, 3.6f, 10);
                 var title = Put(hud, 440, 80, new Label { Text = "Mission 14", FontSize = 60 });
@@ -264,6 +270,7 @@ public sealed class ParticleTests : EngineTest
             var labels = texts.Select(text => text.Label).Where(label => label.Alpha > 0 && label.Object.ActiveInHierarchy);
             List<(string Name, Rect Ink)> shown =
                 [.. kept.Select(one => (one.Name, one.Ink())), .. labels.Select(label => (label.PlainText + label.GetHashCode(), label.InkScreenRect))];
+            var numbers = labels.Select(label => label.PlainText + label.GetHashCode()).ToHashSet();
             most = Math.Max(most, shown.Count);
 
             // What makes way for a title at the top of the screen goes below it, not off the screen; a combo with no room
@@ -282,6 +289,13 @@ public sealed class ParticleTests : EngineTest
             foreach (var (a, b) in shown.SelectMany((a, i) => shown.Skip(i + 1).Select(b => (a, b))))
             {
                 Assert.True(a.Ink.Intersect(b.Ink).IsEmpty, $"Frame {frame}: {a.Name} at {a.Ink} covers {b.Name} at {b.Ink}.");
+
+                // A number keeps a clear gap from all else, which its heavy outline would otherwise run into.
+                var apart = MathF.Max(
+                    MathF.Max(a.Ink.Min.X - b.Ink.Max.X, b.Ink.Min.X - a.Ink.Max.X), MathF.Max(a.Ink.Min.Y - b.Ink.Max.Y, b.Ink.Min.Y - a.Ink.Max.Y));
+                Assert.True(
+                    !(numbers.Contains(a.Name) || numbers.Contains(b.Name)) || apart >= 15 * Canvas.ScaleFactor,
+                    $"Frame {frame}: {a.Name} at {a.Ink} is only {apart} from {b.Name} at {b.Ink}.");
 
                 // Two in one column on the screen keep their order: neither jumps past the other. Side by side, as two
                 // do when one is moved in from an edge, neither is over the other yet.

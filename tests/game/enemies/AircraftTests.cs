@@ -127,6 +127,34 @@ public sealed class AircraftTests : FightTest
         Assert.InRange(width, Screen.Width / 10f, Screen.Width * 0.4f);
     }
 
+    [Fact]
+    public void TheGunshipsBarIsBroughtInWholeWhileTheGunshipIsInSightAndLeavesTheScreenWithIt()
+    {
+        Enter(Gunship);
+        var health = Scenes.Find<BossPhase>()!.Require<Health>();
+        health.DealDamage(health.MaxHealth / 10, Health.DamageType.Bullet, true);
+        var bar = Scenes.FindAll<HealthBarUI>().Single(one => one.Transform.RequireInParents<Health>() == health);
+        var kept = bar.m_HealthBarBgRect.GetInChildren<KeepsFloatingNumbersOff>()!;
+        var gunship = health.Transform;
+
+        // Low in the view, its bar far over it above the top edge; then past the right edge, where only the sky over it
+        // would be on the screen.
+        foreach (var (x, y, seen) in (ReadOnlySpan<(float, float, bool)>)[(0.5f, 0.75f, true), (1.6f, 0.5f, false)])
+        {
+            for (var frame = 0; frame < 20; frame++)
+            {
+                var eye = Stage.Current.ScreenCamera!;
+                gunship.Position = eye.ScreenToWorldPoint(new Vector3(x * Screen.Width, y * Screen.Height, 9));
+                Step();
+            }
+
+            var ink = kept.Ink;
+            var inside = ink is { IsEmpty: false } && ink.Min.X >= 0 && ink.Max.X <= Screen.Width && ink.Min.Y >= 0 && ink.Max.Y <= Screen.Height;
+            var off = ink.IsEmpty || ink.Max.X <= 0 || ink.Min.X >= Screen.Width || ink.Max.Y <= 0 || ink.Min.Y >= Screen.Height;
+            Assert.True(seen ? inside : off, $"With the gunship at {x}, {y} of the screen its bar is at {ink}.");
+        }
+    }
+
     [Theory]
     [InlineData("{ at: [0, 20], until: 0.5 }", "a last phase")]
     [InlineData("{ at: [0, 20], until: 0.5 }, { at: [0, 20] }", "a change of cover")]

@@ -9,12 +9,19 @@ namespace Valkor.Playtest;
 /// two pieces that stay put cover each other, and those in which such a text covers the words of a sign in the world, which
 /// it keeps clear of only where it can. It names the pair seen most often, and when it was first seen. What lies
 /// inside another, such as the words on a button, belongs to it, and the pieces of one canvas that stay put and hold no
-/// words, such as a sight's, are drawn over each other on purpose.
+/// words, such as a sight's, are drawn over each other on purpose. A floating number covers what it comes nearer than a
+/// few pixels to, even without touching it.
 /// </summary>
 internal sealed class TextOverlapWatch : IDisposable
 {
-    /// <summary>Pixels that two boxes must share each way before the eye takes them as one over the other.</summary>
+    /// <summary>Pixels that two boxes that stay put must share each way before the eye takes them as one over the other.</summary>
     private const float Touch = 2;
+
+    /// <summary>
+    /// Pixels that the eye needs between a floating number and anything else, to read them apart: their heavy dark outlines
+    /// nearer than that run into each other, and a number pressed against a word or a button reads as one pile with it.
+    /// </summary>
+    private const float Margin = 6;
 
     /// <summary>Frames of one pair that the eye can take in as one over the other.</summary>
     private const int Glimpse = 10;
@@ -115,7 +122,7 @@ internal sealed class TextOverlapWatch : IDisposable
                 var other = _pieces[j];
                 if (one.IsLettering || other.IsLettering)
                 {
-                    if (one.MakesWay != other.MakesWay && (one.IsText || other.IsText) && Covers(one, other))
+                    if (one.MakesWay != other.MakesWay && (one.IsText || other.IsText) && Covers(one, other, -Touch))
                     {
                         onLettering.Add(one.IsLettering ? $"{other.Name} on {one.Name}" : $"{one.Name} on {other.Name}");
                     }
@@ -123,7 +130,8 @@ internal sealed class TextOverlapWatch : IDisposable
                     continue;
                 }
 
-                if (Covers(one, other) && !Belong(one.Owner, other.Owner) && !AreDrawnTogether(one, other))
+                var reach = one.IsNumber || other.IsNumber ? Margin : -Touch;
+                if (Covers(one, other, reach) && !Belong(one.Owner, other.Owner) && !AreDrawnTogether(one, other))
                 {
                     (one.MakesWay || other.MakesWay ? pairs : fixedPairs).Add(string.CompareOrdinal(one.Name, other.Name) < 0
                         ? $"{one.Name} on {other.Name}" : $"{other.Name} on {one.Name}");
@@ -187,7 +195,8 @@ internal sealed class TextOverlapWatch : IDisposable
         {
             if (label.InkScreenRect is { IsEmpty: false } ink && !_pieces.Exists(piece => label.Transform.IsUnder(piece.Owner)))
             {
-                _pieces.Add(new Piece(ink, label.Transform, Quoted(label), true, label.GetInParents<FloatingNumber>() is not null, -1));
+                var floats = label.GetInParents<FloatingNumber>() is not null;
+                _pieces.Add(new Piece(ink, label.Transform, Quoted(label), true, floats, -1, IsNumber: floats));
             }
         }
 
@@ -215,36 +224,41 @@ internal sealed class TextOverlapWatch : IDisposable
         return root is null || root == piece ? piece.Name : $"{root.Name}/{piece.Name}";
     }
 
-    private static bool Covers(Piece one, Piece other) => (one.Hole >= 0, other.Hole >= 0) switch
+    /// <summary>
+    /// Whether two pieces come nearer each other than the reach, in pixels; a reach below nought is how far into each other
+    /// they must go.
+    /// </summary>
+    private static bool Covers(Piece one, Piece other, float reach) => (one.Hole >= 0, other.Hole >= 0) switch
     {
-        (true, false) => Covers(one, other.Area),
-        (false, true) => Covers(other, one.Area),
-        (true, true) => AreRoundsOver(one, other) && AreRoundsOver(other, one),
-        _ => one.Area.Intersect(other.Area) is { Width: > Touch, Height: > Touch },
+        (true, false) => Covers(one, other.Area, reach),
+        (false, true) => Covers(other, one.Area, reach),
+        (true, true) => AreRoundsOver(one, other, reach) && AreRoundsOver(other, one, reach),
+        _ => one.Area.Min.X - reach < other.Area.Max.X && other.Area.Min.X - reach < one.Area.Max.X
+            && one.Area.Min.Y - reach < other.Area.Max.Y && other.Area.Min.Y - reach < one.Area.Max.Y,
     };
 
     /// <summary>
     /// Whether one disc or ring reaches into another and not only into its hole, nor only round it: a ring drawn round a
     /// sight's, as the reload ring is, covers nothing of it.
     /// </summary>
-    private static bool AreRoundsOver(Piece round, Piece other)
+    private static bool AreRoundsOver(Piece round, Piece other, float reach)
     {
         var (radius, otherRadius) = (MathF.Min(round.Area.Width, round.Area.Height) / 2, MathF.Min(other.Area.Width, other.Area.Height) / 2);
         var apart = Vector2.Distance(round.Area.Center, other.Area.Center);
-        var reaches = apart < radius + otherRadius - Touch;
-        var inHole = apart + radius <= (other.Hole * otherRadius) + Touch;
+        var reaches = apart < radius + otherRadius + reach;
+        var inHole = apart + radius <= (other.Hole * otherRadius) - reach;
         return reaches && !inHole;
     }
 
     /// <summary>Whether a disc or a ring, drawn in the middle of its box, reaches into a box that is not wholly in its hole.</summary>
-    private static bool Covers(Piece round, Rect box)
+    private static bool Covers(Piece round, Rect box, float reach)
     {
         var (centre, radius) = (round.Area.Center, MathF.Min(round.Area.Width, round.Area.Height) / 2);
         var nearest = Vector2.Clamp(centre, box.Min, box.Max);
         var farthest = new Vector2(
             MathF.Abs(box.Min.X - centre.X) > MathF.Abs(box.Max.X - centre.X) ? box.Min.X : box.Max.X,
             MathF.Abs(box.Min.Y - centre.Y) > MathF.Abs(box.Max.Y - centre.Y) ? box.Min.Y : box.Max.Y);
-        return Vector2.Distance(nearest, centre) < radius - Touch && Vector2.Distance(farthest, centre) > (round.Hole * radius) + Touch;
+        return Vector2.Distance(nearest, centre) < radius + reach && Vector2.Distance(farthest, centre) > (round.Hole * radius) - reach;
     }
 
     /// <summary>
@@ -299,6 +313,8 @@ internal sealed class TextOverlapWatch : IDisposable
     /// <param name="MakesWay">Whether it is moved out of the way of others, and in from the edges of the screen.</param>
     /// <param name="Hole">For a disc or a ring, the share of its radius that its hole takes; otherwise -1.</param>
     /// <param name="IsLettering">Whether it is the words of a sign in the world, which has no owner on the screen.</param>
+    /// <param name="IsNumber">Whether it floats up from a hit, as a damage number or the headshot sign does.</param>
     private readonly record struct Piece(
-        Rect Area, Transform Owner, string Name, bool IsText, bool MakesWay, float Hole, bool IsLettering = false);
+        Rect Area, Transform Owner, string Name, bool IsText, bool MakesWay, float Hole, bool IsLettering = false,
+        bool IsNumber = false);
 }

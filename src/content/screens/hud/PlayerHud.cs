@@ -46,7 +46,7 @@ public static class PlayerHud
         var bar = Kit.Screen("Player health", SortOrder.Hud, frame =>
         {
             var health = frame.Body.HealthBar(Theme.Confirm, 440, 32);
-            frame.Body.Icon("heart").At(Alignment.Left, -58, 0, 76, 76);
+            frame.Body.Icon("heart").At(Alignment.Left, -58, 0, 76, 76).Object.Add<KeepsFloatingNumbersOff>();
             return health;
         });
         bar.m_TrackHeadYPos = false;

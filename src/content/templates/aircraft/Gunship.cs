@@ -15,6 +15,9 @@ internal static class Gunship
     /// <summary>How much larger than an enemy's its health bar is drawn in the world.</summary>
     private const float BarScale = 3.4f;
 
+    /// <summary>Metres from its skids up to its health bar, which floats well over the rotor.</summary>
+    private const float BarHeight = 6.5f;
+
     /// <summary>Metres from which the kill camera watches it fall.</summary>
     private const float CrashDistance = 15;
 
@@ -28,15 +31,17 @@ internal static class Gunship
         var model = Flyers.Build(root, "gunship", new Characters.Character(), health, EnemyType.HelicopterBoss);
         model.Part("Rotor").Spin(secondsATurn: 0.36f);
         model.Part("Tail Rotor").Spin(secondsATurn: 0.17f, tilt: 90 * Vector3.Forward);
-        var overhead = root.Child("Overhead", 4.5f * Vector3.Up);
+        // High enough over the rotor that the blades, seen from below as it hovers, do not sweep across its bar.
+        var overhead = root.Child("Overhead", BarHeight * Vector3.Up);
         overhead.Transform.LocalScale = new Vector3(BarScale);
         // Its bar makes way for the HUD when it flies high. Made large to be read far off, it grows no larger on the screen
         // than half as much again as an enemy's bar up close, however near it flies.
         var healthBar = Markers.HealthBar(overhead, 0);
         healthBar.GetInChildren<ShrinksUpClose>(includeInactive: true)!.ViewHeight *= BarScale / 1.5f;
         var bar = healthBar.m_HealthBarBgRect.GetInChildren<KeepsFloatingNumbersOff>(includeInactive: true)!;
-        (bar.Moves, bar.BringsIn, bar.Reach) = (overhead.Transform, true, 0);
-        healthBar.Get<WholeWhileInSight>()!.Enabled = false;
+        // It is brought in whole while the cabin is in sight, and leaves the screen with it.
+        (bar.Moves, bar.Reach) = (overhead.Transform, 0);
+        healthBar.Get<WholeWhileInSight>()!.Marks = model.Transform;
 
         var movement = root.Add(new HelicopterMovement
         {

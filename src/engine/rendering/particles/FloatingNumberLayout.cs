@@ -2,14 +2,21 @@ namespace Valkor.Engine;
 
 /// <summary>
 /// Lays out, once a frame, what must not cover each other: first what stays put, then what is only brought in from the
-/// edges, then what makes way, on the screen and then in the world, then the floating numbers, each clear of all placed
-/// before it. The texts on the screen, notices and numbers keep clear of the words of the world too, where they can within
-/// their limits; a sign over a person or a thing, which may stray little from it, covers them rather than go.
+/// edges, then what makes way, on the screen and then in the world, then what lays itself out, then the floating numbers,
+/// each clear of all placed before it. The texts on the screen, notices and numbers keep clear of the words of the world
+/// too, where they can within their limits; a sign over a person or a thing, which may stray little from it, covers them
+/// rather than go.
 /// </summary>
 internal sealed class FloatingNumberLayout
 {
     /// <summary>Canvas units between two texts: enough for the eye to part them.</summary>
     private const float Gap = 10;
+
+    /// <summary>
+    /// Canvas units between a floating number and anything else. Its letters are large and heavy, with dark outlines that
+    /// run into any others nearer than this, and a number pressed against a word or a button reads as one pile with it.
+    /// </summary>
+    private const float NumberGap = 16;
 
     private static readonly List<Rect> NoLettering = [];
 
@@ -40,7 +47,7 @@ internal sealed class FloatingNumberLayout
         WorldLettering.CopyShown(_lettering);
         foreach (KeepsFloatingNumbersOff kept in Kept)
         {
-            if (kept.Moves is null && kept.Ink is { IsEmpty: false } ink)
+            if (kept is { Moves: null, LaysItselfOut: false } && kept.Ink is { IsEmpty: false } ink)
             {
                 _placed.Add(ink);
             }
@@ -60,9 +67,18 @@ internal sealed class FloatingNumberLayout
             }
         }
 
+        // What lays itself out clear of all the rest, such as the edge arrows, only the numbers keep off.
+        foreach (KeepsFloatingNumbersOff kept in Kept)
+        {
+            if (kept is { Moves: null, LaysItselfOut: true } && kept.Ink is { IsEmpty: false } ink)
+            {
+                _placed.Add(ink);
+            }
+        }
+
         foreach (FloatingNumber number in Shown)
         {
-            number.TakeClearPlace(_placed, gap, _lettering);
+            number.TakeClearPlace(_placed, NumberGap * Canvas.ScaleFactor, _lettering);
         }
     }
 

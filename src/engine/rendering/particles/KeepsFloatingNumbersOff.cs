@@ -26,6 +26,12 @@ public class KeepsFloatingNumbersOff : Component
     public bool MakesWay { get; set; } = true;
 
     /// <summary>
+    /// Whether it lays itself out clear of the rest, as an edge arrow slides along the rim clear of the HUD: what makes way
+    /// does not make way for it, nor do other such marks keep off it, and only the numbers do.
+    /// </summary>
+    public bool LaysItselfOut { get; set; }
+
+    /// <summary>
     /// Whether what it moves is brought in whole where it would reach past an edge of the screen. A sign over a person or a
     /// thing is not, since it goes off the screen with them.
     /// </summary>
