@@ -147,6 +147,20 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void TheComboLeavesAtOnceWhenTheMissionIsWonRatherThanLieOverTheResultScreen()
+    {
+        Enter("enemies");
+        var combo = Scenes.FindAll<ComboKillUI>()[0];
+        combo.Show();
+        Run(0.3f);
+        Assert.True(combo.m_ComboText.IsActiveAndEnabled && combo.m_ComboText.Alpha > 0.5f, "The combo does not show.");
+
+        LevelController.Instance.MissionComplete();
+        Step();
+        Assert.False(combo.m_ComboText.IsActiveAndEnabled, "The combo stays over the result screen.");
+    }
+
+    [Fact]
     public void DamageArcsAllRoundKeepOffTheWeaponSwitchAndLeaveTheReloadWordsInPlace()
     {
         Enter("enemies");

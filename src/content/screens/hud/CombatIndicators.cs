@@ -72,7 +72,7 @@ internal static class CombatIndicators
         // keeps near the top, where it is looked for: with no room there, as when the last kill's close-up fills the top
         // with the body, it waits off the screen rather than leap down over the scenery and back.
         text.Object.Add(new KeepsFloatingNumbersOff { Moves = shadow.Transform, PeakScale = 1.3f, Reach = 3.5f });
-        return canvas.Object.Add(new ComboKillUI
+        var combo = canvas.Object.Add(new ComboKillUI
         {
             m_Canvas = canvas,
             m_BackgroundImage = shadow,
@@ -80,5 +80,10 @@ internal static class CombatIndicators
             m_KillLocal = "hud_kill",
             m_PopInDuration = 0.25f,
         });
+
+        // It leaves at once when the mission is won, with the rest of the HUD, rather than lie over the result screen as
+        // that comes in.
+        canvas.Object.Add<MissionStartListener>().m_MissionComplete.Bind(combo.Hide);
+        return combo;
     }
 }
