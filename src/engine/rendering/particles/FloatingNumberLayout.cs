@@ -2,8 +2,8 @@ namespace Valkor.Engine;
 
 /// <summary>
 /// Lays out, once a frame, what must not cover each other: first what stays put, then what is only brought in from the
-/// edges, then what makes way, on the screen and then in the world, then what lays itself out, then the floating numbers,
-/// each clear of all placed before it. The texts on the screen, notices and numbers keep clear of the words of the world
+/// edges, then what makes way on the screen, then the signs in the world brought in whole, then what lays itself out, then
+/// the other signs in the world, then the floating numbers, each clear of all placed before it. The texts on the screen, notices and numbers keep clear of the words of the world
 /// too, where they can within their limits; a sign over a person or a thing, which may stray little from it, covers them
 /// rather than go.
 /// </summary>
@@ -58,21 +58,25 @@ internal sealed class FloatingNumberLayout
         float gap = Gap * Canvas.ScaleFactor;
         for (int turn = 0; turn < 4; turn++)
         {
+            // What lays itself out clear of the HUD and of the signs brought in whole, such as the edge arrows, the signs
+            // that leave the screen with what they mark and the numbers keep off.
+            if (turn == 3)
+            {
+                foreach (KeepsFloatingNumbersOff kept in Kept)
+                {
+                    if (kept is { Moves: null, LaysItselfOut: true } && kept.Ink is { IsEmpty: false } ink)
+                    {
+                        _placed.Add(ink);
+                    }
+                }
+            }
+
             foreach (KeepsFloatingNumbersOff kept in Kept)
             {
                 if (Turn(kept) == turn)
                 {
                     kept.TakeClearPlace(_placed, gap, kept.KeepsOffWords ? _lettering : null);
                 }
-            }
-        }
-
-        // What lays itself out clear of all the rest, such as the edge arrows, only the numbers keep off.
-        foreach (KeepsFloatingNumbersOff kept in Kept)
-        {
-            if (kept is { Moves: null, LaysItselfOut: true } && kept.Ink is { IsEmpty: false } ink)
-            {
-                _placed.Add(ink);
             }
         }
 

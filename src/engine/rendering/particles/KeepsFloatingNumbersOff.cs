@@ -26,8 +26,9 @@ public class KeepsFloatingNumbersOff : Component
     public bool MakesWay { get; set; } = true;
 
     /// <summary>
-    /// Whether it lays itself out clear of the rest, as an edge arrow slides along the rim clear of the HUD: what makes way
-    /// does not make way for it, nor do other such marks keep off it, and only the numbers do.
+    /// Whether it lays itself out clear of the rest, as an edge arrow slides along the rim clear of the HUD and of the signs
+    /// brought in whole: those do not make way for it, nor do other such marks keep off it; the signs that leave the screen
+    /// with what they mark, and the numbers, do.
     /// </summary>
     public bool LaysItselfOut { get; set; }
 
