@@ -6,11 +6,14 @@ namespace Valkor.Content;
 /// <summary>Builds the controller of a gun's own moving parts: its slide and its magazine.</summary>
 internal sealed class GunMechanics(GunModel gun, GunHandling handling)
 {
-    /// <summary>Where a reload takes the magazine: a cylinder swings out, a rocket comes from the front.</summary>
+    /// <summary>
+    /// Where a reload takes the magazine: a cylinder swings out, a rocket comes from the front, its tail still in the tube's
+    /// mouth, so that it is pushed home rather than floating ahead of the launcher with no hand on it.
+    /// </summary>
     private Vector3 Removed => handling.Action switch
     {
         Mechanism.Revolver => new Vector3(-0.04f, -0.015f, 0f),
-        Mechanism.Launcher => new Vector3(0f, 0f, 0.25f),
+        Mechanism.Launcher => new Vector3(0f, 0f, 0.07f),
         _ => new Vector3(-0.03f, -0.28f, -0.08f),
     };
 
