@@ -5,7 +5,8 @@ namespace Valkor.Playtest;
 /// <summary>
 /// Watches the dead: some seconds after each enemy dies, once his hips have stopped, it looks where they are, and counts him
 /// as left hanging when they are still well above whatever lies beneath them, as a body caught in a living pose or on a ledge
-/// would be, and apart when nothing lies beneath them within its reach.
+/// would be, and apart when nothing lies beneath them within its reach. It follows the hips of each on every frame as well,
+/// and tells one who went down through the top of a floor, and lies under it or in it, from one who fell past its edge.
 /// </summary>
 internal sealed class BodyWatch(Session session) : FrameWatch(session)
 {
@@ -40,13 +41,27 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
     private readonly Dictionary<Bandit, Death> _dead = [];
     private readonly List<string> _hanging = [];
     private readonly List<string> _overNothing = [];
+    private readonly List<string> _throughTheFloor = [];
+    private readonly List<string> _inTheFloor = [];
     private float _lookedAt = float.NegativeInfinity;
     private int _settled;
 
     public override string ToString() =>
         $"bodies: {_hanging.Count} of {_settled} left with the hips over {Lying} m above what lies beneath"
         + (_hanging.Count == 0 ? "" : $" ({string.Join("; ", _hanging)})")
-        + (_overNothing.Count == 0 ? "" : $", and {_overNothing.Count} with nothing beneath within {FloorReach} m ({string.Join("; ", _overNothing)})");
+        + (_overNothing.Count == 0 ? "" : $", and {_overNothing.Count} with nothing beneath within {FloorReach} m ({string.Join("; ", _overNothing)})")
+        + $"; {_throughTheFloor.Count} gone down through a floor and {_inTheFloor.Count} lying with the hips in one"
+        + (_inTheFloor.Count == 0 ? "" : $" ({string.Join("; ", _inTheFloor)})")
+        + (_throughTheFloor.Count == 0 ? "" : $" ({string.Join("; ", _throughTheFloor)})");
+
+    /// <summary>Fails when one of the dead went down through a floor, which nothing that happens to a body may take it.</summary>
+    public void Check()
+    {
+        if (_throughTheFloor.Count > 0)
+        {
+            throw new PlaytestFailure($"the dead went down through a floor: {this}");
+        }
+    }
 
     /// <summary>Looks once more at every body that has been dead for long enough, where it lies at the fight's end.</summary>
     public void LookAtTheEnd()
@@ -76,6 +91,12 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
 
         foreach (var (bandit, death) in _dead)
         {
+            if (bandit.OrNull()?.GetInChildren<SkinnedMeshRenderer>() is { } body
+                && death.Fall.Follow(body.Bones[(int)Bone.Hips].Position) is { } through)
+            {
+                _throughTheFloor.Add($"{death.Who}: {through}");
+            }
+
             var since = Time.Now - death.At;
             if (!death.IsMeasured && since >= Settled && (since >= AtRest || !IsMoving(bandit)))
             {
@@ -98,6 +119,18 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
         }
 
         var hips = skin.Bones[(int)Bone.Hips].Position;
+        if (death.Fall.Depth > 0f)
+        {
+            // Measured from the top that they went in by, since a ray from inside a floor meets nothing.
+            death.IsHanging = true;
+            if (death.Fall.Depth <= FallThroughFloors.Through)
+            {
+                _inTheFloor.Add($"{death.Who}: hips {death.Fall.Depth:0.00} m in it at ({hips.X:0.0}, {hips.Y:0.0}, {hips.Z:0.0})");
+            }
+
+            return;
+        }
+
         var (height, hit) = (FloorReach, default(RaycastHit));
         foreach (var side in Girth)
         {
@@ -148,6 +181,8 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
         public bool IsMeasured { get; set; }
 
         public bool IsHanging { get; set; }
+
+        public FallThroughFloors Fall { get; } = new(Ground);
 
         /// <summary>What he was found lying on once he had settled.</summary>
         public Bed? Bed { get; set; }

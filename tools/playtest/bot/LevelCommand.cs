@@ -69,6 +69,7 @@ internal static class LevelCommand
             texts.Check();
             emptyCover.Check();
             bodies.LookAtTheEnd();
+            bodies.Check();
             summary += $"; {killShot}; {coverView}; {texts}; {emptyCover}; {bodies}";
 
             menus.ReachMenu();
