@@ -84,6 +84,22 @@ public sealed class AircraftTests : FightTest
         Assert.Single(Scenes.FindAll<FallingWreckage>(), other => other.Transform.Parent is not null);
     }
 
+    [Fact]
+    public void TheGunshipsWreckFallsAsTornSheetsAndBladesWithNothingInItShapedLikeAStore()
+    {
+        Enter(Gunship);
+        var wreck = Scenes.Find<BossPhase>()!.Transform.Find("Broken")!.Object;
+        var sizes = wreck.GetAllInChildren<BoxCollider>(true)
+            .Where(solid => solid.Object.Name.StartsWith("Piece", StringComparison.Ordinal))
+            .Select(solid => solid.Size)
+            .ToList();
+
+        Assert.NotEmpty(sizes);
+        Assert.All(sizes, size => Assert.True(
+            Math.Min(size.X, Math.Min(size.Y, size.Z)) < 0.2f,
+            $"a piece of the wreck is {size.X:0.00} x {size.Y:0.00} x {size.Z:0.00} m, as stout as a store"));
+    }
+
     [Theory]
     [InlineData(false, 13)]
     [InlineData(true, 0)]

@@ -88,8 +88,9 @@ internal static class Aircraft
                 Airframe(m, Soot, Soot.Mix(Danger, .25));
                 m.Around(2, () => m.Beam((0, 3.4, 0), (.3, 2.7, p.Between(1.5, 3)), .3, Rubber, .05));
             }, pitch: -6, roll: 17);
+            // Torn sheets and blades only: a stout piece lying whole reads as a store that failed to go off.
             m.Around(3, () => Scrap((0, 3.4, 2), (.3, .08, 2.6), Rubber));
-            m.Around(2, () => Scrap((2, 1.2, -.8), (.6, .6, 1.5), Soot.Mix(Danger, .5)));
+            m.Around(2, () => Scrap((2, 1.2, -.8), (1.1, .12, 1.3), Soot.Mix(Danger, .5)));
             m.Around(5, () => Scrap((0, p.Between(1, 2.4), 1.8), (p.Between(.6, 1.2), .1, p.Between(.5, 1)), p.Paint));
         });
 
