@@ -282,14 +282,7 @@ public sealed class DeathTests : FightTest
     [Fact]
     public void TheDeadAtRestGiveWayToOneStillFallingWhoIsPushedIntoThem()
     {
-        Enter($"enemies: [{Bystanding}, {{ kind: pistol, name: under, at: [0, 12], senses: [] }}, "
-            + "{ kind: pistol, name: over, at: [1.5, 12], senses: [] }]");
-        The<NPCDeath>("under").ForceRagdoll = true;
-        Shoot("under", "rig:Spine1", 999);
-        Run(8);
-        The<NPCDeath>("over").ForceRagdoll = true;
-        Shoot("over", "rig:Spine1", 999);
-        Run(2);
+        KillOneBesideTheDead("pistol", "1.5, 12", "rig:Spine1", 2);
         Assert.Empty(BodiesInEachOther.Overlaps(null, 0.05f));
 
         // As an enemy who comes to stand among the dead shoves the one still falling onto the chest of the one at rest.
@@ -360,14 +353,7 @@ public sealed class DeathTests : FightTest
     [Fact]
     public void PlatesShedOverOneWhoLiesDeadComeToRestOnHimNotInHim()
     {
-        Enter($"enemies: [{Bystanding}, {{ kind: pistol, name: under, at: [0, 12], senses: [] }}, "
-            + "{ kind: armoured, name: over, at: [0.4, 12.4], senses: [] }]");
-        The<NPCDeath>("under").ForceRagdoll = true;
-        Shoot("under", "rig:Spine1", 999);
-        Run(8);
-        The<NPCDeath>("over").ForceRagdoll = true;
-        Shoot("over", "rig:Head", 999);
-        Run(8);
+        KillOneBesideTheDead("armoured", "0.4, 12.4", "rig:Head", 8);
 
         // No plate's middle lies within a limb of either of the dead, as it would once it had fallen through them to the floor.
         var plates = Scenes.FindAll<Armor>().SelectMany(plate => plate.GetAll<Collider>()).ToList();
@@ -398,5 +384,18 @@ public sealed class DeathTests : FightTest
         }
 
         Assert.Equal((1, 0), (HudData.LivingEnemies[EnemyType.Bandit], HudData.LivingEnemies[EnemyType.Butcher]));
+    }
+
+    /// <summary>Kills "under", lets him come to rest, then kills "over" of the kind and place given, and waits.</summary>
+    private void KillOneBesideTheDead(string kind, string at, string part, float wait)
+    {
+        Enter($"enemies: [{Bystanding}, {{ kind: pistol, name: under, at: [0, 12], senses: [] }}, "
+            + $"{{ kind: {kind}, name: over, at: [{at}], senses: [] }}]");
+        The<NPCDeath>("under").ForceRagdoll = true;
+        Shoot("under", "rig:Spine1", 999);
+        Run(8);
+        The<NPCDeath>("over").ForceRagdoll = true;
+        Shoot("over", part, 999);
+        Run(wait);
     }
 }
