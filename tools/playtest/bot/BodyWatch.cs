@@ -35,6 +35,22 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
 
     private static readonly LayerMask Ground = LayerMask.Of(Layers.Default, Layers.Prop);
 
+    /// <summary>What a part of a body can rest on besides the floor and props: shed plates and the bodies.</summary>
+    private static readonly LayerMask Bodies = LayerMask.Of(Layers.Enemy, Layers.Hostage, Layers.Fallen, Layers.DetachedArmor);
+
+    /// <summary>
+    /// Metres over what lies beneath it, apart from his own body, past which a part of one who has stopped is held up in the
+    /// air: a hand on his own chest, or a knee drawn up, is lower.
+    /// </summary>
+    private const float HeldUp = 0.5f;
+
+    /// <summary>Metres that a limb lying on a floor may be sunk in it.</summary>
+    private const float Sunk = 0.15f;
+
+    // A chest or a head held up is one left on his knees or on all fours; a hand or an elbow, an arm that stands up.
+    private static readonly Bone[] Parts =
+        [Bone.Head, Bone.Spine1, Bone.LeftForeArm, Bone.LeftHand, Bone.RightForeArm, Bone.RightHand];
+
     // Beneath the hips is what lies under any of them, as across the edge of a cart or a ledge.
     private static readonly Vector3[] Girth = [Vector3.Zero, new(0.15f, 0f, 0f), new(-0.15f, 0f, 0f), new(0f, 0f, 0.15f), new(0f, 0f, -0.15f)];
 
@@ -46,13 +62,18 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
     private float _lookedAt = float.NegativeInfinity;
     private int _settled;
 
+    /// <summary>The dead who lie with a part held up in the air, each with the part.</summary>
+    private List<string> HeldUpParts => [.. _dead.Values.Select(death => death.HeldUp).OfType<string>()];
+
     public override string ToString() =>
         $"bodies: {_hanging.Count} of {_settled} left with the hips over {Lying} m above what lies beneath"
         + (_hanging.Count == 0 ? "" : $" ({string.Join("; ", _hanging)})")
         + (_overNothing.Count == 0 ? "" : $", and {_overNothing.Count} with nothing beneath within {FloorReach} m ({string.Join("; ", _overNothing)})")
         + $"; {_throughTheFloor.Count} gone down through a floor and {_inTheFloor.Count} lying with the hips in one"
         + (_inTheFloor.Count == 0 ? "" : $" ({string.Join("; ", _inTheFloor)})")
-        + (_throughTheFloor.Count == 0 ? "" : $" ({string.Join("; ", _throughTheFloor)})");
+        + (_throughTheFloor.Count == 0 ? "" : $" ({string.Join("; ", _throughTheFloor)})")
+        + $"; {HeldUpParts.Count} with a part held up over {HeldUp} m above what lies beneath"
+        + (HeldUpParts.Count == 0 ? "" : $" ({string.Join("; ", HeldUpParts)})");
 
     /// <summary>Fails when one of the dead went down through a floor, which nothing that happens to a body may take it.</summary>
     public void Check()
@@ -104,8 +125,18 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
                 _settled++;
                 Measure(bandit, death);
             }
+            else if (death.IsMeasured && !death.IsHanging && !death.IsSeenFrozen
+                && bandit.OrNull()?.Get<RagdollActivator>() is { IsFrozen: true })
+            {
+                death.IsSeenFrozen = true;
+                Measure(bandit, death);
+            }
         }
     }
+
+    private static bool IsAtRest(Bandit bandit) =>
+        bandit.Get<RagdollActivator>() is { IsFrozen: true }
+        || bandit.GetAllInChildren<Joint>().TrueForAll(joint => joint.Get<RigidBody>() is not { } limb || limb.IsSleeping);
 
     private static bool IsMoving(Bandit bandit) =>
         bandit.OrNull()?.GetInChildren<SkinnedMeshRenderer>()?.Bones[(int)Bone.Hips].Get<RigidBody>() is { IsKinematic: false } hips
@@ -143,6 +174,12 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
         if (height <= Lying)
         {
             death.Bed ??= new Bed(hit.Collider!, hit.Collider!.Transform.Position);
+            // Held so once he is frozen, or has fallen asleep so; before that he may still come down.
+            if (IsAtRest(bandit))
+            {
+                death.HeldUp = HeldUpPart(bandit, skin, hit.Point.Y) is { } part ? $"{death.Who}: {part}" : null;
+            }
+
             return;
         }
 
@@ -164,6 +201,49 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
             + $"head {head.Y - hips.Y:0.00} m over the hips, at ({hips.X:0.0}, {hips.Y:0.0}, {hips.Z:0.0})");
     }
 
+    /// <summary>
+    /// The first part of a body at rest that is held up well above whatever lies beneath it but his own limbs, and above
+    /// what his hips lie on, as a head that hangs over the edge of a roof is not.
+    /// </summary>
+    private static string? HeldUpPart(Bandit bandit, SkinnedMeshRenderer skin, float bed)
+    {
+        foreach (var bone in Parts)
+        {
+            var at = skin.Bones[(int)bone].Position;
+            if (at.Y - bed > HeldUp && !IsBorne(at, bandit.Transform))
+            {
+                return $"{bone} {at.Y - bed:0.00} m over what the hips lie on, at ({at.X:0.0}, {at.Y:0.0}, {at.Z:0.0})";
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether something other than his own limbs lies within reach beneath a point.</summary>
+    private static bool IsBorne(Vector3 at, Transform self)
+    {
+        // From a little above, since a ray from inside a floor, where a limb that lies on it may reach, meets nothing.
+        var (top, reach) = (at + Vector3.Up * Sunk, HeldUp + Sunk);
+        if (Physics.Raycast(top, Vector3.Down, reach, Ground))
+        {
+            return true;
+        }
+
+        var from = top;
+        while (Physics.Raycast(from, Vector3.Down, out var under, reach - (top.Y - from.Y), Bodies))
+        {
+            if (!under.Collider!.Transform.IsUnder(self))
+            {
+                return true;
+            }
+
+            // A ray from inside a limb passes out of it.
+            from = under.Point + Vector3.Down * 0.01f;
+        }
+
+        return false;
+    }
+
     private static string Describe(Bandit bandit)
     {
         var at = bandit.Transform.Position;
@@ -181,6 +261,12 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
         public bool IsMeasured { get; set; }
 
         public bool IsHanging { get; set; }
+
+        /// <summary>Whether he has been looked at since he was first frozen.</summary>
+        public bool IsSeenFrozen { get; set; }
+
+        /// <summary>The part that he was last found holding up in the air, if any.</summary>
+        public string? HeldUp { get; set; }
 
         public FallThroughFloors Fall { get; } = new(Ground);
 
