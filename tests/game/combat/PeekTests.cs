@@ -322,6 +322,11 @@ public sealed class PeekTests : CombatTest
             seen++;
             rising += Body.IsLowered() || !ArmsInView.IsInPicture(lens, left.Position, 0f) ? 1 : 0;
             Assert.True(ArmsInView.IsInPicture(lens, right.Position, 0.03f, foot) || ArmsInView.IsInPicture(lens, left.Position, 0.03f, foot), $"{moment}: {shown} points of the gun show, and neither hand above the banner");
+
+            // Lowered on the way back, as the fire button comes back over where the hands held the gun, a fist stays whole
+            // in the picture, clear of the buttons.
+            var hands = Player.Instance.Require<ArmsInView>();
+            Assert.True(Body.IsFireModeStarted || hands.IsAimed() || hands.IsAFistWhole(), $"{moment}: {shown} points of the gun show on the way back, and neither fist whole above the banner and clear of the buttons, the right at {lens.WorldToViewportPoint(right.Position)}, the left at {lens.WorldToViewportPoint(left.Position)}");
             Assert.InRange(Vector3.Distance(left.Position, gun.leftHandIkTargetParent!.Position), 0f, 0.03f);
         }, weapon);
 

@@ -2,7 +2,8 @@ namespace Valkor.Playtest;
 
 /// <summary>
 /// Counts the frames, from the first peek on, on which the picture is more the view over the officer's shoulder than any
-/// other, and yet he is not drawn, or on the way back neither he nor the gun in his hands is, be the picture still all the
+/// other, and yet he is not drawn, or on the way back neither he nor the gun in his hands is, a fist of them whole in the
+/// picture, be the picture still all the
 /// view from his eyes or a tenth of it at least the one from cover, once his model is back by him: the player sees his
 /// cover with nobody behind it, on the way out to his eyes or back.
 /// On the way it also measures the largest share of the picture that his body takes, as the lens closes in on his back or
@@ -33,10 +34,14 @@ internal sealed class EmptyCoverWatch(Session session) : FrameWatch(session)
         }
     }
 
-    /// <summary>The share of the picture that the arms and the gun from his eyes take, drawn over the rest.</summary>
-    private static float GunShare() => PlayerParts.Body.GetCameraDepth() is { IsActiveAndEnabled: true } arms
-        ? PictureShare.Of(arms, PlayerParts.Body.Transform.GetAllInChildren<MeshRenderer>())
-        : 0f;
+    /// <summary>
+    /// Whether the gun from his eyes shows in his hands: drawn over the rest, with a fist whole in the picture, above the
+    /// banner and clear of the HUD's buttons. A gun whose hands are below the edge or behind a button reads as one floating
+    /// with nobody behind it. Aimed, the hands may be out of the narrowed picture, and the gun is held all the same.
+    /// </summary>
+    private static bool IsGunInHands() => PlayerParts.Body.GetCameraDepth() is { IsActiveAndEnabled: true } arms
+        && PictureShare.Of(arms, PlayerParts.Body.Transform.GetAllInChildren<MeshRenderer>()) > 0f
+        && Player.Instance.OrNull()?.Get<ArmsInView>() is { } hands && (hands.IsAimed() || hands.IsAFistWhole());
 
     protected override void Watch()
     {
@@ -71,7 +76,7 @@ internal sealed class EmptyCoverWatch(Session session) : FrameWatch(session)
         if (fromCover < Glimpse && !isFiring)
         {
             isEmpty = brain.IsLive(PlayerParts.Body.GetVCameraWorld()) && !brain.IsLive(officer.m_VCamFollow) && !isDrawn
-                && GunShare() <= 0f;
+                && !IsGunInHands();
         }
         else if (fromCover < (isFiring ? 0.5f : Glimpse))
         {
@@ -83,7 +88,7 @@ internal sealed class EmptyCoverWatch(Session session) : FrameWatch(session)
             // eyes may stand in for him, and a peek taken again before his model is back by him leaves him out until it is.
             isEmpty = fromCover >= 0.5f
                 ? !isDrawn
-                : skin is { IsActiveAndEnabled: true } && !isDrawn && GunShare() <= 0f;
+                : skin is { IsActiveAndEnabled: true } && !isDrawn && !IsGunInHands();
         }
 
         if (isEmpty)

@@ -77,6 +77,21 @@ public class KeepsFloatingNumbersOff : Component
         _ => Transform is RectTransform box ? box.ScreenRect : default,
     };
 
+    /// <summary>How opaque the groups that it is under draw it, from 0 to 1, as while one of them fades it in or out.</summary>
+    public float Opacity
+    {
+        get
+        {
+            var opacity = 1f;
+            for (Transform? node = Transform; node is not null; node = node.Parent)
+            {
+                opacity *= node.Object.GetEnabled<CanvasGroup>()?.Alpha ?? 1f;
+            }
+
+            return opacity;
+        }
+    }
+
     /// <summary>Whether it is drawn at all: switched on, under no canvas that is off and no group that fades it out.</summary>
     protected virtual bool Shows
     {

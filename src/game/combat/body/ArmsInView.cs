@@ -11,18 +11,66 @@ namespace Vesko.Gunframe;
 public sealed class ArmsInView : Component
 {
     private const float FistReach = 0.02f; // Metres from the middle of a fist: then at least half of it shows.
+    private const float WholeFist = 0.03f; // Metres from the middle of a fist to its knuckles and its wrist.
+    private const float Hiding = 0.5f; // How opaque a piece of the HUD is drawn from which it hides what lies behind it.
     private const float Aimed = 0.01f; // The share of the way to the sights from which the gun counts as aimed.
 
     public Character body = null!;
     public Transform rightFist = null!;
     public Transform leftFist = null!;
 
+    private readonly List<Rect> _pieces = [];
+
     protected override void AfterFrame()
     {
         var lens = body.GetCameraDepth();
         var hidden = HiddenFoot();
-        lens.Enabled = IsEyeInPicture() && (body.CharacterAnimator.GetFloat(AHashes.AimingAlpha) >= Aimed
+        lens.Enabled = IsEyeInPicture() && (IsAimed()
             || IsInPicture(lens, rightFist.Position, FistReach, hidden) || IsInPicture(lens, leftFist.Position, FistReach, hidden));
+    }
+
+    /// <summary>Whether the gun is on its way to the sights or held up to them, when it draws with the hands out of the picture.</summary>
+    public bool IsAimed() => body.CharacterAnimator.GetFloat(AHashes.AimingAlpha) >= Aimed;
+
+    /// <summary>
+    /// Whether a hand that holds the gun reads as one in the picture: a fist whole in it, above the banner advert and
+    /// clear of the pieces of the HUD, which would hide it and leave the gun with nobody holding it. A piece still fading
+    /// in, as the fire button does when a peek ends, hides nothing until it is half drawn.
+    /// </summary>
+    public bool IsAFistWhole()
+    {
+        var (lens, hidden) = (body.GetCameraDepth(), HiddenFoot());
+        _pieces.Clear();
+        ScreenPieces.CopyShown(_pieces, Hiding);
+        return IsWhole(lens, rightFist.Position, hidden, _pieces) || IsWhole(lens, leftFist.Position, hidden, _pieces);
+    }
+
+    /// <summary>
+    /// Whether a fist is whole in the picture: all of it, as far as its reach across the view at its distance, above a share
+    /// of the picture's height from the foot, and its middle clear of the pieces of the HUD, given in pixels with y up.
+    /// </summary>
+    public static bool IsWhole(Camera lens, Vector3 fist, float hiddenFoot, IReadOnlyList<Rect> pieces)
+    {
+        var seen = lens.Transform.InverseTransformPoint(fist);
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-1f, -1f), (-1f, 1f), (1f, -1f), (1f, 1f)])
+        {
+            var at = lens.WorldToViewportPoint(lens.Transform.TransformPoint(seen + new Vector3(x, y, 0f) * WholeFist));
+            if (at is not { Z: > 0f, X: >= 0f and <= 1f, Y: <= 1f } || at.Y < hiddenFoot)
+            {
+                return false;
+            }
+        }
+
+        var pixel = lens.WorldToScreenPoint(fist);
+        foreach (var piece in pieces)
+        {
+            if (piece.Contains(new Vector2(pixel.X, pixel.Y)))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Whether the view from the eyes has a part in the main camera's picture, alone or in a blend.</summary>

@@ -45,11 +45,13 @@ public sealed class ArmsClips(Hold hold, GunModel gun)
     public AnimationClip Aim() => Motion.Loop("Aim", 3, _ => Aimed);
 
     /// <summary>
-    /// The gun turned aside and dipped. A long gun dips less and is canted, as it is while running, or its front would sink
-    /// to the bottom of the view and hide the left hand under it.
+    /// The gun turned aside and dipped, and drawn in toward the middle of the view: the fists that hold it stay whole in the
+    /// picture, clear of the fire button, which comes back over where they held it when a peek ends and the gun is lowered
+    /// while the view is still at the eyes. A long gun dips less and is canted, as it is while running, or its front would
+    /// sink to the bottom of the view and hide the left hand under it.
     /// </summary>
     public AnimationClip Lowered() => Bobbing("Lowered", 3,
-        IsLong ? Hip.Nudge(0, -0.03f, -0.03f, 10, -22, 12) : Hip.Nudge(0, -0.07f, -0.03f, 16, -22), 0.002f);
+        IsLong ? Hip.Nudge(-0.05f, -0.01f, -0.03f, 10, -22, 12) : Hip.Nudge(-0.05f, -0.01f, -0.03f, 16, -22), 0.002f);
 
     public AnimationClip Fire(bool aimed)
     {

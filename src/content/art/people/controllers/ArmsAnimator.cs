@@ -48,13 +48,16 @@ public static class ArmsAnimator
 
     private static void Base(AnimatorController controller, ArmsClips clips)
     {
-        var (running, lowered) = (controller.Bool("Running"), controller.Bool("Lowered"));
+        var (running, lowered, aiming) = (controller.Bool("Running"), controller.Bool("Lowered"), controller.Bool("Aim"));
         var layer = controller.Layer("Layer Locomotion");
         var atHip = new Blend1D(controller.Float("Movement"), (0, clips.Idle()), (1, clips.Walk()));
         var ready = layer.State("Ready", new Blend1D(controller.Float("Aiming"), (0, atHip), (1, clips.Aim())));
         layer.AnyTo(layer.State(clips.Run())).When(running);
-        layer.AnyTo(layer.State(clips.Lowered())).When(lowered, !running);
+        // A gun held to the eye stays there while the aim lasts, lowered or not, rather than swinging down across the view
+        // with the hands below it; it is lowered quickly, so that the hands are clear of the fire button as it comes back.
+        layer.AnyTo(layer.State(clips.Lowered()), 0.12f).When(lowered, !running, !aiming);
         layer.AnyTo(ready, 0.15f).When(!lowered, !running);
+        layer.AnyTo(ready, 0.15f).When(aiming, !running);
     }
 
     private static void Actions(AnimatorController controller, ArmsClips clips, float reloadSeconds)
