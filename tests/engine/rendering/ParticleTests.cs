@@ -417,6 +417,49 @@ public sealed class ParticleTests : EngineTest
         Assert.True(number.Label.InkScreenRect.Intersect(mark.RectTransform.ScreenRect).IsEmpty);
     }
 
+    [Fact]
+    public void NumbersAloneKeepOffAStripAndTwoOfOneValueKeepHalfAHeightFarther()
+    {
+        SceneObject.Create("Camera").Add(new Camera { IsMain = true });
+        var hud = Scenes.Active.Add(new SceneObject("HUD", new RectTransform())).Add<Canvas>();
+
+        // An empty strip across the middle of the screen, which a sign that makes way lies over as though it were not there.
+        var strip = Put(hud, 1080, 300, new CanvasGroup()).Object.Add(new KeepsFloatingNumbersOff { OnlyNumbers = true });
+        var plate = Put(hud, 600, 120, new Image());
+        var sign = Put(plate, 600, 120, new Label { Text = "3x KILL", FontSize = 92 });
+        sign.Object.Add(new KeepsFloatingNumbersOff { Moves = plate.Transform });
+        var band = ((RectTransform)strip.Transform).ScreenRect;
+        var at = plate.Transform.Position;
+
+        var (body, head) = (DamageNumbers.Body(), DamageNumbers.Head());
+        List<FloatingNumber> numbers = [];
+        for (var frame = 0; frame < 40; frame++)
+        {
+            if (frame % 5 == 0 && frame < 25)
+            {
+                numbers.Add((frame % 10 == 0 ? body : head).Spawn(Vector3.Forward * 10, frame % 10 == 0 ? 48 : 10));
+            }
+
+            Step();
+            Assert.Equal(at, plate.Transform.Position);
+            var shown = numbers.Where(number => number.Label is { Alpha: > 0, Object.ActiveInHierarchy: true })
+                .Select(number => (number.Label.PlainText, Ink: number.Label.InkScreenRect)).ToList();
+            foreach (var (text, ink) in shown)
+            {
+                Assert.True(Apart(ink, band) >= 15 * Canvas.ScaleFactor, $"Frame {frame}: {text} at {ink} is in the strip.");
+            }
+
+            foreach (var ((text, ink), (other, otherInk)) in shown.SelectMany((a, i) => shown.Skip(i + 1).Select(b => (a, b))))
+            {
+                var least = (text == other ? MathF.Min(ink.Height, otherInk.Height) / 2 : 0) + (15 * Canvas.ScaleFactor);
+                Assert.True(Apart(ink, otherInk) >= least, $"Frame {frame}: {text} at {ink} is pressed against {other} at {otherInk}.");
+            }
+        }
+
+        static float Apart(Rect a, Rect b) =>
+            MathF.Max(MathF.Max(a.Min.X - b.Max.X, b.Min.X - a.Max.X), MathF.Max(a.Min.Y - b.Max.Y, b.Min.Y - a.Max.Y));
+    }
+
     private static T Put<T>(Component parent, float width, float height, T component)
         where T : Component
     {

@@ -23,6 +23,12 @@ internal sealed class TextOverlapWatch : IDisposable
     /// </summary>
     private const float Margin = 6;
 
+    /// <summary>
+    /// The share of its own height that the eye needs between two floating numbers of the same value, over the margin, to
+    /// read them as two hits.
+    /// </summary>
+    private const float StackedHeights = 0.4f;
+
     /// <summary>Frames of one pair that the eye can take in as one over the other.</summary>
     private const int Glimpse = 10;
 
@@ -130,6 +136,24 @@ internal sealed class TextOverlapWatch : IDisposable
                     continue;
                 }
 
+                // What only the numbers keep off, such as the strip along the top of the HUD and the edge arrows, covers
+                // nothing else.
+                if (one.OnlyNumbers || other.OnlyNumbers)
+                {
+                    if ((one.IsNumber || other.IsNumber) && !(one.OnlyNumbers && other.OnlyNumbers) && Covers(one, other, Margin))
+                    {
+                        pairs.Add(one.OnlyNumbers ? $"{other.Name} on {one.Name}" : $"{one.Name} on {other.Name}");
+                    }
+
+                    continue;
+                }
+
+                if (AreStacked(one, other))
+                {
+                    pairs.Add($"{one.Name} on one of the same value");
+                    continue;
+                }
+
                 var reach = one.IsNumber || other.IsNumber ? Margin : -Touch;
                 if (Covers(one, other, reach) && !Belong(one.Owner, other.Owner) && !AreDrawnTogether(one, other))
                 {
@@ -187,7 +211,10 @@ internal sealed class TextOverlapWatch : IDisposable
                 var words = piece.GetInChildren<Label>() is { IsActiveAndEnabled: true, PlainText: not "" } inner ? inner : null;
                 var name = piece.Get<Label>() is { } label ? Quoted(label)
                     : words is null ? NameOf(piece.Transform) : $"{NameOf(piece.Transform)} {Quoted(words)}";
-                _pieces.Add(new Piece(ink, piece.Transform, name, words is not null, piece.Moves is not null, Hole(piece)));
+                _pieces.Add(new Piece(ink, piece.Transform, name, words is not null, piece.Moves is not null, Hole(piece))
+                {
+                    OnlyNumbers = piece.OnlyNumbers,
+                });
             }
         }
 
@@ -196,7 +223,7 @@ internal sealed class TextOverlapWatch : IDisposable
             if (label.InkScreenRect is { IsEmpty: false } ink && !_pieces.Exists(piece => label.Transform.IsUnder(piece.Owner)))
             {
                 var floats = label.GetInParents<FloatingNumber>() is not null;
-                _pieces.Add(new Piece(ink, label.Transform, Quoted(label), true, floats, -1, IsNumber: floats));
+                _pieces.Add(new Piece(ink, label.Transform, Quoted(label), true, floats, -1, IsNumber: floats) { Text = label.PlainText });
             }
         }
 
@@ -306,6 +333,22 @@ internal sealed class TextOverlapWatch : IDisposable
         !one.IsText && !other.IsText && !one.MakesWay && !other.MakesWay
         && Canvas.RootOf(one.Owner) is { } canvas && canvas == Canvas.RootOf(other.Owner);
 
+    /// <summary>
+    /// Whether two floating numbers of the same value lie one over the other nearer than two fifths of a height of their own: the
+    /// two read as one number written twice.
+    /// </summary>
+    private static bool AreStacked(Piece one, Piece other)
+    {
+        if (!one.IsNumber || !other.IsNumber || one.Text != other.Text)
+        {
+            return false;
+        }
+
+        var apart = Margin + (StackedHeights * MathF.Min(one.Area.Height, other.Area.Height));
+        return one.Area.Min.X - Margin < other.Area.Max.X && other.Area.Min.X - Margin < one.Area.Max.X
+            && one.Area.Min.Y - apart < other.Area.Max.Y && other.Area.Min.Y - apart < one.Area.Max.Y;
+    }
+
     private static bool Belong(Transform one, Transform other) => one.IsUnder(other) || other.IsUnder(one);
 
     /// <param name="Area">In pixels with y up.</param>
@@ -316,5 +359,12 @@ internal sealed class TextOverlapWatch : IDisposable
     /// <param name="IsNumber">Whether it floats up from a hit, as a damage number or the headshot sign does.</param>
     private readonly record struct Piece(
         Rect Area, Transform Owner, string Name, bool IsText, bool MakesWay, float Hole, bool IsLettering = false,
-        bool IsNumber = false);
+        bool IsNumber = false)
+    {
+        /// <summary>Whether only the floating numbers keep off it, and it covers nothing else.</summary>
+        public bool OnlyNumbers { get; init; }
+
+        /// <summary>The words of a floating number.</summary>
+        public string Text { get; init; } = "";
+    }
 }

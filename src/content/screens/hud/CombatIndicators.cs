@@ -15,6 +15,9 @@ internal static class CombatIndicators
         arrow.AnchorMin = arrow.AnchorMax = Vector2.Zero;
         arrow.With(new IndicatorItem { m_RectTransform = arrow });
         arrow.Icon("marker", 84).Rect.LocalRotation = Quaternion.Euler(0, 0, 180);
+
+        // Only the numbers keep off it: the bars over people that it slides clear of would lag a frame behind it.
+        arrow.Object.Add(new KeepsFloatingNumbersOffTheArrow { LaysItselfOut = true, OnlyNumbers = true });
         return canvas.Object.Add(new EnemyIndicatorUI
         {
             // They make way with the fight's controls while a cutaway has the screen.

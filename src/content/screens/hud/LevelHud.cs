@@ -11,6 +11,9 @@ public static class LevelHud
     public static DamageHudController DamageController() =>
         new SceneObject("Damage overlay").Add(new DamageHudController { DamageHudMaterial = Blood });
 
+    /// <summary>From the top of the screen to the foot of the gun's picture, the lowest piece of the strip along it.</summary>
+    private const float TopStrip = 290;
+
     private static IEnumerable<SceneObject> Build()
     {
         var settings = SettingsScreen.Pause();
@@ -37,6 +40,12 @@ public static class LevelHud
     {
         var title = frame.Body.Text(size: 60).At(Alignment.Top, 0, -48, 440, 80);
         title.Object.Add<KeepsFloatingNumbersOff>();
+
+        // The numbers keep out of the strip along the top that holds the title, the counts and the gun, between its pieces
+        // too, where one would read as a piece of it.
+        var strip = frame.Body.Box("Top strip").At(Alignment.Top, 0, 0, 0, TopStrip);
+        (strip.AnchorMin, strip.AnchorMax) = (new Vector2(0, 1), Vector2.One);
+        strip.Object.Add(new KeepsFloatingNumbersOff { OnlyNumbers = true });
         return new LevelNumberUI { m_LevelNumberText = title };
     }).LeavesAtOnce();
 

@@ -91,13 +91,14 @@ public sealed class FloatingNumber : Component
     /// <summary>
     /// Moves it up or down from its path to where it is clear of those placed already, and of the words of the world where
     /// it can be, and adds it to those placed. With no such place on the screen, it waits above it until there is one.
+    /// Returns where it is placed, or nothing while it is not drawn.
     /// </summary>
-    internal void TakeClearPlace(List<Rect> placed, float gap, List<Rect>? lettering = null)
+    internal Rect? TakeClearPlace(List<Rect> placed, float gap, List<Rect>? lettering = null)
     {
         Label.Transform.Position = _onPath;
         if (_template is null || Label.Alpha <= 0 || Label.InkScreenRect is not { IsEmpty: false } ink)
         {
-            return;
+            return null;
         }
 
         float fullHeight = ink.Height * PeakScale / MathF.Max(Label.Transform.LocalScale.Y, 0.01f);
@@ -115,6 +116,7 @@ public sealed class FloatingNumber : Component
 
         Label.Transform.Position = _onPath + new Vector3(inside.X, inside.Y + _lift, 0);
         placed.Add(ink with { Y = ink.Y + _lift });
+        return placed[^1];
     }
 
     private void PutAway()

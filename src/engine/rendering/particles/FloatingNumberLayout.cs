@@ -22,6 +22,7 @@ internal sealed class FloatingNumberLayout
 
     private readonly List<Rect> _placed = [];
     private readonly List<Rect> _lettering = [];
+    private readonly List<(Rect Ink, string Text)> _numbers = [];
 
     /// <summary>In the order that they were spawned.</summary>
     public List<FloatingNumber> Shown { get; } = [];
@@ -47,7 +48,7 @@ internal sealed class FloatingNumberLayout
         WorldLettering.CopyShown(_lettering);
         foreach (KeepsFloatingNumbersOff kept in Kept)
         {
-            if (kept is { Moves: null, LaysItselfOut: false } && kept.Ink is { IsEmpty: false } ink)
+            if (kept is { Moves: null, LaysItselfOut: false, OnlyNumbers: false } && kept.Ink is { IsEmpty: false } ink)
             {
                 _placed.Add(ink);
             }
@@ -64,7 +65,7 @@ internal sealed class FloatingNumberLayout
             {
                 foreach (KeepsFloatingNumbersOff kept in Kept)
                 {
-                    if (kept is { Moves: null, LaysItselfOut: true } && kept.Ink is { IsEmpty: false } ink)
+                    if (kept is { Moves: null, LaysItselfOut: true, OnlyNumbers: false } && kept.Ink is { IsEmpty: false } ink)
                     {
                         _placed.Add(ink);
                     }
@@ -80,9 +81,32 @@ internal sealed class FloatingNumberLayout
             }
         }
 
+        foreach (KeepsFloatingNumbersOff kept in Kept)
+        {
+            if (kept is { Moves: null, OnlyNumbers: true } && kept.Ink is { IsEmpty: false } ink)
+            {
+                _placed.Add(ink);
+            }
+        }
+
+        // A number keeps farther from one of the same value, by half its height, than from any other: the two pressed
+        // together read as one number written twice rather than two hits.
+        gap = NumberGap * Canvas.ScaleFactor;
+        int others = _placed.Count;
+        _numbers.Clear();
         foreach (FloatingNumber number in Shown)
         {
-            number.TakeClearPlace(_placed, NumberGap * Canvas.ScaleFactor, _lettering);
+            string text = number.Label.PlainText;
+            _placed.RemoveRange(others, _placed.Count - others);
+            foreach ((Rect ink, string value) in _numbers)
+            {
+                _placed.Add(value == text ? ink with { Y = ink.Y - (ink.Height / 2), Height = ink.Height * 2 } : ink);
+            }
+
+            if (number.TakeClearPlace(_placed, gap, _lettering) is { } placed)
+            {
+                _numbers.Add((placed, text));
+            }
         }
     }
 

@@ -33,6 +33,12 @@ public class KeepsFloatingNumbersOff : Component
     public bool LaysItselfOut { get; set; }
 
     /// <summary>
+    /// Whether only the floating numbers keep off it, as they keep off the strip along the top of the HUD that holds its
+    /// title and counts, and the edge arrows: the signs and marks that make way take no notice of it, and it covers nothing.
+    /// </summary>
+    public bool OnlyNumbers { get; set; }
+
+    /// <summary>
     /// Whether what it moves is brought in whole where it would reach past an edge of the screen. A sign over a person or a
     /// thing is not, since it goes off the screen with them.
     /// </summary>
