@@ -153,9 +153,11 @@ public sealed class AircraftTests : FightTest
         var kept = bar.m_HealthBarBgRect.GetInChildren<KeepsFloatingNumbersOff>()!;
         var gunship = health.Transform;
 
-        // Low in the view, its bar far over it above the top edge; then past the right edge, where only the sky over it
-        // would be on the screen.
-        foreach (var (x, y, seen) in (ReadOnlySpan<(float, float, bool)>)[(0.5f, 0.75f, true), (1.6f, 0.5f, false)])
+        // Low in the view, its bar far over it above the top edge; high in it, under the HUD along the top, where the bar
+        // has no room over it; half past the left edge, its middle off the screen and its tail on it; then wholly past the
+        // right edge, where only the sky over it would be on the screen.
+        ReadOnlySpan<(float, float, bool)> places = [(0.5f, 0.75f, true), (0.5f, 0.86f, true), (-0.3f, 0.5f, true), (2.5f, 0.5f, false)];
+        foreach (var (x, y, seen) in places)
         {
             for (var frame = 0; frame < 20; frame++)
             {
@@ -168,6 +170,9 @@ public sealed class AircraftTests : FightTest
             var inside = ink is { IsEmpty: false } && ink.Min.X >= 0 && ink.Max.X <= Screen.Width && ink.Min.Y >= 0 && ink.Max.Y <= Screen.Height;
             var off = ink.IsEmpty || ink.Max.X <= 0 || ink.Min.X >= Screen.Width || ink.Max.Y <= 0 || ink.Min.Y >= Screen.Height;
             Assert.True(seen ? inside : off, $"With the gunship at {x}, {y} of the screen its bar is at {ink}.");
+            var hull = kept.KeptOffArea;
+            Assert.Equal(seen, !hull.Intersect(new Rect(Vector2.Zero, Screen.Size)).IsEmpty);
+            Assert.True(!seen || ink.Intersect(hull).IsEmpty, $"With the gunship at {x}, {y} its bar at {ink} lies on its hull at {hull}.");
         }
     }
 

@@ -118,9 +118,16 @@ internal sealed class TextOverlapWatch : IDisposable
         for (var i = 0; i < _pieces.Count; i++)
         {
             var one = _pieces[i];
-            if (one.IsText && one.MakesWay && !Inside(one.Area))
+            if ((one.IsText || one.BringsIn) && one.MakesWay && !Inside(one.Area))
             {
                 edges.Add(one.Name);
+            }
+
+            // A large thing's sign, such as a gunship's bar, on the thing that it keeps off, behind which it is lost.
+            if (one.KeptOff is { IsEmpty: false } marked && one.Area.Min.X + Touch < marked.Max.X && marked.Min.X + Touch < one.Area.Max.X
+                && one.Area.Min.Y + Touch < marked.Max.Y && marked.Min.Y + Touch < one.Area.Max.Y)
+            {
+                pairs.Add($"{one.Name} on what it marks");
             }
 
             for (var j = i + 1; j < _pieces.Count; j++)
@@ -214,6 +221,8 @@ internal sealed class TextOverlapWatch : IDisposable
                 _pieces.Add(new Piece(ink, piece.Transform, name, words is not null, piece.Moves is not null, Hole(piece))
                 {
                     OnlyNumbers = piece.OnlyNumbers,
+                    BringsIn = piece is { Moves: not null, BringsIn: true },
+                    KeptOff = piece.KeptOffArea,
                 });
             }
         }
@@ -363,6 +372,12 @@ internal sealed class TextOverlapWatch : IDisposable
     {
         /// <summary>Whether only the floating numbers keep off it, and it covers nothing else.</summary>
         public bool OnlyNumbers { get; init; }
+
+        /// <summary>Whether it is moved in whole where it would reach past an edge of the screen.</summary>
+        public bool BringsIn { get; init; }
+
+        /// <summary>Where the large thing that it marks and keeps off is drawn, if any.</summary>
+        public Rect KeptOff { get; init; }
 
         /// <summary>The words of a floating number.</summary>
         public string Text { get; init; } = "";

@@ -9,12 +9,6 @@ internal sealed class WholeWhileInSight : Component
     /// <summary>What lays the sign out; it stands under this object, which marks where the sign would be if left alone.</summary>
     public KeepsFloatingNumbersOff Kept { get; set; } = null!;
 
-    /// <summary>
-    /// Where in the world the sign is seen to belong, when not where it would be left alone: a large thing's sign floats
-    /// far over it, and is brought in while the thing is in sight, as it is not while only the sky above it is.
-    /// </summary>
-    public Transform? Marks { get; set; }
-
     protected override void AfterFrame()
     {
         if (Stage.Current.ScreenCamera is not { } eye)
@@ -22,7 +16,14 @@ internal sealed class WholeWhileInSight : Component
             return;
         }
 
-        var centre = eye.WorldToScreenPoint((Marks ?? Transform).Position);
+        // A large thing that it keeps off is in sight while any of its picture is on the screen.
+        if (Kept.KeepsOff is not null)
+        {
+            Kept.BringsIn = !Kept.KeptOffArea.Intersect(new Rect(Vector2.Zero, Screen.Size)).IsEmpty;
+            return;
+        }
+
+        var centre = eye.WorldToScreenPoint(Transform.Position);
         var size = ((RectTransform)Kept.Transform).ScreenRect.Size;
         var left = new Rect(centre.XY - (size / 2), size);
         Kept.BringsIn = centre.Z > 0 && !left.Intersect(new Rect(Vector2.Zero, Screen.Size)).IsEmpty;

@@ -39,9 +39,9 @@ internal static class Gunship
         var healthBar = Markers.HealthBar(overhead, 0);
         healthBar.GetInChildren<ShrinksUpClose>(includeInactive: true)!.ViewHeight *= BarScale / 1.5f;
         var bar = healthBar.m_HealthBarBgRect.GetInChildren<KeepsFloatingNumbersOff>(includeInactive: true)!;
-        // It is brought in whole while the cabin is in sight, and leaves the screen with it.
-        (bar.Moves, bar.Reach) = (overhead.Transform, 0);
-        healthBar.Get<WholeWhileInSight>()!.Marks = model.Transform;
+        // It is brought in whole while any of the gunship is in sight, and leaves the screen with it; it keeps off the
+        // hull where it can, rather than be lowered behind it.
+        (bar.Moves, bar.Reach, bar.KeepsOff) = (overhead.Transform, 0, model.Part("Whole").Transform);
 
         var movement = root.Add(new HelicopterMovement
         {

@@ -12,6 +12,9 @@ public class KeepsFloatingNumbersOff : Component
     private float _lastLift;
     private Vector3 _shift;
     private float _fit = 1;
+    private readonly List<Renderer> _keptOff = [];
+    private readonly List<Rect> _clearOf = [];
+    private Transform? _keptOffFrom;
 
     /// <summary>
     /// What moves with it when it makes way, such as the plate behind a text, or the object that carries a sign in the world;
@@ -68,6 +71,67 @@ public class KeepsFloatingNumbersOff : Component
     /// Nothing for no limit.
     /// </summary>
     public float Reach { get; set; }
+
+    /// <summary>
+    /// A large thing that it marks, such as a gunship's hull under its bar, whose picture, as drawn by that object's own
+    /// renderer, it keeps clear of where it can, as it keeps clear of the words of the world, rather than slip behind it;
+    /// nothing for none. What hangs from the thing, such as blades that sweep wide of it, is left out.
+    /// </summary>
+    public Transform? KeepsOff { get; set; }
+
+    /// <summary>
+    /// Where on the screen the thing that it keeps off is drawn, in pixels with y up, or nothing while none of it is in front
+    /// of the camera.
+    /// </summary>
+    public Rect KeptOffArea
+    {
+        get
+        {
+            if (KeepsOff is null || Stage.Current.ScreenCamera is not { } eye)
+            {
+                return default;
+            }
+
+            if (KeepsOff != _keptOffFrom)
+            {
+                _keptOffFrom = KeepsOff;
+                _keptOff.Clear();
+                if (KeepsOff.Object.Get<Renderer>() is { } own)
+                {
+                    _keptOff.Add(own);
+                }
+            }
+
+            var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (Renderer renderer in _keptOff)
+            {
+                if (renderer == null || !renderer.Enabled || !renderer.Object.ActiveInHierarchy)
+                {
+                    continue;
+                }
+
+                // The corners of a mesh's own box, turned with it, which hug a long hull seen at a slant as a box square
+                // to the world does not.
+                (Bounds box, Matrix4x4 toWorld) = renderer is MeshRenderer { Mesh: { } mesh }
+                    ? (mesh.Bounds, renderer.Transform.LocalToWorld) : (renderer.Bounds, Matrix4x4.Identity);
+                for (int corner = 0; corner < 8; corner++)
+                {
+                    Vector3 seen = eye.WorldToScreenPoint(Vector3.Transform(
+                        new Vector3(
+                            (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                            (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                            (corner & 4) == 0 ? box.Min.Z : box.Max.Z),
+                        toWorld));
+                    if (seen.Z > 0)
+                    {
+                        (low, high) = (Vector2.Min(low, seen.XY), Vector2.Max(high, seen.XY));
+                    }
+                }
+            }
+
+            return low.X > high.X ? default : Rect.Between(low, high);
+        }
+    }
 
     /// <summary>Whether it is a sign in the world rather than a piece of a screen.</summary>
     internal bool IsInWorld => Canvas.RootOf(Transform) is { Mode: CanvasMode.World };
@@ -178,6 +242,14 @@ public class KeepsFloatingNumbersOff : Component
         ink = ink with { X = ink.X + inside.X - kept.X, Y = ink.Y + inside.Y - kept.Y };
         bool shows = true;
         float reach = Reach * ink.Height;
+        if (KeepsOff is not null && KeptOffArea is { IsEmpty: false } marked)
+        {
+            _clearOf.Clear();
+            _clearOf.AddRange(lettering ?? []);
+            _clearOf.Add(marked);
+            lettering = _clearOf;
+        }
+
         _lift = MakesWay ? FloatingNumberLayout.ClearLift(ink, _lastLift, placed, gap, out shows, 0, lettering, reach) : 0;
         shows &= Reach <= 0 || MathF.Abs(_lift) <= reach;
         if (!shows)
