@@ -96,7 +96,7 @@ internal sealed class FloatingNumberLayout
         _numbers.Clear();
         foreach (FloatingNumber number in Shown)
         {
-            string text = number.Label.PlainText;
+            string text = number.Label.Text;
             _placed.RemoveRange(others, _placed.Count - others);
             foreach ((Rect ink, string value) in _numbers)
             {

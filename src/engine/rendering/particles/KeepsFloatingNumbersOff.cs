@@ -245,7 +245,11 @@ public class KeepsFloatingNumbersOff : Component
         if (KeepsOff is not null && KeptOffArea is { IsEmpty: false } marked)
         {
             _clearOf.Clear();
-            _clearOf.AddRange(lettering ?? []);
+            if (lettering is not null)
+            {
+                _clearOf.AddRange(lettering);
+            }
+
             _clearOf.Add(marked);
             lettering = _clearOf;
         }
