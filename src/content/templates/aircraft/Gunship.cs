@@ -40,7 +40,7 @@ internal static class Gunship
         healthBar.GetInChildren<ShrinksUpClose>(includeInactive: true)!.ViewHeight *= BarScale / 1.5f;
         var bar = healthBar.m_HealthBarBgRect.GetInChildren<KeepsFloatingNumbersOff>(includeInactive: true)!;
         // It is brought in whole while any of the gunship is in sight, and leaves the screen with it; it keeps off the
-        // hull where it can, rather than be lowered behind it.
+        // hull, rather than be lowered behind it, and waits off the screen while the HUD leaves it no room clear of both.
         (bar.Moves, bar.Reach, bar.KeepsOff) = (overhead.Transform, 0, model.Part("Whole").Transform);
 
         var movement = root.Add(new HelicopterMovement

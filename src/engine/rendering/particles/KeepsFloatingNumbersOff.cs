@@ -74,8 +74,9 @@ public class KeepsFloatingNumbersOff : Component
 
     /// <summary>
     /// A large thing that it marks, such as a gunship's hull under its bar, whose picture, as drawn by that object's own
-    /// renderer, it keeps clear of where it can, as it keeps clear of the words of the world, rather than slip behind it;
-    /// nothing for none. What hangs from the thing, such as blades that sweep wide of it, is left out.
+    /// renderer, it keeps clear of as it keeps clear of the HUD, rather than slip behind it: with no room on the screen clear
+    /// of both, it waits off the screen; nothing for none. What hangs from the thing, such as blades that sweep wide of it,
+    /// is left out.
     /// </summary>
     public Transform? KeepsOff { get; set; }
 
@@ -242,19 +243,16 @@ public class KeepsFloatingNumbersOff : Component
         ink = ink with { X = ink.X + inside.X - kept.X, Y = ink.Y + inside.Y - kept.Y };
         bool shows = true;
         float reach = Reach * ink.Height;
+        List<Rect> clearOf = placed;
         if (KeepsOff is not null && KeptOffArea is { IsEmpty: false } marked)
         {
             _clearOf.Clear();
-            if (lettering is not null)
-            {
-                _clearOf.AddRange(lettering);
-            }
-
+            _clearOf.AddRange(placed);
             _clearOf.Add(marked);
-            lettering = _clearOf;
+            clearOf = _clearOf;
         }
 
-        _lift = MakesWay ? FloatingNumberLayout.ClearLift(ink, _lastLift, placed, gap, out shows, 0, lettering, reach) : 0;
+        _lift = MakesWay ? FloatingNumberLayout.ClearLift(ink, _lastLift, clearOf, gap, out shows, 0, lettering, reach) : 0;
         shows &= Reach <= 0 || MathF.Abs(_lift) <= reach;
         if (!shows)
         {
@@ -281,7 +279,7 @@ public class KeepsFloatingNumbersOff : Component
         if (IsInWorld && shows && MakesWay && Area is { IsEmpty: false } moved && moved != ink)
         {
             float left = Reach <= 0 ? 0 : MathF.Max(reach - MathF.Abs(_lift), 0.01f);
-            float more = FloatingNumberLayout.ClearLift(moved, 0, placed, gap, out bool still, 0, lettering, left);
+            float more = FloatingNumberLayout.ClearLift(moved, 0, clearOf, gap, out bool still, 0, lettering, left);
             if (more != 0 && still && (Reach <= 0 || MathF.Abs(_lift + more) <= reach))
             {
                 MoveBy(new Vector2(0, more));
