@@ -45,6 +45,7 @@ internal static class LevelCommand
             using var texts = new TextOverlapWatch(session);
             using var emptyCover = new EmptyCoverWatch(session);
             using var bodies = new BodyWatch(session);
+            using var runs = new RunWatch(session);
             using (arguments.GetValue(film) is { } interval ? session.Record(filmName, interval) : null)
             using (endInterval is { } shown ? session.Record($"{filmName}-end", shown, () => isWon || IsKillShown()) : null)
             using (arguments.GetValue(filmPeeks) is { } often ? session.Record($"{filmName}-peeks", often, keep: Peeking()) : null)
@@ -70,7 +71,8 @@ internal static class LevelCommand
             emptyCover.Check();
             bodies.LookAtTheEnd();
             bodies.Check();
-            summary += $"; {killShot}; {coverView}; {texts}; {emptyCover}; {bodies}";
+            runs.Check();
+            summary += $"; {killShot}; {coverView}; {texts}; {emptyCover}; {bodies}; {runs}";
 
             menus.ReachMenu();
             return summary;

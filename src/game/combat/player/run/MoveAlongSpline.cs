@@ -9,6 +9,14 @@ public sealed class MoveAlongSpline : Component
     // Less than this over the recorded frames counts as stuck.
     private const float StuckDistance = 0.01f;
 
+    // As the run sets off, from his cover or from the start, he edges off the cover that his arms brush, at this pace, and
+    // turns on the spot until he faces within this many degrees of where he heads, so that his arms swing clear of what he
+    // leaves; and he takes no longer than this over it, in seconds.
+    private const float SetOffPace = 0.6f, SetOffTurn = 10f, SetOffTime = 1.5f;
+
+    // Until he is this far from where the run set off, in metres, he is leaving his cover, and the scenery turns him too.
+    private const float Leaving = 3f;
+
     public Spline m_SplineComputer = null!;
     public bool m_Look;
     public float m_LookLookAhead = 0.05f; // Fractions of the path.
@@ -27,6 +35,9 @@ public sealed class MoveAlongSpline : Component
     private readonly StepRound _stepRound = new();
     private CameraLook _cameraLook = null!;
     private Vector3 _positionAtLastFrame;
+    private Vector3 _aimPoint;
+    private float _setOffAt = float.NegativeInfinity;
+    private Vector3 _setOffFrom;
 
     public bool Look
     {
@@ -49,6 +60,8 @@ public sealed class MoveAlongSpline : Component
             if (value && !m_Move)
             {
                 _stepRound.Reset();
+                _setOffAt = Time.Now;
+                _setOffFrom = Transform.Position;
             }
 
             m_Move = value;
@@ -78,6 +91,11 @@ public sealed class MoveAlongSpline : Component
         {
             _movementsInLastFrames.Clear();
         }
+        else if (Look && Move && Time.Delta > 0f && IsRising())
+        {
+            Body.Look(Vector2.Zero);
+            Body.Move(Vector2.Zero);
+        }
         else if (Look && Time.Delta > 0f)
         {
             var percent = m_SplineComputer.Project(Transform.Position).Percent;
@@ -102,8 +120,10 @@ public sealed class MoveAlongSpline : Component
         // He heads where he looks, so it is the point he looks at that steps round what lies on the path.
         var onPath = m_SplineComputer.EvaluatePosition(percent);
         var aimPoint = m_LookOffset + (Move
-            ? _stepRound.Round(Transform.Position, onPath, m_SplineComputer.EvaluatePosition(percent + m_LookLookAhead))
+            ? _stepRound.Round(
+                Transform.Position, onPath, m_SplineComputer.EvaluatePosition(percent + m_LookLookAhead), IsLeaving())
             : onPath);
+        _aimPoint = aimPoint;
         m_DebugLookTarget?.Position = aimPoint;
         m_DebugLookTarget?.Object.SetActive(m_ShowDebugLookTarget);
         _cameraLook.LookTowardsPosAtSpeed(aimPoint, LOOK_SPEED);
@@ -119,6 +139,13 @@ public sealed class MoveAlongSpline : Component
 
         var goal = m_SplineComputer.EvaluatePosition(percent);
         var toGoal = goal - Transform.Position;
+        if (IsSettingOff(out var off))
+        {
+            var sideways = Transform.InverseTransformDirection(off);
+            Body.Move(new Vector2(sideways.X, sideways.Z) * SetOffPace);
+            return;
+        }
+
         var bend = Vector3.Angle(Transform.Forward.Flat, toGoal.Flat);
         var sharpness = Maths.InverseLerp(m_SteerAngleLimit.X, m_SteerAngleLimit.Y, bend);
         var pace = Maths.Lerp(m_SteerSpeedMultiplier.Y, m_SteerSpeedMultiplier.X, sharpness);
@@ -128,6 +155,43 @@ public sealed class MoveAlongSpline : Component
             Log.Error("Stuck! Fixing!");
             Transform.Position = goal + Vector3.Up;
         }
+    }
+
+    private bool IsLeaving() => (Transform.Position - _setOffFrom).Flat.Length() < Leaving;
+
+    /// <summary>
+    /// Whether he is still rising from his cover as the run sets off, his model on its way back to him from beside him: he
+    /// waits for it before he turns, which would swing it round him into the cover.
+    /// </summary>
+    private bool IsRising() =>
+        Time.Now - _setOffAt <= SetOffTime && ThirdPersonBehaviour.Instance.OrNull() is { IsComingBackFromCover: true };
+
+    /// <summary>
+    /// Whether he is still setting off on the way that the run has just taken: edging off the cover, the way given, or
+    /// turning to it on the spot.
+    /// </summary>
+    private bool IsSettingOff(out Vector3 off)
+    {
+        off = Vector3.Zero;
+        if (Time.Now - _setOffAt > SetOffTime)
+        {
+            return false;
+        }
+
+        var heading = (_aimPoint - Transform.Position).Flat;
+        if (StepRound.WayOff(Transform.Position, heading) is { } way)
+        {
+            off = way;
+            return true;
+        }
+
+        if (heading.LengthSquared() < 0.01f || (_stepRound.IsTurned && Vector3.Angle(Transform.Forward.Flat, heading) <= SetOffTurn))
+        {
+            _setOffAt = float.NegativeInfinity;
+            return false;
+        }
+
+        return true;
     }
 
     private bool IsStuck()

@@ -22,6 +22,9 @@ public sealed partial class ThirdPersonBehaviour
     public static readonly Vector3 FIREMODE_STANDING_POS_OFFSET = new(-0.5f, 0f, -0.5f);
 
     private const float BackToCoverDuration = 0.6f;
+
+    // Metres from him within which his model counts as back by him.
+    private const float BackFromCover = 0.1f;
     private const float FirstPersonLeanSlide = 0.8f;
 
     private PlayerCover? _playerCover;
@@ -39,6 +42,13 @@ public sealed partial class ThirdPersonBehaviour
     private PlayerCover.CoverType Cover => _playerCover.OrNull()?.Cover ?? PlayerCover.CoverType.None;
 
     private Transform Model => _model.Transform;
+
+    /// <summary>
+    /// Whether his model is still on its way back to him from where it took cover beside him, as the run sets off: while
+    /// it is, a turn of his would swing it round him, into the cover that it leaves.
+    /// </summary>
+    public bool IsComingBackFromCover => _movingToNextCover && _model is not null
+        && Model.LocalPosition.Flat.Length() > BackFromCover;
 
     /// <summary>Null in the open.</summary>
     private Stance? CoverStance => Cover switch

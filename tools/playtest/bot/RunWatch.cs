@@ -1,0 +1,150 @@
+using Valkor.Content.Art;
+
+namespace Valkor.Playtest;
+
+/// <summary>
+/// Watches the officer on his way between fights, from the moment the run takes his touches away until it gives them back:
+/// counts the frames in which he runs, or walks to another cover, with a hand or a forearm in the scenery, as he sets off
+/// from cover past it or runs by low scenery, and those in which his hips are in it, as when he stands up in his cover; and measures the largest share of
+/// the picture that scenery near the lens takes, as a wall or a door before him would, and what that was.
+/// </summary>
+internal sealed class RunWatch(Session session) : FrameWatch(session)
+{
+    /// <summary>Nearer the lens than this, scenery before him fills the picture rather than stands in it.</summary>
+    public const float Reach = 2f;
+
+    /// <summary>Of the picture, more than this is a wall before the lens rather than the way ahead.</summary>
+    public const float MostNear = 0.5f;
+
+    private const int Columns = 6;
+    private const int Rows = 10;
+
+    // A car's or a crate's solid may stop below its drawn top, so his hands and forearms are held against the solids at
+    // this height, below which all that he runs past is solid; his hips are held where they are.
+    private const float Waist = 0.6f, Wrist = 0.05f;
+
+    // Nearer his cover than this, he comes to kneel or lean against it.
+    private const float CoverReach = 1.5f;
+
+    // Frames of a wall before the lens that the eye takes in.
+    private const int Glimpse = 10;
+
+    private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Prop);
+    private static readonly Bone[] Arms = [Bone.LeftForeArm, Bone.LeftHand, Bone.RightForeArm, Bone.RightHand];
+
+    // His middle and the tops of his legs, and how far his belly, seat and thighs reach beyond them.
+    private static readonly (Bone Joint, float Girth)[] Hips = [(Bone.Hips, 0.15f), (Bone.LeftUpLeg, 0.1f), (Bone.RightUpLeg, 0.1f)];
+
+    // Each part that went through, in how many frames, and the places, a metre apart at least, where it did.
+    private readonly Dictionary<string, (int Frames, List<Vector3> Places)> _through = [];
+    private Vector3 _last;
+    private int _frames;
+    private static readonly float[] Reaches = [2f, 4f, 8f];
+    private readonly (float Share, string Where)[] _mostNear = new (float, string)[Reaches.Length];
+
+    public override string ToString() =>
+        $"runs: {_frames} frames; {Throughs()}; walls on at most "
+        + string.Join(", ", Reaches.Select((reach, i) => $"{_mostNear[i].Share:0%} within {reach} m ({_mostNear[i].Where})"));
+
+    /// <summary>Fails once he has run with his arms or hips in the scenery, or a wall has filled the picture on the way.</summary>
+    public void Check()
+    {
+        if (_through.Count > 0)
+        {
+            throw new PlaytestFailure($"on his way between fights: {this}");
+        }
+    }
+
+    private string Throughs() => _through.Count == 0
+        ? "nothing through the scenery"
+        : string.Join(", ", _through.Select(pair => $"{pair.Key} through the scenery in {pair.Value.Frames} (at "
+            + string.Join("; ", pair.Value.Places.Select(at => $"{at.X:0.0}, {at.Z:0.0}")) + ")"));
+
+    protected override void Watch()
+    {
+        if (Player.Instance.OrNull() is not { } player || player.IsDead || KillCamController.Instance is { IsActive: true }
+            || player.Get<PlayerInputListener>() is not { InputBlocked: true } || Time.Delta <= 0f
+            || Scenes.Find<CameraBrain>() is not { } brain || brain.Get<Camera>() is not { } lens
+            || !lens.Object.ActiveInHierarchy || SceneLoadingUI.Instance.IsSceneLoading)
+        {
+            _last = Player.Instance.OrNull()?.Transform.Position ?? _last;
+            return;
+        }
+
+        _frames++;
+        Near(lens);
+        var feet = player.Transform.Position;
+        var isRunning = Vector3.Distance(feet, _last) > Time.Delta
+            && (player.Get<MoveAlongSpline>() is { Move: true, Look: true } || IsOnHisWay(player, feet));
+        _last = feet;
+
+        if (!isRunning || ThirdPersonBehaviour.Instance.OrNull()?.Mesh is not { ActiveInHierarchy: true } model
+            || model.GetInChildren<SkinnedMeshRenderer>() is not { } officer)
+        {
+            return;
+        }
+
+        foreach (var arm in Arms)
+        {
+            var at = officer.Bones[(int)arm].Position;
+            var column = at with { Y = feet.Y + MathF.Min(at.Y - feet.Y, Waist) };
+            if (Physics.CheckSphere(column, Wrist, Scenery))
+            {
+                Note(arm.ToString(), feet);
+            }
+        }
+
+
+        foreach (var (joint, girth) in Hips)
+        {
+            if (Physics.CheckSphere(officer.Bones[(int)joint].Position, girth, Scenery))
+            {
+                Note(joint.ToString(), feet);
+            }
+        }
+    }
+
+    /// <summary>On his way to a cover, further from it than where he comes to kneel or lean against it.</summary>
+    private static bool IsOnHisWay(Player player, Vector3 feet) =>
+        player.Get<MoveToTarget>() is { Target: { } cover, TargetReached: false } && (cover.Position - feet).Flat.Length() > CoverReach;
+
+    private void Note(string part, Vector3 feet)
+    {
+        var (frames, places) = _through.GetValueOrDefault(part, (0, []));
+        if (places.TrueForAll(at => Vector3.Distance(at, feet) > 1f))
+        {
+            places.Add(feet);
+        }
+
+        _through[part] = (frames + 1, places);
+    }
+
+    private void Near(Camera lens)
+    {
+        Span<int> walls = stackalloc int[Reaches.Length];
+        for (var column = 0; column < Columns; column++)
+        {
+            for (var row = 0; row < Rows; row++)
+            {
+                var ray = lens.ViewportPointToRay(new Vector2((column + 0.5f) / Columns, (row + 0.5f) / Rows));
+                if (Physics.Raycast(ray, out var hit, Reaches[^1], Scenery) && hit.Normal.Y < 0.5f)
+                {
+                    for (var i = 0; i < Reaches.Length; i++)
+                    {
+                        walls[i] += hit.Distance <= Reaches[i] ? 1 : 0;
+                    }
+                }
+            }
+        }
+
+        var eye = lens.Transform.Position;
+        for (var i = 0; i < Reaches.Length; i++)
+        {
+            var share = walls[i] / (float)(Columns * Rows);
+            if (share > _mostNear[i].Share)
+            {
+                _mostNear[i] = (share, $"{eye.X:0.0}, {eye.Y:0.0}, {eye.Z:0.0}");
+            }
+        }
+    }
+}
