@@ -6,8 +6,11 @@ namespace Valkor.Content;
 /// <summary>Builds the interaction zones, at which the run stops until the player has done something.</summary>
 internal static class Stops
 {
-    /// <summary>From the standing position to what the player has come for.</summary>
-    private const float DoorDistance = 3.5f, ItemDistance = 2.3f;
+    /// <summary>
+    /// From the standing position to what the player has come for: a door far enough off that it stands in the picture
+    /// rather than fills it, as the view comes to his eyes.
+    /// </summary>
+    private const float DoorDistance = 6f, ItemDistance = 2.3f;
 
     private enum Deed
     {
