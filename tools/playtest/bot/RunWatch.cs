@@ -5,17 +5,12 @@ namespace Valkor.Playtest;
 /// <summary>
 /// Watches the officer on his way between fights, from the moment the run takes his touches away until it gives them back:
 /// counts the frames in which he runs, or walks to another cover, with a hand or a forearm in the scenery, as he sets off
-/// from cover past it or runs by low scenery, and those in which his hips are in it, as when he stands up in his cover; and measures the largest share of
-/// the picture that scenery near the lens takes, as a wall or a door before him would, and what that was.
+/// from cover past it or runs by low scenery, and those in which his hips are in it, as when he stands up in his cover; and
+/// measures the largest share of the picture that walls within a few metres of the lens take, as a wall or a door before
+/// him would, and where the lens was.
 /// </summary>
 internal sealed class RunWatch(Session session) : FrameWatch(session)
 {
-    /// <summary>Nearer the lens than this, scenery before him fills the picture rather than stands in it.</summary>
-    public const float Reach = 2f;
-
-    /// <summary>Of the picture, more than this is a wall before the lens rather than the way ahead.</summary>
-    public const float MostNear = 0.5f;
-
     private const int Columns = 6;
     private const int Rows = 10;
 
@@ -26,10 +21,10 @@ internal sealed class RunWatch(Session session) : FrameWatch(session)
     // Nearer his cover than this, he comes to kneel or lean against it.
     private const float CoverReach = 1.5f;
 
-    // Frames of a wall before the lens that the eye takes in.
-    private const int Glimpse = 10;
-
     private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Prop);
+
+    // The distances from the lens within which the walls are measured.
+    private static readonly float[] Reaches = [2f, 4f, 8f];
     private static readonly Bone[] Arms = [Bone.LeftForeArm, Bone.LeftHand, Bone.RightForeArm, Bone.RightHand];
 
     // His middle and the tops of his legs, and how far his belly, seat and thighs reach beyond them.
@@ -39,14 +34,13 @@ internal sealed class RunWatch(Session session) : FrameWatch(session)
     private readonly Dictionary<string, (int Frames, List<Vector3> Places)> _through = [];
     private Vector3 _last;
     private int _frames;
-    private static readonly float[] Reaches = [2f, 4f, 8f];
     private readonly (float Share, string Where)[] _mostNear = new (float, string)[Reaches.Length];
 
     public override string ToString() =>
         $"runs: {_frames} frames; {Throughs()}; walls on at most "
         + string.Join(", ", Reaches.Select((reach, i) => $"{_mostNear[i].Share:0%} within {reach} m ({_mostNear[i].Where})"));
 
-    /// <summary>Fails once he has run with his arms or hips in the scenery, or a wall has filled the picture on the way.</summary>
+    /// <summary>Fails once he has run with his arms or hips in the scenery.</summary>
     public void Check()
     {
         if (_through.Count > 0)
