@@ -147,6 +147,39 @@ public sealed class VirtualCameraTests : EngineTest
     }
 
     [Fact]
+    public void AWallBesideTheWaySlidesTheCameraAcrossAwayFromItAndBetweenTwo()
+    {
+        Chase().Camera.Object.Add(new CameraSideRoom());
+        Step();
+        AssertNear(Vector3.Back * 4, _camera.Transform.Position);
+        var right = _camera.Transform.Right;
+
+        // A wall along the way, its face 0.7 m to the right: the camera slides left as far as it may, and turns back towards
+        // the runner by half that, so that he stays in the picture right of its middle.
+        var wall = Wall(right * 0.8f);
+        Run(2);
+        Assert.Equal(-0.9f, Vector3.Dot(_camera.Transform.Position, right), 2);
+        Assert.Equal(Vector3.Back.Z * 4, _camera.Transform.Position.Z, 3);
+        var toRunner = -_camera.Transform.Position.Normalized;
+        Assert.Equal(MathF.Atan(0.9f / 4f) - MathF.Atan(0.45f / 4f), MathF.Acos(Vector3.Dot(_camera.Transform.Forward, toRunner)), 3);
+        Assert.True(Vector3.Dot(_camera.Transform.Forward, right) > 0f && Vector3.Dot(toRunner, right) > Vector3.Dot(_camera.Transform.Forward, right));
+
+        // Another on the left, its face 1.3 m off: the camera comes halfway between them.
+        var other = Wall(right * -1.4f);
+        Run(2);
+        Assert.Equal(-0.3f, Vector3.Dot(_camera.Transform.Position, right), 2);
+
+        // Past them, it eases back behind the runner.
+        wall.Destroy();
+        other.Destroy();
+        Run(0.1f);
+        Assert.InRange(Vector3.Dot(_camera.Transform.Position, right), -0.29f, -0.1f);
+        Run(2);
+        AssertNear(Vector3.Back * 4, _camera.Transform.Position);
+        AssertNear(Vector3.Forward, _camera.Transform.Forward);
+    }
+
+    [Fact]
     public void AViewpointLeavesItsLayersOutWhileItMakesUpHalfThePictureOrMore()
     {
         _camera.CullingMask = ~LayerMask.Of(5);
@@ -207,6 +240,15 @@ public sealed class VirtualCameraTests : EngineTest
         var camera = SceneObject.Create(name).Add(new VirtualCamera { Priority = priority });
         camera.Transform.Position = Vector3.Right * x;
         return camera;
+    }
+
+    /// <summary>A thin wall, 3 m high and 6 m long, along the way from the chasing camera to its runner.</summary>
+    private static SceneObject Wall(Vector3 at)
+    {
+        var wall = SceneObject.Create("Wall");
+        wall.Transform.Position = at + Vector3.Back * 2;
+        wall.Add(new BoxCollider { Size = new Vector3(0.2f, 3f, 6f) });
+        return wall;
     }
 
     private static (Transform Runner, VirtualCamera Camera) Chase()

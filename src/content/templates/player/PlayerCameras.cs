@@ -35,6 +35,10 @@ internal sealed class PlayerCameras
         });
         Follow.Object.Add<CameraObstacleAvoidance>();
 
+        // On the run it slides across, away from a wall or a parked van that the way passes close by, so that its side does
+        // not fill a third of the picture.
+        Follow.Object.Add(new CameraSideRoom { Obstacles = LayerMask.Of(Layers.Default, Layers.Prop, Layers.SeeThrough) });
+
         // Far enough back that the model, half a metre to either side, stays in the narrow picture, and moved across to his
         // side of the standing position. It swings with the eyes as a rig on his shoulder would, so that looking up at a
         // gunship or a gantry keeps him in view, and it stops well above the floor.

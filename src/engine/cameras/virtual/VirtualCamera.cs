@@ -71,8 +71,13 @@ public sealed class VirtualCamera : Component
 
         var avoidance = this.Get<CameraObstacleAvoidance>();
         var pivot = avoidance is { ClearsFollowed: true } && Follow != null ? Follow.Position : subject;
-        var position = avoidance?.Clear(pivot, Transform.Position, snap) ?? Transform.Position;
-        return _shot = new CameraShot(position, Transform.Rotation, FieldOfView, Near, Far);
+        var (position, rotation) = (avoidance?.Clear(pivot, Transform.Position, snap) ?? Transform.Position, Transform.Rotation);
+        if (this.Get<CameraSideRoom>() is { } sideRoom)
+        {
+            (position, rotation) = sideRoom.Clear(subject, position, rotation, snap);
+        }
+
+        return _shot = new CameraShot(position, rotation, FieldOfView, Near, Far);
     }
 
     /// <summary>The share of a gap that is closed this frame.</summary>
