@@ -43,7 +43,7 @@ public sealed class RunPastTheFallenTests : IDisposable
     [InlineData(13, 4)] // A bouncer shot over the planter, lying across the way from it to the carpet.
     [InlineData(15, 1)] // The arguing guest in the roof garden, thrown across the run by the first blast.
     [InlineData(17, 5)] // The penthouse's bodyguard, shot before the way out, and the helipad's gunman by the finish.
-    [InlineData(17, 8)] // The garden's strafer, who falls on the run past the hedges.
+    [InlineData(17, 11)] // The garden's strafer, who falls beside the run past the hedges.
     [InlineData(18, 1)] // The doorman, his helmet and shield, and the kamikaze who charges across the funfair.
     [InlineData(18, 3)] // The rifleman who argues on the service roof, and falls where the run passes.
     public void TheRunPassesBesideTheFallenAndTheWreckage(int level, int seed) => Run(level, seed, new WayWatch());
