@@ -37,13 +37,20 @@ internal sealed class KillShotWatch : IDisposable
     /// <summary>Real seconds in which one who died where he stood in another falls out of him.</summary>
     private const float FallOut = 1f;
 
-    /// <summary>The joints of the trunk and the head: the body counts as hidden when none of them is in sight.</summary>
+    /// <summary>
+    /// The joints of the trunk and the head: the body counts as hidden when fewer than two of them are in sight, as when
+    /// only a sliver of him shows past the edge of a pillar or between the bars of a railing.
+    /// </summary>
     private static readonly string[] Trunk = ["rig:Hips", "rig:Spine", "rig:Spine1", "rig:Neck", "rig:Head"];
 
+    private const int FewestOfTheTrunkInSight = 2;
+
     /// <summary>
-    /// From this share of the bullet's way on, the lens has climbed to watch the body, which takes much of the picture.
+    /// From this share of the bullet's way on, the last three tenths of its flight: it gathers speed as it goes, its way growing
+    /// with the cube of the time, so that it covers the last seven tenths of its way in a tenth of the flight. The lens climbs
+    /// to watch the body over this time.
     /// </summary>
-    private const float LateInTheFlight = 0.7f;
+    private const float LateInTheFlight = 0.7f * 0.7f * 0.7f;
 
     /// <summary>The most of the frames from then to the hit in which the body may have its trunk and head out of sight.</summary>
     private const float MostHiddenLate = 0.25f;
@@ -98,15 +105,15 @@ internal sealed class KillShotWatch : IDisposable
         _ => $"kill camera: the body behind what it draws in {_hidden}{Hider()} and out of the picture in {_outOfFrame} of {_frames} "
             + $"frames, with anything in front of it on at most {_flight} of the picture in the flight, {_fall} after the hit, "
             + $"and {_lastInFront:0%} at the end; his trunk and head out of sight in {_hiddenLate} of {_lateFlight} frames of the "
-            + $"last three tenths of the bullet's way, at least {_leastInPictureAtTheHit:0%} of it in the picture at the hit, and "
+            + $"last three tenths of the bullet's flight, at least {_leastInPictureAtTheHit:0%} of it in the picture at the hit, and "
             + $"{_seenAtTheEnd:0%} of it in sight at the end; the dead in each other in {_dead} of {_shown} frames, and a body that stood "
             + $"in another in {_living}",
     };
 
     /// <summary>
     /// Fails when the close-up has shown two of the dead in each other for longer than a strike lasts, when it has lost the
-    /// body's trunk and head behind what it draws, or out of its picture, for much of the bullet's way to him, or when what
-    /// lies in front of the body has filled much of the picture in the bullet's flight.
+    /// body's trunk and head behind what it draws, or out of its picture, for much of the last of the bullet's flight to him,
+    /// or when what lies in front of the body has filled much of the picture in the bullet's flight.
     /// </summary>
     public void Check()
     {
@@ -226,11 +233,11 @@ internal sealed class KillShotWatch : IDisposable
 
     /// <summary>
     /// The shares of the victim's joints that are in the picture, and that are in it with nothing drawn in front of them;
-    /// and whether no joint of his trunk and head is in sight, as behind a pillar.
+    /// and whether too little of his trunk and head is in sight, as behind a pillar.
     /// </summary>
     private (float InPicture, float InSight, bool IsTrunkHidden) Seen(Camera lens, Transform? bullet)
     {
-        var (inPicture, inSight, isTrunkHidden) = (0, 0, true);
+        var (inPicture, inSight, trunkInSight) = (0, 0, 0);
         var eye = lens.Transform.Position;
         foreach (var joint in _joints)
         {
@@ -246,12 +253,13 @@ internal sealed class KillShotWatch : IDisposable
                     drawn => IsPassedOver(drawn, bullet)) is null)
             {
                 inSight++;
-                isTrunkHidden &= _joints.Length > 1 && !Trunk.Contains(joint.Name);
+                trunkInSight += _joints.Length == 1 || Trunk.Contains(joint.Name) ? 1 : 0;
             }
         }
 
         var all = MathF.Max(_joints.Length, 1);
-        return (inPicture / all, inSight / all, isTrunkHidden);
+        var trunk = _joints.Length == 1 ? 1 : _joints.Count(joint => Trunk.Contains(joint.Name));
+        return (inPicture / all, inSight / all, trunkInSight < Math.Min(FewestOfTheTrunkInSight, trunk));
     }
 
     /// <summary>

@@ -26,6 +26,18 @@ public sealed class KillCamController : Component
     private const float FurthestAside = 2.5f;
     private const float FloorHeight = 0.25f;
 
+    // Of the places a little higher, to either side of it and nearer the body from which it sees him well, it goes to the one
+    // with the least of its picture filled by scenery before him, such as a cart or a case right under it, for the shortest
+    // way; it keeps to the one it goes to unless another has less by this share. Rays this many across and up the picture
+    // find that scenery.
+    private const float LessClutter = 0.05f;
+    private const float SettleStep = 0.2f;
+    private const float WayCost = 0.03f; // Of the share, for each metre away from where it would be.
+    private static readonly float[] Shifts = [0f, 0.4f, -0.4f, 0.8f, -0.8f];
+    private static readonly float[] Aheads = [0f, 0.4f, 0.8f];
+    private const int ClutterColumns = 5;
+    private const int ClutterRows = 8;
+
     // The lens sets out low behind the bullet, looking far down its line, so that the shooter's own cover and what lies
     // below him keep out of the picture; over the last part of the way it climbs to its own place over the bullet, from
     // which it watches the body fall over its cover. Both in the bullet's own axes, from the bullet.
@@ -34,7 +46,7 @@ public sealed class KillCamController : Component
 
     // Shares of the way over which it climbs: as a rule late, and earlier when the body would be hidden from it on its way
     // up, as one crouched low behind a tall cover is until the lens is high over it.
-    private static readonly (float From, float To)[] Climbs = [(0.5f, 0.9f), (0.3f, 0.7f)];
+    private static readonly (float From, float To)[] Climbs = [(0.5f, 0.9f), (0.3f, 0.7f), (0.1f, 0.5f)];
 
     // Just before it climbs, the lens picks its place again, for where the body is by then: one still going down into a
     // crouch behind his cover when the shot was fired is lower by then, and may be hidden from the place first picked.
@@ -60,8 +72,9 @@ public sealed class KillCamController : Component
     // way, as it climbs to its place, and at the hit.
     private static readonly float[] LooksFrom = [0.5f, 0.6f, 0.75f, 0.9f, 1f];
 
-    // And at these, over the last part of the way, it must see his trunk or head from where it is then on its way up.
-    private static readonly float[] LateLooks = [0.7f, 0.8f, 0.9f, 1f];
+    // And at these, over the last three tenths of the flight, it must see his trunk or head from where it is then on its way
+    // up: the bullet gathers speed as it goes, and is a third of the way there when seven tenths of the flight have passed.
+    private static readonly float[] LateLooks = [0.35f, 0.45f, 0.55f, 0.7f, 0.8f, 0.9f, 1f];
     private static readonly string[] Trunk = [HitBoxNames.Head, HitBoxNames.Chest, HitBoxNames.Belly];
     private const float JointDepth = 0.1f; // How far short of a joint the line of sight to it may end.
 
@@ -99,6 +112,7 @@ public sealed class KillCamController : Component
     private bool _wasPaused;
     private float _scaleBeforePause;
     private Vector3 _lift;
+    private Vector3? _settledOn;
     private (Vector3 Position, Quaternion Rotation) _authoredLens;
     private (Vector3 Position, Quaternion Rotation) _highLens;
     private (Vector3 From, Vector3 To) _flight;
@@ -322,6 +336,11 @@ public sealed class KillCamController : Component
         eye.Position = place + _lift;
         Vector3? Search(bool isStrict, float margin = SightMargin)
         {
+            if (Settle(isStrict, margin) is { } settled)
+            {
+                return settled;
+            }
+
             for (var rise = 0f; rise <= room; rise = rise < room ? MathF.Min(rise + RiseStep, room) : float.MaxValue)
             {
                 if (!IsHidden(place + Vector3.Up * rise, target, floor, isStrict, margin))
@@ -357,6 +376,45 @@ public sealed class KillCamController : Component
             }
 
             return null;
+        }
+
+        // Of the places a little higher, to either side or nearer the body from which it sees him, the one with the least
+        // scenery before him in its picture, for a short way to go: the last one found unless another has clearly less.
+        Vector3? Settle(bool isStrict, float margin)
+        {
+            var towards = (target - place).Flat.Normalized;
+            var right = new Vector3(towards.Z, 0f, -towards.X);
+            var (best, least) = ((Vector3?)null, float.MaxValue);
+            var kept = float.MaxValue;
+            for (var rise = 0f; rise <= room; rise += SettleStep)
+            {
+                var up = place + Vector3.Up * rise;
+                foreach (var side in Shifts)
+                {
+                    foreach (var ahead in Aheads)
+                    {
+                        var at = up + right * side + towards * ahead;
+                        if ((side != 0f || ahead != 0f) && (Physics.Linecast(up, at, out _, Scenery)
+                            || Physics.CheckSphere(at, LensRoom, Scenery) || (target - at).Flat.Length() < NearestOver))
+                        {
+                            continue;
+                        }
+
+                        if (IsHidden(at, target, floor, isStrict, margin))
+                        {
+                            continue;
+                        }
+
+                        var lift = at - place;
+                        var cost = Clutter(at, target, floor) + WayCost * lift.Length();
+                        kept = _settledOn is { } goal && Vector3.Distance(goal, lift) < SettleStep * 0.5f ? cost : kept;
+                        (best, least) = cost < least ? (lift, cost) : (best, least);
+                    }
+                }
+            }
+
+            _settledOn = kept <= least + LessClutter ? _settledOn : best;
+            return _settledOn;
         }
     }
 
@@ -438,6 +496,35 @@ public sealed class KillCamController : Component
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// The share of the picture, from there looking at the target, in which scenery other than the floor under him lies
+    /// before him.
+    /// </summary>
+    private float Clutter(Vector3 from, Vector3 target, float floor)
+    {
+        var turn = Quaternion.LookRotation(target - from);
+        var reach = Vector3.Distance(from, target) - OnTheBody;
+        var tall = MathF.Tan(_camera.FieldOfView * 0.5f * Maths.DegToRad);
+        var wide = tall * _camera.Aspect;
+        var near = 0;
+        for (var column = 0; column < ClutterColumns; column++)
+        {
+            for (var row = 0; row < ClutterRows; row++)
+            {
+                var across = ((column + 0.5f) / ClutterColumns * 2f - 1f) * wide;
+                var up = ((row + 0.5f) / ClutterRows * 2f - 1f) * tall;
+                var way = (turn * new Vector3(across, up, 1f)).Normalized;
+                if (reach > 0f && Physics.Raycast(from, way, out var hit, reach, Scenery)
+                    && !(hit.Normal.Y > 0.7f && hit.Point.Y <= floor + FloorHeight))
+                {
+                    near++;
+                }
+            }
+        }
+
+        return near / (float)(ClutterColumns * ClutterRows);
     }
 
     /// <summary>The nearest step to either side that sees past a tall cover, such as a pillar; none when no step does.</summary>
