@@ -72,10 +72,12 @@ public sealed class KillCamController : Component
     // way, as it climbs to its place, and at the hit.
     private static readonly float[] LooksFrom = [0.5f, 0.6f, 0.75f, 0.9f, 1f];
 
-    // And at these, over the last three tenths of the flight, it must see his trunk or head from where it is then on its way
-    // up: the bullet gathers speed as it goes, and is a third of the way there when seven tenths of the flight have passed.
+    // And at these, over the last three tenths of the flight, it must see two of his head, chest and belly from where it is
+    // then on its way up, not only a sliver of him past the edge of a pillar: the bullet gathers speed as it goes, and is a
+    // third of the way there when seven tenths of the flight have passed.
     private static readonly float[] LateLooks = [0.35f, 0.45f, 0.55f, 0.7f, 0.8f, 0.9f, 1f];
     private static readonly string[] Trunk = [HitBoxNames.Head, HitBoxNames.Chest, HitBoxNames.Belly];
+    private const int FewestOfTheTrunk = 2;
     private const float JointDepth = 0.1f; // How far short of a joint the line of sight to it may end.
 
     // Tangents of the angles below the line of sight down to which the view must show the floor in front of the target.
@@ -271,8 +273,9 @@ public sealed class KillCamController : Component
                 {
                     var lens = Maths.Lerp(start, hitPoint, gone) + m_Offset
                         + rotation * Maths.Lerp(low, place, Climbed(climb, gone));
-                    return trunk.Exists(point =>
-                        !Physics.Linecast(lens, point + (lens - point).Normalized * JointDepth, out _, Scenery));
+                    return trunk.Count(point =>
+                        !Physics.Linecast(lens, point + (lens - point).Normalized * JointDepth, out _, Scenery))
+                        >= Math.Min(FewestOfTheTrunk, trunk.Count);
                 });
 
                 // The usual climb and places are kept unless the early climb, or a place far higher, does better.
