@@ -49,8 +49,11 @@ public sealed class KillCamController : Component
     private static readonly (float From, float To)[] Climbs = [(0.5f, 0.9f), (0.3f, 0.7f), (0.1f, 0.5f)];
 
     // Just before it climbs, the lens picks its place again, for where the body is by then: one still going down into a
-    // crouch behind his cover when the shot was fired is lower by then, and may be hidden from the place first picked.
+    // crouch behind his cover when the shot was fired is lower by then, and may be hidden from the place first picked. It
+    // does so at this share of the way, or as its climb sets out if that is earlier, and then keeps to the climbs that have
+    // not yet begun, so that the lens does not drop back down part of the way it has climbed.
     private const float PickAgainAt = 0.25f;
+    private const float BarelyClimbed = 0.02f;
 
     // Other places for the lens over the bullet, by how far to the side of the authored one they go: the same on the other
     // side, and further out to either side, for a body that a pillar or the edge of a case hides from the authored one; each
@@ -228,7 +231,7 @@ public sealed class KillCamController : Component
     /// the end of the way or, as long, sees more of him.
     /// </summary>
     private ((Vector3 Position, Quaternion Rotation) Lens, (float From, float To) Climb) ClearestLens(
-        Vector3 start, Vector3 hitPoint, Transform target)
+        Vector3 start, Vector3 hitPoint, Transform target, float goneSoFar = 0f)
     {
         var body = target.GetInParents<Characters.Character>()?.Transform;
         var (points, trunk) = (new List<Vector3> { hitPoint, target.Position }, new List<Vector3>());
@@ -249,7 +252,7 @@ public sealed class KillCamController : Component
         var low = LowEye - Quaternion.Inverse(rotation) * m_Offset;
         var best = (Lens: _authoredLens, Climb: Climbs[0]);
         var (mostLate, mostSeen, isBestUsual) = (-1, -1, true);
-        foreach (var climb in Climbs)
+        foreach (var climb in Climbs.Where(climb => Climbed(climb, goneSoFar) <= BarelyClimbed))
         {
             foreach (var (side, drop) in Sides.SelectMany(side => Drops.Select(drop => (side, drop))))
             {
@@ -301,10 +304,10 @@ public sealed class KillCamController : Component
         var (from, to) = _flight;
         var bullet = _projectileToFollow.Transform.Position;
         var gone = Maths.InverseLerp(0f, Vector3.Distance(from, to), Vector3.Distance(from, bullet));
-        if (!_hasPickedAgain && gone >= PickAgainAt && _targetTransform.OrNull() is { } target)
+        if (!_hasPickedAgain && gone >= MathF.Min(PickAgainAt, _climb.From) && _targetTransform.OrNull() is { } target)
         {
             _hasPickedAgain = true;
-            (_highLens, _climb) = ClearestLens(from, to, target);
+            (_highLens, _climb) = ClearestLens(from, to, target, gone);
         }
 
         var climbed = Climbed(_climb, gone);
