@@ -61,6 +61,9 @@ internal sealed class KillShotWatch : IDisposable
     /// <summary>A joint this much nearer than what is drawn in front of it is taken to be on its surface, not behind it.</summary>
     private const float JointDepth = 0.1f;
 
+    /// <summary>How near a plate shot off him must be to the limb that it covered to be still on him.</summary>
+    private const float OnTheLimb = 0.15f;
+
     private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Prop);
 
     // The close-up's own record of what it follows and watches, which it keeps to itself.
@@ -289,9 +292,18 @@ internal sealed class KillShotWatch : IDisposable
         return (near.Values.Sum() / (float)(Columns * Rows), mostly);
     }
 
-    /// <summary>The victim, with what he wears and carries, and the bullet are what is watched, not in the way.</summary>
+    /// <summary>
+    /// The victim, with what he wears and carries, and the bullet are what is watched, not in the way; so is a plate shot
+    /// off him while it is still on the limb that it covered, as it is when the last shot is fired just after it was shot
+    /// off and it hangs there in the slow motion.
+    /// </summary>
     private bool IsPassedOver(Renderer drawn, Transform? bullet) =>
-        (_victim is not null && drawn.Transform.IsUnder(_victim)) || (bullet is not null && drawn.Transform.IsUnder(bullet));
+        (_victim is not null && (drawn.Transform.IsUnder(_victim) || IsStillOnHim(drawn)))
+        || (bullet is not null && drawn.Transform.IsUnder(bullet));
+
+    private bool IsStillOnHim(Renderer drawn) =>
+        drawn.Transform.GetInParents<Armor>()?.m_ParentDamageReceiver.OrNull() is { } limb && limb.Transform.IsUnder(_victim!)
+        && Vector3.Distance(drawn.Bounds.ClosestPoint(limb.Transform.Position), limb.Transform.Position) <= OnTheLimb;
 
     private static string NameOf(Transform part)
     {
