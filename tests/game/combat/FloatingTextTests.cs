@@ -26,6 +26,35 @@ public sealed class FloatingTextTests : CombatTest
     }
 
     [Fact]
+    public void TheCloseUpLeavesOutTheCountOfQuickKills()
+    {
+        Enter("""
+            { at: [0, 0], cover: crouch, look: [0, 1.3, 12],
+              covers: [{ at: [0, 12], behind: barrier, name: c }],
+              enemies: [{ kind: pistol, at: [0, 12], cover: c, senses: [], health: 1 },
+                        { kind: pistol, at: [3, 14], senses: [], health: 1 }, { kind: pistol, at: [-3, 14], senses: [], health: 1 }] }
+            """);
+        var enemies = Room.CurrentRoom!.GetAllEnemies();
+        enemies[1].Require<Health>().DealDamage(1, Health.DamageType.Bullet);
+        enemies[2].Require<Health>().DealDamage(1, Health.DamageType.Bullet);
+        Step(6);
+        var combo = Scenes.FindAll<ComboKillUI>()[0].m_ComboText;
+        Assert.True(IsDrawn(combo), "the second quick kill is counted");
+
+        // The last kill comes within the count's time, and the close-up shows neither the count it had nor the new one.
+        TapFire();
+        RunUntil(() => KillCamController.Instance.IsActive, timeout: 1f);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Assert.False(IsDrawn(combo), $"the count is drawn in frame {frame} of the close-up");
+            Step();
+        }
+
+        Assert.True(enemies[0].IsDead);
+        static bool IsDrawn(Label text) => text.Object.ActiveInHierarchy && text.Alpha > 0f;
+    }
+
+    [Fact]
     public void TheBarsOfPeopleSideBySideMakeWayForEachOther()
     {
         Enter("""

@@ -130,6 +130,50 @@ public sealed class KillCameraTests : CombatTest
         Assert.InRange(highest, 3.5f, 4.8f - 0.25f);
     }
 
+    [Theory]
+    [InlineData("{ piece: gas-tank, at: [0, 12.8] }", "[0, 13.6]")]
+    [InlineData("{ piece: vent, at: [0, 12.9] }", "[0, 13.5]")]
+    public void OneCloseBehindSceneryAsTallAsHisChestUnderACeilingIsWatchedOverItForTheLastOfTheFlight(string scenery, string at)
+    {
+        // Seen from over the bullet's way, or to its sides, the scenery hides his trunk until the bullet is nearly at him, and
+        // the ceiling keeps the lens from rising far enough to look down behind it.
+        StartLevel($$"""
+            setting: Skyline
+            scenery: [{ piece: penthouse, at: [0, -8], size: [0, 36] }, {{scenery}}]
+            path: [[0, -6], [0, 0], [0, 4], [0, 10], [0, 20], [0, 24], [0, 26]]
+            rooms:
+              - { at: [0, 0], cover: crouch, look: [0, 1.6, 14],
+                  enemies: [{ kind: pistol, at: {{at}}, senses: [], health: 1 }] }
+            """);
+        RunUntil(() => Room.CurrentRoom is { IsActive: true } && !Controls.InputBlocked, timeout: 20f);
+        Run(0.8f);
+        var enemy = Room.CurrentRoom!.GetAllEnemies()[0];
+        var trunk = new[] { HitBoxNames.Belly, HitBoxNames.Chest, HitBoxNames.Head }.Select(enemy.Transform.Named).ToArray();
+        Camera.Main!.Transform.LookAt(enemy.Transform.Named(HitBoxNames.Head).Position);
+        TapFire();
+        RunUntil(() => KillCamController.Instance.IsActive, timeout: 1f);
+        var lens = KillCamController.Instance.RequireInChildren<Camera>();
+        var bullet = Assert.Single(Scenes.FindAll<Projectile>(), shot => shot.Object.ActiveInHierarchy).Transform;
+        var (start, end) = (bullet.Position, enemy.Transform.Position);
+
+        // The last three tenths of the flight, in which the bullet covers the last two thirds of its way.
+        var (late, hidden) = (0, 0);
+        while (!enemy.IsDead && late < 240)
+        {
+            Step();
+            if ((bullet.Position - start).Flat.Length() >= 0.343f * (end - start).Flat.Length())
+            {
+                late++;
+                var eye = lens.Transform.Position;
+                var seen = lens.WorldToViewportPoint(enemy.Transform.Named(HitBoxNames.Chest).Position);
+                hidden += seen is not { Z: > 0f, X: > 0f and < 1f, Y: > 0f and < 1f }
+                    || trunk.Count(part => !Physics.Linecast(eye, part.Position, out _, Scenery)) < 2 ? 1 : 0;
+            }
+        }
+
+        Assert.True(enemy.IsDead && late > 10 && hidden * 10 <= late, $"hidden in {hidden} of {late} frames");
+    }
+
     [Fact]
     public void APlateThatFliesBetweenTheLensAndTheBodyIsLeftOutWhileItIsInTheWay()
     {

@@ -46,7 +46,7 @@ public sealed class KillCamController : Component
 
     // Shares of the way over which it climbs: as a rule late, and earlier when the body would be hidden from it on its way
     // up, as one crouched low behind a tall cover is until the lens is high over it.
-    private static readonly (float From, float To)[] Climbs = [(0.5f, 0.9f), (0.3f, 0.7f), (0.1f, 0.5f)];
+    private static readonly (float From, float To)[] Climbs = [(0.5f, 0.9f), (0.3f, 0.7f), (0.1f, 0.5f), (0.05f, 0.35f)];
 
     // Just before it climbs, the lens picks its place again, for where the body is by then: one still going down into a
     // crouch behind his cover when the shot was fired is lower by then, and may be hidden from the place first picked. It
@@ -62,6 +62,14 @@ public sealed class KillCamController : Component
     private static readonly float[] Sides = [1f, -1f, 2.5f, -2.5f, 4f, -4f, 6f, -6f];
     private static readonly float[] Drops = [0f, 0.6f, -0.8f, FarHigher];
     private const float FarHigher = -1.8f;
+
+    // Where none of those sees a body crouched close behind a cover as tall as his chest until the bullet is nearly there,
+    // the lens goes on ahead of the bullet, high over its line, and waits there, this far short of the hit along the line,
+    // watching him as the bullet comes in under it; from when the bullet is that near it keeps with it as usual.
+    private static readonly float[] Leads = [3f, 4.5f, 6f];
+    private static readonly float[] LeadSides = [1f, -1f, 2.5f, -2.5f];
+    private static readonly float[] LeadDrops = [-0.8f, FarHigher];
+    private const float ShortOfTheHit = 2f;
 
     // What the lens looks for of the body when it picks its place: these parts of it, and the point that the bullet hits.
     private static readonly string[] Parts =
@@ -120,6 +128,7 @@ public sealed class KillCamController : Component
     private Vector3? _settledOn;
     private (Vector3 Position, Quaternion Rotation) _authoredLens;
     private (Vector3 Position, Quaternion Rotation) _highLens;
+    private bool _isLeading;
     private (Vector3 From, Vector3 To) _flight;
     private (float From, float To) _climb = Climbs[0];
     private bool _hasPickedAgain;
@@ -157,7 +166,7 @@ public sealed class KillCamController : Component
         var bullet = projectile.Transform;
         Transform.SetPose(bullet.Position + m_Offset, Quaternion.LookRotation(bullet.Forward));
         _flight = (bullet.Position, targetPos);
-        (_highLens, _climb) = ClearestLens(bullet.Position, targetPos, targetTransform);
+        (_highLens, _climb, _isLeading) = ClearestLens(bullet.Position, targetPos, targetTransform);
         PlaceLens();
         _playerUICollection?.HideAll();
         IsActive = true;
@@ -228,9 +237,9 @@ public sealed class KillCamController : Component
     /// <summary>
     /// The lens's place over the bullet from which, once the bullet is at the body, most of the body is in sight, and when it
     /// climbs there: the authored place and the usual climb unless another keeps his trunk or head in sight for longer at
-    /// the end of the way or, as long, sees more of him.
+    /// the end of the way or, as long, sees more of him; and whether it goes on ahead of the bullet.
     /// </summary>
-    private ((Vector3 Position, Quaternion Rotation) Lens, (float From, float To) Climb) ClearestLens(
+    private ((Vector3 Position, Quaternion Rotation) Lens, (float From, float To) Climb, bool IsLeading) ClearestLens(
         Vector3 start, Vector3 hitPoint, Transform target, float goneSoFar = 0f)
     {
         var body = target.GetInParents<Characters.Character>()?.Transform;
@@ -250,18 +259,21 @@ public sealed class KillCamController : Component
         var looksAt = eye + ahead * ((LookAhead - eye.Z) / MathF.Max(ahead.Z, 0.1f));
         var rotation = Transform.Rotation;
         var low = LowEye - Quaternion.Inverse(rotation) * m_Offset;
-        var best = (Lens: _authoredLens, Climb: Climbs[0]);
+        var way = Vector3.Distance(start, hitPoint);
+        var best = (Lens: _authoredLens, Climb: Climbs[0], IsLeading: false);
         var (mostLate, mostSeen, isBestUsual) = (-1, -1, true);
+        var places = Sides.SelectMany(side => Drops.Select(drop => (side, drop, lead: 0f)))
+            .Concat(Leads.SelectMany(lead => LeadSides.SelectMany(side => LeadDrops.Select(drop => (side, drop, lead)))));
         foreach (var climb in Climbs.Where(climb => Climbed(climb, goneSoFar) <= BarelyClimbed))
         {
-            foreach (var (side, drop) in Sides.SelectMany(side => Drops.Select(drop => (side, drop))))
+            foreach (var (side, drop, lead) in places)
             {
-                var place = eye with { X = eye.X * side, Y = eye.Y - drop };
+                var place = eye with { X = eye.X * side, Y = eye.Y - drop, Z = lead > 0f ? lead : eye.Z };
                 var seen = 0;
                 foreach (var gone in LooksFrom)
                 {
                     var rig = Maths.Lerp(start, hitPoint, gone) + m_Offset;
-                    var lens = rig + rotation * place;
+                    var lens = rig + rotation * Led(place, gone, way);
                     if (Physics.Linecast(rig, lens, out _, Scenery) || Physics.CheckSphere(lens, LensRoom, Scenery))
                     {
                         seen = -1;
@@ -272,21 +284,22 @@ public sealed class KillCamController : Component
                 }
 
                 // A cover right in front of him hides him however far off the lens is.
+                // Nor does it see him from inside scenery on its way up.
                 var late = seen < 0 ? -1 : LateLooks.Count(gone =>
                 {
                     var lens = Maths.Lerp(start, hitPoint, gone) + m_Offset
-                        + rotation * Maths.Lerp(low, place, Climbed(climb, gone));
-                    return trunk.Count(point =>
+                        + rotation * Maths.Lerp(low, Led(place, gone, way), Climbed(climb, gone));
+                    return !Physics.CheckSphere(lens, LensRoom, Scenery) && trunk.Count(point =>
                         !Physics.Linecast(lens, point + (lens - point).Normalized * JointDepth, out _, Scenery))
                         >= Math.Min(FewestOfTheTrunk, trunk.Count);
                 });
 
-                // The usual climb and places are kept unless the early climb, or a place far higher, does better.
-                var isUsual = climb == Climbs[0] && drop != FarHigher;
+                // The usual climb and places are kept unless the early climb, or a place far higher or ahead, does better.
+                var isUsual = climb == Climbs[0] && drop != FarHigher && lead == 0f;
                 if (late > mostLate || (late == mostLate && seen > mostSeen && (isUsual || !isBestUsual)))
                 {
                     var look = looksAt with { X = looksAt.X * MathF.Sign(side) };
-                    (best, mostLate, mostSeen) = (((place, Quaternion.LookRotation(look - place)), climb), late, seen);
+                    (best, mostLate, mostSeen) = (((place, Quaternion.LookRotation(look - place)), climb, lead > 0f), late, seen);
                     isBestUsual = isUsual;
                 }
             }
@@ -294,6 +307,16 @@ public sealed class KillCamController : Component
 
         return best;
     }
+
+    /// <summary>
+    /// The place in the rig of a lens set ahead of the bullet, by how far the bullet has gone along a way this long: ahead
+    /// of it as set, but no nearer the hit along the line than it waits, nor further back than the authored place.
+    /// </summary>
+    private float LedAhead(float ahead, float gone, float way) =>
+        MathF.Max(MathF.Min(ahead, (1f - gone) * way - ShortOfTheHit), _authoredLens.Position.Z);
+
+    private Vector3 Led(Vector3 place, float gone, float way) =>
+        place.Z > _authoredLens.Position.Z ? place with { Z = LedAhead(place.Z, gone, way) } : place;
 
     private static float Climbed((float From, float To) climb, float gone) =>
         Maths.SmoothStep(0f, 1f, Maths.InverseLerp(climb.From, climb.To, gone));
@@ -307,15 +330,19 @@ public sealed class KillCamController : Component
         if (!_hasPickedAgain && gone >= MathF.Min(PickAgainAt, _climb.From) && _targetTransform.OrNull() is { } target)
         {
             _hasPickedAgain = true;
-            (_highLens, _climb) = ClearestLens(from, to, target, gone);
+            (_highLens, _climb, _isLeading) = ClearestLens(from, to, target, gone);
         }
 
         var climbed = Climbed(_climb, gone);
         var offset = Quaternion.Inverse(Transform.Rotation) * m_Offset;
         var (eye, look) = (LowEye - offset, LowLook - offset);
-        _camera.Transform.SetLocalPose(
-            Maths.Lerp(eye, _highLens.Position, climbed),
-            Maths.Slerp(Quaternion.LookRotation(look - eye), _highLens.Rotation, climbed));
+        var place = Maths.Lerp(eye, Led(_highLens.Position, gone, Vector3.Distance(from, to)), climbed);
+
+        // Ahead of the bullet it looks at the body, which the bullet comes in to from under it.
+        var high = _isLeading
+            ? Quaternion.Inverse(Transform.Rotation) * Quaternion.LookRotation(to - (Transform.Position + Transform.Rotation * place))
+            : _highLens.Rotation;
+        _camera.Transform.SetLocalPose(place, Maths.Slerp(Quaternion.LookRotation(look - eye), high, climbed));
     }
 
     /// <summary>
@@ -596,6 +623,9 @@ public sealed class KillCamController : Component
         _interface.Add(Player.Instance.Get<CanvasSpawner>()?.PlayerCanvas);
         _interface.Add(Scenes.Find<WeaponSwitchUI>()?.Object);
         _interface.Add(Scenes.Find<SpotMeterUI>()?.Object);
+
+        // Nor does it show the count of quick kills, which would otherwise hang in the slow motion over the scene.
+        _interface.Add(Scenes.Find<ComboKillUI>()?.Object);
         _playerUICollection = Player.Instance.GetInChildren<PlayerUICollection>(includeInactive: true);
         StartRoutine(FindConsumables());
     }
