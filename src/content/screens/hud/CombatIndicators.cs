@@ -71,8 +71,8 @@ internal static class CombatIndicators
         var shadow = canvas.Plate(Shapes.Glow, Theme.Ink).At(Alignment.Top, 0, -500, 900, 220);
         var text = shadow.Title(size: 92);
         // Laid out at the size that it pops up to, so that it stays on one side of what it keeps clear of as it grows. It
-        // keeps near the top, where it is looked for: with no room there, as when the last kill's close-up fills the top
-        // with the body, it waits off the screen rather than leap down over the scenery and back.
+        // keeps near the top, where it is looked for: with no room there, as when a body seen up close fills the top, it
+        // waits off the screen rather than leap down over the scenery and back.
         text.Object.Add(new KeepsFloatingNumbersOff { Moves = shadow.Transform, PeakScale = 1.3f, Reach = 3.5f });
         var combo = canvas.Object.Add(new ComboKillUI
         {
