@@ -174,6 +174,38 @@ public sealed class KillCameraTests : CombatTest
         Assert.True(enemy.IsDead && late > 10 && hidden * 10 <= late, $"hidden in {hidden} of {late} frames");
     }
 
+    [Theory]
+    [InlineData("[-0.7, 11.2]")]
+    [InlineData("[-0.75, 11.3]")]
+    public void APillarJustBeforeTheBodyTakesLittleOfThePictureAfterTheHit(string at)
+    {
+        // The pillar stands just before him and to the left of the bullet's way, filling a side of the picture from where
+        // the lens would watch him fall unless it moves well out past it.
+        StartLevel($$"""
+            setting: Downtown
+            scenery: [{ piece: street, at: [0, -12], size: [0, 96] }, { piece: pillar, at: {{at}} }]
+            path: [[0, -6], [0, 0], [0, 10], [0, 20], [0, 30], [0, 40], [0, 50]]
+            rooms: [{ at: [0, 0], cover: crouch, look: [0, 1.3, 12],
+                      enemies: [{ kind: pistol, at: [0, 12], senses: [], health: 1 }] }]
+            """);
+        RunUntil(() => !Controls.InputBlocked);
+        Run(0.8f);
+        var (lens, hips, _) = WatchTheLastKill(1.5f);
+
+        // Rays across the picture that meet scenery other than the floor before they reach him.
+        var (near, reach) = (0, Vector3.Distance(lens.Transform.Position, hips.Position) - 0.35f);
+        for (var column = 0; column < 9; column++)
+        {
+            for (var row = 0; row < 16; row++)
+            {
+                var ray = lens.ViewportPointToRay(new Vector2((column + 0.5f) / 9, (row + 0.5f) / 16));
+                near += Physics.Raycast(ray.Origin, ray.Direction, out var hit, reach, Scenery) && hit.Normal.Y < 0.7f ? 1 : 0;
+            }
+        }
+
+        Assert.True(near / 144f < 0.18f, $"the pillar on {near / 144f:0%} of the picture");
+    }
+
     [Fact]
     public void APlateThatFliesBetweenTheLensAndTheBodyIsLeftOutWhileItIsInTheWay()
     {

@@ -26,15 +26,15 @@ public sealed class KillCamController : Component
     private const float FurthestAside = 2.5f;
     private const float FloorHeight = 0.25f;
 
-    // Of the places a little higher, to either side of it and nearer the body from which it sees him well, it goes to the one
-    // with the least of its picture filled by scenery before him, such as a cart or a case right under it, for the shortest
-    // way; it keeps to the one it goes to unless another has less by this share. Rays this many across and up the picture
-    // find that scenery.
+    // Of the places a little higher, to either side of it, as far as past a pillar that stands beside it, and nearer the body
+    // from which it sees him well, it goes to the one with the least of its picture filled by scenery before him, such as a
+    // cart or a case right under it, for the shortest way; it keeps to the one it goes to unless another has less by this
+    // share. Rays this many across and up the picture find that scenery.
     private const float LessClutter = 0.05f;
     private const float SettleStep = 0.2f;
     private const float WayCost = 0.03f; // Of the share, for each metre away from where it would be.
-    private static readonly float[] Shifts = [0f, 0.4f, -0.4f, 0.8f, -0.8f];
-    private static readonly float[] Aheads = [0f, 0.4f, 0.8f];
+    private static readonly float[] Shifts = [0f, 0.4f, -0.4f, 0.8f, -0.8f, 1.2f, -1.2f, 1.6f, -1.6f];
+    private static readonly float[] Aheads = [0f, 0.4f, 0.8f, 1.2f];
     private const int ClutterColumns = 5;
     private const int ClutterRows = 8;
 
