@@ -7,7 +7,7 @@ namespace Valkor.Playtest;
 /// view from his eyes or a tenth of it at least the one from cover, once his model is back by him: the player sees his
 /// cover with nobody behind it, on the way out to his eyes or back.
 /// On the way it also measures the largest share of the picture that his body takes, as the lens closes in on his back or
-/// leaves it.
+/// leaves it, on the way out and on the way back apart.
 /// </summary>
 internal sealed class EmptyCoverWatch(Session session) : FrameWatch(session)
 {
@@ -18,12 +18,12 @@ internal sealed class EmptyCoverWatch(Session session) : FrameWatch(session)
     private int _back;
     private int _peeks;
     private bool _wasFiring;
-    private float _mostBody;
-    private bool _mostOnTheWayOut;
+    private float _mostOut;
+    private float _mostBack;
 
     public override string ToString() =>
         $"empty cover frames: {_out + _back} in {_peeks} peeks ({_back} on the way back, {_out} on the way out); "
-        + $"his body on at most {_mostBody:0%} of the picture on the way ({(_mostOnTheWayOut ? "out" : "back")})";
+        + $"his body on at most {_mostOut:0%} of the picture on the way out and {_mostBack:0%} on the way back";
 
     /// <summary>Fails once the view from cover has shown his place empty.</summary>
     public void Check()
@@ -56,10 +56,10 @@ internal sealed class EmptyCoverWatch(Session session) : FrameWatch(session)
         var isFiring = PlayerParts.Body.IsFireModeStarted;
         _peeks += isFiring && !_wasFiring ? 1 : 0;
         _wasFiring = isFiring;
-        if (_peeks > 0 && brain.IsBlending && brain.IsLive(PlayerParts.Body.GetVCameraWorld())
-            && PictureShare.Of(lens, officer.Transform.GetAllInChildren<MeshRenderer>()) is var body && body > _mostBody)
+        if (_peeks > 0 && brain.IsBlending && brain.IsLive(PlayerParts.Body.GetVCameraWorld()))
         {
-            (_mostBody, _mostOnTheWayOut) = (body, isFiring);
+            ref var most = ref isFiring ? ref _mostOut : ref _mostBack;
+            most = Math.Max(most, PictureShare.Of(lens, officer.Transform.GetAllInChildren<MeshRenderer>()));
         }
 
         var fromCover = brain.ShareOf(officer.m_VCamTPSAim);

@@ -22,6 +22,12 @@ public sealed class KeepsTheOfficerWhole : Component
     private const float Reach = 1.2f;
     private const float ReachOnTheWayBack = 1.7f;
 
+    // On the way out, once the view from his eyes makes up this much of the picture, he goes as soon as the lens comes this
+    // near: about four fifths of the way from the view over his shoulder, where he would already be half as large again
+    // as he is in cover, his cap and shoulders filling the foot of the picture. Until then the lens keeps back.
+    private const float MostlyTheEyes = 0.75f;
+    private const float ReachOnTheWayOut = 2.9f;
+
     // The most that the lens turns toward him, in degrees, and the room that it leaves him at the edge of the picture: his
     // back, where he stands side-on to it at a leaning cover, and his vest reach further than his sides.
     private const float MostTurn = 20f;
@@ -62,7 +68,7 @@ public sealed class KeepsTheOfficerWhole : Component
         {
             camera.HiddenLayers |= him;
         }
-        else if (brain.IsBlending && !IsNear(camera, skin, brain.ActiveCamera == eye ? Reach : ReachOnTheWayBack))
+        else if (brain.IsBlending && !IsNear(camera, skin, ReachNow(brain, eye)))
         {
             // On the way back the lowered gun from his eyes stays in the picture until he can take its place, and then
             // leaves it at once, as this looks after the arms have been placed for the frame.
@@ -78,6 +84,10 @@ public sealed class KeepsTheOfficerWhole : Component
             }
         }
     }
+
+    private static float ReachNow(CameraBrain brain, VirtualCamera eye) => brain.ActiveCamera != eye
+        ? ReachOnTheWayBack
+        : brain.ShareOf(eye) >= MostlyTheEyes ? ReachOnTheWayOut : Reach;
 
     private static bool IsNear(Camera camera, SkinnedMeshRenderer skin, float reach)
     {

@@ -76,7 +76,7 @@ internal sealed class PlayerCameras
             new(FollowName, AimName, 0.6f),
             new(AimName, FollowName, 0.8f),
             // On the way to his eyes the lens keeps its distance from his back, so that he does not fill the picture,
-            // until the gun in his hands has risen into the view, and closes in late.
+            // until the view has all but turned to them, and closes in late, once he has left the picture.
             new(AimName, WorldName, IntoFiring) { LensTrails = true },
             new(WorldName, AimName, 0.35f) { LensLeads = true },
             new(null, OutsideName, 0f),

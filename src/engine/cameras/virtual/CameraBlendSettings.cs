@@ -14,8 +14,8 @@ public sealed class CameraBlend(string? from, string? to, float seconds)
     public bool LensLeads { get; init; }
 
     /// <summary>
-    /// The lens travels behind the turn: its place eases in, so that it keeps its distance from whatever stands at the
-    /// viewpoint it goes to until late in the blend, and then closes in.
+    /// The lens travels behind the turn: its place eases in sharply, so that it has gone a tenth of the way when the view
+    /// has three quarters turned, keeping its distance from whatever stands at the viewpoint it goes to, and then closes in.
     /// </summary>
     public bool LensTrails { get; init; }
 

@@ -109,7 +109,7 @@ public sealed class CameraBrain : Component
     private static float Travelled(CameraBlend? blend, float weight) => blend switch
     {
         { LensLeads: true } => 1 - MathF.Pow(1 - weight, 8),
-        { LensTrails: true } => weight * weight * weight,
+        { LensTrails: true } => MathF.Pow(weight, 8),
         _ => weight,
     };
 
