@@ -340,6 +340,25 @@ public sealed class PeekTests : CombatTest
         Assert.True(seen > Seconds(1f) && rising > 4, $"{cover}: the gun shows on {seen} frames, {rising} of them on its way");
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 0.5f, true)] // A plate of the gun's body well in front of the fist hides it.
+    [InlineData(0f, 0f, 0.998f, false)] // The grip within the fist hides nothing.
+    [InlineData(0.3f, 0f, 0.5f, false)] // Beside the line from the eye to the fist.
+    [InlineData(0f, 0f, 1.5f, false)] // Behind the fist.
+    public void AFistIsHiddenOnlyByTheGunInFrontOfIt(float x, float y, float z, bool isHidden)
+    {
+        var plate = new Mesh("Plate")
+        {
+            Positions = [new(-0.1f, -0.1f, 0f), new(-0.1f, 0.1f, 0f), new(0.1f, -0.1f, 0f)],
+            Normals = [Vector3.Back, Vector3.Back, Vector3.Back],
+            Indices = [0, 1, 2],
+        };
+        var gun = SceneObject.Create("Gun").Add(new MeshRenderer { Mesh = plate });
+        gun.Transform.Position = new Vector3(x + 0.05f, y + 0.05f, z);
+
+        Assert.Equal(isHidden, ArmsInView.IsBehind(Vector3.Zero, Vector3.Forward, 0.005f, [gun]));
+    }
+
     [Fact]
     public void HeldThroughTheRunToTheNextCoverTheGunRisesAsTheViewComesToHisEyesAndIsNeverSeenTwice()
     {

@@ -14,12 +14,16 @@ public sealed class ArmsInView : Component
     private const float WholeFist = 0.03f; // Metres from the middle of a fist to its knuckles and its wrist.
     private const float Hiding = 0.5f; // How opaque a piece of the HUD is drawn from which it hides what lies behind it.
     private const float Aimed = 0.01f; // The share of the way to the sights from which the gun counts as aimed.
+    private const float Touching = 0.005f; // Metres before a point within which what lies on it does not hide it.
 
     public Character body = null!;
     public Transform rightFist = null!;
     public Transform leftFist = null!;
 
     private readonly List<Rect> _pieces = [];
+    private readonly List<MeshRenderer> _gun = [];
+    private SkinnedMeshRenderer? _skin;
+    private Vertex[] _posed = [];
 
     protected override void AfterFrame()
     {
@@ -35,14 +39,106 @@ public sealed class ArmsInView : Component
     /// <summary>
     /// Whether a hand that holds the gun reads as one in the picture: a fist whole in it, above the banner advert and
     /// clear of the pieces of the HUD, which would hide it and leave the gun with nobody holding it. A piece still fading
-    /// in, as the fire button does when a peek ends, hides nothing until it is half drawn.
+    /// in, as the fire button does when a peek ends, hides nothing until it is half drawn. A fist behind the body of the gun,
+    /// as under a launcher's tube, is hidden by the gun itself.
     /// </summary>
     public bool IsAFistWhole()
     {
         var (lens, hidden) = (body.GetCameraDepth(), HiddenFoot());
         _pieces.Clear();
         ScreenPieces.CopyShown(_pieces, Hiding);
-        return IsWhole(lens, rightFist.Position, hidden, _pieces) || IsWhole(lens, leftFist.Position, hidden, _pieces);
+        _gun.Clear();
+        if (body.GetInventory().GetEquippedWeapon() is { } gun)
+        {
+            foreach (var part in gun.Transform.GetAllInChildren<MeshRenderer>())
+            {
+                if (part.IsActiveAndEnabled && lens.DrawnLayers.Contains(part.Object.Layer))
+                {
+                    _gun.Add(part);
+                }
+            }
+        }
+
+        _skin ??= body.CharacterAnimator.GetAllInChildren<SkinnedMeshRenderer>()
+            .FirstOrDefault(skin => Array.IndexOf(skin.Bones, rightFist.Parent) >= 0);
+        if (_skin?.Mesh is { } mesh && _posed.Length != mesh.Positions.Length)
+        {
+            _posed = new Vertex[mesh.Positions.Length];
+        }
+
+        _skin?.Pose(_posed);
+        return IsSeen(lens, rightFist, hidden) || IsSeen(lens, leftFist, hidden);
+    }
+
+    /// <summary>
+    /// Whether a fist is whole in the picture and its glove shows round the gun that it holds: a fifth of the glove's points
+    /// at least are not behind the gun (about half of them face away or lie in its grip).
+    /// </summary>
+    private bool IsSeen(Camera lens, Transform fist, float hidden)
+    {
+        if (!IsWhole(lens, fist.Position, hidden, _pieces))
+        {
+            return false;
+        }
+
+        var hand = _skin is null ? -1 : Array.IndexOf(_skin.Bones, fist.Parent);
+        if (_skin?.Mesh is not { } mesh || hand < 0)
+        {
+            return true;
+        }
+
+        var (eye, glove, shown) = (lens.Transform.Position, 0, 0);
+        for (var i = 0; i < mesh.Weights.Length; i++)
+        {
+            if (mesh.Weights[i].First == hand)
+            {
+                glove++;
+                shown += IsBehind(eye, _skin.Transform.TransformPoint(_posed[i].Position), Touching, _gun) ? 0 : 1;
+            }
+        }
+
+        return shown * 5 >= glove;
+    }
+
+    /// <summary>
+    /// Whether a point is hidden from an eye by the triangles of some meshes that lie more than a margin in front of it:
+    /// what lies within the margin, as a gun's grip inside the fist that holds it, hides nothing.
+    /// </summary>
+    public static bool IsBehind(Vector3 eye, Vector3 point, float margin, IReadOnlyList<MeshRenderer> parts)
+    {
+        var (toPoint, reach) = (Vector3.Normalize(point - eye), Vector3.Distance(eye, point) - margin);
+        foreach (var part in parts)
+        {
+            if (part is SkinnedMeshRenderer || part.Mesh is not { } mesh)
+            {
+                continue;
+            }
+
+            var (toMesh, positions, indices) = (part.Transform.LocalToWorld, mesh.Positions, mesh.Indices);
+            for (var i = 0; i + 2 < indices.Length; i += 3)
+            {
+                var a = Vector3.Transform(positions[indices[i]], toMesh);
+                var (ab, ac) = (Vector3.Transform(positions[indices[i + 1]], toMesh) - a, Vector3.Transform(positions[indices[i + 2]], toMesh) - a);
+                var across = Vector3.Cross(toPoint, ac);
+                var det = Vector3.Dot(ab, across);
+                if (MathF.Abs(det) < 1e-9f)
+                {
+                    continue;
+                }
+
+                var fromA = eye - a;
+                var u = Vector3.Dot(fromA, across) / det;
+                var up = Vector3.Cross(fromA, ab);
+                var v = Vector3.Dot(toPoint, up) / det;
+                var at = Vector3.Dot(ac, up) / det;
+                if (u >= 0f && v >= 0f && u + v <= 1f && at > 0f && at < reach)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     /// <summary>

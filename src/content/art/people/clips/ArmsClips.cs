@@ -3,7 +3,8 @@ namespace Valkor.Content.Art;
 /// <summary>
 /// The clips of the first-person arms for one gun. The view is tall and narrow, so the gun keeps near its middle.
 /// </summary>
-public sealed class ArmsClips(Hold hold, GunModel gun)
+/// <param name="bulky">Whether the gun's body is broad enough to hide the fists that hold it, as a launcher's is.</param>
+public sealed class ArmsClips(Hold hold, GunModel gun, bool bulky = false)
 {
     /// <summary>The share of a reload, or of inserting one round, after which the ammunition is in the gun.</summary>
     public const float LoadedAt = 0.6f;
@@ -25,7 +26,12 @@ public sealed class ArmsClips(Hold hold, GunModel gun)
 
     private Vector3 LeftHand { get; } = gun.Root.Transform.InverseTransformPoint(gun.LeftHand.Position);
 
-    private Pose Hip => IsLong ? Gun(0.095f, -0.27f, 0.54f, -2, -6) : Gun(0.07f, -0.2f, 0.58f, -2, -7);
+    /// <summary>
+    /// A bulky gun, as a launcher, is held higher and rolled a little toward the eye, or its body would hide the fists
+    /// under it and leave the right one behind the banner or the ammunition button.
+    /// </summary>
+    private Pose Hip => bulky ? Gun(0.085f, -0.225f, 0.54f, -2, -6, -20)
+        : IsLong ? Gun(0.095f, -0.27f, 0.54f, -2, -6) : Gun(0.07f, -0.2f, 0.58f, -2, -7);
 
     private Pose Aimed => Gun(0, -AimingEye.Y, -AimingEye.Z);
 
@@ -48,10 +54,12 @@ public sealed class ArmsClips(Hold hold, GunModel gun)
     /// The gun turned aside and dipped, and drawn in toward the middle of the view: the fists that hold it stay whole in the
     /// picture, clear of the fire button, which comes back over where they held it when a peek ends and the gun is lowered
     /// while the view is still at the eyes. A long gun dips less and is canted, as it is while running, or its front would
-    /// sink to the bottom of the view and hide the left hand under it.
+    /// sink to the bottom of the view and hide the left hand under it. A bulky gun turns aside less and rolls further, so
+    /// that its body stays off the fists.
     /// </summary>
     public AnimationClip Lowered() => Bobbing("Lowered", 3,
-        IsLong ? Hip.Nudge(-0.05f, -0.01f, -0.03f, 10, -22, 12) : Hip.Nudge(-0.05f, -0.01f, -0.03f, 16, -22), 0.002f);
+        bulky ? Hip.Nudge(0, 0, -0.03f, 6, -12, -20)
+        : IsLong ? Hip.Nudge(-0.05f, -0.01f, -0.03f, 10, -22, 12) : Hip.Nudge(-0.05f, -0.01f, -0.03f, 16, -22), 0.002f);
 
     public AnimationClip Fire(bool aimed)
     {
