@@ -110,7 +110,11 @@ public sealed class ArmsClips(Hold hold, GunModel gun, bool bulky = false)
 
     public AnimationClip Unholster() => Motion.Keys("Unholster", (0, Away), (0.28f, Hip.Nudge(0, 0.008f, 0, -2)), (0.4f, Hip));
 
-    public AnimationClip GrenadeThrow() => LeftHanded("Grenade Throw", new(-0.2f, -0.08f, 0.25f), new(-0.06f, -0.03f, 0.68f));
+    /// <summary>
+    /// The left hand is drawn back no further than the edge of the picture, as the right fist on the gun is below it: else
+    /// for a few frames there would be no hand in view, and the gun would not be drawn either.
+    /// </summary>
+    public AnimationClip GrenadeThrow() => LeftHanded("Grenade Throw", new(-0.11f, 0f, 0.45f), new(-0.06f, -0.03f, 0.68f));
 
     public AnimationClip KnifeAttack() => LeftHanded("Knife Attack", new(-0.24f, -0.16f, 0.4f), new(0.05f, -0.1f, 0.66f));
 
