@@ -89,8 +89,18 @@ public sealed class KillCameraTests : CombatTest
             """);
         RunUntil(() => !Controls.InputBlocked);
         Run(0.8f);
+        return ShootAndCountTheTrunkHidden(from, partsNeeded: 1, chestInPicture: false);
+    }
+
+    /// <summary>
+    /// Fires at the one enemy of the room and, from this share of the bullet's way on, counts the frames and those in which
+    /// the lens sees fewer than this many of his belly, chest and head (or, if asked, has his chest outside its picture).
+    /// </summary>
+    private (int Hidden, int Late) ShootAndCountTheTrunkHidden(float from, int partsNeeded, bool chestInPicture)
+    {
         var enemy = Room.CurrentRoom!.GetAllEnemies()[0];
         var trunk = new[] { HitBoxNames.Belly, HitBoxNames.Chest, HitBoxNames.Head }.Select(enemy.Transform.Named).ToArray();
+        var chest = enemy.Transform.Named(HitBoxNames.Chest);
         TapFire();
         RunUntil(() => KillCamController.Instance.IsActive, timeout: 1f);
         var lens = KillCamController.Instance.RequireInChildren<Camera>();
@@ -104,13 +114,16 @@ public sealed class KillCameraTests : CombatTest
             {
                 late++;
                 var eye = lens.Transform.Position;
-                hidden += trunk.All(part => Physics.Linecast(eye, part.Position, out _, Scenery)) ? 1 : 0;
+                var outOfPicture = chestInPicture
+                    && lens.WorldToViewportPoint(chest.Position) is not { Z: > 0f, X: > 0f and < 1f, Y: > 0f and < 1f };
+                hidden += outOfPicture || trunk.Count(part => !Physics.Linecast(eye, part.Position, out _, Scenery)) < partsNeeded ? 1 : 0;
             }
         }
 
         Assert.True(enemy.IsDead);
         return (hidden, late);
     }
+
     [Fact]
     public void UnderACeilingTheLensRisesNoHigherThanTheRoomAllows()
     {
@@ -147,31 +160,11 @@ public sealed class KillCameraTests : CombatTest
             """);
         RunUntil(() => Room.CurrentRoom is { IsActive: true } && !Controls.InputBlocked, timeout: 20f);
         Run(0.8f);
-        var enemy = Room.CurrentRoom!.GetAllEnemies()[0];
-        var trunk = new[] { HitBoxNames.Belly, HitBoxNames.Chest, HitBoxNames.Head }.Select(enemy.Transform.Named).ToArray();
-        Camera.Main!.Transform.LookAt(enemy.Transform.Named(HitBoxNames.Head).Position);
-        TapFire();
-        RunUntil(() => KillCamController.Instance.IsActive, timeout: 1f);
-        var lens = KillCamController.Instance.RequireInChildren<Camera>();
-        var bullet = Assert.Single(Scenes.FindAll<Projectile>(), shot => shot.Object.ActiveInHierarchy).Transform;
-        var (start, end) = (bullet.Position, enemy.Transform.Position);
+        Camera.Main!.Transform.LookAt(Room.CurrentRoom!.GetAllEnemies()[0].Transform.Named(HitBoxNames.Head).Position);
 
         // The last three tenths of the flight, in which the bullet covers the last two thirds of its way.
-        var (late, hidden) = (0, 0);
-        while (!enemy.IsDead && late < 240)
-        {
-            Step();
-            if ((bullet.Position - start).Flat.Length() >= 0.343f * (end - start).Flat.Length())
-            {
-                late++;
-                var eye = lens.Transform.Position;
-                var seen = lens.WorldToViewportPoint(enemy.Transform.Named(HitBoxNames.Chest).Position);
-                hidden += seen is not { Z: > 0f, X: > 0f and < 1f, Y: > 0f and < 1f }
-                    || trunk.Count(part => !Physics.Linecast(eye, part.Position, out _, Scenery)) < 2 ? 1 : 0;
-            }
-        }
-
-        Assert.True(enemy.IsDead && late > 10 && hidden * 10 <= late, $"hidden in {hidden} of {late} frames");
+        var (hidden, late) = ShootAndCountTheTrunkHidden(0.343f, partsNeeded: 2, chestInPicture: true);
+        Assert.True(late > 10 && hidden * 10 <= late, $"hidden in {hidden} of {late} frames");
     }
 
     [Theory]
