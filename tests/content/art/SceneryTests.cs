@@ -56,6 +56,18 @@ public sealed class SceneryTests : EngineTest
     }
 
     [Fact]
+    public void TheStrutsOverACranesDeckStopTheCamerasAndLetShotsThrough()
+    {
+        // A strut rises from each corner of the deck, 14 m up, towards the top; this crosses one halfway up.
+        Scenes.Active.Add(SceneryObjects.Fixed(Setting.Harbour, [new("crane")]));
+        var (from, to) = (new Vector3(3.9f, 18.5f, 1.6f), new Vector3(3.9f, 18.5f, 3.6f));
+
+        Assert.True(Physics.Linecast(from, to, out var hit, LayerMask.Of(Layers.SeeThrough)));
+        Assert.InRange(hit.Point.Z, 2.2f, 2.6f);
+        Assert.False(Physics.Linecast(from, to, out _, ~LayerMask.Of(Layers.SeeThrough)));
+    }
+
+    [Fact]
     public void KeptSceneryIsMadeOnceOnAnotherThreadAsItWouldBeInPlace()
     {
         Placement[] street = [new("street"), new("taxi", (2.9, 0, 21), 170), new("barrel", (2.3, 0, 12))];

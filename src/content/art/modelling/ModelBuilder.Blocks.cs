@@ -108,7 +108,7 @@ public partial class ModelBuilder
     }
 
     /// <summary>Stands the up axis along a line, keeping x as near to the right as it can be.</summary>
-    private Scope Along(Vector3 from, Vector3 to, out float length)
+    protected Scope Along(Vector3 from, Vector3 to, out float length)
     {
         length = Vector3.Distance(from, to);
         var up = (to - from) / length;

@@ -66,6 +66,16 @@ public sealed class SceneryBuilder(Setting setting) : ModelBuilder
     /// <summary>Notes a box round something thin that shots pass through, which the cameras keep clear of.</summary>
     public void SeeThrough(Xyz foot, Xyz size) => Current.Solids.Add(Placed(foot, size) with { IsSeeThrough = true });
 
+    /// <summary>A bar between two points, with a box round it that shots pass through and only the cameras keep clear of.</summary>
+    public void SeenBeam(Xyz from, Xyz to, double width, Paint paint)
+    {
+        Beam(from, to, width, paint);
+        using (Along(from, to, out var length))
+        {
+            SeeThrough(default, (width, length, width));
+        }
+    }
+
     private Solid Placed(Xyz foot, Xyz size)
     {
         var scale = new Vector3(Matrix.X.AsVector3().Length(), Matrix.Y.AsVector3().Length(), Matrix.Z.AsVector3().Length());

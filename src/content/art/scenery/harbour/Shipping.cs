@@ -127,7 +127,8 @@ internal static class Shipping
                 m.Mass((x, 1.3, at), (.8, h - 1.3, .8), p.Paint, .08, Surface.Metal);
                 m.Beam((x, h - 4, at), (x - 3, h - 1, at), .4, p.Paint);
                 m.Beam((x, 1.4, at), (x, h * .55, -at), .3, p.Paint);
-                m.Beam((x * .9, h, at), (x * .3, h + 9, at * .3), .45, p.Paint);
+                // The struts over the deck are what a camera there, such as the kill camera over a man on it, must see past.
+                m.SeenBeam((x * .9, h, at), (x * .3, h + 9, at * .3), .45, p.Paint);
             });
             m.Box((x, h * .55, 0), (.5, .5, p.Depth), p.Paint);
         });
