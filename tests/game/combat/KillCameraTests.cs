@@ -212,6 +212,8 @@ public sealed class KillCameraTests : CombatTest
         var drawn = plate.GetAllInChildren<Renderer>();
         Assert.All(plate.GetAllInChildren<Collider>(includeInactive: true), collider => Assert.False(collider.Enabled));
         var (eye, body) = (lens.Transform.Position, hips.Position);
+        var chest = hips.Parent!.Named(HitBoxNames.Chest).Position;
+        var toward = (eye - chest).Normalized;
 
         (Vector3 At, bool IsDrawn)[] flight =
         [
@@ -219,6 +221,8 @@ public sealed class KillCameraTests : CombatTest
             (Vector3.Lerp(eye, body, 0.1f) + Vector3.Right * 0.2f, false),
             (Vector3.Lerp(eye, body, 0.4f) + Vector3.Right * 2f, true),
             (body + Vector3.Up * 0.2f, true), // On the body, where it belongs.
+            (chest + toward * 0.45f, false), // Come off his chest, and hanging right before it in the slow motion.
+            (chest + Vector3.Cross(toward, Vector3.Up).Normalized * 0.45f, true), // Beside his chest, hiding none of him.
         ];
         foreach (var (at, isDrawn) in flight)
         {

@@ -97,9 +97,11 @@ public sealed class KillCamController : Component
     private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Prop, Layers.SeeThrough);
 
     // Shed plates and wreckage that fly this near the line from the lens to the body, and are not on the body, are not
-    // drawn while they are there.
+    // drawn while they are there; nor is one off the limb it covered that hangs right before his head, chest or belly, as a
+    // plate does in the slow motion just after it comes off at the death.
     private const float PieceRoom = 0.3f;
     private const float OnTheBody = 0.35f;
+    private const float OnTheLimb = 0.2f;
     private static readonly LayerMask LoosePieces = LayerMask.Of(Layers.DetachedArmor, Layers.Debris);
 
     public float m_FollowSpeed;
@@ -116,6 +118,7 @@ public sealed class KillCamController : Component
     private readonly List<Tween> _tweens = [];
     private HashSet<Renderer> _piecesLeftOut = [];
     private HashSet<Renderer> _piecesInTheWay = [];
+    private readonly List<Vector3> _trunk = [];
     private Camera _camera = null!;
     private Camera _mainCamera = null!;
     private Projectile _projectileToFollow = null!;
@@ -228,7 +231,7 @@ public sealed class KillCamController : Component
         {
             var eye = _camera.Transform;
             RiseIntoSightOf(_targetTransform.Position);
-            LeaveOutPiecesBefore(_targetTransform.Position);
+            LeaveOutPiecesBefore(_targetTransform);
             var facing = Quaternion.LookRotation(_targetTransform.Position - eye.Position);
             eye.Rotation = Maths.Lerp(eye.Rotation, facing, Time.UnscaledDelta * m_CameraLookAtSpeed);
         }
@@ -455,8 +458,16 @@ public sealed class KillCamController : Component
     /// Stops drawing the loose pieces that fly between the lens and the body, and draws again those that have gone. It goes by
     /// what is drawn rather than by colliders, which a shed plate has switched off while it clears the body.
     /// </summary>
-    private void LeaveOutPiecesBefore(Vector3 target)
+    private void LeaveOutPiecesBefore(Transform watched)
     {
+        var target = watched.Position;
+        var body = watched.GetInParents<Characters.Character>()?.Transform;
+        _trunk.Clear();
+        foreach (var name in body is null ? [] : Trunk)
+        {
+            _trunk.AddRange(body!.Find(name) is { } part ? [part.Position] : []);
+        }
+
         var eye = _camera.Transform.Position;
         var (way, distance) = ((target - eye).Normalized, Vector3.Distance(eye, target) - OnTheBody - PieceRoom);
         _piecesInTheWay.Clear();
@@ -484,6 +495,12 @@ public sealed class KillCamController : Component
                 }
 
                 var bounds = piece.Bounds;
+                if (!IsOnItsLimb(piece.Transform, bounds) && _trunk.Exists(joint => IsBetween(bounds, eye, joint)))
+                {
+                    _piecesInTheWay.Add(piece);
+                    return;
+                }
+
                 if (Vector3.DistanceSquared(bounds.ClosestPoint(target), target) <= OnTheBody * OnTheBody)
                 {
                     return;
@@ -515,6 +532,43 @@ public sealed class KillCamController : Component
         }
 
         (_piecesLeftOut, _piecesInTheWay) = (_piecesInTheWay, _piecesLeftOut);
+    }
+
+    /// <summary>
+    /// Whether it is a plate that still lies on the limb it covered, as it does for a moment after it comes off. It goes by the
+    /// middle of the plate, since the box round one that spins as it flies is far larger than the plate.
+    /// </summary>
+    private static bool IsOnItsLimb(Transform piece, Bounds bounds) =>
+        piece.GetInParents<Armor>()?.m_ParentDamageReceiver.OrNull()?.Transform is { } limb
+        && Vector3.DistanceSquared(bounds.Center, limb.Position) <= OnTheLimb * OnTheLimb;
+
+    /// <summary>Whether the box lies across the line of sight from the eye to a joint, short of the joint itself.</summary>
+    private static bool IsBetween(Bounds bounds, Vector3 eye, Vector3 joint)
+    {
+        var way = joint - eye;
+        var (from, to) = (0f, 1f - JointDepth / MathF.Max(way.Length(), JointDepth));
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, along, min, max) = (eye[axis], way[axis], bounds.Min[axis], bounds.Max[axis]);
+            if (MathF.Abs(along) < 1e-6f)
+            {
+                if (start < min || start > max)
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
+            var (near, far) = ((min - start) / along, (max - start) / along);
+            (from, to) = (MathF.Max(from, MathF.Min(near, far)), MathF.Min(to, MathF.Max(near, far)));
+            if (from > to)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Whether it is, or is on, a shed plate or a piece of wreckage.</summary>
