@@ -191,7 +191,7 @@ internal sealed class KillShotWatch : IDisposable
         var bullet = (BulletField.GetValue(killCam) as Projectile)?.Transform;
         if (HitField.GetValue(killCam) is not true)
         {
-            _flight.Add(InFront(lens, body, bullet));
+            _flight.Add(InFront(lens, body, bullet), now - _startedAt);
             var (from, to) = ((Vector3, Vector3))FlightField.GetValue(killCam)!;
             if (bullet is not null
                 && Vector3.Distance(from, bullet.Position) >= LateInTheFlight * Vector3.Distance(from, to))
@@ -231,7 +231,7 @@ internal sealed class KillShotWatch : IDisposable
         _hidden += drawnOver is not null || Physics.Linecast(eye, body, out _, Scenery) ? 1 : 0;
         var inFront = InFront(lens, body, bullet);
         _lastInFront = inFront.Part;
-        _fall.Add(inFront);
+        _fall.Add(inFront, now - _startedAt);
     }
 
     /// <summary>
@@ -351,21 +351,22 @@ internal sealed class KillShotWatch : IDisposable
             : "0";
     }
 
-    /// <summary>The largest share seen, and what took most of the picture then.</summary>
+    /// <summary>The largest share seen, what took most of the picture then, and when, in real seconds into the close-up.</summary>
     private struct Share
     {
         private string? _mostly;
+        private float _at;
 
         public float Most { get; private set; }
 
-        public void Add((float Part, string? Mostly) seen)
+        public void Add((float Part, string? Mostly) seen, float at)
         {
             if (seen.Part > Most)
             {
-                (Most, _mostly) = seen;
+                (Most, _mostly, _at) = (seen.Part, seen.Mostly, at);
             }
         }
 
-        public override readonly string ToString() => _mostly is null ? $"{Most:0%}" : $"{Most:0%} ({_mostly})";
+        public override readonly string ToString() => _mostly is null ? $"{Most:0%}" : $"{Most:0%} ({_mostly}, {_at:0.00} s in)";
     }
 }
