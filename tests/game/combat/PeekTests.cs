@@ -220,12 +220,11 @@ public sealed class PeekTests : CombatTest
                 return;
             }
 
-            // Closing in on his back, the lens keeps its distance until the view has all but turned to his eyes, so that he
-            // grows to no more than half as large again as he is in cover; on the way back it is well clear of him by the
-            // time he shows.
+            // Closing in on his back, the lens keeps its distance until the view has all but turned to his eyes, and on the
+            // way back he shows only once it is well clear of him, so that either way he grows to no more than half as large
+            // again as he is in cover.
             var share = PictureShare.Of(Lens, Model.GetAllInChildren<MeshRenderer>());
-            var largest = Body.IsFireModeStarted ? 1.5f * inCover.Value : 0.2f;
-            Assert.True(share <= largest, $"{moment}: his body fills {share:0%} of the picture, {inCover:0%} in cover, from cover {Brain.ShareOf(ThirdPersonBehaviour.Instance.m_VCamTPSAim):F2}");
+            Assert.True(share <= 1.5f * inCover.Value, $"{moment}: his body fills {share:0%} of the picture, {inCover:0%} in cover, from cover {Brain.ShareOf(ThirdPersonBehaviour.Instance.m_VCamTPSAim):F2}");
             most = Math.Max(most, share);
             // A peek taken again before he has shown in cover keeps his model out until he is back. On the way back, from
             // when his model is back by him, there is no frame with neither.

@@ -16,11 +16,12 @@ public sealed class KeepsTheOfficerWhole : Component
     // The joints lie inside the body: its sides, the sleeves and the back, reach this far beyond them.
     private const float Girth = 0.06f;
 
-    // Nearer the lens than this, a part of him fills much of the narrow picture. On the way back the lens rises from behind
-    // him with the view still turned his eyes' way, so that he is larger at the same distance: he would fill more than a
-    // fifth of it.
+    // Nearer the lens than this, a part of him fills much of the narrow picture. On the way back the lens leaves his eyes
+    // with the view still turned their way, while he is still on his way back from them, so that he is larger at the same
+    // distance: within this reach his head and shoulders would fill a fifth of the picture and more, twice as much as in
+    // cover. Beyond it he is no more than about a third larger than there.
     private const float Reach = 1.2f;
-    private const float ReachOnTheWayBack = 1.7f;
+    private const float ReachOnTheWayBack = 2.7f;
 
     // On the way out, once the view from his eyes makes up this much of the picture, he goes as soon as the lens comes this
     // near: about four fifths of the way from the view over his shoulder, where he would already be half as large again
