@@ -14,11 +14,11 @@ internal static class Targets
     /// <summary>Metres along a ray that clear a pane.</summary>
     private const float PastGlass = 0.2f;
 
-    /// <summary>The hit boxes of living enemies, vehicles and missiles, and the range targets still standing.</summary>
+    /// <summary>The hit boxes of living enemies, vehicles and missiles, and the range targets of this room still standing.</summary>
     public static IEnumerable<Collider> All() => Scenes.FindAll<Collider>().Where(IsHostile);
 
     public static bool IsHostile(Collider collider) => collider is { IsDestroyed: false, IsActiveAndEnabled: true } && (
-        collider.Get<TargetScript>() is { isHit: false }
+        (collider.Get<TargetScript>() is { isHit: false } && IsInCurrentRoom(collider))
         || (collider.Get<DamageReceiver>() is { m_IsHostage: false, Health: { CurrentHealth: > 0, IsEnabled: true } }
             && IsInPlay(collider)));
 
@@ -100,6 +100,13 @@ internal static class Targets
         (Player.Instance.AssetCharacter.GetInventory().GetEquippedWeapon() as Weapon)?.spread ?? 0f;
 
     private static Component Owner(Collider part) => (Component?)part.GetInParents<Characters.Character>() ?? part;
+
+    /// <summary>
+    /// A target of a room still ahead is left alone, as a cash machine of the next room seen far off past the edge of this
+    /// one: a player fights the room he is in, and the bot would drag the view as far round as it goes, to the sky, for
+    /// seconds before it gave up.
+    /// </summary>
+    private static bool IsInCurrentRoom(Collider target) => target.GetInParents<Room>() is not { } room || room == Room.CurrentRoom;
 
     /// <summary>Enemies of rooms still ahead are left alone, and so are corpses' plates and mere props.</summary>
     private static bool IsInPlay(Collider part) => part.GetInParents<Characters.Character>() is { } character
