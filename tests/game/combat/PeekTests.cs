@@ -241,6 +241,52 @@ public sealed class PeekTests : CombatTest
         Assert.True(drawnOut > 20 && most > 0.08f, $"{cover}: drawn on {drawnOut} frames on the way out, at most on {most:0%} of the picture");
     }
 
+    [Theory]
+    [InlineData("crouch", "sofa")]
+    [InlineData("crouch", "air-conditioner")]
+    [InlineData("lean-left", "speaker")]
+    public void OnTheWayOutOnceHeHasLeftThePictureTheCoverBesideHisEyesFillsNoMoreOfItThanFromThem(string cover, string piece)
+    {
+        Enter($"{{ at: [0, 0], cover: {cover}, behind: {piece}, enemies: [{{ kind: pistol, at: [3, 18], senses: [] }}] }}");
+        var eye = Body.GetVCameraWorld();
+        PressFire();
+        var (most, frames) = (0f, 0);
+        for (var frame = 0; frame < Seconds(1f); frame++)
+        {
+            Step();
+            if (Brain.IsBlending && Brain.ActiveCamera == eye && Brain.ShareOf(eye) >= 0.75f && !IsDrawn)
+            {
+                // What the picture shows of it beyond what his eyes see from where they are now, rising over it.
+                var shown = NearTheEyes(eye.Transform.Position);
+                var (position, rotation, fieldOfView) = (Lens.Transform.Position, Lens.Transform.Rotation, Lens.FieldOfView);
+                (Lens.Transform.Position, Lens.Transform.Rotation, Lens.FieldOfView) = (eye.Transform.Position, eye.Transform.Rotation, eye.FieldOfView);
+                var seen = NearTheEyes(eye.Transform.Position);
+                (Lens.Transform.Position, Lens.Transform.Rotation, Lens.FieldOfView) = (position, rotation, fieldOfView);
+                (most, frames) = (Math.Max(most, shown - seen), frames + 1);
+            }
+        }
+
+        Assert.True(frames > 0 && most <= 0.05f, $"{piece}: on {frames} frames of the way out what stands by his eyes fills up to {most:0%} more of the picture than they see of it");
+    }
+
+    /// <summary>The share of the picture that what stands within 2.5 m of his eyes takes, the floor apart.</summary>
+    private static float NearTheEyes(Vector3 eyes)
+    {
+        const int Columns = 27, Rows = 48;
+        var floor = Player.Instance.Transform.Position.Y + 0.1f;
+        var count = 0;
+        for (var column = 0; column < Columns; column++)
+        {
+            for (var row = 0; row < Rows; row++)
+            {
+                var ray = Lens.ViewportPointToRay(new Vector2((column + 0.5f) / Columns, (row + 0.5f) / Rows));
+                count += Physics.Raycast(ray, out var hit, 10f, Layers.Solid) && Vector3.Distance(hit.Point, eyes) < 2.5f && hit.Point.Y > floor ? 1 : 0;
+            }
+        }
+
+        return count / (float)(Columns * Rows);
+    }
+
     /// <summary>How many points of the meshes under a place that a camera draws fall in its picture: none while it is off.</summary>
     private static int PointsDrawn(Camera lens, Transform root) => !lens.IsActiveAndEnabled ? 0 : root.GetAllInChildren<MeshRenderer>()
         .Where(part => part.IsActiveAndEnabled && lens.DrawnLayers.Contains(part.Object.Layer))

@@ -84,6 +84,16 @@ public sealed class KeepsTheOfficerWhole : Component
                 camera.HiddenLayers &= ~him;
             }
         }
+
+        // On the way out from cover, once the view is mostly the one from his eyes and he has left the picture, nothing is
+        // left for the lens to keep its distance from: it goes on from his eyes' place, rather than trail behind the cover
+        // with the view turned over it, a sofa or a speaker filling half of the picture.
+        if (brain.IsBlending && brain.ActiveCamera == eye && brain.ShareOf(eye) >= MostlyTheEyes
+            && ThirdPersonBehaviour.Instance.m_VCamTPSAim is { } aim && brain.IsLive(aim)
+            && (!skin.IsActiveAndEnabled || camera.HiddenLayers.Contains(Layers.PlayerModel)))
+        {
+            camera.Transform.Position = eye.Transform.Position;
+        }
     }
 
     private static float ReachNow(CameraBrain brain, VirtualCamera eye) => brain.ActiveCamera != eye
