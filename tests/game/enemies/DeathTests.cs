@@ -329,11 +329,51 @@ public sealed class DeathTests : FightTest
 
         // Held as he stood, as if propped on the legs of another, until his freeze asks whether he may rest.
         var ragdoll = The<RagdollActivator>("dead");
+        Hold("dead");
+
+        Run(8);
+        var (head, hips) = (The<Transform>("dead").Named("rig:Head"), The<Transform>("dead").Named("rig:Hips"));
+        Assert.True(ragdoll.IsFrozen);
+        Assert.InRange(head.Position.Y - hips.Position.Y, -0.5f, 0.3f);
+    }
+
+    [Theory]
+    [InlineData("rig:LeftArm", "rig:LeftHand")]
+    [InlineData("rig:RightArm", "rig:RightHand")]
+    public void AnArmLeftStandingUpWhenTheBodyIsDueToFreezeIsLetDownFirst(string arm, string hand)
+    {
+        Enter($"enemies: [{Bystanding}, {{ kind: pistol, name: dead, at: [0, 12], senses: [] }}]");
+        The<NPCDeath>("dead").ForceRagdoll = true;
+        Shoot("dead", "rig:Spine1", 999);
+        Run(3);
+
+        // Lying, with the arm turned about the shoulder to stand straight up, as the joints' damping lets a ragdoll fall
+        // asleep on it, and held so until his freeze asks whether he may rest.
+        var body = The<Transform>("dead");
+        var (shoulder, wrist) = (body.Named(arm), body.Named(hand));
+        var turn = Quaternion.FromTo(wrist.Position - shoulder.Position, Vector3.Up);
+        shoulder.Rotation = turn * shoulder.Rotation;
+        var floor = body.Named("rig:Hips").Position.Y - 0.15f;
+        Assert.True(wrist.Position.Y - floor > 0.6f, $"the hand is {wrist.Position.Y - floor:0.00} m up");
+        Hold("dead");
+
+        Run(8);
+        Assert.True(The<RagdollActivator>("dead").IsFrozen);
+        Assert.InRange(wrist.Position.Y - floor, -0.1f, 0.4f);
+    }
+
+    /// <summary>
+    /// Holds the limbs of one of the dead where they are for so many seconds, or else until his freeze asks whether he may rest.
+    /// </summary>
+    private void Hold(string name, float? seconds = null)
+    {
+        var ragdoll = The<RagdollActivator>(name);
         var (mayRest, asked) = (ragdoll.MayRest!, false);
         ragdoll.MayRest = () => (asked = true) && mayRest();
-        var limbs = The<Transform>("dead").GetAllInChildren<Joint>().Select(joint => joint.Require<RigidBody>()).ToList();
+        var limbs = The<Transform>(name).GetAllInChildren<Joint>().Select(joint => joint.Require<RigidBody>()).ToList();
         var pose = limbs.Select(limb => (limb.Transform.Position, limb.Transform.Rotation)).ToList();
-        while (!asked)
+        var until = Time.Now + (seconds ?? float.PositiveInfinity);
+        while (seconds is null ? !asked : Time.Now < until)
         {
             for (var i = 0; i < limbs.Count; i++)
             {
@@ -343,11 +383,6 @@ public sealed class DeathTests : FightTest
 
             Step();
         }
-
-        Run(8);
-        var (head, hips) = (The<Transform>("dead").Named("rig:Head"), The<Transform>("dead").Named("rig:Hips"));
-        Assert.True(ragdoll.IsFrozen);
-        Assert.InRange(head.Position.Y - hips.Position.Y, -0.5f, 0.3f);
     }
 
     [Fact]

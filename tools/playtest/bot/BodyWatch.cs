@@ -75,12 +75,20 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
         + $"; {HeldUpParts.Count} with a part held up over {HeldUp} m above what lies beneath"
         + (HeldUpParts.Count == 0 ? "" : $" ({string.Join("; ", HeldUpParts)})");
 
-    /// <summary>Fails when one of the dead went down through a floor, which nothing that happens to a body may take it.</summary>
+    /// <summary>
+    /// Fails when one of the dead went down through a floor, which nothing that happens to a body may take it, or was left
+    /// with a part held up in the air, as an arm that stands up or a chest on the knees.
+    /// </summary>
     public void Check()
     {
         if (_throughTheFloor.Count > 0)
         {
             throw new PlaytestFailure($"the dead went down through a floor: {this}");
+        }
+
+        if (HeldUpParts.Count > 0)
+        {
+            throw new PlaytestFailure($"the dead were left with a part held up in the air: {this}");
         }
     }
 

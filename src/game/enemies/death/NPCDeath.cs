@@ -47,6 +47,19 @@ public sealed class NPCDeath : Component
     private const float ToppleSpeed = 2f;
     private const float ToppleRoom = 0.6f;
 
+    /// <summary>Metres over what the hips lie on past which a part with nothing beneath it is held up in the air.</summary>
+    private const float HeldUp = 0.5f;
+
+    /// <summary>Times that a part held up is pushed down; after that he is left as he lies.</summary>
+    private const int MostLetDowns = 3;
+
+    /// <summary>Metres a second given to a part held up, to bring it down.</summary>
+    private const float LetDownSpeed = 4f;
+
+    // The trunk first: one propped on his knees is pushed over as a whole, not by a hand.
+    private static readonly string[] HeldParts =
+        [HitBoxNames.Chest, HitBoxNames.Head, "rig:LeftHand", "rig:RightHand", "rig:LeftForeArm", "rig:RightForeArm"];
+
     /// <summary>Seconds after which one pushed over is due to freeze again, once he has landed.</summary>
     private const float ToppleTime = 1f;
 
@@ -64,6 +77,7 @@ public sealed class NPCDeath : Component
     private bool _isFalling;
     private float _enabledAnimationAt;
     private int _putOffs;
+    private int _letDowns;
 
     // Taken once, when first looked through after the death, and then on every frame of an animated fall; the lists are
     // refilled, not made anew.
@@ -104,8 +118,16 @@ public sealed class NPCDeath : Component
         else if ((_isRagdollActivated || !_character.IsDead) && Time.Now >= _lookedForTheRestingAt + LookForTheResting)
         {
             WakeTheRestingIn();
+
+            // Asleep with a part held up, he would stay so in sight until his freeze: he is let down as soon as he rests.
+            if (_isRagdollActivated && !this.Require<RagdollActivator>().IsFrozen && IsAsleep())
+            {
+                LetDown();
+            }
         }
     }
+
+    private bool IsAsleep() => Array.TrueForAll(Limbs, limb => limb.IsDestroyed || limb.Get<RigidBody>() is not { } body || body.IsSleeping);
 
     /// <summary>
     /// A body that still falls can be pushed into the dead who lie still, as by an enemy who stands among them, and one who
@@ -153,6 +175,12 @@ public sealed class NPCDeath : Component
 
         if (found.Count == 0)
         {
+            if (LetDown())
+            {
+                Tweens.After(ToppleTime, Freeze).LinkedTo(this);
+                return false;
+            }
+
             return !Topple();
         }
 
@@ -190,6 +218,85 @@ public sealed class NPCDeath : Component
         chest.AddForce(lean * ToppleSpeed, ForceMode.VelocityChange);
         Tweens.After(ToppleTime, Freeze).LinkedTo(this);
         return true;
+    }
+
+    /// <summary>
+    /// A part left held up in the air with nothing beneath it, as an arm that stands straight up, which the joints' damping
+    /// lets the ragdoll fall asleep on, or a chest propped on the knees, is pushed down, away from his middle, rather than
+    /// left to freeze there; true when one was.
+    /// </summary>
+    private bool LetDown()
+    {
+        if (_letDowns >= MostLetDowns || Limb(HitBoxNames.Belly) is not { } hips
+            || !Physics.Raycast(hips.Bounds.Center, Vector3.Down, out var bed, FloorReach, m_ObstacleLayer))
+        {
+            return false;
+        }
+
+        foreach (var name in HeldParts)
+        {
+            if (Limb(name) is not { } part || part.Get<RigidBody>() is not { } limb)
+            {
+                continue;
+            }
+
+            var at = part.Bounds.Center;
+            if (at.Y - bed.Point.Y <= HeldUp || IsBorne(at))
+            {
+                continue;
+            }
+
+            // The trunk falls the way it leans, away from what it leans on; a limb, out from the trunk.
+            var isTrunk = name is HitBoxNames.Head or HitBoxNames.Chest;
+            var away = isTrunk ? (at - hips.Bounds.Center).Flat : (at - (Limb(HitBoxNames.Chest)?.Bounds.Center ?? at)).Flat;
+            away = away.Length() > 0.05f ? away.Normalized : Transform.Forward.Flat.Normalized;
+            if (isTrunk && Physics.Raycast(at, away, ToppleRoom, m_ObstacleLayer))
+            {
+                away = -away;
+            }
+
+            _letDowns++;
+            if (isTrunk)
+            {
+                // Knees or a seat hold the trunk up as a stool would: it is pushed over by the shoulders, harder than one who
+                // stands, and the hips go the other way.
+                foreach (var (trunk, push) in ((string, float)[])[(HitBoxNames.Chest, 1f), (HitBoxNames.Head, 1f), (HitBoxNames.Belly, -0.5f)])
+                {
+                    Limb(trunk)?.Get<RigidBody>()?.AddForce(away * LetDownSpeed * push, ForceMode.VelocityChange);
+                }
+            }
+            else
+            {
+                limb.AddForce((away - Vector3.Up).Normalized * LetDownSpeed, ForceMode.VelocityChange);
+            }
+
+            return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether a floor, a prop, a plate or another body lies within reach beneath a point, apart from his own limbs.</summary>
+    private bool IsBorne(Vector3 at)
+    {
+        if (Physics.Raycast(at, Vector3.Down, HeldUp, m_ObstacleLayer))
+        {
+            return true;
+        }
+
+        var from = at;
+        while (Physics.Raycast(from, Vector3.Down, out var under, HeldUp - (at.Y - from.Y), Bodies | LayerMask.Of(Layers.DetachedArmor)))
+        {
+            if (!under.Collider!.Transform.IsUnder(Transform))
+            {
+                return true;
+            }
+
+            // A ray from inside a limb passes out of it.
+            from = under.Point + Vector3.Down * 0.01f;
+        }
+
+        return false;
     }
 
     private Collider? Limb(string name) => Array.Find(Limbs, limb => !limb.IsDestroyed && limb.Name == name);
