@@ -53,6 +53,9 @@ public sealed class NPCDeath : Component
     /// <summary>Times that a part held up is pushed down; after that he is left as he lies.</summary>
     private const int MostLetDowns = 3;
 
+    /// <summary>Degrees, about the upright, from the way away from his feet, in which the trunk is pushed on each try.</summary>
+    private static readonly float[] Tries = [0f, 90f, -90f];
+
     /// <summary>Metres a second given to a part held up, to bring it down.</summary>
     private const float LetDownSpeed = 4f;
 
@@ -246,13 +249,25 @@ public sealed class NPCDeath : Component
                 continue;
             }
 
-            // The trunk falls the way it leans, away from what it leans on; a limb, out from the trunk.
+            // The trunk falls away from the feet, since leaning over his own legs he stays propped on them, and then to either
+            // side of that, as one on all fours rolls over; away from what it leans on. A limb, out from the trunk.
             var isTrunk = name is HitBoxNames.Head or HitBoxNames.Chest;
-            var away = isTrunk ? (at - hips.Bounds.Center).Flat : (at - (Limb(HitBoxNames.Chest)?.Bounds.Center ?? at)).Flat;
+            var away = !isTrunk ? (at - (Limb(HitBoxNames.Chest)?.Bounds.Center ?? at)).Flat
+                : (Feet() is { } feet ? hips.Bounds.Center - feet : at - hips.Bounds.Center).Flat;
             away = away.Length() > 0.05f ? away.Normalized : Transform.Forward.Flat.Normalized;
-            if (isTrunk && Physics.Raycast(at, away, ToppleRoom, m_ObstacleLayer))
+            if (isTrunk)
             {
-                away = -away;
+                // One sitting with his back to a wall slides down it sideways, rather than being pressed onto his knees.
+                away = Quaternion.AngleAxis(Tries[_letDowns], Vector3.Up) * away;
+                var sideways = Vector3.Cross(Vector3.Up, away);
+                foreach (var way in (ReadOnlySpan<Vector3>)[away, sideways, -sideways, -away])
+                {
+                    if (!Physics.Raycast(at, way, ToppleRoom, m_ObstacleLayer))
+                    {
+                        away = way;
+                        break;
+                    }
+                }
             }
 
             _letDowns++;
@@ -275,6 +290,10 @@ public sealed class NPCDeath : Component
 
         return false;
     }
+
+    /// <summary>Between the feet.</summary>
+    private Vector3? Feet() =>
+        Limb("rig:LeftFoot") is { } left && Limb("rig:RightFoot") is { } right ? (left.Bounds.Center + right.Bounds.Center) / 2f : null;
 
     /// <summary>Whether a floor, a prop, a plate or another body lies within reach beneath a point, apart from his own limbs.</summary>
     private bool IsBorne(Vector3 at)
