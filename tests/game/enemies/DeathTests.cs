@@ -321,6 +321,22 @@ public sealed class DeathTests : FightTest
     }
 
     [Fact]
+    public void OneShotDeadAgainstARailingFallsOnItsNearSideRatherThanThroughIt()
+    {
+        Enter($"enemies: [{Bystanding}, {{ kind: pistol, name: dead, at: [0, 12], senses: [] }}], "
+            + "scenery: [{ piece: railing, at: [0, 12.6] }]");
+        The<NPCDeath>("dead").ForceRagdoll = true;
+        Shoot("dead", "rig:Spine1", 999);
+        Run(4);
+
+        // The railing stands 8.6 m down the street from the room's standing position, and he was thrown back against it.
+        var body = The<Transform>("dead");
+        Assert.All<string>(
+            ["rig:Hips", "rig:Spine1", "rig:Head"],
+            part => Assert.True(body.Named(part).Position.Z < 16.6f, $"{part} at {body.Named(part).Position.Z:0.00} m"));
+    }
+
+    [Fact]
     public void ADeadBodyHeldUprightWhenItIsDueToFreezeIsPushedOverFirst()
     {
         Enter($"enemies: [{Bystanding}, {{ kind: pistol, name: dead, at: [0, 12], senses: [] }}]");

@@ -5,8 +5,9 @@ namespace Valkor.Playtest;
 /// <summary>
 /// Watches the dead: some seconds after each enemy dies, once his hips have stopped, it looks where they are, and counts him
 /// as left hanging when they are still well above whatever lies beneath them, as a body caught in a living pose or on a ledge
-/// would be, and apart when nothing lies beneath them within its reach. It follows the hips of each on every frame as well,
-/// and tells one who went down through the top of a floor, and lies under it or in it, from one who fell past its edge.
+/// would be, and apart when nothing lies beneath them within its reach. It follows the hips, the chest and the head of each on
+/// every frame as well, and tells one who went down through the top of a floor, and lies under it or in it, from one who fell
+/// past its edge, and sees one that passed through a railing rather than over it.
 /// </summary>
 internal sealed class BodyWatch(Session session) : FrameWatch(session)
 {
@@ -35,6 +36,12 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
 
     private static readonly LayerMask Ground = LayerMask.Of(Layers.Default, Layers.Prop);
 
+    /// <summary>Railings, which bullets pass and the dead do not.</summary>
+    private static readonly LayerMask Railings = LayerMask.Of(Layers.SeeThrough);
+
+    /// <summary>The trunk and the head, any of which may go into a floor or a railing head first while the hips stay out.</summary>
+    private static readonly Bone[] Trunk = [Bone.Hips, Bone.Spine1, Bone.Head];
+
     /// <summary>What a part of a body can rest on besides the floor and props: shed plates and the bodies.</summary>
     private static readonly LayerMask Bodies = LayerMask.Of(Layers.Enemy, Layers.Hostage, Layers.Fallen, Layers.DetachedArmor);
 
@@ -59,6 +66,7 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
     private readonly List<string> _overNothing = [];
     private readonly List<string> _throughTheFloor = [];
     private readonly List<string> _inTheFloor = [];
+    private readonly List<string> _throughARailing = [];
     private float _lookedAt = float.NegativeInfinity;
     private int _settled;
 
@@ -72,18 +80,25 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
         + $"; {_throughTheFloor.Count} gone down through a floor and {_inTheFloor.Count} lying with the hips in one"
         + (_inTheFloor.Count == 0 ? "" : $" ({string.Join("; ", _inTheFloor)})")
         + (_throughTheFloor.Count == 0 ? "" : $" ({string.Join("; ", _throughTheFloor)})")
+        + $"; {_throughARailing.Count} through a railing"
+        + (_throughARailing.Count == 0 ? "" : $" ({string.Join("; ", _throughARailing)})")
         + $"; {HeldUpParts.Count} with a part held up over {HeldUp} m above what lies beneath"
         + (HeldUpParts.Count == 0 ? "" : $" ({string.Join("; ", HeldUpParts)})");
 
     /// <summary>
-    /// Fails when one of the dead went down through a floor, which nothing that happens to a body may take it, or was left
-    /// with a part held up in the air, as an arm that stands up or a chest on the knees.
+    /// Fails when one of the dead went down through a floor or through a railing, which nothing that happens to a body may take
+    /// it, or was left with a part held up in the air, as an arm that stands up or a chest on the knees.
     /// </summary>
     public void Check()
     {
         if (_throughTheFloor.Count > 0)
         {
             throw new PlaytestFailure($"the dead went down through a floor: {this}");
+        }
+
+        if (_throughARailing.Count > 0)
+        {
+            throw new PlaytestFailure($"the dead went through a railing: {this}");
         }
 
         if (HeldUpParts.Count > 0)
@@ -120,10 +135,9 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
 
         foreach (var (bandit, death) in _dead)
         {
-            if (bandit.OrNull()?.GetInChildren<SkinnedMeshRenderer>() is { } body
-                && death.Fall.Follow(body.Bones[(int)Bone.Hips].Position) is { } through)
+            if (bandit.OrNull()?.GetInChildren<SkinnedMeshRenderer>() is { } body)
             {
-                _throughTheFloor.Add($"{death.Who}: {through}");
+                Follow(death, body);
             }
 
             var since = Time.Now - death.At;
@@ -139,6 +153,30 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
                 death.IsSeenFrozen = true;
                 Measure(bandit, death);
             }
+        }
+    }
+
+    /// <summary>Follows the trunk and the head from the last frame to this one, through the floors and the railings.</summary>
+    private void Follow(Death death, SkinnedMeshRenderer body)
+    {
+        foreach (var bone in Trunk)
+        {
+            var at = body.Bones[(int)bone].Position;
+            if (death.Falls[bone].Follow(at) is { } through)
+            {
+                _throughTheFloor.Add($"{death.Who}: {bone} {through}");
+            }
+
+            // The middle of a limb comes no nearer a railing that it meets than the limb's own thickness.
+            if (death.Last.TryGetValue(bone, out var last) && !death.IsThroughARailing
+                && Physics.Linecast(last, at, out var railing, Railings))
+            {
+                death.IsThroughARailing = true;
+                _throughARailing.Add($"{death.Who}: {bone} through {railing.Collider!.Object.Path} "
+                    + $"at ({railing.Point.X:0.0}, {railing.Point.Y:0.0}, {railing.Point.Z:0.0})");
+            }
+
+            death.Last[bone] = at;
         }
     }
 
@@ -276,7 +314,15 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
         /// <summary>The part that he was last found holding up in the air, if any.</summary>
         public string? HeldUp { get; set; }
 
-        public FallThroughFloors Fall { get; } = new(Ground);
+        /// <summary>The hips', the chest's and the head's way through the floors.</summary>
+        public Dictionary<Bone, FallThroughFloors> Falls { get; } = Trunk.ToDictionary(bone => bone, _ => new FallThroughFloors(Ground));
+
+        public FallThroughFloors Fall => Falls[Bone.Hips];
+
+        /// <summary>Where the trunk and the head were on the last frame.</summary>
+        public Dictionary<Bone, Vector3> Last { get; } = [];
+
+        public bool IsThroughARailing { get; set; }
 
         /// <summary>What he was found lying on once he had settled.</summary>
         public Bed? Bed { get; set; }

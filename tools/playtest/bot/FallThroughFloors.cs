@@ -1,9 +1,9 @@
 namespace Valkor.Playtest;
 
 /// <summary>
-/// Follows a body's hips from frame to frame, and tells one that went down through the top of a floor, and stays under it or
-/// in it, from one that fell past a floor's edge, as off a roof: the way from one frame's hips to the next crosses the top of
-/// the first, and never that of the second.
+/// Follows a part of a body, as its hips, from frame to frame, and tells one that went down through the top of a floor, and
+/// stays under it or in it, from one that fell past a floor's edge, as off a roof: the way from one frame's hips to the next
+/// crosses the top of the first, and never that of the second.
 /// </summary>
 public sealed class FallThroughFloors(LayerMask floors)
 {
@@ -59,6 +59,6 @@ public sealed class FallThroughFloors(LayerMask floors)
 
         _isReported = true;
         return $"into {floor.Floor.Object.Path} at ({floor.At.X:0.0}, {floor.At.Y:0.0}, {floor.At.Z:0.0}), "
-            + $"hips {Depth:0.00} m under it at ({hips.X:0.0}, {hips.Y:0.0}, {hips.Z:0.0})";
+            + $"{Depth:0.00} m under it at ({hips.X:0.0}, {hips.Y:0.0}, {hips.Z:0.0})";
     }
 }

@@ -28,14 +28,17 @@ public static class PlayerContent
         Physics.MeetOnly(Layers.EnemyBullet, scenery | LayerMask.Of(Layers.Player));
         Physics.MeetOnly(Layers.Player, scenery | LayerMask.Of(Layers.Trigger, Layers.EnemyBullet));
         // A falling body lies on those that fell before it, or beside them, rather than in them, and on a shed plate, which
-        // falls onto the dead as onto the floor.
-        Physics.MeetOnly(Layers.Enemy, scenery | LayerMask.Of(Layers.PlayerBullet, Layers.Enemy, Layers.Fallen, Layers.DetachedArmor));
+        // falls onto the dead as onto the floor. Railings, which bullets and the living pass, stop a body that falls against
+        // them, rather than let it through off a bridge or a balcony.
+        var railings = LayerMask.Of(Layers.SeeThrough);
+        Physics.MeetOnly(
+            Layers.Enemy, scenery | railings | LayerMask.Of(Layers.PlayerBullet, Layers.Enemy, Layers.Fallen, Layers.DetachedArmor));
         Physics.MeetOnly(Layers.Fallen, LayerMask.Of(Layers.Enemy, Layers.DetachedArmor));
-        Physics.MeetOnly(Layers.Hostage, scenery | LayerMask.Of(Layers.PlayerBullet));
+        Physics.MeetOnly(Layers.Hostage, scenery | railings | LayerMask.Of(Layers.PlayerBullet));
         Physics.MeetOnly(Layers.Missile, scenery | LayerMask.Of(Layers.Player, Layers.PlayerBullet));
         Physics.MeetOnly(Layers.Debris, scenery);
         Physics.MeetOnly(Layers.DetachedArmor, scenery | LayerMask.Of(Layers.Enemy, Layers.Fallen));
         Physics.MeetOnly(Layers.Body, LayerMask.None);
-        Physics.MeetOnly(Layers.SeeThrough, LayerMask.None);
+        Physics.MeetOnly(Layers.SeeThrough, LayerMask.Of(Layers.Enemy, Layers.Hostage));
     }
 }
