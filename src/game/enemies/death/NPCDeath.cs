@@ -10,6 +10,9 @@ public sealed class NPCDeath : Component
     // leave him lying on nothing.
     private const float StepDown = 0.5f;
 
+    // Nor can it lie him on higher ground, as on the steps behind him or a block beside him, into which his head would go.
+    private const float StepUp = 0.2f;
+
     /// <summary>Seconds of a death animation during which further bullets do not knock the body over.</summary>
     private const float AnimationGrace = 0.35f;
 
@@ -271,6 +274,7 @@ public sealed class NPCDeath : Component
             }
 
             _letDowns++;
+
             if (isTrunk)
             {
                 // Knees or a seat hold the trunk up as a stool would: it is pushed over by the shoulders, harder than one who
@@ -517,7 +521,7 @@ public sealed class NPCDeath : Component
         var origin = Transform.Position + Vector3.Up * death.WallCheckPos.Y;
         return !Physics.Raycast(origin, fall, fall.Length(), m_ObstacleLayer)
             && Physics.Raycast(new Ray(origin + fall, Vector3.Down), out var floor, FloorReach, m_ObstacleLayer)
-            && floor.Point.Y >= Transform.Position.Y - StepDown
+            && floor.Point.Y >= Transform.Position.Y - StepDown && floor.Point.Y <= Transform.Position.Y + StepUp
             && !LandsOnTheDead(fall);
     }
 
