@@ -59,6 +59,9 @@ public sealed class NPCDeath : Component
     /// <summary>Degrees, about the upright, from the way away from his feet, in which the trunk is pushed on each try.</summary>
     private static readonly float[] Tries = [0f, 90f, -90f];
 
+    /// <summary>How quickly, per second, a limb of one let down follows the turn of the limb that it hangs from.</summary>
+    private const float LimpDamping = 2f;
+
     /// <summary>Metres a second given to a part held up, to bring it down.</summary>
     private const float LetDownSpeed = 4f;
 
@@ -274,6 +277,12 @@ public sealed class NPCDeath : Component
             }
 
             _letDowns++;
+
+            // The joints' damping, which holds a slumped body up as it falls asleep, is eased so that he slumps on down.
+            foreach (var joint in this.GetAllInChildren<Joint>())
+            {
+                joint.Damping = Math.Min(joint.Damping, LimpDamping);
+            }
 
             if (isTrunk)
             {
