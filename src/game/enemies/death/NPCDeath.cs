@@ -531,7 +531,25 @@ public sealed class NPCDeath : Component
         return !Physics.Raycast(origin, fall, fall.Length(), m_ObstacleLayer)
             && Physics.Raycast(new Ray(origin + fall, Vector3.Down), out var floor, FloorReach, m_ObstacleLayer)
             && floor.Point.Y >= Transform.Position.Y - StepDown && floor.Point.Y <= Transform.Position.Y + StepUp
-            && !LandsOnTheDead(fall);
+            && !LandsOnHigherGround(fall) && !LandsOnTheDead(fall);
+    }
+
+    /// <summary>
+    /// Whether the far half of the fall, where the trunk and the head come down, has ground higher than a step up within the
+    /// breadth of a body lying there, as the side of a flight of steps that he falls beside.
+    /// </summary>
+    private bool LandsOnHigherGround(Vector3 fall)
+    {
+        var over = Transform.Position + Vector3.Up * (StepUp + LyingRadius);
+        foreach (var share in (ReadOnlySpan<float>)[0.5f, 0.75f, 1f])
+        {
+            if (Physics.OverlapSphere(over + fall * share, LyingRadius, Nearby, m_ObstacleLayer) > 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private bool LandsOnTheDead(Vector3 fall)
