@@ -23,9 +23,10 @@ public sealed class DeathTests : FightTest
             ("rig:Head", "at: [0, 20]", null), // His back is to a wall.
             ("rig:Spine1", "at: [6, 3.2, 10.5]", null), // He would fall back off a scaffold, over a lower roof.
             ("rig:Spine1", "at: [-6, 8]", null), // He would lie back on the steps behind him, his head in them.
+            ("rig:Head", "at: [4, 17]", null), // He would fall back through a railing.
         ];
         var entries = cases.Select((item, i) => $"{{ kind: pistol, name: e{i}, senses: [], {item.Placing} }}");
-        Enter($"scenery: [{{ piece: wall, at: [0, 20.8] }}, {{ piece: scaffold, at: [6, 10] }}, {{ piece: terrace, at: [6, 12], size: [4, 2.4, 2] }}, {{ piece: steps, at: [-6, 8.9] }}], enemies: [{Bystanding}, {string.Join(", ", entries)}]");
+        Enter($"scenery: [{{ piece: wall, at: [0, 20.8] }}, {{ piece: scaffold, at: [6, 10] }}, {{ piece: terrace, at: [6, 12], size: [4, 2.4, 2] }}, {{ piece: steps, at: [-6, 8.9] }}, {{ piece: railing, at: [4, 17.6] }}], enemies: [{Bystanding}, {string.Join(", ", entries)}]");
 
         foreach (var (i, (hitBox, _, death)) in cases.Index())
         {

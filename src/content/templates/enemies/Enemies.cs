@@ -93,7 +93,8 @@ public static class Enemies
         root.Add(new NPCDeath
         {
             m_NPCDeathData = EnemyAssets.Deaths,
-            m_ObstacleLayer = LayerMask.Of(Layers.Default, Layers.Prop),
+            // A railing stops the dead, so a fall that would pass through one is left to the ragdoll.
+            m_ObstacleLayer = LayerMask.Of(Layers.Default, Layers.Prop, Layers.SeeThrough),
         });
         person[Bone.Head].Object.Add<HeadshotIndicator>();
     }
