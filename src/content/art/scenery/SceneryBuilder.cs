@@ -63,10 +63,14 @@ public sealed class SceneryBuilder(Setting setting) : ModelBuilder
     public void Solid(Xyz foot, Xyz size, Surface surface = Surface.Concrete, bool walkable = false) =>
         Current.Solids.Add(Placed(foot, size) with { Surface = surface, IsWalkable = walkable });
 
-    /// <summary>Notes a box round something thin that shots pass through, which the cameras keep clear of.</summary>
+    /// <summary>
+    /// Notes a box round something thin that shots pass through, which the cameras keep clear of and the dead fall against.
+    /// </summary>
     public void SeeThrough(Xyz foot, Xyz size) => Current.Solids.Add(Placed(foot, size) with { IsSeeThrough = true });
 
-    /// <summary>A bar between two points, with a box round it that shots pass through and only the cameras keep clear of.</summary>
+    /// <summary>
+    /// A bar between two points, with a box round it that shots pass through, the cameras keep clear of and the dead fall against.
+    /// </summary>
     public void SeenBeam(Xyz from, Xyz to, double width, Paint paint)
     {
         Beam(from, to, width, paint);
