@@ -9,9 +9,13 @@ public static class DrawnSurfaces
     private static readonly Dictionary<Mesh, Tree> Trees = [];
     private static readonly Stack<int> Pending = new();
 
-    /// <summary>The nearest surface drawn by the lens along the ray, no further than the given distance.</summary>
+    /// <summary>
+    /// The nearest surface drawn by the lens along the ray, no further than the given distance. With
+    /// <paramref name="seeThrough"/>, faces of a blended material count as well, such as glass, while they are drawn at
+    /// least half as solid as they would be unblended, as a window that is not cleared.
+    /// </summary>
     public static (float Distance, Vector3 Point, Vector3 Normal, Renderer Renderer)? Nearest(
-        Camera lens, Ray ray, float distance, Func<Renderer, bool> passesOver)
+        Camera lens, Ray ray, float distance, Func<Renderer, bool> passesOver, bool seeThrough = false)
     {
         (float Distance, Vector3 Normal, Renderer Renderer)? nearest = null;
         foreach (var renderer in Stage.Current.Renderers)
@@ -27,7 +31,7 @@ public static class DrawnSurfaces
             var origin = Vector3.Transform(ray.Origin, toLocal);
             var direction = Vector3.TransformNormal(ray.Direction, toLocal);
             var isMirrored = drawn.Transform.LocalToWorld.GetDeterminant() < 0f;
-            if (Tree.Of(mesh).Cast(drawn, origin, direction, distance, isMirrored) is { } hit)
+            if (Tree.Of(mesh).Cast(drawn, origin, direction, distance, isMirrored, seeThrough) is { } hit)
             {
                 distance = hit.Distance;
                 var normal = Vector3.TransformNormal(hit.Normal, drawn.Transform.LocalToWorld).Normalized;
@@ -69,6 +73,7 @@ public static class DrawnSurfaces
     private sealed class Tree
     {
         private const int LeafSize = 8;
+        private const float SolidLooking = 0.5f;
 
         private readonly Mesh _mesh;
         private readonly List<Node> _nodes = [];
@@ -94,7 +99,7 @@ public static class DrawnSurfaces
 
         /// <summary>The nearest front face, or any face of a two-sided material; none in an empty material slot.</summary>
         public (float Distance, Vector3 Normal)? Cast(
-            Renderer drawn, Vector3 origin, Vector3 direction, float distance, bool isMirrored)
+            Renderer drawn, Vector3 origin, Vector3 direction, float distance, bool isMirrored, bool seeThrough)
         {
             (float Distance, Vector3 Normal)? nearest = null;
             var stack = Pending;
@@ -119,7 +124,7 @@ public static class DrawnSurfaces
                 {
                     var triangle = _triangles[i];
                     var material = MaterialOf(drawn, triangle);
-                    if (material is null || material.Blending != Blending.Opaque)
+                    if (material is null || (seeThrough ? !IsSolidLooking(drawn, material) : material.Blending != Blending.Opaque))
                     {
                         continue;
                     }
@@ -137,6 +142,20 @@ public static class DrawnSurfaces
 
             return nearest;
         }
+
+        /// <summary>
+        /// Drawn at least half as solid as an opaque face: tinted glass, but not clear glass, a pane that has been cleared or
+        /// a glow laid over what is behind it.
+        /// </summary>
+        private static bool IsSolidLooking(Renderer drawn, Material material) => material.Blending != Blending.Additive
+            && (material.Blending == Blending.Alpha ? ColourOf(drawn, material).A : 1f) * (1f - TransparencyOf(drawn, material))
+            >= SolidLooking;
+
+        private static float TransparencyOf(Renderer drawn, Material material) =>
+            drawn.Properties.GetFloat(MaterialProperty.Transparency, material.Properties.GetFloat(MaterialProperty.Transparency));
+
+        private static Color ColourOf(Renderer drawn, Material material) =>
+            drawn.Properties.GetColor(MaterialProperty.Color, material.Properties.GetColor(MaterialProperty.Color, Color.White));
 
         private static float? Meets(Vector3 origin, Vector3 direction, Vector3 a, Vector3 b, Vector3 c)
         {
