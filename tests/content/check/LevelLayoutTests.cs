@@ -31,6 +31,39 @@ public sealed class LevelLayoutTests : GameTest
     }
 
     /// <summary>
+    /// A hinged or sliding door on the way opens while the officer is still some way off, straight on or from a side, so that
+    /// the camera that runs about 4 m behind him is not pressed against it shut.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void ADoorOnTheWayOpensWellBeforeTheOfficerReachesIt(string file)
+    {
+        const float FarthestOff = 4.5f;
+        LoadManagers();
+        var level = LevelBuilder.Build(DataFiles.Yaml(file));
+        var sensors = level.Root.GetAllInChildren<Door>(includeInactive: true).Select(door => door.Object)
+            .Concat(level.Root.GetAllInChildren<SlidingDoor>(includeInactive: true).Select(door => door.m_TriggerEventLauncher.Object));
+        List<string> faults = [];
+        foreach (var sensor in sensors)
+        {
+            var volume = sensor.Require<BoxCollider>();
+            var opensAt = TheRun(level).Select(feet => feet + Vector3.Up).FirstOrDefault(middle =>
+            {
+                var local = Vector3.Transform(middle, sensor.Transform.WorldToLocal) - volume.Center;
+                return MathF.Abs(local.X) <= volume.Size.X / 2f && MathF.Abs(local.Y) <= volume.Size.Y / 2f
+                    && MathF.Abs(local.Z) <= volume.Size.Z / 2f;
+            });
+            var off = (opensAt - sensor.Transform.Position).Flat.Length();
+            if (opensAt != default && off < FarthestOff)
+            {
+                faults.Add($"the door at {sensor.Transform.Position} opens when he is {off:0.0} m from it");
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{file}:\n{string.Join('\n', faults)}");
+    }
+
+    /// <summary>
     /// A room's camera flight, which takes the view from the officer as its drones come in, shows them where they come to
     /// hover: well inside its picture, as wide as the view from cover, and not off at its edge.
     /// </summary>

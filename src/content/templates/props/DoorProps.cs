@@ -5,10 +5,16 @@ namespace Valkor.Content;
 /// <summary>Doors that open. A garage door stops shots, and so does a hinged one until the player comes.</summary>
 internal static class DoorProps
 {
+    // How deep the volume is, before the door and behind it, in which the player opens it, and how much wider than the door:
+    // he comes no nearer than half its depth before it swings or slides open, straight on or from a side, so that the camera
+    // that follows him some 4 m back is not pressed against it shut, and shows it opening onto what is beyond rather than
+    // filling the picture with it.
+    private const float SensorDepth = 11f, SensorMargin = 3f;
+
     public static void Hinged(SceneObject prop, Vector3 size)
     {
         var otherLeaf = prop.Transform.Find("Right");
-        var sensor = Sensor(prop, size, depth: 3.5f);
+        var sensor = Sensor(prop, size, SensorDepth);
         sensor.Add(new Door
         {
             m_IsTwoSided = otherLeaf is not null,
@@ -27,7 +33,7 @@ internal static class DoorProps
 
     public static void Sliding(SceneObject prop, Vector3 size)
     {
-        var sensor = Sensor(prop, size, depth: 7f);
+        var sensor = Sensor(prop, size, SensorDepth);
         prop.Add(new SlidingDoor
         {
             m_TriggerEventLauncher = SoundOnce(sensor, Sounds.Swish),
@@ -62,7 +68,7 @@ internal static class DoorProps
     }
 
     private static SceneObject Sensor(SceneObject prop, Vector3 size, float depth) =>
-        prop.Child("Sensor").WithVolume(size with { Z = depth });
+        prop.Child("Sensor").WithVolume(size with { X = size.X + SensorMargin, Z = depth });
 
     /// <summary>Sounds when the player first comes, and then takes the sensor away so that the door moves once.</summary>
     private static TriggerEventLauncher SoundOnce(SceneObject sensor, string sound, Action? then = null)
