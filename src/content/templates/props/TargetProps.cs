@@ -31,7 +31,7 @@ internal static class TargetProps
             pane.Object.Add(new RevealWindow
             {
                 m_MinMaxAlpha = new Vector2(0.97f, 0f),
-                m_MinDistanceToReveal = 14f,
+                m_MinDistanceToReveal = 20f,
                 m_RevealDuration = 1.2f,
             });
         }
