@@ -294,7 +294,7 @@ public sealed class ParticleTests : EngineTest
                 var apart = MathF.Max(
                     MathF.Max(a.Ink.Min.X - b.Ink.Max.X, b.Ink.Min.X - a.Ink.Max.X), MathF.Max(a.Ink.Min.Y - b.Ink.Max.Y, b.Ink.Min.Y - a.Ink.Max.Y));
                 Assert.True(
-                    !(numbers.Contains(a.Name) || numbers.Contains(b.Name)) || apart >= 15 * Canvas.ScaleFactor,
+                    !(numbers.Contains(a.Name) || numbers.Contains(b.Name)) || apart >= 21 * Canvas.ScaleFactor,
                     $"Frame {frame}: {a.Name} at {a.Ink} is only {apart} from {b.Name} at {b.Ink}.");
 
                 // Two in one column on the screen keep their order: neither jumps past the other. Side by side, as two
@@ -418,18 +418,17 @@ public sealed class ParticleTests : EngineTest
     }
 
     [Fact]
-    public void NumbersAloneKeepOffAStripAndTwoOfOneValueKeepHalfAHeightFarther()
+    public void NumbersAndTheComboKeepOffAStripAndTwoOfOneValueKeepAHeightFarther()
     {
         SceneObject.Create("Camera").Add(new Camera { IsMain = true });
         var hud = Scenes.Active.Add(new SceneObject("HUD", new RectTransform())).Add<Canvas>();
 
-        // An empty strip across the middle of the screen, which a sign that makes way lies over as though it were not there.
+        // An empty strip across the middle of the screen, with the combo in it, where it would read as a piece of the strip.
         var strip = Put(hud, 1080, 300, new CanvasGroup()).Object.Add(new KeepsFloatingNumbersOff { OnlyNumbers = true });
         var plate = Put(hud, 600, 120, new Image());
         var sign = Put(plate, 600, 120, new Label { Text = "3x KILL", FontSize = 92 });
         sign.Object.Add(new KeepsFloatingNumbersOff { Moves = plate.Transform });
         var band = ((RectTransform)strip.Transform).ScreenRect;
-        var at = plate.Transform.Position;
 
         var (body, head) = (DamageNumbers.Body(), DamageNumbers.Head());
         List<FloatingNumber> numbers = [];
@@ -441,17 +440,17 @@ public sealed class ParticleTests : EngineTest
             }
 
             Step();
-            Assert.Equal(at, plate.Transform.Position);
+            Assert.True(Apart(sign.InkScreenRect, band) >= 9 * Canvas.ScaleFactor, $"Frame {frame}: the combo at {sign.InkScreenRect} is in the strip.");
             var shown = numbers.Where(number => number.Label is { Alpha: > 0, Object.ActiveInHierarchy: true })
                 .Select(number => (number.Label.PlainText, Ink: number.Label.InkScreenRect)).ToList();
             foreach (var (text, ink) in shown)
             {
-                Assert.True(Apart(ink, band) >= 15 * Canvas.ScaleFactor, $"Frame {frame}: {text} at {ink} is in the strip.");
+                Assert.True(Apart(ink, band) >= 21 * Canvas.ScaleFactor, $"Frame {frame}: {text} at {ink} is in the strip.");
             }
 
             foreach (var ((text, ink), (other, otherInk)) in shown.SelectMany((a, i) => shown.Skip(i + 1).Select(b => (a, b))))
             {
-                var least = (text == other ? MathF.Min(ink.Height, otherInk.Height) / 2 : 0) + (15 * Canvas.ScaleFactor);
+                var least = (text == other ? MathF.Min(ink.Height, otherInk.Height) : 0) + (21 * Canvas.ScaleFactor);
                 Assert.True(Apart(ink, otherInk) >= least, $"Frame {frame}: {text} at {ink} is pressed against {other} at {otherInk}.");
             }
         }

@@ -21,13 +21,13 @@ internal sealed class TextOverlapWatch : IDisposable
     /// Pixels that the eye needs between a floating number and anything else, to read them apart: their heavy dark outlines
     /// nearer than that run into each other, and a number pressed against a word or a button reads as one pile with it.
     /// </summary>
-    private const float Margin = 6;
+    private const float Margin = 10;
 
     /// <summary>
     /// The share of its own height that the eye needs between two floating numbers of the same value, over the margin, to
-    /// read them as two hits.
+    /// read them as two hits: nearer, one under the other or beside it on a slant, they read as one number written twice.
     /// </summary>
-    private const float StackedHeights = 0.4f;
+    private const float StackedHeights = 1;
 
     /// <summary>Frames of one pair that the eye can take in as one over the other.</summary>
     private const int Glimpse = 10;
@@ -144,12 +144,15 @@ internal sealed class TextOverlapWatch : IDisposable
                 }
 
                 // What only the numbers keep off, such as the strip along the top of the HUD and the edge arrows, covers
-                // nothing else.
+                // nothing else, but for the strip, which the texts that make way on the screen, such as the combo, keep
+                // out of as well: one there reads as a piece of it.
                 if (one.OnlyNumbers || other.OnlyNumbers)
                 {
-                    if ((one.IsNumber || other.IsNumber) && !(one.OnlyNumbers && other.OnlyNumbers) && Covers(one, other, Margin))
+                    var (kept, by) = one.OnlyNumbers ? (one, other) : (other, one);
+                    if (!by.OnlyNumbers && ((by.IsNumber && Covers(kept, by, Margin))
+                        || (kept.IsStrip && by is { IsText: true, MakesWay: true, InWorld: false } && Covers(kept, by, -Touch))))
                     {
-                        pairs.Add(one.OnlyNumbers ? $"{other.Name} on {one.Name}" : $"{one.Name} on {other.Name}");
+                        pairs.Add($"{by.Name} on {kept.Name}");
                     }
 
                     continue;
@@ -209,7 +212,7 @@ internal sealed class TextOverlapWatch : IDisposable
     private void Collect()
     {
         _pieces.Clear();
-        var labels = Sight.Labels();
+        var visible = HitTest.VisibleGraphics();
         foreach (var piece in Scenes.FindAll<KeepsFloatingNumbersOff>())
         {
             if (piece.IsActiveAndEnabled && piece.Ink is { IsEmpty: false } ink && piece is not KeepsFloatingNumbersOffTheVictim
@@ -221,13 +224,29 @@ internal sealed class TextOverlapWatch : IDisposable
                 _pieces.Add(new Piece(ink, piece.Transform, name, words is not null, piece.Moves is not null, Hole(piece))
                 {
                     OnlyNumbers = piece.OnlyNumbers,
+                    IsStrip = piece is { OnlyNumbers: true, LaysItselfOut: false, Moves: null },
+                    InWorld = Canvas.RootOf(piece.Transform) is { Mode: CanvasMode.World },
                     BringsIn = piece is { Moves: not null, BringsIn: true },
                     KeptOff = piece.KeptOffArea,
                 });
             }
         }
 
-        foreach (var label in labels)
+        // The buttons of the screens over the fight, which a text keeps off whether or not they are marked to be kept clear.
+        foreach (var control in Scenes.FindAll<Selectable>())
+        {
+            if (control.IsActiveAndEnabled && Canvas.RootOf(control.Transform) is { Mode: not CanvasMode.World }
+                && control.RectTransform.ScreenRect is { IsEmpty: false } area && OnScreen(area)
+                && !_pieces.Exists(piece => piece.Owner.IsUnder(control.Transform) || control.Transform.IsUnder(piece.Owner))
+                && visible.Exists(graphic => graphic.Transform.IsUnder(control.Transform)))
+            {
+                var words = control.GetInChildren<Label>() is { IsActiveAndEnabled: true, PlainText: not "" } inner ? inner : null;
+                var name = words is null ? NameOf(control.Transform) : $"{NameOf(control.Transform)} {Quoted(words)}";
+                _pieces.Add(new Piece(area, control.Transform, name, words is not null, false, Hole(control)));
+            }
+        }
+
+        foreach (var label in visible.OfType<Label>())
         {
             if (label.InkScreenRect is { IsEmpty: false } ink && !_pieces.Exists(piece => label.Transform.IsUnder(piece.Owner)))
             {
@@ -343,8 +362,8 @@ internal sealed class TextOverlapWatch : IDisposable
         && Canvas.RootOf(one.Owner) is { } canvas && canvas == Canvas.RootOf(other.Owner);
 
     /// <summary>
-    /// Whether two floating numbers of the same value lie one over the other nearer than two fifths of a height of their own: the
-    /// two read as one number written twice.
+    /// Whether two floating numbers of the same value lie one over the other nearer than a height of their own, over the
+    /// margin: the two read as one number written twice.
     /// </summary>
     private static bool AreStacked(Piece one, Piece other)
     {
@@ -372,6 +391,12 @@ internal sealed class TextOverlapWatch : IDisposable
     {
         /// <summary>Whether only the floating numbers keep off it, and it covers nothing else.</summary>
         public bool OnlyNumbers { get; init; }
+
+        /// <summary>Whether it is the strip along the top of the HUD, which the texts that make way on the screen keep out of too.</summary>
+        public bool IsStrip { get; init; }
+
+        /// <summary>Whether it is a sign in the world rather than a piece of a screen.</summary>
+        public bool InWorld { get; init; }
 
         /// <summary>Whether it is moved in whole where it would reach past an edge of the screen.</summary>
         public bool BringsIn { get; init; }

@@ -61,6 +61,7 @@ public static class LevelHud
     {
         var button = frame.Body.GlassButton("Give up", Theme.TouchSize).At(Alignment.TopLeft, 41, -190, 110, 110);
         button.Icon("retry", 62);
+        button.Object.Add<KeepsFloatingNumbersOff>();
         return new LevelRestartUI { m_RestartButton = button };
     }).LeavesAtOnce();
 }

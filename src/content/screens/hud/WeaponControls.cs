@@ -42,7 +42,7 @@ internal static class WeaponControls
         // The button on the HUD outlasts the panel's canvas.
         var hud = frame.Root.Box("HUD").Object.Add(new Canvas { SortingOrder = SortOrder.Hud });
         var later = hud.FightControls().Pressable("Take special weapon", Shapes.Button(Theme.Premium))
-            .At(Alignment.TopLeft, 36, -340, 230, 150);
+            .At(Alignment.TopLeft, 36, -340, 230, 150).With(new KeepsFloatingNumbersOff());
         return new SpecialWeaponUI
         {
             m_Popup = popup.Object,

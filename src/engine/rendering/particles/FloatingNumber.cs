@@ -13,7 +13,10 @@ public sealed class FloatingNumber : Component
     /// <summary>The most that it grows as it pops up.</summary>
     private const float PeakScale = 1.3f;
 
-    private static readonly Curve Pop = Curve.Smooth((0, 0.5f), (0.1f, PeakScale), (0.25f, 1), (1, 0.8f));
+    /// <summary>The share of its life at which it is largest.</summary>
+    private const float PeakAt = 0.1f;
+
+    private static readonly Curve Pop = Curve.Smooth((0, 0.5f), (PeakAt, PeakScale), (0.25f, 1), (1, 0.8f));
     private static readonly Curve Opacity = Curve.Linear((0.7f, 1), (1, 0));
 
     /// <summary>How far along its rise each copy in a row goes. They change sides too, so that they stay apart.</summary>
@@ -102,6 +105,15 @@ public sealed class FloatingNumber : Component
         }
 
         float fullHeight = ink.Height * PeakScale / MathF.Max(Label.Transform.LocalScale.Y, 0.01f);
+
+        // While it still grows it is laid out at the most that it grows to, so that it does not outgrow the room that it took
+        // and leap past the others to another.
+        if (_age < PeakAt * Life && fullHeight > ink.Height)
+        {
+            Vector2 size = ink.Size * (fullHeight / ink.Height);
+            ink = new Rect(ink.Center - (size / 2), size);
+        }
+
         Vector2 inside = FloatingNumberLayout.IntoScreen(ink, gap, fullHeight / ink.Height);
         ink = ink with { X = ink.X + inside.X, Y = ink.Y + inside.Y };
         _lift = FloatingNumberLayout.ClearLift(ink, _lift, placed, gap, out bool shows, fullHeight, lettering);

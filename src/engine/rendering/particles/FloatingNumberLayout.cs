@@ -16,7 +16,7 @@ internal sealed class FloatingNumberLayout
     /// Canvas units between a floating number and anything else. Its letters are large and heavy, with dark outlines that
     /// run into any others nearer than this, and a number pressed against a word or a button reads as one pile with it.
     /// </summary>
-    private const float NumberGap = 16;
+    private const float NumberGap = 22;
 
     private static readonly List<Rect> NoLettering = [];
 
@@ -59,6 +59,22 @@ internal sealed class FloatingNumberLayout
         float gap = Gap * Canvas.ScaleFactor;
         for (int turn = 0; turn < 4; turn++)
         {
+            // The texts that make way on the screen, such as the combo, keep out of the strip along the top of the HUD as
+            // the numbers do, where one would read as a piece of it; the signs over people and things take no notice of it.
+            int strips = _placed.Count;
+            if (turn == 1)
+            {
+                foreach (KeepsFloatingNumbersOff kept in Kept)
+                {
+                    if (kept is { Moves: null, OnlyNumbers: true, LaysItselfOut: false } && kept.Ink is { IsEmpty: false } ink)
+                    {
+                        _placed.Add(ink);
+                    }
+                }
+            }
+
+            int stripCount = _placed.Count - strips;
+
             // What lays itself out clear of the HUD and of the signs brought in whole, such as the edge arrows, the signs
             // that leave the screen with what they mark and the numbers keep off.
             if (turn == 3)
@@ -79,6 +95,8 @@ internal sealed class FloatingNumberLayout
                     kept.TakeClearPlace(_placed, gap, kept.KeepsOffWords ? _lettering : null);
                 }
             }
+
+            _placed.RemoveRange(strips, stripCount);
         }
 
         foreach (KeepsFloatingNumbersOff kept in Kept)
@@ -89,8 +107,8 @@ internal sealed class FloatingNumberLayout
             }
         }
 
-        // A number keeps farther from one of the same value, by half its height, than from any other: the two pressed
-        // together read as one number written twice rather than two hits.
+        // A number keeps farther from one of the same value, by a whole height of its own, than from any other: the two
+        // nearer together read as one number written twice rather than two hits.
         gap = NumberGap * Canvas.ScaleFactor;
         int others = _placed.Count;
         _numbers.Clear();
@@ -100,7 +118,7 @@ internal sealed class FloatingNumberLayout
             _placed.RemoveRange(others, _placed.Count - others);
             foreach ((Rect ink, string value) in _numbers)
             {
-                _placed.Add(value == text ? ink with { Y = ink.Y - (ink.Height / 2), Height = ink.Height * 2 } : ink);
+                _placed.Add(value == text ? ink with { Y = ink.Y - ink.Height, Height = ink.Height * 3 } : ink);
             }
 
             if (number.TakeClearPlace(_placed, gap, _lettering) is { } placed)
