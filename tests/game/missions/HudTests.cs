@@ -199,6 +199,9 @@ public sealed class HudTests : GameTest
         var lines = crosshair.m_AllStyles.Single(style => style.ActiveInHierarchy).Transform.Find("Lines")!;
         var spokes = lines.GetAllInChildren<CrosshairThicknessTester>().Select(spoke => spoke.Require<Image>()).ToList();
         var whole = spokes[0].RectTransform.SizeDelta;
+        var holder = crosshair.ImageHolder!;
+        var marks = holder.m_BodyShotCanvas!.Transform.GetAllInChildren<Image>().ToList();
+        var markWhole = marks[0].RectTransform.SizeDelta;
         var ring = PlayerParts.Body.reloadUI!.m_Canvas.Transform.Children.Select(child => child.Object.Get<Image>())
             .OfType<Image>().MaxBy(image => image.RectTransform.ScreenRect.Width)!;
 
@@ -218,9 +221,25 @@ public sealed class HudTests : GameTest
             Assert.True(far.Length() <= inside, $"A spoke reaches {far.Length()} px out, past the ring's track at {inside}.");
         }
 
+        // The slanted spokes of the mark of a kill stay inside too, at the most that the mark grows to.
+        holder.PlayKillShot();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Step();
+            foreach (var mark in marks.Where(mark => mark.Enabled))
+            {
+                var rect = mark.RectTransform.Rect;
+                Vector2[] corners = [rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)];
+                var far = corners.Max(corner => Vector2.Distance(mark.Transform.TransformPoint(corner.WithZ()).XY, centre));
+                Assert.True(far <= inside, $"Frame {frame}: a spoke of the kill's mark reaches {far} px out, past the ring's track at {inside}.");
+            }
+        }
+
+        Assert.Contains(marks, mark => mark.Enabled);
         PlayerParts.Body.reloadUI.m_Canvas.Object.SetActive(false);
         Step();
         Assert.All(spokes, spoke => Assert.Equal((true, whole), (spoke.Enabled, spoke.RectTransform.SizeDelta)));
+        Assert.All(marks, mark => Assert.Equal((true, markWhole), (mark.Enabled, mark.RectTransform.SizeDelta)));
     }
 
     [Fact]

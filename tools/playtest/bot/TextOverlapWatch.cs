@@ -228,6 +228,7 @@ internal sealed class TextOverlapWatch : IDisposable
                     InWorld = Canvas.RootOf(piece.Transform) is { Mode: CanvasMode.World },
                     BringsIn = piece is { Moves: not null, BringsIn: true },
                     KeptOff = piece.KeptOffArea,
+                    Farthest = piece.Transform is RectTransform box && Canvas.RootOf(box) is { Mode: not CanvasMode.World } ? box : null,
                 });
             }
         }
@@ -285,8 +286,8 @@ internal sealed class TextOverlapWatch : IDisposable
     /// </summary>
     private static bool Covers(Piece one, Piece other, float reach) => (one.Hole >= 0, other.Hole >= 0) switch
     {
-        (true, false) => Covers(one, other.Area, reach),
-        (false, true) => Covers(other, one.Area, reach),
+        (true, false) => RoundCovers(one, other, reach),
+        (false, true) => RoundCovers(other, one, reach),
         (true, true) => AreRoundsOver(one, other, reach) && AreRoundsOver(other, one, reach),
         _ => one.Area.Min.X - reach < other.Area.Max.X && other.Area.Min.X - reach < one.Area.Max.X
             && one.Area.Min.Y - reach < other.Area.Max.Y && other.Area.Min.Y - reach < one.Area.Max.Y,
@@ -314,6 +315,34 @@ internal sealed class TextOverlapWatch : IDisposable
             MathF.Abs(box.Min.X - centre.X) > MathF.Abs(box.Max.X - centre.X) ? box.Min.X : box.Max.X,
             MathF.Abs(box.Min.Y - centre.Y) > MathF.Abs(box.Max.Y - centre.Y) ? box.Min.Y : box.Max.Y);
         return Vector2.Distance(nearest, centre) < radius + reach && Vector2.Distance(farthest, centre) > (round.Hole * radius) - reach;
+    }
+
+    /// <summary>
+    /// Whether a disc or a ring reaches into a piece that is not wholly in its hole, by the corners of the piece as drawn: a
+    /// slanted one, such as a spoke of the sights, reaches less far than the upright box round it.
+    /// </summary>
+    private static bool RoundCovers(Piece round, Piece other, float reach)
+    {
+        if (!Covers(round, other.Area, reach))
+        {
+            return false;
+        }
+
+        if (other.Farthest is not { } box)
+        {
+            return true;
+        }
+
+        var (centre, radius) = (round.Area.Center, MathF.Min(round.Area.Width, round.Area.Height) / 2);
+        var rect = box.Rect;
+        ReadOnlySpan<Vector2> corners = [rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)];
+        var farthest = 0f;
+        foreach (var corner in corners)
+        {
+            farthest = MathF.Max(farthest, Vector2.Distance(box.TransformPoint(corner.WithZ()).XY, centre));
+        }
+
+        return farthest > (round.Hole * radius) - reach;
     }
 
     /// <summary>
@@ -356,10 +385,14 @@ internal sealed class TextOverlapWatch : IDisposable
     private static bool Inside(Rect area) =>
         area.Min.X >= -Touch && area.Min.Y >= -Touch && area.Max.X <= Screen.Width + Touch && area.Max.Y <= Screen.Height + Touch;
 
-    /// <summary>Two pieces that stay put on one canvas, with no words, are drawn over each other on purpose, as a sight's are.</summary>
+    /// <summary>
+    /// Two pieces that stay put on one canvas, with no words, are drawn over each other on purpose, as a sight's are; but for
+    /// a ring on a canvas of its own within it, such as the reload ring, which is laid round the others and across none of them.
+    /// </summary>
     private static bool AreDrawnTogether(Piece one, Piece other) =>
         !one.IsText && !other.IsText && !one.MakesWay && !other.MakesWay
-        && Canvas.RootOf(one.Owner) is { } canvas && canvas == Canvas.RootOf(other.Owner);
+        && Canvas.RootOf(one.Owner) is { } canvas && canvas == Canvas.RootOf(other.Owner)
+        && !((one.Hole > 0 || other.Hole > 0) && one.Owner.GetInParents<Canvas>() != other.Owner.GetInParents<Canvas>());
 
     /// <summary>
     /// Whether two floating numbers of the same value lie one over the other nearer than a height of their own, over the
@@ -403,6 +436,9 @@ internal sealed class TextOverlapWatch : IDisposable
 
         /// <summary>Where the large thing that it marks and keeps off is drawn, if any.</summary>
         public Rect KeptOff { get; init; }
+
+        /// <summary>For a piece of a screen, its box, whose corners as drawn a ring's hole may hold though its upright box reaches out of it.</summary>
+        public RectTransform? Farthest { get; init; }
 
         /// <summary>The words of a floating number.</summary>
         public string Text { get; init; } = "";

@@ -2,8 +2,8 @@ namespace Valkor.Content;
 
 /// <summary>
 /// While the reload ring shows round the sights, the sights stay inside its track: a spoke that the spread has carried out
-/// to it is cut short at its inner edge, or left out once all of it lies beyond, and a round sight that would cross it is
-/// left out; each is as it was again when the ring goes.
+/// to it, or one of the mark of a hit, is cut short at its inner edge, or left out once all of it lies beyond, and a round
+/// sight that would cross it is left out; each is as it was again when the ring goes.
 /// </summary>
 internal sealed class SightsWithinRing : Component
 {
@@ -71,6 +71,28 @@ internal sealed class SightsWithinRing : Component
             {
                 // A round sight grows with the rectangle, by its inset.
                 image.Enabled = (image.RectTransform.Size.X / 2) <= inside;
+            }
+        }
+
+        // The spokes of the mark of a hit, which stand out round the mark of a kill, are cut short inside the track as well,
+        // at the most that the mark grows to as it pops up.
+        if (style.Object.Get<CrosshairImageHolder>() is { m_BodyShotCanvas: { } hit } holder && hit.Transform is RectTransform mark)
+        {
+            var grown = MathF.Max(holder.m_BodyShotScale, 1);
+            var markHalf = mark.Size.X / 2;
+            foreach (var image in mark.GetAllInChildren<Image>())
+            {
+                if (!_changed.TryGetValue(image, out var was))
+                {
+                    was = (image.RectTransform.SizeDelta, image.RectTransform.AnchoredPosition);
+                    _changed[image] = was;
+                }
+
+                var from = markHalf + was.Place.Y - (was.Size.Y / 2);
+                var length = Math.Clamp((inside / grown) - from, 0, was.Size.Y);
+                image.RectTransform.SizeDelta = was.Size with { Y = length };
+                image.RectTransform.AnchoredPosition = was.Place with { Y = was.Place.Y - ((was.Size.Y - length) / 2) };
+                image.Enabled = length > 0;
             }
         }
     }
