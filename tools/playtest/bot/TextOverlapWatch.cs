@@ -215,9 +215,12 @@ internal sealed class TextOverlapWatch : IDisposable
         var visible = HitTest.VisibleGraphics();
         foreach (var piece in Scenes.FindAll<KeepsFloatingNumbersOff>())
         {
-            if (piece.IsActiveAndEnabled && piece.Ink is { IsEmpty: false } ink && piece is not KeepsFloatingNumbersOffTheVictim
-                && OnScreen(ink))
+            if (piece.IsActiveAndEnabled && piece.Ink is { IsEmpty: false } kept && piece is not KeepsFloatingNumbersOffTheVictim
+                && OnScreen(kept))
             {
+                var inWorld = Canvas.RootOf(piece.Transform) is { Mode: CanvasMode.World };
+                var ink = piece is { Moves: null, OnlyNumbers: false } && piece.Get<Label>() is null && !inWorld
+                    ? Drawn(kept, piece.Transform, visible) : kept;
                 var words = piece.GetInChildren<Label>() is { IsActiveAndEnabled: true, PlainText: not "" } inner ? inner : null;
                 var name = piece.Get<Label>() is { } label ? Quoted(label)
                     : words is null ? NameOf(piece.Transform) : $"{NameOf(piece.Transform)} {Quoted(words)}";
@@ -225,10 +228,11 @@ internal sealed class TextOverlapWatch : IDisposable
                 {
                     OnlyNumbers = piece.OnlyNumbers,
                     IsStrip = piece is { OnlyNumbers: true, LaysItselfOut: false, Moves: null },
-                    InWorld = Canvas.RootOf(piece.Transform) is { Mode: CanvasMode.World },
+                    InWorld = inWorld,
                     BringsIn = piece is { Moves: not null, BringsIn: true },
                     KeptOff = piece.KeptOffArea,
-                    Farthest = piece.Transform is RectTransform box && Canvas.RootOf(box) is { Mode: not CanvasMode.World } ? box : null,
+                    Farthest = ink == kept && piece.Transform is RectTransform box && Canvas.RootOf(box) is { Mode: not CanvasMode.World }
+                        ? box : null,
                 });
             }
         }
@@ -267,6 +271,26 @@ internal sealed class TextOverlapWatch : IDisposable
                 _pieces.Add(new Piece(_lettering[i], null!, $"lettering \"{_words[i]}\"", false, false, -1, IsLettering: true));
             }
         }
+    }
+
+    /// <summary>
+    /// A piece as far as it is drawn: with the pictures within it that reach past its box, such as the shadow round a button
+    /// or the dark track round a gauge, but for those that are pieces of their own, such as a button's badge.
+    /// </summary>
+    private static Rect Drawn(Rect box, Transform piece, List<Graphic> visible)
+    {
+        var (low, high) = (box.Min, box.Max);
+        foreach (var graphic in visible)
+        {
+            if (graphic is Image && graphic.Transform != piece && graphic.Transform.IsUnder(piece)
+                && graphic.GetInParents<KeepsFloatingNumbersOff>()?.Transform == piece
+                && graphic.RectTransform.ScreenRect is { IsEmpty: false } drawn)
+            {
+                (low, high) = (Vector2.Min(low, drawn.Min), Vector2.Max(high, drawn.Max));
+            }
+        }
+
+        return low == box.Min && high == box.Max ? box : Rect.Between(low, high);
     }
 
     private static string Quoted(Label label) => int.TryParse(label.PlainText, out _)
@@ -425,7 +449,10 @@ internal sealed class TextOverlapWatch : IDisposable
         /// <summary>Whether only the floating numbers keep off it, and it covers nothing else.</summary>
         public bool OnlyNumbers { get; init; }
 
-        /// <summary>Whether it is the strip along the top of the HUD, which the texts that make way on the screen keep out of too.</summary>
+        /// <summary>
+        /// Whether the texts that make way on the screen keep off it too, as they keep out of the strip along the top of the
+        /// HUD, though only the numbers do of the edge arrows.
+        /// </summary>
         public bool IsStrip { get; init; }
 
         /// <summary>Whether it is a sign in the world rather than a piece of a screen.</summary>

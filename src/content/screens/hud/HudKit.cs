@@ -78,7 +78,9 @@ public static class HudKit
         /// <summary>A ring on a dark track; code sets the fill amount of what is returned.</summary>
         public Image Gauge(Color color, float size, float thickness)
         {
-            parent.Plate(Shapes.Ring(thickness + TrackThicker), Theme.Ink.WithAlpha(0.65f)).Sized(size * TrackLarger, size * TrackLarger);
+            // The track reaches past the gauge's own box, and floating numbers and the signs that make way keep off it.
+            parent.Plate(Shapes.Ring(thickness + TrackThicker), Theme.Ink.WithAlpha(0.65f)).Sized(size * TrackLarger, size * TrackLarger)
+                .Object.Add<KeepsFloatingNumbersOff>();
             var ring = parent.Plate(Shapes.Ring(thickness), color).Sized(size, size);
             ring.Fill = Fill.Clockwise;
             return ring;

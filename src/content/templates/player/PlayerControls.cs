@@ -40,7 +40,10 @@ internal static class PlayerControls
     {
         var button = canvas.AboveBanner().Box("Fire").At(Alignment.BottomRight, -130, 230, 290, 290).With(new CanvasGroup())
             .With(new KeepsFloatingNumbersOff());
-        button.Plate(Shapes.Circle, Theme.Ink.WithAlpha(0.35f)).Sized(350, 350).TakesPresses = true;
+        // Its shadow reaches past the button, and floating numbers keep off it, though the fists may show over it.
+        var shadow = button.Plate(Shapes.Circle, Theme.Ink.WithAlpha(0.35f)).Sized(350, 350);
+        shadow.TakesPresses = true;
+        shadow.Object.Add(new KeepsFloatingNumbersOff { OnlyNumbers = true });
         button.Plate(Shapes.Disc(Theme.Danger)).Icon("crosshair", 190);
 
         var hint = button.Box("Fire Hint").Sized(0, 0);

@@ -59,8 +59,9 @@ internal sealed class FloatingNumberLayout
         float gap = Gap * Canvas.ScaleFactor;
         for (int turn = 0; turn < 4; turn++)
         {
-            // The texts that make way on the screen, such as the combo, keep out of the strip along the top of the HUD as
-            // the numbers do, where one would read as a piece of it; the signs over people and things take no notice of it.
+            // The texts that make way on the screen, such as the combo, keep off what only the numbers keep off but for the
+            // edge arrows, as the strip along the top of the HUD, where one would read as a piece of it; the signs over
+            // people and things take no notice of it.
             int strips = _placed.Count;
             if (turn == 1)
             {
