@@ -11,6 +11,8 @@ public static class LevelWidgets
                 .Pill(HudData.EnemyTitles.m_EnemyData[boss].m_Icon, out var count)
                 .At(Alignment.TopRight, -36, -52, boss == EnemyType.Bandit ? 230 : 280, 76).Hidden();
             pill.Object.Add<KeepsFloatingNumbersOff>();
+            // Its icon reaches past the pill's edge, and is kept clear as the pill is.
+            pill.Transform.Children.First().Object.Add<KeepsFloatingNumbersOff>();
             var node = pill.Object.Add(boss == EnemyType.Bandit ? new EnemyContractCountNode() : BossNode(pill));
             (node.m_EnemyCountText, node.m_EnemyType) = (count, boss);
             (node.m_EnemyInformationByType, node.m_NpcRuntimeSet) = (HudData.EnemyTitles, HudData.LivingEnemies);
