@@ -317,14 +317,15 @@ public sealed class PeekTests : CombatTest
     }
 
     /// <summary>
-    /// Peeks out and back: long, a glance, one that is taken again as he is still on his way back, and then once more.
+    /// Peeks out and back: long, a glance, one that is taken again as he is still on his way back, and then once more; or
+    /// as long and with such rests between as given.
     /// </summary>
-    private void Peek(string cover, Action<string> eachFrame, WeaponClass weapon = WeaponClass.Pistol)
+    private void Peek(string cover, Action<string> eachFrame, WeaponClass weapon = WeaponClass.Pistol, (float HoldFor, float RestFor)[]? peeks = null)
     {
         Enter(Room(cover), weapon);
         Run(1f);
         AssertSeenInCover();
-        foreach (var (holdFor, restFor) in new[] { (1f, 1.5f), (0.1f, 1.5f), (0.4f, 1.1f), (0.4f, 1.5f) })
+        foreach (var (holdFor, restFor) in peeks ?? [(1f, 1.5f), (0.1f, 1.5f), (0.4f, 1.1f), (0.4f, 1.5f)])
         {
             PressFire();
             for (var frame = 0; frame < Seconds(holdFor + restFor); frame++)
@@ -375,7 +376,7 @@ public sealed class PeekTests : CombatTest
             // Lowered on the way back, as the fire button comes back over where the hands held the gun, a fist stays whole
             // in the picture, clear of the buttons.
             var hands = Player.Instance.Require<ArmsInView>();
-            Assert.True(Body.IsFireModeStarted || hands.IsAimed() || hands.IsAFistWhole(), $"{moment}: {shown} points of the gun show on the way back, and neither fist whole above the banner and clear of the buttons, the right at {lens.WorldToViewportPoint(right.Position)}, the left at {lens.WorldToViewportPoint(left.Position)}");
+            Assert.True(Body.IsFireModeStarted || hands.IsRaised() || hands.IsAFistWhole(), $"{moment}: {shown} points of the gun show on the way back, and neither fist whole above the banner and clear of the buttons, the right at {lens.WorldToViewportPoint(right.Position)}, the left at {lens.WorldToViewportPoint(left.Position)}");
             Assert.InRange(Vector3.Distance(left.Position, gun.leftHandIkTargetParent!.Position), 0f, 0.03f);
         }, weapon);
 
@@ -383,6 +384,23 @@ public sealed class PeekTests : CombatTest
 
         // The gun is seen on its way up and down, not only held still.
         Assert.True(seen > Seconds(1f) && rising > 4, $"{cover}: the gun shows on {seen} frames, {rising} of them on its way");
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 0f, 0f, true)] // Nothing on the screen.
+    [InlineData(-0.3f, -0.3f, 0.3f, 0.3f, true)] // A small sign over its middle.
+    [InlineData(-0.1f, -2f, 2f, 2f, false)] // A button over more than half of it, its middle too.
+    [InlineData(0.1f, -2f, 2f, 2f, true)] // A button over less than half of it, beside its middle.
+    [InlineData(-2f, -2f, 2f, 2f, false)] // A button over all of it.
+    public void AFistIsHiddenByTheHudWhereMoreThanHalfOfItIsUnderIt(float left, float bottom, float right, float top, bool isSeen)
+    {
+        var lens = SceneObject.Create("Lens").Add<Camera>();
+        var fist = lens.Transform.TransformPoint(new Vector3(0f, 0f, 0.5f));
+        var middle = lens.WorldToScreenPoint(fist);
+        var half = lens.WorldToScreenPoint(lens.Transform.TransformPoint(new Vector3(0.03f, 0.03f, 0.5f))) - middle;
+        Rect[] pieces = left == right ? [] : [new(middle.X + left * half.X, middle.Y + bottom * half.Y, (right - left) * half.X, (top - bottom) * half.Y)];
+
+        Assert.Equal(isSeen, ArmsInView.IsWhole(lens, fist, 0f, pieces));
     }
 
     [Theory]
@@ -402,6 +420,32 @@ public sealed class PeekTests : CombatTest
         gun.Transform.Position = new Vector3(x + 0.05f, y + 0.05f, z);
 
         Assert.Equal(isHidden, ArmsInView.IsBehind(Vector3.Zero, Vector3.Forward, 0.005f, [gun]));
+    }
+
+    [Fact]
+    public void TakenOffTheEyeTheScopedRifleShowsOnlyInAHandThatIsSeen()
+    {
+        RateMe.SetShowedOnce();
+        var (down, held) = (0, 0);
+        Peek("crouch", moment =>
+        {
+            var lens = Body.GetCameraDepth();
+            var gun = (Weapon)Body.GetInventory().GetEquippedWeapon()!;
+            var hands = Player.Instance.Require<ArmsInView>();
+            var aim = Body.CharacterAnimator.GetFloat(AHashes.AimingAlpha);
+            if (Body.IsFireModeStarted || Body.CharacterAnimator.GetBool(AHashes.Aim) || aim < 0.01f)
+            {
+                return;
+            }
+
+            // On its way down from the eye, with the view still narrowed for the scope.
+            down++;
+            var shown = PointsDrawn(lens, gun.Transform);
+            held += shown > 0 ? 1 : 0;
+            Assert.True(shown == 0 || hands.IsAFistWhole(), $"{moment}: {shown} points of the rifle show at aim {aim:0.00} as it leaves the eye, and no fist holding it is seen");
+        }, WeaponClass.Sniper, [(1f, 1.5f), (0.1f, 1.5f), (0.4f, 2f)]); // A tap fires once the rifle is at the eye, and it stays there 0.7 s more.
+
+        Assert.True(down > 4 && held > 0, $"the rifle is on its way down from the eye on {down} frames, seen in a hand on {held}");
     }
 
     [Fact]

@@ -37,11 +37,12 @@ internal sealed class EmptyCoverWatch(Session session) : FrameWatch(session)
     /// <summary>
     /// Whether the gun from his eyes shows in his hands: drawn over the rest, with a fist whole in the picture, above the
     /// banner and clear of the HUD's buttons. A gun whose hands are below the edge or behind a button reads as one floating
-    /// with nobody behind it. Aimed, the hands may be out of the narrowed picture, and the gun is held all the same.
+    /// with nobody behind it. Held to the sights or on its way up, the hands may be out of the narrowed picture, and the gun is
+    /// held all the same; taken off the eye, it is on its way down, and only a fist seen holding it keeps it in his hands.
     /// </summary>
     private static bool IsGunInHands() => PlayerParts.Body.GetCameraDepth() is { IsActiveAndEnabled: true } arms
         && PictureShare.Of(arms, PlayerParts.Body.Transform.GetAllInChildren<MeshRenderer>()) > 0f
-        && Player.Instance.OrNull()?.Get<ArmsInView>() is { } hands && (hands.IsAimed() || hands.IsAFistWhole());
+        && Player.Instance.OrNull()?.Get<ArmsInView>() is { } hands && (hands.IsRaised() || hands.IsAFistWhole());
 
     protected override void Watch()
     {

@@ -15,7 +15,7 @@ public static class GunTemplate
     {
         var (data, handling, model) = (GameData.Weapon(kind), GunHandling.Of(kind), Guns.Build(kind));
         var hold = HoldOf(kind);
-        var (root, sounds, clips) = (model.Root, GunSounds.Of(kind), new ArmsClips(hold, model, data.Class == WeaponClass.Special));
+        var (root, sounds, clips) = (model.Root, GunSounds.Of(kind), new ArmsClips(hold, model, data.Class == WeaponClass.Special, data.Class == WeaponClass.Sniper));
         root.Add(new Animator { Controller = new GunMechanics(model, handling).Build() });
         root.Add<WeaponAnimationEventHandler>();
         GunFittings.AddTo(model, data, sounds, clips.AimingEye);

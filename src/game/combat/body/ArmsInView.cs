@@ -4,7 +4,7 @@ namespace Vesko.Gunframe;
 /// The weapon camera draws only while the view from the eyes has a part in the picture, and a fist is in its picture. A gun that rises into the view or drops out of it leads
 /// or trails with its far end, so for a few frames its barrel would show with the hands that hold it still below the
 /// edge, as a gun floating on its own. Aimed, the eye is behind the sights and the view narrows, so the hands may be out
-/// of the picture while the gun is held up to it: then it draws all the same. A banner advert along the foot of the screen
+/// of the picture while the gun is held up to it: then it draws all the same, but not once it is taken off the eye. A banner advert along the foot of the screen
 /// hides what lies behind it, so a fist there counts as out of the picture. It looks once the arms have taken their pose
 /// for the frame.
 /// </summary>
@@ -15,6 +15,7 @@ public sealed class ArmsInView : Component
     private const float Hiding = 0.5f; // How opaque a piece of the HUD is drawn from which it hides what lies behind it.
     private const float Aimed = 0.01f; // The share of the way to the sights from which the gun counts as aimed.
     private const float Touching = 0.005f; // Metres before a point within which what lies on it does not hide it.
+    private const int HudGrid = 5; // Points along each side of a fist at which the HUD's pieces are looked for.
 
     public Character body = null!;
     public Transform rightFist = null!;
@@ -29,12 +30,18 @@ public sealed class ArmsInView : Component
     {
         var lens = body.GetCameraDepth();
         var hidden = HiddenFoot();
-        lens.Enabled = IsEyeInPicture() && (IsAimed()
+        lens.Enabled = IsEyeInPicture() && (IsRaised()
             || IsInPicture(lens, rightFist.Position, FistReach, hidden) || IsInPicture(lens, leftFist.Position, FistReach, hidden));
     }
 
     /// <summary>Whether the gun is on its way to the sights or held up to them, when it draws with the hands out of the picture.</summary>
-    public bool IsAimed() => body.CharacterAnimator.GetFloat(AHashes.AimingAlpha) >= Aimed;
+    private bool IsAimed() => body.CharacterAnimator.GetFloat(AHashes.AimingAlpha) >= Aimed;
+
+    /// <summary>
+    /// Whether the gun is held to the sights or on its way up to them. Taken off the eye, it is on its way down, and the
+    /// view narrowed for the sights opens again only slowly: then only a fist seen holding it keeps it from floating.
+    /// </summary>
+    public bool IsRaised() => IsAimed() && body.CharacterAnimator.GetBool(AHashes.Aim);
 
     /// <summary>
     /// Whether a hand that holds the gun reads as one in the picture: a fist whole in it, above the banner advert and
@@ -143,30 +150,51 @@ public sealed class ArmsInView : Component
 
     /// <summary>
     /// Whether a fist is whole in the picture: all of it, as far as its reach across the view at its distance, above a share
-    /// of the picture's height from the foot, and its middle clear of the pieces of the HUD, given in pixels with y up.
+    /// of the picture's height from the foot, and more than half of it clear of the pieces of the HUD, given in pixels with
+    /// y up. A fist mostly under a button shows only as a sliver round it, while a small sign over its middle hides little.
     /// </summary>
     public static bool IsWhole(Camera lens, Vector3 fist, float hiddenFoot, IReadOnlyList<Rect> pieces)
     {
         var seen = lens.Transform.InverseTransformPoint(fist);
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-1f, -1f), (-1f, 1f), (1f, -1f), (1f, 1f)])
         {
-            var at = lens.WorldToViewportPoint(lens.Transform.TransformPoint(seen + new Vector3(x, y, 0f) * WholeFist));
+            var corner = lens.Transform.TransformPoint(seen + new Vector3(x, y, 0f) * WholeFist);
+            var at = lens.WorldToViewportPoint(corner);
             if (at is not { Z: > 0f, X: >= 0f and <= 1f, Y: <= 1f } || at.Y < hiddenFoot)
             {
                 return false;
             }
+
+            var pixel = lens.WorldToScreenPoint(corner);
+            (least, most) = (Vector2.Min(least, new Vector2(pixel.X, pixel.Y)), Vector2.Max(most, new Vector2(pixel.X, pixel.Y)));
         }
 
-        var pixel = lens.WorldToScreenPoint(fist);
-        foreach (var piece in pieces)
+        // The share of the fist behind the HUD, on a grid of points across the square round it.
+        var covered = 0;
+        for (var i = 0; i < HudGrid; i++)
         {
-            if (piece.Contains(new Vector2(pixel.X, pixel.Y)))
+            for (var j = 0; j < HudGrid; j++)
             {
-                return false;
+                var point = Vector2.Lerp(least, most, new Vector2((i + 0.5f) / HudGrid, (j + 0.5f) / HudGrid));
+                covered += IsUnder(point, pieces) ? 1 : 0;
             }
         }
 
-        return true;
+        return covered * 2 < HudGrid * HudGrid;
+    }
+
+    private static bool IsUnder(Vector2 point, IReadOnlyList<Rect> pieces)
+    {
+        foreach (var piece in pieces)
+        {
+            if (piece.Contains(point))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Whether the view from the eyes has a part in the main camera's picture, alone or in a blend.</summary>

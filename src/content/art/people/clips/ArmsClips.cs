@@ -4,7 +4,8 @@ namespace Valkor.Content.Art;
 /// The clips of the first-person arms for one gun. The view is tall and narrow, so the gun keeps near its middle.
 /// </summary>
 /// <param name="bulky">Whether the gun's body is broad enough to hide the fists that hold it, as a launcher's is.</param>
-public sealed class ArmsClips(Hold hold, GunModel gun, bool bulky = false)
+/// <param name="scoped">Whether the gun is aimed through a long scope, which narrows the view round it to a few degrees.</param>
+public sealed class ArmsClips(Hold hold, GunModel gun, bool bulky = false, bool scoped = false)
 {
     /// <summary>The share of a reload, or of inserting one round, after which the ammunition is in the gun.</summary>
     public const float LoadedAt = 0.6f;
@@ -23,6 +24,9 @@ public sealed class ArmsClips(Hold hold, GunModel gun, bool bulky = false)
             hold == Hold.LongGun ? -0.32f : -0.48f);
 
     private bool IsLong => hold == Hold.LongGun;
+
+    /// <summary>Whether the gun is aimed through a long scope, and so is raised and lowered by way of <see cref="OffTheEye"/>.</summary>
+    public bool IsScoped => scoped;
 
     private Vector3 LeftHand { get; } = gun.Root.Transform.InverseTransformPoint(gun.LeftHand.Position);
 
@@ -60,6 +64,17 @@ public sealed class ArmsClips(Hold hold, GunModel gun, bool bulky = false)
     public AnimationClip Lowered() => Bobbing("Lowered", 3,
         bulky ? Hip.Nudge(0, 0, -0.03f, 6, -12, -20)
         : IsLong ? Hip.Nudge(-0.05f, -0.01f, -0.03f, 10, -22, 12) : Hip.Nudge(-0.05f, -0.01f, -0.03f, 16, -22), 0.002f);
+
+    /// <summary>
+    /// A scoped rifle on its way to the eye or from it. The view round the gun is still narrowed for the scope then, to a
+    /// third of its width or less, and a rifle between the hip and the eye would show its rear lens large in the middle of
+    /// it with both hands below the edge. Here the left hand lifts the fore-end into the middle of the view, and the rifle
+    /// is rolled over to the right and pitched up, so that its scope and its butt are out past the lower right corner.
+    /// </summary>
+    public AnimationClip OffTheEye() => Motion.Loop("Off The Eye", 3, _ => OffEye);
+
+    /// <summary>The right fist low at the right, the rifle pitched up and turned across to the left, and rolled a little.</summary>
+    private Pose OffEye => Gun(0.1f, -0.19f, 0.42f, -27, -31, -20);
 
     public AnimationClip Fire(bool aimed)
     {

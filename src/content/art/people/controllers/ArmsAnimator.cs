@@ -51,13 +51,37 @@ public static class ArmsAnimator
         var (running, lowered, aiming) = (controller.Bool("Running"), controller.Bool("Lowered"), controller.Bool("Aim"));
         var layer = controller.Layer("Layer Locomotion");
         var atHip = new Blend1D(controller.Float("Movement"), (0, clips.Idle()), (1, clips.Walk()));
-        var ready = layer.State("Ready", new Blend1D(controller.Float("Aiming"), (0, atHip), (1, clips.Aim())));
+        var alpha = controller.Float("Aiming");
+        var ready = layer.State("Ready", clips.IsScoped ? Scoped(alpha, aiming, atHip, clips) : new Blend1D(alpha, (0, atHip), (1, clips.Aim())));
         layer.AnyTo(layer.State(clips.Run())).When(running);
         // A gun held to the eye stays there while the aim lasts, lowered or not, rather than swinging down across the view
         // with the hands below it; it is lowered quickly, so that the hands are clear of the fire button as it comes back.
-        layer.AnyTo(layer.State(clips.Lowered()), 0.12f).When(lowered, !running, !aiming);
+        // A scoped rifle taken off the eye is held off it, its fore-end in view, until the view round it has opened again.
+        var opened = alpha < (clips.IsScoped ? OpenedAt : float.PositiveInfinity);
+        layer.AnyTo(layer.State(clips.Lowered()), 0.12f).When(lowered, !running, !aiming, opened);
         layer.AnyTo(ready, 0.15f).When(!lowered, !running);
         layer.AnyTo(ready, 0.15f).When(aiming, !running);
+    }
+
+    // The share of the way to the sights below which the view round a scoped rifle has opened enough for its hands.
+    private const float OpenedAt = 0.3f;
+
+    // The share of the way to the sights by which a scoped rifle has come from the hip to its pose off the eye.
+    private const float OffTheEyeFrom = 0.4f;
+
+    // The share of the way to the sights from which a scoped rifle is at the eye, its scope looked through.
+    private const float AtTheEyeFrom = 0.8f;
+
+    /// <summary>
+    /// A scoped rifle goes from the hip to the pose off the eye by a little under half of the way to the sights, and is
+    /// held there until it comes to the eye at once, as the view narrows to the scope's. Taken off the eye, it leaves it at
+    /// once for the pose off it, however little the view has yet opened.
+    /// </summary>
+    private static Blend1D Scoped(AnimatorParameter alpha, AnimatorParameter aiming, AnimationSource atHip, ArmsClips clips)
+    {
+        var offTheEye = clips.OffTheEye();
+        return new(aiming, (0, new Blend1D(alpha, (0, atHip), (OffTheEyeFrom, offTheEye))),
+            (1, new Blend1D(alpha, (0, atHip), (OffTheEyeFrom, offTheEye), (AtTheEyeFrom - 0.01f, offTheEye), (AtTheEyeFrom, clips.Aim()))));
     }
 
     private static void Actions(AnimatorController controller, ArmsClips clips, float reloadSeconds)
@@ -73,7 +97,13 @@ public static class ArmsAnimator
         layer.State(clips.ReloadOpen()).Speed(openCloseSpeed).Then(insert, 0);
         insert.To(layer.State(clips.ReloadClose()).Speed(openCloseSpeed).Then(none, 0.1f), 0.08f)
             .When(!controller.Bool("Reloading"));
-        var bolt = new Blend1D(controller.Float("Aiming"), (0, clips.BoltAction()), (1, clips.BoltAction(aimed: true)));
+        // A scoped rifle is only fired from the eye. Taken off it before the bolt is home, the rifle is held as it is on the
+        // way down, its fore-end in the left hand and in view, rather than rolled over to the bolt with both hands out of it.
+        var (alpha, aiming) = (controller.Float("Aiming"), controller.Bool("Aim"));
+        var bolt = clips.IsScoped
+            ? new Blend1D(aiming, (0, clips.OffTheEye()),
+                (1, new Blend1D(alpha, (AtTheEyeFrom - 0.01f, clips.OffTheEye()), (AtTheEyeFrom, clips.BoltAction(aimed: true)))))
+            : new Blend1D(alpha, (0, clips.BoltAction()), (1, clips.BoltAction(aimed: true)));
         none.To(layer.State("Bolt Action", bolt).Then(none, 0.1f), 0.15f).When(controller.Bool("Bolt Action"));
     }
 
