@@ -50,9 +50,15 @@ public static class Layers
     public const int SeeThrough = 24;
 
     /// <summary>
+    /// Unseen walls along an open edge over a drop, which keep a body thrown by a blast in the level; only the dead meet them,
+    /// and no cast, camera or shot sees them.
+    /// </summary>
+    public const int DeadStop = 25;
+
+    /// <summary>
     /// What a cast meets unless it asks for less: everything but trigger volumes, bullets, the player, the resting dead and
-    /// what is see-through.
+    /// what is see-through or stops only the dead.
     /// </summary>
     public static readonly LayerMask Solid =
-        ~LayerMask.Of(Trigger, UI, FirstPerson, Player, PlayerModel, Debris, Body, PlayerBullet, EnemyBullet, Fallen, SeeThrough);
+        ~LayerMask.Of(Trigger, UI, FirstPerson, Player, PlayerModel, Debris, Body, PlayerBullet, EnemyBullet, Fallen, SeeThrough, DeadStop);
 }

@@ -339,6 +339,31 @@ public sealed class DeathTests : FightTest
     }
 
     [Fact]
+    public void ADeadBodyThrownHighOverABridgesRailIsKeptOnTheBridge()
+    {
+        Enter($"enemies: [{Bystanding}, {{ kind: pistol, name: thrown, at: [0, 12], senses: [] }}], "
+            + "scenery: [{ piece: bridge, at: [0, 6], size: [0, 12] }]");
+        The<NPCDeath>("thrown").ForceRagdoll = true;
+        Shoot("thrown", "rig:Spine1", 999);
+        Run(0.3f);
+
+        // As a blast beside him throws him up and sideways, well over the rail's top 1.5 m from him.
+        foreach (var limb in The<Transform>("thrown").GetAllInChildren<Joint>())
+        {
+            limb.Require<RigidBody>().Velocity = new Vector3(6, 6, 0);
+        }
+
+        Run(3);
+        var body = The<Transform>("thrown");
+        Assert.All<string>(
+            ["rig:Hips", "rig:Spine1", "rig:Head"],
+            part => Assert.True(body.Named(part).Position.X < 1.5f, $"{part} at {body.Named(part).Position.X:0.00} m"));
+
+        // Shots and the living pass the wall that holds him.
+        Assert.False(Physics.Raycast(new Vector3(0, 2, 12), Vector3.Right, 5, Ammunition.Stoppers));
+    }
+
+    [Fact]
     public void ADeadBodyHeldUprightWhenItIsDueToFreezeIsPushedOverFirst()
     {
         Enter($"enemies: [{Bystanding}, {{ kind: pistol, name: dead, at: [0, 12], senses: [] }}]");

@@ -31,6 +31,9 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
 
     private const float FloorReach = 20f;
 
+    /// <summary>Metres below where he stood past which one of the dead has been thrown out of the level.</summary>
+    private const float ThrownOut = 20f;
+
     /// <summary>Metres beyond which a fight's view makes out no body, and by which no floor moves in one.</summary>
     private const float Afar = 200f;
 
@@ -67,6 +70,7 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
     private readonly List<string> _throughTheFloor = [];
     private readonly List<string> _inTheFloor = [];
     private readonly List<string> _throughARailing = [];
+    private readonly List<string> _thrownOut = [];
     private float _lookedAt = float.NegativeInfinity;
     private int _settled;
 
@@ -80,14 +84,16 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
         + $"; {_throughTheFloor.Count} gone down through a floor and {_inTheFloor.Count} lying with the hips in one"
         + (_inTheFloor.Count == 0 ? "" : $" ({string.Join("; ", _inTheFloor)})")
         + (_throughTheFloor.Count == 0 ? "" : $" ({string.Join("; ", _throughTheFloor)})")
+        + $"; {_thrownOut.Count} thrown out of the level, over {ThrownOut} m below where they stood"
+        + (_thrownOut.Count == 0 ? "" : $" ({string.Join("; ", _thrownOut)})")
         + $"; {_throughARailing.Count} through a railing"
         + (_throughARailing.Count == 0 ? "" : $" ({string.Join("; ", _throughARailing)})")
         + $"; {HeldUpParts.Count} with a part held up over {HeldUp} m above what lies beneath"
         + (HeldUpParts.Count == 0 ? "" : $" ({string.Join("; ", HeldUpParts)})");
 
     /// <summary>
-    /// Fails when one of the dead went down through a floor or through a railing, which nothing that happens to a body may take
-    /// it. Those left with a part held up in the air are only counted: a few, draped over a low cover or slumped on a heap, are
+    /// Fails when one of the dead went down through a floor or through a railing, or was thrown out of the level, which nothing
+    /// that happens to a body may take it. Those left with a part held up in the air are only counted: a few, draped over a low cover or slumped on a heap, are
     /// still left so.
     /// </summary>
     public void Check()
@@ -100,6 +106,11 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
         if (_throughARailing.Count > 0)
         {
             throw new PlaytestFailure($"the dead went through a railing: {this}");
+        }
+
+        if (_thrownOut.Count > 0)
+        {
+            throw new PlaytestFailure($"the dead were thrown out of the level: {this}");
         }
     }
 
@@ -124,7 +135,7 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
             {
                 if (bandit.AICharacter.IsDead && !_dead.ContainsKey(bandit))
                 {
-                    _dead[bandit] = new Death(Time.Now, Describe(bandit));
+                    _dead[bandit] = new Death(Time.Now, Describe(bandit), bandit.Transform.Position.Y);
                 }
             }
         }
@@ -173,6 +184,13 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
             }
 
             death.Last[bone] = at;
+        }
+
+        var hips = body.Bones[(int)Bone.Hips].Position;
+        if (!death.IsThrownOut && hips.Y < death.StoodAt - ThrownOut)
+        {
+            death.IsThrownOut = true;
+            _thrownOut.Add($"{death.Who}: hips at ({hips.X:0.0}, {hips.Y:0.0}, {hips.Z:0.0})");
         }
     }
 
@@ -294,9 +312,14 @@ internal sealed class BodyWatch(Session session) : FrameWatch(session)
             + $"{(animation == 0 ? "" : $", death animation {animation}")}, standing at ({at.X:0.0}, {at.Y:0.0}, {at.Z:0.0})";
     }
 
-    private sealed class Death(float at, string who)
+    private sealed class Death(float at, string who, float stoodAt)
     {
         public float At { get; } = at;
+
+        /// <summary>The height of his feet when he died.</summary>
+        public float StoodAt { get; } = stoodAt;
+
+        public bool IsThrownOut { get; set; }
 
         public string Who { get; } = who;
 

@@ -69,6 +69,12 @@ public sealed class SceneryBuilder(Setting setting) : ModelBuilder
     public void SeeThrough(Xyz foot, Xyz size) => Current.Solids.Add(Placed(foot, size) with { IsSeeThrough = true });
 
     /// <summary>
+    /// Notes an unseen wall along an open edge over a drop, which only the dead meet, so that a body thrown by a blast stays in
+    /// the level; shots, cameras and the living pass it.
+    /// </summary>
+    public void DeadStop(Xyz foot, Xyz size) => Current.Solids.Add(Placed(foot, size) with { IsForTheDead = true });
+
+    /// <summary>
     /// A bar between two points, with a box round it that shots pass through, the cameras keep clear of and the dead fall against.
     /// </summary>
     public void SeenBeam(Xyz from, Xyz to, double width, Paint paint)

@@ -89,7 +89,7 @@ public static class SceneryObjects
         foreach (var solid in model.Solids)
         {
             AddSolid(solids, solid, Matrix4x4.Identity).Layer =
-                solid.IsSeeThrough ? Layers.SeeThrough : solid.IsWalkable ? floorLayer : solidLayer;
+                solid.IsForTheDead ? Layers.DeadStop : solid.IsSeeThrough ? Layers.SeeThrough : solid.IsWalkable ? floorLayer : solidLayer;
         }
 
         return root;
@@ -119,8 +119,8 @@ public static class SceneryObjects
             item.Transform.LocalPosition = pose.Translation;
             item.Transform.LocalRotation = Quaternion.CreateFromRotationMatrix(pose);
             item.SetActive(!part.IsHidden);
-            // A prop's rails are no part of what it weighs or how it breaks.
-            part.Solids.FindAll(solid => !solid.IsSeeThrough).ForEach(solid => AddSolid(item, solid, part.FromModel, mayShare: true));
+            // A prop's rails, and the walls that keep the dead on it, are no part of what it weighs or how it breaks.
+            part.Solids.FindAll(solid => !solid.IsSeeThrough && !solid.IsForTheDead).ForEach(solid => AddSolid(item, solid, part.FromModel, mayShare: true));
             if (opaque is not null)
             {
                 Show(item, opaque, Pass.Casting);

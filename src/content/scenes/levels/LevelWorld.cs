@@ -11,7 +11,7 @@ public static class LevelWorld
         var isFirstPerson = level.Get("firstPerson", false);
         List<Placement> pieces = [.. Scenery(level), .. level["rooms"].Items.SelectMany(room => OfRoom(room, isFirstPerson))];
         var world = new SceneObject("World");
-        world.Adopt(SceneryObjects.Again(setting, pieces)).Add(new NavSurface { Layers = ~LayerMask.Of(Layers.SeeThrough) });
+        world.Adopt(SceneryObjects.Again(setting, pieces)).Add(new NavSurface { Layers = ~LayerMask.Of(Layers.SeeThrough, Layers.DeadStop) });
         var surroundings = SceneryObjects.Surroundings(setting, level.Point("centre", Middle(level)), level.Get("backdrop", 0));
 
         // In a chase the horizon travels with the player's car.

@@ -30,7 +30,7 @@ public static class PlayerContent
         // A falling body lies on those that fell before it, or beside them, rather than in them, and on a shed plate, which
         // falls onto the dead as onto the floor. Railings, which bullets and the living pass, stop a body that falls against
         // them, rather than let it through off a bridge or a balcony.
-        var railings = LayerMask.Of(Layers.SeeThrough);
+        var railings = LayerMask.Of(Layers.SeeThrough, Layers.DeadStop);
         Physics.MeetOnly(
             Layers.Enemy, scenery | railings | LayerMask.Of(Layers.PlayerBullet, Layers.Enemy, Layers.Fallen, Layers.DetachedArmor));
         Physics.MeetOnly(Layers.Fallen, LayerMask.Of(Layers.Enemy, Layers.DetachedArmor));
@@ -40,5 +40,7 @@ public static class PlayerContent
         Physics.MeetOnly(Layers.DetachedArmor, scenery | LayerMask.Of(Layers.Enemy, Layers.Fallen));
         Physics.MeetOnly(Layers.Body, LayerMask.None);
         Physics.MeetOnly(Layers.SeeThrough, LayerMask.Of(Layers.Enemy, Layers.Hostage));
+        // The unseen walls at the open edges over a drop keep in a body thrown high by a blast, and nothing else.
+        Physics.MeetOnly(Layers.DeadStop, LayerMask.Of(Layers.Enemy, Layers.Hostage));
     }
 }

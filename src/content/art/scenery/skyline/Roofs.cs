@@ -129,6 +129,7 @@ internal static class Roofs
         m.Flanks(p.Width, p.Depth, _ =>
         {
             Structures.Rail(m, default, p.Depth, Caution);
+            m.DeadStop(default, (p.Depth, 3, .07));
             Structures.Truss(m, (-p.Depth / 2, -.2, 0), (p.Depth / 2, -.2, 0), (0, -1.1, 0), .14, Steel);
             m.Box((0, .05, -.08), (p.Depth, .06, .06), Cyan);
         });

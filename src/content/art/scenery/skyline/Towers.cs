@@ -98,6 +98,7 @@ internal static class Towers
         Hall.Lights(m, p, 3, (1.2, .08, .5), Lamp);
         m.Box((0, .9, .1), (p.Width, .05, .06), Chrome);
         m.SeeThrough((0, 0, .1), (p.Width, .95, .07));
+        m.DeadStop((0, 0, .1), (p.Width, 3, .07));
         m.Posts(p.Width, 3, x => m.Block((x, 0, .1), (.05, .9, .05), Chrome));
         var furniture = Furnishings[p.Variant % Furnishings.Length];
         m.Row(p.Width, 2.4, (x, i) => m.Put(furniture[i % furniture.Length], (x, 0, p.Depth - .85), 0, p.Roll()));
