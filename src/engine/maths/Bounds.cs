@@ -33,6 +33,36 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public bool Intersects(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
+    /// <summary>
+    /// Whether the line from <paramref name="origin"/> along <paramref name="direction"/> passes through the box between
+    /// <paramref name="from"/> and <paramref name="to"/> times the direction, its edges included.
+    /// </summary>
+    public bool IsCrossed(Vector3 origin, Vector3 direction, float from, float to)
+    {
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, along, min, max) = (origin[axis], direction[axis], Min[axis], Max[axis]);
+            if (MathF.Abs(along) < 1e-8f)
+            {
+                if (start < min || start > max)
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
+            var (near, far) = ((min - start) / along, (max - start) / along);
+            (from, to) = (MathF.Max(from, MathF.Min(near, far)), MathF.Min(to, MathF.Max(near, far)));
+            if (from > to)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>The smallest axis-aligned box round this one after the transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

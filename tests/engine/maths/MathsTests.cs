@@ -39,4 +39,18 @@ public sealed class MathsTests : EngineTest
         Assert.Equal([1f, 5f], new[] { 0.99f, 1f }.Select(Curve.Stepped((0f, 1f), (1f, 5f)).Evaluate));
         Assert.Equal(0f, Curve.Empty.Evaluate(0.5f));
     }
+
+    [Theory]
+    [InlineData(-2f, 0.5f, 0.5f, 1f, 0f, 0f, 0f, 10f, true)] // straight through
+    [InlineData(-2f, 0.5f, 0.5f, 1f, 0f, 0f, 0f, 1.5f, false)] // stops short of it
+    [InlineData(-2f, 0.5f, 0.5f, 1f, 0f, 0f, 3.5f, 10f, false)] // starts past it
+    [InlineData(-2f, 1.5f, 0.5f, 1f, 0f, 0f, 0f, 10f, false)] // parallel, beside it
+    [InlineData(-2f, -0.5f, 0.5f, 1f, 1f, 0f, 0f, 10f, false)] // slanted, past its corner
+    [InlineData(-1f, -1f, 0.5f, 1f, 1f, 0f, 0f, 10f, true)] // slanted, through its corner
+    public void ALineCrossesABoxOnlyBetweenItsEnds(
+        float x, float y, float z, float dx, float dy, float dz, float from, float to, bool crossed)
+    {
+        var box = new Bounds(Vector3.Zero, Vector3.One);
+        Assert.Equal(crossed, box.IsCrossed(new Vector3(x, y, z), new Vector3(dx, dy, dz), from, to));
+    }
 }

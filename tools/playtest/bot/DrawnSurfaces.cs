@@ -22,7 +22,7 @@ public static class DrawnSurfaces
         {
             if (renderer is not MeshRenderer { Mesh: { } mesh } drawn || drawn is SkinnedMeshRenderer || drawn.DrawnByCanvas
                 || !drawn.IsActiveAndEnabled || !lens.CullingMask.Contains(drawn.Object.Layer)
-                || !Slab(drawn.Bounds, ray.Origin, ray.Direction, distance) || passesOver(drawn))
+                || !drawn.Bounds.IsCrossed(ray.Origin, ray.Direction, 0f, distance) || passesOver(drawn))
             {
                 continue;
             }
@@ -40,33 +40,6 @@ public static class DrawnSurfaces
         }
 
         return nearest is { } found ? (found.Distance, ray.At(found.Distance), found.Normal, found.Renderer) : null;
-    }
-
-    private static bool Slab(Bounds box, Vector3 origin, Vector3 direction, float distance)
-    {
-        var (near, far) = (0f, distance);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var (from, way, min, max) = (origin[axis], direction[axis], box.Min[axis], box.Max[axis]);
-            if (MathF.Abs(way) < 1e-8f)
-            {
-                if (from < min || from > max)
-                {
-                    return false;
-                }
-
-                continue;
-            }
-
-            var (t0, t1) = ((min - from) / way, (max - from) / way);
-            (near, far) = (MathF.Max(near, MathF.Min(t0, t1)), MathF.Min(far, MathF.Max(t0, t1)));
-            if (near > far)
-            {
-                return false;
-            }
-        }
-
-        return true;
     }
 
     /// <summary>A mesh's triangles in nested boxes, made once for each mesh.</summary>
@@ -108,7 +81,7 @@ public static class DrawnSurfaces
             while (stack.Count > 0)
             {
                 var node = _nodes[stack.Pop()];
-                if (!Slab(node.Box, origin, direction, distance))
+                if (!node.Box.IsCrossed(origin, direction, 0f, distance))
                 {
                     continue;
                 }

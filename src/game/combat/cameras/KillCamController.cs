@@ -546,29 +546,7 @@ public sealed class KillCamController : Component
     private static bool IsBetween(Bounds bounds, Vector3 eye, Vector3 joint)
     {
         var way = joint - eye;
-        var (from, to) = (0f, 1f - JointDepth / MathF.Max(way.Length(), JointDepth));
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var (start, along, min, max) = (eye[axis], way[axis], bounds.Min[axis], bounds.Max[axis]);
-            if (MathF.Abs(along) < 1e-6f)
-            {
-                if (start < min || start > max)
-                {
-                    return false;
-                }
-
-                continue;
-            }
-
-            var (near, far) = ((min - start) / along, (max - start) / along);
-            (from, to) = (MathF.Max(from, MathF.Min(near, far)), MathF.Min(to, MathF.Max(near, far)));
-            if (from > to)
-            {
-                return false;
-            }
-        }
-
-        return true;
+        return bounds.IsCrossed(eye, way, 0f, 1f - JointDepth / MathF.Max(way.Length(), JointDepth));
     }
 
     /// <summary>Whether it is, or is on, a shed plate or a piece of wreckage.</summary>
